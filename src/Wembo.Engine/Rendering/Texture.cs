@@ -1,0 +1,42 @@
+namespace Wembo.Engine.Rendering;
+
+/// <summary>A picture on the GPU. Its logical size may be smaller than its pixels: 2D art is baked at twice its layout size.</summary>
+public sealed class Texture
+{
+    public Texture(string name, int pixelWidth, int pixelHeight, float logicalScale = 1f)
+    {
+        Name = name;
+        PixelWidth = pixelWidth;
+        PixelHeight = pixelHeight;
+        LogicalScale = logicalScale;
+    }
+
+    public string Name { get; }
+
+    public int PixelWidth { get; }
+
+    public int PixelHeight { get; }
+
+    /// <summary>Logical units per pixel: 0.5 for art baked at twice its layout size.</summary>
+    public float LogicalScale { get; }
+
+    /// <summary>Width in layout units.</summary>
+    public float Width => PixelWidth * LogicalScale;
+
+    /// <summary>Height in layout units.</summary>
+    public float Height => PixelHeight * LogicalScale;
+
+    /// <summary>The drawing back end's own object, when there is one.</summary>
+    public object? Native { get; set; }
+
+    public bool IsReleased { get; private set; }
+
+    /// <summary>Frees the GPU copy; drawing a released texture draws nothing.</summary>
+    public void Release()
+    {
+        IsReleased = true;
+        Native = null;
+    }
+
+    public override string ToString() => $"{Name} ({PixelWidth}x{PixelHeight})";
+}
