@@ -92,28 +92,28 @@ internal static class Cloner
             case SceneObject or Transform or Component:
                 return map.TryGetValue(value, out var mapped) ? mapped : value;
             case Array array:
-            {
-                var copy = (Array)array.Clone();
-                if (!array.GetType().GetElementType()!.IsValueType)
                 {
-                    for (var i = 0; i < copy.Length; i++)
+                    var copy = (Array)array.Clone();
+                    if (!array.GetType().GetElementType()!.IsValueType)
                     {
-                        var item = copy.GetValue(i);
-                        if (item != null)
-                            copy.SetValue(RemapValue(item, map), i);
+                        for (var i = 0; i < copy.Length; i++)
+                        {
+                            var item = copy.GetValue(i);
+                            if (item != null)
+                                copy.SetValue(RemapValue(item, map), i);
+                        }
                     }
-                }
 
-                return copy;
-            }
+                    return copy;
+                }
             case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
-            {
-                var copy = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
-                var elementIsValue = value.GetType().GetGenericArguments()[0].IsValueType;
-                foreach (var item in list)
-                    copy.Add(item == null || elementIsValue ? item : RemapValue(item, map));
-                return copy;
-            }
+                {
+                    var copy = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
+                    var elementIsValue = value.GetType().GetGenericArguments()[0].IsValueType;
+                    foreach (var item in list)
+                        copy.Add(item == null || elementIsValue ? item : RemapValue(item, map));
+                    return copy;
+                }
             default:
                 return value;
         }
