@@ -123,17 +123,18 @@ public static class Rotation
         return unit == Vector3.Zero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(unit, degrees * Mathx.Deg2Rad);
     }
 
-    /// <summary>The angle in degrees between two rotations.</summary>
+    /// <summary>The angle in degrees between two rotations, accurate near zero too.</summary>
     public static float Angle(Quaternion a, Quaternion b)
     {
-        var dot = MathF.Min(MathF.Abs(Quaternion.Dot(Normalize(a), Normalize(b))), 1f);
-        return dot > 0.9999999f ? 0f : 2f * MathF.Acos(dot) * Mathx.Rad2Deg;
+        var delta = Quaternion.Conjugate(Normalize(a)) * Normalize(b);
+        var sine = new Vector3(delta.X, delta.Y, delta.Z).Length();
+        return 2f * MathF.Atan2(sine, MathF.Abs(delta.W)) * Mathx.Rad2Deg;
     }
 
     public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
     {
         var angle = Angle(from, to);
-        return angle == 0f ? to : SlerpUnclamped(from, to, MathF.Min(1f, maxDegrees / angle));
+        return angle < 1e-4f ? to : SlerpUnclamped(from, to, MathF.Min(1f, maxDegrees / angle));
     }
 
     /// <summary>Turns a vector by a rotation.</summary>

@@ -1,0 +1,160 @@
+namespace Wembo.Tests.Engine.Scenes;
+
+[Collection("Runtime")]
+public sealed class LifetimeTests : IDisposable
+{
+    public LifetimeTests()
+    {
+        Runtime.Start(seed: 3);
+        HookProbe.Journal.Clear();
+        Log.ResetCounts();
+    }
+
+    public void Dispose() => Runtime.Shutdown();
+
+    private static List<string> Journal => HookProbe.Journal;
+
+    [Fact]
+    public void Destroy_waits_for_the_end_of_the_tick_and_the_thing_then_counts_as_absent()
+    {
+        var target = new SceneObject("Target");
+        var probe = target.Add<HookProbe>(p => p.Label = "t");
+        HookProbe asInterfaceless = probe;
+        new SceneObject("Killer").Add<HookProbe>(p =>
+        {
+            p.Label = "k";
+            p.EachFrame = _ => SceneObject.Destroy(target);
+        });
+        // Components are listed in order, so the target still gets its late hook this tick.
+        Runtime.Tick();
+
+        Assert.Contains("t.late", Journal);
+        Assert.Equal(["t.disable", "t.destroy"], Journal.GetRange(Journal.Count - 2, 2));
+        Assert.False(target.IsLive());
+        Assert.False(asInterfaceless.IsLive());
+        Assert.Null(SceneObject.Find("Target"));
+        Assert.False(((HookProbe?)null).IsLive());
+    }
+
+    [Fact]
+    public void Destroying_a_single_component_leaves_the_object_and_destroy_reaches_an_inactive_child()
+    {
+        var root = new SceneObject("Root");
+        var first = root.Add<HookProbe>(p => p.Label = "first");
+        root.Add<HookProbe>(p => p.Label = "second");
+        var child = new SceneObject("Child", root);
+        child.Add<HookProbe>(p => p.Label = "child");
+        Runtime.Tick();
+
+        SceneObject.Destroy(first);
+        Runtime.Tick();
+        Assert.True(root.IsLive());
+        Assert.False(first.IsLive());
+        Assert.Same(root.GetComponent<HookProbe>(), root.Components[0]);
+
+        child.SetActive(false);
+        Journal.Clear();
+        SceneObject.DestroyImmediate(root);
+        Assert.Equal(["second.disable", "second.destroy", "child.destroy"], Journal);
+    }
+
+    [Fact]
+    public void Delayed_calls_run_on_game_time_stack_fire_on_a_disabled_owner_and_die_with_it()
+    {
+        var owner = new SceneObject("Owner").Add<HookProbe>(p => p.Label = "o");
+        var fired = new List<string>();
+        owner.Delay(0f, () => fired.Add("next tick"));
+        owner.Delay(0.5f, () => fired.Add("half a second"));
+        owner.Delay(0.5f, () => fired.Add("stacked"));
+        Assert.Empty(fired);
+
+        Runtime.Tick();
+        Assert.Equal(["next tick"], fired);
+
+        owner.IsEnabled = false;
+        for (var i = 0; i < 30; i++)
+            Runtime.Tick();
+        Assert.Equal(["next tick", "half a second", "stacked"], fired);
+
+        owner.Delay(0.1f, () => fired.Add("too late"));
+        SceneObject.Destroy(owner.Object);
+        for (var i = 0; i < 20; i++)
+            Runtime.Tick();
+        Assert.Equal(3, fired.Count);
+    }
+
+    [Fact]
+    public void A_replacing_load_tears_the_old_scene_down_before_the_new_ones_creates()
+    {
+        SceneManager.Register("Old", () => new SceneObject("OldThing").Add<HookProbe>(p => p.Label = "old"));
+        SceneManager.Register("New", () => new SceneObject("NewThing").Add<HookProbe>(p => p.Label = "new"));
+        SceneManager.Load("Old");
+        Runtime.Tick();
+        var kept = new SceneObject("Kept");
+        kept.Add<HookProbe>(p => p.Label = "kept");
+        SceneObject.DontDestroyOnLoad(kept);
+        Runtime.Tick();
+        Journal.Clear();
+
+        var load = SceneManager.Load("New");
+        Assert.False(load.IsDone);
+        Assert.NotNull(SceneObject.Find("OldThing"));
+        Runtime.Tick();
+
+        Assert.True(load.IsDone);
+        var teardown = Journal.IndexOf("old.destroy");
+        var create = Journal.IndexOf("new.create");
+        Assert.True(Journal.IndexOf("old.disable") < teardown && teardown < create, string.Join(", ", Journal));
+        Assert.Null(SceneObject.Find("OldThing"));
+        Assert.NotNull(SceneObject.Find("Kept"));
+        Assert.Equal("New", SceneManager.ActiveScene?.Name);
+    }
+
+    [Fact]
+    public void An_additive_load_leaves_the_active_scene_and_an_unknown_name_is_an_error()
+    {
+        SceneManager.Register("Main", () => new SceneObject("MainThing"));
+        SceneManager.Register("Extra", () => new SceneObject("ExtraThing"));
+        SceneManager.Load("Main");
+        Runtime.Tick();
+        var extra = SceneManager.LoadAsync("Extra", additive: true);
+        Assert.False(extra.IsDone);
+        Runtime.Tick();
+        Assert.True(extra.IsDone);
+        Assert.Equal("Main", SceneManager.ActiveScene?.Name);
+        Assert.NotNull(SceneObject.Find("ExtraThing"));
+
+        var runtimeMade = new SceneObject("Runtime");
+        Assert.Equal("Main", runtimeMade.Scene?.Name);
+
+        SceneManager.Unload(extra.Scene!);
+        Runtime.Tick();
+        Assert.Null(SceneObject.Find("ExtraThing"));
+        Assert.NotNull(SceneObject.Find("Runtime"));
+
+        SceneManager.Load("Nowhere");
+        Runtime.Tick();
+        Assert.Equal(1, Log.ErrorCount);
+    }
+
+    [Fact]
+    public void Re_parenting_keeps_the_world_pose_and_moves_the_object_to_its_parents_scene()
+    {
+        var parent = new SceneObject("Parent");
+        parent.Transform.Position = new Vector3(10f, 0f, 0f);
+        parent.Transform.Rotation = Rotation.Euler(0f, 90f, 0f);
+        parent.Transform.LocalScale = new Vector3(2f, 2f, 2f);
+        var child = new SceneObject("Child");
+        child.Transform.Position = new Vector3(1f, 2f, 3f);
+
+        child.Transform.SetParent(parent.Transform);
+
+        AssertNear(new Vector3(1f, 2f, 3f), child.Transform.Position);
+        AssertNear(new Vector3(1f, 1f, 1f), child.Transform.LossyScale);
+        Assert.Same(parent.Scene, child.Scene);
+        Assert.Same(child, parent.Transform.Find("Child")?.Object);
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
+}
