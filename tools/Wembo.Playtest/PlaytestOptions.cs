@@ -1,0 +1,62 @@
+using System.Globalization;
+
+namespace Wembo.Playtest;
+
+/// <summary>The command line of a playtest: a verb, its words, and the common switches.</summary>
+public sealed class PlaytestOptions
+{
+    /// <summary>Where to save pictures; when set, the run happens in the real window.</summary>
+    public string? ShotsDir { get; private set; }
+
+    public ulong Seed { get; private set; } = 1;
+
+    /// <summary>Stay in the window until it is closed, taking real keys and clicks.</summary>
+    public bool Interactive { get; private set; }
+
+    public int? Ticks { get; private set; }
+
+    public List<string> Words { get; } = [];
+
+    public bool InWindow => ShotsDir != null || Interactive;
+
+    public static PlaytestOptions Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var options = new PlaytestOptions();
+        error = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string Next() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{arg} needs a value");
+            try
+            {
+                switch (arg)
+                {
+                    case "--shots":
+                        options.ShotsDir = Path.GetFullPath(Next());
+                        break;
+                    case "--seed":
+                        options.Seed = ulong.Parse(Next(), CultureInfo.InvariantCulture);
+                        break;
+                    case "--ticks":
+                        options.Ticks = int.Parse(Next(), CultureInfo.InvariantCulture);
+                        break;
+                    case "--interactive":
+                        options.Interactive = true;
+                        break;
+                    default:
+                        if (arg.StartsWith("--", StringComparison.Ordinal))
+                            throw new ArgumentException($"Unknown option {arg}");
+                        options.Words.Add(arg);
+                        break;
+                }
+            }
+            catch (Exception e) when (e is ArgumentException or FormatException or OverflowException)
+            {
+                error = e.Message;
+                return options;
+            }
+        }
+
+        return options;
+    }
+}
