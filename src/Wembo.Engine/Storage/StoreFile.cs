@@ -74,7 +74,7 @@ internal sealed class StoreFile
         byte[] bytes;
         try
         {
-            if (!files.Exists(path))
+            if (!Retried(static (files, path) => files.Exists(path), path))
                 return false;
         }
         catch (Exception e)
@@ -85,7 +85,7 @@ internal sealed class StoreFile
 
         try
         {
-            bytes = files.ReadAllBytes(path);
+            bytes = Retried(static (files, path) => files.ReadAllBytes(path), path);
         }
         catch (Exception e)
         {
@@ -100,6 +100,20 @@ internal sealed class StoreFile
         Log.Warn($"Saved data {path} is damaged.");
         SetAside(path);
         return false;
+    }
+
+    // A read can fail for a moment (another program holding the file), so each gets a second try.
+    private T Retried<T>(Func<IFileSystem, string, T> operation, string path)
+    {
+        try
+        {
+            return operation(files, path);
+        }
+        catch (Exception e)
+        {
+            Log.Warn($"Trying {path} again after: {e.Message}");
+            return operation(files, path);
+        }
     }
 
     /// <summary>Moves a bad file out of the way, keeping it for anyone who wants to look at it.</summary>
