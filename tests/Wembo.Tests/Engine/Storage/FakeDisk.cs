@@ -38,6 +38,9 @@ public sealed class FakeDisk : IFileSystem
     /// <summary>Blocks every sync until set, to hold a write in progress.</summary>
     public ManualResetEventSlim? SyncGate { get; set; }
 
+    /// <summary>Set once a sync is waiting at <see cref="SyncGate"/>.</summary>
+    public ManualResetEventSlim SyncWaiting { get; } = new(false);
+
     public int Creates { get; private set; }
 
     public IReadOnlyCollection<string> Names
@@ -181,6 +184,7 @@ public sealed class FakeDisk : IFileSystem
 
         public void Sync()
         {
+            disk.SyncWaiting.Set();
             disk.SyncGate?.Wait();
             lock (disk.gate)
             {
