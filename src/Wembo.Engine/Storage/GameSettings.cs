@@ -81,8 +81,8 @@ public sealed class GameSettings
                     throw Malformed(path, text, nameAt, $"\"{name}\" is given twice");
             }
 
-            if (reader.Read())
-                throw Malformed(path, text, reader.TokenStartIndex, "nothing may follow the object");
+            // The reader itself rejects anything after the object.
+            reader.Read();
         }
         catch (JsonException e)
         {
