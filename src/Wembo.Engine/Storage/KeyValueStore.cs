@@ -20,7 +20,7 @@ public sealed class KeyValueStore
     // while the writer is busy replaces it, so flushes in quick succession coalesce.
     private readonly Lock gate = new();
     private readonly ManualResetEventSlim idle = new(initialState: true);
-    private byte[]? pending;
+    private KeyValuePair<string, StoreValue>[]? pending;
     private bool writing;
     private volatile bool lastWriteFailed;
 
@@ -96,15 +96,17 @@ public sealed class KeyValueStore
     }
 
     /// <summary>
-    /// Saves what the store holds now. Takes a snapshot here and writes it on a background
-    /// thread, so the tick goes on; a failed write is logged and retried at the next flush.
+    /// Saves what the store holds now. Copies the entries here (strings are shared, being
+    /// immutable) and encodes and writes them on a background thread, so the tick goes on; a
+    /// failed write is logged and retried at the next flush.
     /// </summary>
     public void Flush()
     {
         if (file == null || (changes == flushedChanges && !lastWriteFailed))
             return;
 
-        var snapshot = StoreFormat.Encode(entries);
+        var snapshot = new KeyValuePair<string, StoreValue>[entries.Count];
+        ((ICollection<KeyValuePair<string, StoreValue>>)entries).CopyTo(snapshot, 0);
         flushedChanges = changes;
         lock (gate)
         {
@@ -146,7 +148,7 @@ public sealed class KeyValueStore
     {
         while (true)
         {
-            byte[]? snapshot;
+            KeyValuePair<string, StoreValue>[]? snapshot;
             lock (gate)
             {
                 snapshot = pending;
@@ -161,7 +163,7 @@ public sealed class KeyValueStore
 
             try
             {
-                file!.Write(snapshot);
+                file!.Write(StoreFormat.Encode(snapshot));
                 lastWriteFailed = false;
             }
             catch (Exception e)

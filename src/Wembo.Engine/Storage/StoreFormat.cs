@@ -27,7 +27,7 @@ internal static class StoreFormat
     private const int HeaderBytes = 16;
     private const int HashBytes = 32;
 
-    public static byte[] Encode(Dictionary<string, StoreValue> entries)
+    public static byte[] Encode(ReadOnlySpan<KeyValuePair<string, StoreValue>> entries)
     {
         long payload = 4;
         foreach (var (key, value) in entries)
@@ -44,7 +44,7 @@ internal static class StoreFormat
         BinaryPrimitives.WriteInt64LittleEndian(span[8..], payload);
 
         var at = HeaderBytes;
-        BinaryPrimitives.WriteInt32LittleEndian(span[at..], entries.Count);
+        BinaryPrimitives.WriteInt32LittleEndian(span[at..], entries.Length);
         at += 4;
         foreach (var (key, value) in entries)
         {
