@@ -58,6 +58,8 @@ public static class Runtime
         BeforeTick?.Invoke();
         var steps = Clock.Advance();
         InputSystem.BeginTick(steps > 0);
+        // Answers that arrived off the main thread are handed over here, so they always land in a later tick.
+        Services.MainThread.Pump();
         foreach (var system in systems)
             system.BeginTick();
 
