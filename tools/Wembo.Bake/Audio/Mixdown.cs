@@ -59,7 +59,7 @@ public static class Mixdown
         var signals = mix.Select(c => new DiscreteSignal(Rate, c, allocateNew: true)).ToList();
         var wave = new WaveFile(signals, 16);
         using var stream = File.Create(file);
-        wave.SaveTo(stream, normalized: false);
+        wave.SaveTo(stream, normalized: true);
         return 1;
     }
 }
