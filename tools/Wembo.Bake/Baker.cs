@@ -58,7 +58,9 @@ public sealed class Baker(string assets, string output, string typefaceAssembly)
         string extension = Path.GetExtension(file).ToLowerInvariant();
         string top = relative.Split('/')[0];
 
-        if (relative.StartsWith(AtlasFolder + "/", StringComparison.Ordinal) || relative == "required.txt")
+        // Atlas folders were baked whole; hidden files and notes are for people.
+        if (relative.StartsWith(AtlasFolder + "/", StringComparison.Ordinal) || relative == "required.txt"
+            || Path.GetFileName(file).StartsWith('.') || extension == ".md")
             return;
         if (extension == ".svg")
             Written += TextureBaker.Bake(file, target);
