@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Wembo.Bake.Art;
+
+/// <summary>
+/// Bakes a folder of SVGs into one atlas: a PNG at twice the layout size, its density sidecar, and a
+/// coordinate file in logical units. Each piece is ringed with copies of its own edge pixels, so that
+/// filtering at its border never picks up a neighbour.
+/// </summary>
+public static class AtlasBaker
+{
+    /// <summary>Edge extrusion around every piece, in pixels.</summary>
+    public const int Extrude = 2;
+
+    /// <summary>A file of this name in the folder marks the atlas as released at every scene change.</summary>
+    private const string VolatileMarker = "volatile";
+
+    /// <summary>Bakes the folder <paramref name="folder"/> to <paramref name="target"/>.png and .txt; returns the files written.</summary>
+    public static int Bake(string folder, string target)
+    {
+        string[] files = Directory.GetFiles(folder, "*.svg");
+        Array.Sort(files, StringComparer.Ordinal);
+        if (files.Length == 0)
+            throw new BakeException(folder, "an atlas folder without a single SVG");
+
+        var pictures = files.Select(SvgPicture.Load).ToArray();
+        try
+        {
+            var bitmaps = pictures.Select(p => p.Rasterise(PixelDensity.Scale)).ToArray();
+            var sizes = bitmaps.Select(b => (b.Width + (2 * Extrude), b.Height + (2 * Extrude))).ToArray();
+            var (width, height, places) = ShelfPacker.Pack(sizes, folder);
+
+            using var sheet = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            sheet.Erase(SKColors.Transparent);
+            var entries = new List<AtlasEntry>();
+            for (int i = 0; i < bitmaps.Length; i++)
+            {
+                int x = places[i].X + Extrude, y = places[i].Y + Extrude;
+                Blit(bitmaps[i], sheet, x, y);
+                int s = PixelDensity.Scale;
+                entries.Add(new AtlasEntry(Path.GetFileNameWithoutExtension(files[i]), x / s, y / s, bitmaps[i].Width / s, bitmaps[i].Height / s));
+                bitmaps[i].Dispose();
+            }
+
+            string png = target + ".png";
+            bool isVolatile = File.Exists(Path.Combine(folder, VolatileMarker));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.WriteAllText(target + ".txt", new AtlasFile(isVolatile, entries).Format());
+            return Png.Save(sheet, png) + PixelDensity.WriteSidecar(png) + 1;
+        }
+        finally
+        {
+            foreach (var p in pictures)
+                p.Dispose();
+        }
+    }
+
+    // Copies the piece and smears its outermost rows and columns outward by the extrusion width.
+    private static void Blit(SKBitmap piece, SKBitmap sheet, int x, int y)
+    {
+        int w = piece.Width, h = piece.Height;
+        for (int py = -Extrude; py < h + Extrude; py++)
+        {
+            int sy = Math.Clamp(py, 0, h - 1);
+            for (int px = -Extrude; px < w + Extrude; px++)
+                sheet.SetPixel(x + px, y + py, piece.GetPixel(Math.Clamp(px, 0, w - 1), sy));
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using NWaves.Audio;
+using NWaves.Signals;
+
+namespace Wembo.Bake.Audio;
+
+/// <summary>Mixes layers onto channels, levels the result and writes 16-bit WAV files at 44.1 kHz.</summary>
+public static class Mixdown
+{
+    /// <summary>Sample rate of everything the game plays, in hertz.</summary>
+    public const int Rate = 44100;
+
+    /// <summary>Adds <paramref name="samples"/> at <paramref name="offset"/> with a constant-power pan (-1 left, 1 right).</summary>
+    public static void Add(float[][] channels, float[] samples, int offset, double pan)
+    {
+        double angle = (pan + 1) * Math.PI / 4;
+        double[] gains = channels.Length == 1 ? [1] : [Math.Cos(angle) * Math.Sqrt(2), Math.Sin(angle) * Math.Sqrt(2)];
+        for (int c = 0; c < channels.Length; c++)
+        {
+            float[] into = channels[c];
+            int end = Math.Min(samples.Length, into.Length - offset);
+            for (int i = Math.Max(0, -offset); i < end; i++)
+                into[offset + i] += (float)(samples[i] * gains[c]);
+        }
+    }
+
+    /// <summary>The largest absolute sample over several mixes.</summary>
+    public static double Peak(params float[][][] mixes)
+    {
+        double peak = 0;
+        foreach (var mix in mixes)
+        {
+            foreach (var channel in mix)
+            {
+                foreach (float s in channel)
+                    peak = Math.Max(peak, Math.Abs(s));
+            }
+        }
+        return peak;
+    }
+
+    /// <summary>Scales the mix so that a peak of <paramref name="peak"/> lands at <paramref name="targetDb"/> dBFS.</summary>
+    public static void Level(float[][] mix, double peak, double targetDb, string file)
+    {
+        if (peak <= 0)
+            throw new BakeException(file, "the sound is silent");
+        // A hair under the target, so that rounding to 16 bits cannot push a sample over it.
+        float gain = (float)(Math.Pow(10, targetDb / 20) * 0.999 / peak);
+        foreach (var channel in mix)
+        {
+            for (int i = 0; i < channel.Length; i++)
+                channel[i] *= gain;
+        }
+    }
+
+    /// <summary>Writes the channels as a 16-bit WAV file; returns the files written.</summary>
+    public static int Write(float[][] mix, string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        var signals = mix.Select(c => new DiscreteSignal(Rate, c, allocateNew: true)).ToList();
+        var wave = new WaveFile(signals, 16);
+        using var stream = File.Create(file);
+        wave.SaveTo(stream, normalized: true);
+        return 1;
+    }
+}

@@ -1,0 +1,41 @@
+using NWaves.Filters.BiQuad;
+
+namespace Wembo.Bake.Audio;
+
+/// <summary>
+/// Filtered white noise: clicks, hiss, thumps and whooshes. The cut-off can sweep from one frequency to
+/// another over the layer (exponentially, as the ear hears pitch).
+/// </summary>
+public sealed class NoiseLayer(LayerSettings settings) : Layer(settings)
+{
+    private readonly string filter = settings.Text("filter", "lowpass");
+    private readonly double from = settings.Number("from", settings.Number("cutoff", 2000));
+    private readonly double to = settings.Number("to", settings.Number("cutoff", 2000));
+    private readonly double q = settings.Number("q", 0.707);
+    private readonly string file = settings.File;
+
+    protected override void Generate(float[] samples, int rate, Random random)
+    {
+        BiQuadFilter biquad = filter switch
+        {
+            "lowpass" => new LowPassFilter(from / rate, q),
+            "highpass" => new HighPassFilter(from / rate, q),
+            "bandpass" => new BandPassFilter(from / rate, q),
+            _ => throw new BakeException(file, $"unknown filter '{filter}': use lowpass, highpass or bandpass"),
+        };
+        for (int i = 0; i < samples.Length; i++)
+        {
+            if (from != to && i % 32 == 0)
+            {
+                double f = from * Math.Pow(to / from, i / (double)samples.Length);
+                switch (biquad)
+                {
+                    case LowPassFilter low: low.Change(f / rate, q); break;
+                    case HighPassFilter high: high.Change(f / rate, q); break;
+                    case BandPassFilter band: band.Change(f / rate, q); break;
+                }
+            }
+            samples[i] = biquad.Process((float)((random.NextDouble() * 2) - 1));
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Wembo.Bake.Audio;
+
+/// <summary>
+/// A struck body (bell, bar, drum head): a few decaying partials at set ratios of the fundamental, higher
+/// ones dying sooner. A pitch drop makes thuds and kicks: the pitch starts high and falls to the note.
+/// </summary>
+public sealed class StrikeLayer(LayerSettings settings) : Layer(settings)
+{
+    private readonly double hertz = settings.Hertz();
+    private readonly double[] ratios = settings.Numbers("partials", [1]);
+    private readonly double[] levels = settings.Numbers("levels", []);
+
+    /// <summary>Seconds for the fundamental to fall to 1/e.</summary>
+    private readonly double ring = settings.Number("ring", 0.4);
+
+    /// <summary>Starting pitch as a multiple of the note; 1 is steady.</summary>
+    private readonly double drop = settings.Number("drop", 1);
+
+    /// <summary>Seconds for the drop to fall to 1/e of its excess.</summary>
+    private readonly double glide = settings.Number("glide", 0.03);
+
+    protected override void Generate(float[] samples, int rate, Random random)
+    {
+        double total = 0;
+        for (int k = 0; k < ratios.Length; k++)
+        {
+            double level = k < levels.Length ? levels[k] : 1.0 / (k + 1);
+            double tau = ring / Math.Sqrt(ratios[k]);
+            double phase = 0;
+            total += level;
+            for (int i = 0; i < samples.Length; i++)
+            {
+                double t = i / (double)rate;
+                double bend = 1 + ((drop - 1) * Math.Exp(-t / glide));
+                phase += 2 * Math.PI * hertz * ratios[k] * bend / rate;
+                samples[i] += (float)(level * Math.Exp(-t / tau) * Math.Sin(phase));
+            }
+        }
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] /= (float)total;
+    }
+}

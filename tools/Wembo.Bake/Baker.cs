@@ -1,0 +1,126 @@
+using Wembo.Bake.Art;
+using Wembo.Bake.Audio;
+using Wembo.Bake.Fonts;
+
+namespace Wembo.Bake;
+
+/// <summary>
+/// Turns the hand-written sources under assets/ into the files the game loads from data/:
+/// atlases and textures from SVG, bitmap fonts from the typeface, and sounds and music from recipes and scores.
+/// </summary>
+public sealed class Baker(string assets, string output, string typefaceAssembly)
+{
+    private const string AtlasFolder = "GUI3D/Atlas";
+
+    /// <summary>How many files the bake wrote.</summary>
+    public int Written { get; private set; }
+
+    /// <summary>Bakes everything into a fresh output folder, so that nothing deleted from assets/ lingers.</summary>
+    public void Run()
+    {
+        if (!Directory.Exists(assets))
+            throw new BakeException(assets, "the assets folder is missing");
+        if (Directory.Exists(output))
+            Directory.Delete(output, recursive: true);
+        Directory.CreateDirectory(output);
+
+        BakeAtlases();
+        foreach (string file in Sources())
+            BakeFile(file);
+        CheckRequired();
+    }
+
+    private void BakeAtlases()
+    {
+        var names = new List<string>();
+        string folder = Path.Combine(assets, AtlasFolder);
+        if (Directory.Exists(folder))
+        {
+            foreach (string atlas in Sorted(Directory.GetDirectories(folder)))
+            {
+                string name = Path.GetFileName(atlas);
+                Written += AtlasBaker.Bake(atlas, Path.Combine(output, AtlasFolder, name));
+                names.Add(name);
+            }
+        }
+
+        // The atlas list: every name followed by ";", and a line end behind the last.
+        string list = Path.Combine(output, "GUI3D", "globals.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(list)!);
+        File.WriteAllText(list, string.Concat(names.Select(n => n + ";")) + "\n");
+        Written++;
+    }
+
+    private void BakeFile(string file)
+    {
+        string relative = Path.GetRelativePath(assets, file).Replace('\\', '/');
+        string target = Path.Combine(output, Path.ChangeExtension(relative, null));
+        string extension = Path.GetExtension(file).ToLowerInvariant();
+        string top = relative.Split('/')[0];
+
+        // Atlas folders were baked whole; hidden files and notes are for people.
+        if (relative.StartsWith(AtlasFolder + "/", StringComparison.Ordinal) || relative == "required.txt"
+            || Path.GetFileName(file).StartsWith('.') || extension == ".md")
+            return;
+        if (extension == ".svg")
+            Written += TextureBaker.Bake(file, target);
+        else if (top == "Fonts" && extension == ".xml")
+            Written += FontBaker.Bake(file, typefaceAssembly, Path.Combine(output, "GUI3D"));
+        else if (top == "Sounds" && extension == ".xml")
+            Written += SoundBaker.Bake(file, target + ".wav");
+        else if (top == "Music" && extension == ".score")
+            Written += ScoreBaker.Bake(file, target);
+        else if (extension is ".txt" or ".xml")
+            Written += CopyText(file, target + extension);
+        else
+            throw new BakeException(file, $"no baker takes '{extension}' files here");
+    }
+
+    private static int CopyText(string file, string target)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        File.Copy(file, target, overwrite: true);
+        return 1;
+    }
+
+    /// <summary>
+    /// Every line of assets/required.txt names a resource the game asks for (path without extension,
+    /// or an atlas path and a sub-image name), so a renamed or deleted source fails here and not in play.
+    /// </summary>
+    private void CheckRequired()
+    {
+        string list = Path.Combine(assets, "required.txt");
+        if (!File.Exists(list))
+            return;
+        string[] lines = File.ReadAllLines(list);
+        for (int i = 0; i < lines.Length; i++)
+        {
+            string line = lines[i].Trim();
+            if (line.Length == 0 || line.StartsWith('#'))
+                continue;
+            if (!Exists(line))
+                throw new BakeException(list + $"({i + 1})", $"missing picture, text or sound '{line}': no source bakes it");
+        }
+    }
+
+    private bool Exists(string resource)
+    {
+        string basePath = Path.Combine(output, resource);
+        foreach (string extension in new[] { ".png", ".txt", ".xml", ".wav" })
+        {
+            if (File.Exists(basePath + extension))
+                return true;
+        }
+        string atlas = Path.GetDirectoryName(basePath)!;
+        return File.Exists(atlas + ".txt") && resource.StartsWith(AtlasFolder + "/", StringComparison.Ordinal)
+            && AtlasFile.Read(atlas + ".txt").Entries.Any(e => e.Name == Path.GetFileName(resource));
+    }
+
+    private IEnumerable<string> Sources() => Sorted(Directory.GetFiles(assets, "*", SearchOption.AllDirectories));
+
+    private static string[] Sorted(string[] paths)
+    {
+        Array.Sort(paths, StringComparer.Ordinal);
+        return paths;
+    }
+}
