@@ -7,6 +7,9 @@ namespace Wembo.Engine.Animation;
 /// </summary>
 public sealed class ClipState
 {
+    /// <summary>Seconds.</summary>
+    private const float EndTolerance = 1e-4f;
+
     internal ClipState(ClipPlayer owner, string name, AnimationClip clip)
     {
         Owner = owner;
@@ -90,8 +93,9 @@ public sealed class ClipState
             _ => Mathx.Clamp(Time, 0f, Length),
         };
 
-    /// <summary>True once the state has run past its end (or its start, played backward).</summary>
-    internal bool PastEnd => Speed >= 0f ? Time >= Length : Time <= 0f;
+    /// <summary>True once the state has run past its end (or its start, played backward), with a hair of slack
+    /// so that a clip of n ticks ends on tick n despite float sums.</summary>
+    internal bool PastEnd => Speed >= 0f ? Time >= Length - EndTolerance : Time <= EndTolerance;
 
     internal void Halt()
     {
