@@ -190,11 +190,18 @@ public sealed class ClipPlayerTests : IDisposable
     }
 
     [Fact]
-    public void A_steady_tick_with_a_playing_clip_allocates_nothing()
+    public void A_steady_tick_with_a_playing_clip_a_looping_sound_and_a_held_key_allocates_nothing()
     {
         player["slide"]!.Wrap = WrapMode.Loop;
         player.Play("slide");
         player.Blend("rise", 0.3f, 0.2f);
+        var hum = root.Add<SoundSource>();
+        hum.Clip = new AudioClip("hum", 0.4f);
+        hum.Loop = true;
+        hum.SpatialBlend = 1f;
+        hum.Play();
+        new SceneObject("Ears").Add<AudioListener>();
+        Keyboard.Feed(Key.Space, true);
         Run(0.5f);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -202,6 +209,7 @@ public sealed class ClipPlayerTests : IDisposable
             Runtime.Tick();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
+        Assert.True(hum.IsPlaying && Keyboard.IsDown(Key.Space));
         Assert.Equal(0, allocated);
     }
 }
