@@ -104,7 +104,8 @@ public sealed class ClipPlayer : Component
         return true;
     }
 
-    /// <summary>Plays a clip from its start once every clip playing now has come to its end; at once if none plays.</summary>
+    /// <summary>Plays a clip from its start once every clip playing now has come to its end (a looping one, to the end
+    /// of its current pass); at once if none plays.</summary>
     public bool PlayQueued(string name)
     {
         if (!TryGet(name, out var target))
@@ -115,6 +116,8 @@ public sealed class ClipPlayer : Component
             return true;
         }
 
+        foreach (var state in states)
+            state.PassDone = false;
         queue.Add(target);
         return true;
     }
@@ -185,7 +188,7 @@ public sealed class ClipPlayer : Component
 
     private static void Advance(ClipState state, float dt)
     {
-        state.Time += dt * state.Speed;
+        state.AdvanceTime(dt);
         if (!state.Fading)
             return;
         state.Weight = Mathx.MoveTowards(state.Weight, state.FadeTarget, state.FadeSpeed * dt);
@@ -202,7 +205,7 @@ public sealed class ClipPlayer : Component
             return;
         foreach (var state in states)
         {
-            if (state.IsPlaying && !state.PastEnd)
+            if (state.IsPlaying && !state.LetsQueueStart)
                 return;
         }
 
@@ -219,7 +222,7 @@ public sealed class ClipPlayer : Component
         state.IsPlaying = true;
         state.Time = 0f;
         state.Weight = 0f;
-        state.Fading = state.StopWhenFaded = false;
+        state.Fading = state.StopWhenFaded = state.PassDone = false;
         state.TrackBindings ??= Bind(state.Clip);
     }
 

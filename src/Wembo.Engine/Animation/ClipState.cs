@@ -66,6 +66,9 @@ public sealed class ClipState
     /// <summary>True when the fade is a fade-out that ends the state.</summary>
     internal bool StopWhenFaded;
 
+    /// <summary>Set when a looping state comes round to the end of a pass; cleared when a clip is queued behind it.</summary>
+    internal bool PassDone;
+
     /// <summary>For each of the clip's tracks, the player's binding it drives, or -1 when its path is missing.</summary>
     internal int[]? TrackBindings;
 
@@ -97,6 +100,19 @@ public sealed class ClipState
     /// so that a clip of n ticks ends on tick n despite float sums.</summary>
     internal bool PastEnd => Speed >= 0f ? Time >= Length - EndTolerance : Time <= EndTolerance;
 
+    /// <summary>True when a clip queued behind this one may start: a looping state has finished the pass it was in
+    /// when the clip was queued, any other has run to its end. A state fading out does not hold the queue up.</summary>
+    internal bool LetsQueueStart => StopWhenFaded || (Wrap is WrapMode.Loop or WrapMode.PingPong ? PassDone : PastEnd);
+
+    /// <summary>Moves time on, noting when a looping state finishes a pass.</summary>
+    internal void AdvanceTime(float dt)
+    {
+        var before = Time;
+        Time += dt * Speed;
+        if (Length > 0f && MathF.Floor((before + EndTolerance) / Length) != MathF.Floor((Time + EndTolerance) / Length))
+            PassDone = true;
+    }
+
     internal void Halt()
     {
         IsPlaying = false;
@@ -104,6 +120,7 @@ public sealed class ClipState
         Weight = 0f;
         Fading = false;
         StopWhenFaded = false;
+        PassDone = false;
     }
 
     internal void FadeTo(float target, float seconds, bool stopWhenFaded)

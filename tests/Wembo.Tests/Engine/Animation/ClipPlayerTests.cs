@@ -138,6 +138,22 @@ public sealed class ClipPlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_queued_behind_a_loop_waits_for_the_end_of_its_current_pass()
+    {
+        player["slide"]!.Wrap = WrapMode.Loop;
+        player.Play("slide");
+        Run(1.25f);
+        player.PlayQueued("rise");
+        Run(0.5f);
+        Assert.True(player.IsPlaying("slide"));
+        Assert.False(player.IsPlaying("rise"));
+
+        Run(0.25f);
+        Assert.False(player.IsPlaying("slide"));
+        Assert.True(player.IsPlaying("rise"));
+    }
+
+    [Fact]
     public void Time_scale_zero_freezes_the_clip_and_speed_scales_it()
     {
         player["slide"]!.Speed = 2f;
