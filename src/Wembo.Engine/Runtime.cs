@@ -31,6 +31,8 @@ public static class Runtime
         HookRunner.Reset();
         SceneManager.Reset("Untitled");
         InputSystem.Reset();
+        AddSystem(new Animation.ClipSystem());
+        AddSystem(new AudioSystem());
         IsRunning = true;
     }
 

@@ -1,0 +1,8 @@
+namespace Wembo.Engine.Input;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}

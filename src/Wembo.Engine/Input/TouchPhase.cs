@@ -1,0 +1,9 @@
+namespace Wembo.Engine.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}
