@@ -14,11 +14,15 @@ public sealed class FpsMeterGUI : Component
     /// <summary>Shown frames to skip before the lowest and highest start to move, so start-up hitches don't stick.</summary>
     private const int SettleFrames = 10;
 
-    /// <summary>The box, in overlay units from the top left of the 1366 x 768 screen.</summary>
+    // The box's layout, in overlay units from the top left of the 1366 x 768 screen: the box sits in the top right
+    // corner, the title at its top and each line 12 below the one before, from 20 down.
+    private const float ScreenWidth = 1366f;
     private const float BoxWidth = 180f;
     private const float BoxHeight = 80f;
-    private const float ScreenWidth = 1366f;
     private const float TextLeft = 10f;
+    private const float TitleTop = 0f;
+    private const float FirstLineTop = 20f;
+    private const float LineSpacing = 12f;
     private const float LineHeight = 22f;
     private const float TextSize = 11f;
 
@@ -32,7 +36,6 @@ public sealed class FpsMeterGUI : Component
     private float minFps = float.MaxValue;
     private float avgFps;
     private float maxFps;
-    private bool isVisible = true;
 
     public float Fps => fps;
 
@@ -43,11 +46,7 @@ public sealed class FpsMeterGUI : Component
     public float AvgFps => avgFps;
 
     /// <summary>Whether the box is drawn; measuring goes on either way.</summary>
-    public bool IsVisible
-    {
-        get => isVisible;
-        set => isVisible = value;
-    }
+    public bool IsVisible { get; set; } = true;
 
     /// <summary>What the box says under its title: "Calculating..." until the meter has settled, then four lines.</summary>
     public ReadOnlySpan<string> Lines => fpsMeter.HasFPS() ? lines : lines.AsSpan(0, 1);
@@ -84,18 +83,15 @@ public sealed class FpsMeterGUI : Component
 
     protected override void OnOverlay()
     {
-        if (isVisible)
+        if (IsVisible)
             DrawStats();
     }
 
-    /// <summary>Draws the box: its frame over all of it, "Game Stats" on top, then <see cref="Lines"/> at
-    /// <see cref="LineTop"/>. Waits for the engine's overlay, which is not in yet.</summary>
+    /// <summary>Draws the box over all of its area, "Game Stats" at the top, then <see cref="Lines"/>, at the layout
+    /// at the head of this class. The one place that draws: it waits for the engine's overlay.</summary>
     private void DrawStats()
     {
     }
-
-    /// <summary>The top of a line of the box, in overlay units: the title at 0, the rest 12 apart from 20.</summary>
-    private static float LineTop(int line) => line == 0 ? 0f : 20f + (line - 1) * 12f;
 
     /// <summary>Rewrites a line only when its two-decimal value changed, so a steady rate builds no text.</summary>
     private void Show(int line, string label, float value)
