@@ -13,6 +13,7 @@ public static class Clock
     private const int MaxStepsPerTick = 4;
 
     private static float fixedAccumulator;
+    private static System.Diagnostics.Stopwatch? realClock;
 
     /// <summary>How fast game time runs: 1 is normal, 0 stops fixed steps, while frame hooks go on with a delta of 0.</summary>
     public static float TimeScale
@@ -39,8 +40,11 @@ public static class Clock
     /// <summary>Unscaled seconds this tick.</summary>
     public static float UnscaledDeltaTime { get; private set; }
 
-    /// <summary>Real seconds since start-up, which ignore the time scale (the tick clock, so it repeats).</summary>
-    public static double RealTime { get; private set; }
+    /// <summary>Real seconds since start-up, which ignore the time scale. Headless it is the tick clock, so it repeats;
+    /// in the window it is the machine's.</summary>
+    public static double RealTime => realClock?.Elapsed.TotalSeconds ?? tickRealTime;
+
+    private static double tickRealTime;
 
     /// <summary>Ticks run since start-up.</summary>
     public static long TickCount { get; private set; }
@@ -54,6 +58,13 @@ public static class Clock
     /// <summary>Where the wall clock comes from. The desktop uses the system's; headless runs start it at a set date and move it by ticks.</summary>
     public static TimeProvider Wall { get; set; } = new TickedTimeProvider(new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero));
 
+    /// <summary>Takes real and wall time from the machine, for the window. Headless runs keep the repeatable clocks.</summary>
+    public static void UseMachineClocks()
+    {
+        realClock = System.Diagnostics.Stopwatch.StartNew();
+        Wall = TimeProvider.System;
+    }
+
     /// <summary>Local wall time.</summary>
     public static DateTime Now => Wall.GetLocalNow().DateTime;
 
@@ -66,7 +77,7 @@ public static class Clock
         TickCount++;
         UnscaledDeltaTime = TickSeconds;
         UnscaledTime += TickSeconds;
-        RealTime += TickSeconds;
+        tickRealTime += TickSeconds;
         DeltaTime = TickSeconds * TimeScale;
         Time += DeltaTime;
         if (Wall is TickedTimeProvider ticked)
@@ -97,7 +108,8 @@ public static class Clock
     {
         TimeScale = 1f;
         Time = DeltaTime = FixedTime = UnscaledTime = UnscaledDeltaTime = 0f;
-        RealTime = 0;
+        tickRealTime = 0;
+        realClock?.Restart();
         TickCount = FixedStepCount = 0;
         fixedAccumulator = 0f;
         InFixedStep = false;
