@@ -17,7 +17,7 @@ public static class SceneLighting
     public static Color KeyColor { get; set; } = Color.Hex("#FFD9A8");
 
     /// <summary>Ambient light from straight above.</summary>
-    public static Color SkyAmbient { get; set; } = Color.Hex("#5A5C96");
+    public static Color SkyAmbient { get; set; } = Color.Hex("#6E6AA8");
 
     /// <summary>Ambient light from straight below.</summary>
     public static Color GroundAmbient { get; set; } = Color.Hex("#2E2438");
@@ -45,7 +45,7 @@ public static class SceneLighting
     {
         get;
         set => field = value.LengthSquared() > 1e-10f ? Vector3.Normalize(value) : Vector3.UnitY;
-    } = Vector3.Normalize(new Vector3(-0.35f, 0.45f, 1f));
+    } = Vector3.Normalize(new Vector3(-0.3f, 0.24f, 1f));
 
     /// <summary>How many stars show, 0 for none to 1 for a clear night.</summary>
     public static float StarDensity { get; set; } = 0.6f;

@@ -18,7 +18,9 @@ public static class TextureFiles
     public static Texture Load(string path, string file)
     {
         var (width, height) = ReadSize(file);
-        return new Texture(path, width, height, LogicalScaleOf(file)) { File = file };
+        var scale = LogicalScaleOf(file);
+        // Art laid out on the screen is drawn whole and clamped at its edges; world textures tile.
+        return new Texture(path, width, height, scale) { File = file, Repeat = scale == 1f };
     }
 
     /// <summary>
