@@ -52,7 +52,7 @@ public sealed class DesktopHost : IDisposable
     {
         var sceneName = options.Scene ?? defaultScene;
         if (options.Scene != null && !SceneManager.IsRegistered(options.Scene))
-            throw new DesktopException($"there is no scene called '{options.Scene}' (known: {string.Join(", ", SceneManager.RegisteredNames)})");
+            throw new DesktopException(UnknownScene(options.Scene));
         if (DisplayCheck.Problem() is { } problem)
             throw new DesktopException(problem);
 
@@ -141,6 +141,12 @@ public sealed class DesktopHost : IDisposable
     }
 
     public void Dispose() => Close();
+
+    private static string UnknownScene(string name)
+    {
+        var known = string.Join(", ", SceneManager.RegisteredNames);
+        return known.Length == 0 ? $"there is no scene called '{name}' (no scenes are registered)" : $"there is no scene called '{name}' (known: {known})";
+    }
 
     private void Draw(string? screenshot = null)
     {

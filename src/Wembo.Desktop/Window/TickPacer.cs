@@ -12,6 +12,9 @@ public sealed class TickPacer
     /// <summary>How far from a whole number of ticks a frame may be and still count as that number, in seconds.</summary>
     private const double SnapSeconds = 0.002;
 
+    /// <summary>One tick in seconds, in double so that sums and differences agree exactly.</summary>
+    private const double Tick = Clock.TickSeconds;
+
     private double owed;
 
     /// <summary>Ticks to run for a frame that took <paramref name="elapsedSeconds"/> of real time.</summary>
@@ -19,18 +22,19 @@ public sealed class TickPacer
     {
         if (!double.IsFinite(elapsedSeconds) || elapsedSeconds < 0)
             elapsedSeconds = 0;
+        // Timers jitter round the refresh; a frame that is nearly a whole number of ticks is taken as exactly that.
+        var whole = Math.Round(elapsedSeconds / Tick);
+        if (whole >= 1 && Math.Abs(elapsedSeconds - whole * Tick) < SnapSeconds)
+            elapsedSeconds = whole * Tick;
         owed += elapsedSeconds;
-        var nearest = Math.Round(owed / Clock.TickSeconds) * Clock.TickSeconds;
-        if (nearest > 0 && Math.Abs(owed - nearest) < SnapSeconds)
-            owed = nearest;
-        var ticks = (int)Math.Floor(owed / Clock.TickSeconds + 1e-9);
+        var ticks = (int)Math.Floor(owed / Tick + 1e-9);
         if (ticks >= MaxTicksPerDraw)
         {
             owed = 0;
             return MaxTicksPerDraw;
         }
 
-        owed -= ticks * Clock.TickSeconds;
+        owed -= ticks * Tick;
         return ticks;
     }
 
