@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Wembo.Desktop.Devices;
 using Wembo.Desktop.Drawing;
@@ -25,18 +26,29 @@ public sealed class DesktopHost : IDisposable
     private readonly OverlayPainter overlay;
     private readonly TickPacer pacer = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly List<PosixSignalRegistration> signals = [];
     private double lastFrame;
     private bool minimised;
     private bool closed;
+    private volatile bool closeAsked;
 
     private DesktopHost()
     {
         scene = new SceneRenderer();
         overlay = new OverlayPainter();
+        // Ctrl+C in a terminal or a logout ends the game the way closing the window does, so the save is flushed.
+        foreach (var signal in (ReadOnlySpan<PosixSignal>)[PosixSignal.SIGINT, PosixSignal.SIGTERM])
+        {
+            signals.Add(PosixSignalRegistration.Create(signal, context =>
+            {
+                context.Cancel = true;
+                closeAsked = true;
+            }));
+        }
     }
 
-    /// <summary>True once the player closed the window.</summary>
-    public bool ShouldClose => closed || Raylib.WindowShouldClose();
+    /// <summary>True once the player closed the window or the system asked the game to end.</summary>
+    public bool ShouldClose => closed || closeAsked || Raylib.WindowShouldClose();
 
     /// <summary>Draws and triangles of the latest frame.</summary>
     public RenderStats Stats => DrawList.Current.Stats;
@@ -133,6 +145,8 @@ public sealed class DesktopHost : IDisposable
         if (closed)
             return;
         closed = true;
+        foreach (var signal in signals)
+            signal.Dispose();
         Runtime.Shutdown();
         DesktopAudio.Close();
         DesktopInput.Close();
