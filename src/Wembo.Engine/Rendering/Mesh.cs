@@ -138,6 +138,8 @@ public sealed class Mesh
     public void Release()
     {
         IsReleased = true;
+        // The back end's copy frees its GPU memory when disposed.
+        (Native as IDisposable)?.Dispose();
         Native = null;
     }
 

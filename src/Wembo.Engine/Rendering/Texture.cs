@@ -13,6 +13,15 @@ public sealed class Texture
 
     public string Name { get; }
 
+    /// <summary>The picture file the back end uploads from, for a texture read from the data folder.</summary>
+    public string? File { get; init; }
+
+    /// <summary>Straight RGBA bytes, four a pixel from the top row down, for a texture made in code.</summary>
+    public byte[]? Pixels { get; init; }
+
+    /// <summary>Wrap at the edges (for tiled surfaces) rather than clamp (for pictures in an atlas).</summary>
+    public bool Repeat { get; set; } = true;
+
     public int PixelWidth { get; }
 
     public int PixelHeight { get; }
@@ -35,6 +44,8 @@ public sealed class Texture
     public void Release()
     {
         IsReleased = true;
+        // The back end's copy frees its GPU memory when disposed.
+        (Native as IDisposable)?.Dispose();
         Native = null;
     }
 

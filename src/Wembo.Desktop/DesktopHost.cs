@@ -1,0 +1,233 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Wembo.Desktop.Devices;
+using Wembo.Desktop.Drawing;
+using Wembo.Desktop.Window;
+
+namespace Wembo.Desktop;
+
+/// <summary>
+/// The game in its window: opens it to fit the monitor, runs ticks by real time and draws the latest, letterboxed
+/// into the fixed screen, with the overlay on top. The game's own loop and the playtest tool both drive it, so
+/// what a tool sees on screen is what a player sees.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    public const string Title = "Wembo";
+
+    /// <summary>The part of the monitor a fresh window takes, across or down, whichever binds first.</summary>
+    private const float MonitorShare = 0.8f;
+
+    private const int MinWindowWidth = 640;
+    private const int MinWindowHeight = 360;
+
+    private readonly SceneRenderer scene;
+    private readonly OverlayPainter overlay;
+    private readonly TickPacer pacer = new();
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly List<PosixSignalRegistration> signals = [];
+    private double lastFrame;
+    private bool minimised;
+    private bool closed;
+    private volatile bool closeAsked;
+
+    private DesktopHost()
+    {
+        scene = new SceneRenderer();
+        overlay = new OverlayPainter();
+        // Ctrl+C in a terminal or a logout ends the game the way closing the window does, so the save is flushed.
+        foreach (var signal in (ReadOnlySpan<PosixSignal>)[PosixSignal.SIGINT, PosixSignal.SIGTERM])
+        {
+            signals.Add(PosixSignalRegistration.Create(signal, context =>
+            {
+                context.Cancel = true;
+                closeAsked = true;
+            }));
+        }
+    }
+
+    /// <summary>True once the player closed the window or the system asked the game to end.</summary>
+    public bool ShouldClose => closed || closeAsked || Raylib.WindowShouldClose();
+
+    /// <summary>Draws and triangles of the latest frame.</summary>
+    public RenderStats Stats => DrawList.Current.Stats;
+
+    /// <summary>Milliseconds the latest <see cref="Draw"/> took on the CPU, including waiting for the GPU to take it.</summary>
+    public double LastDrawMilliseconds { get; private set; }
+
+    /// <summary>
+    /// Starts the engine and opens the window, then queues the scene to load with the first tick.
+    /// Throws <see cref="DesktopException"/> with a one-line reason when that cannot be done here.
+    /// </summary>
+    public static DesktopHost Open(DesktopOptions options, string defaultScene)
+    {
+        var sceneName = options.Scene ?? defaultScene;
+        if (options.Scene != null && !SceneManager.IsRegistered(options.Scene))
+            throw new DesktopException(UnknownScene(options.Scene));
+        if (DisplayCheck.Problem() is { } problem)
+            throw new DesktopException(problem);
+
+        Runtime.Start(options.Seed);
+        Clock.Wall = TimeProvider.System;
+        RenderSystem.Install();
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow;
+        if (options.VSync)
+            flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
+        var (width, height) = options.WindowSize ?? (1280, 720);
+        Raylib.InitWindow(width, height, Title);
+        if (!Raylib.IsWindowReady())
+            throw new DesktopException("the window could not be opened (no usable OpenGL 3.3 on this display)");
+        if (options.WindowSize == null)
+            FitToMonitor();
+        Raylib.SetWindowMinSize(MinWindowWidth, MinWindowHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        // Where the display does not wait for its refresh, the window waits instead; tools measuring speed wait for nothing.
+        var refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        Raylib.SetTargetFPS(!options.VSync ? 0 : refresh is >= 30 and <= 240 ? refresh : 60);
+
+        var host = new DesktopHost();
+        DesktopInput.Open();
+        DesktopAudio.Open();
+        if (SceneManager.IsRegistered(sceneName))
+            SceneManager.Load(sceneName);
+        else
+            Log.Warn($"The first scene '{sceneName}' is not registered; starting with an empty one");
+        return host;
+    }
+
+    /// <summary>Runs until the player closes the window, then closes down cleanly.</summary>
+    public void Run()
+    {
+        while (!ShouldClose)
+            Frame();
+        Close();
+    }
+
+    /// <summary>One frame of the game's loop: as many ticks as real time asks for, then a draw.</summary>
+    public void Frame()
+    {
+        HandleWindowKeys();
+        var now = clock.Elapsed.TotalSeconds;
+        var ticks = pacer.TicksFor(now - lastFrame);
+        lastFrame = now;
+        RunTicks(ticks);
+    }
+
+    /// <summary>Runs <paramref name="ticks"/> ticks, however long they take, then draws the latest.</summary>
+    public void RunTicks(int ticks)
+    {
+        for (var i = 0; i < ticks; i++)
+        {
+            // A click belongs to the first tick of the frame that saw it.
+            FeedPointer(firstTick: i == 0);
+            Runtime.Tick();
+        }
+
+        Draw();
+    }
+
+    /// <summary>Draws the latest tick and writes the picture to a PNG file.</summary>
+    public void SaveScreenshot(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (folder != null)
+            Directory.CreateDirectory(folder);
+        Draw(path);
+    }
+
+    /// <summary>Ends the run (quit hooks, the save flushed), stops sound and input, and closes the window.</summary>
+    public void Close()
+    {
+        if (closed)
+            return;
+        closed = true;
+        foreach (var signal in signals)
+            signal.Dispose();
+        Runtime.Shutdown();
+        DesktopAudio.Close();
+        DesktopInput.Close();
+        scene.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    public void Dispose() => Close();
+
+    private static string UnknownScene(string name)
+    {
+        var known = string.Join(", ", SceneManager.RegisteredNames);
+        return known.Length == 0 ? $"there is no scene called '{name}' (no scenes are registered)" : $"there is no scene called '{name}' (known: {known})";
+    }
+
+    private void Draw(string? screenshot = null)
+    {
+        var started = clock.Elapsed.TotalMilliseconds;
+        var width = Raylib.GetRenderWidth();
+        var height = Raylib.GetRenderHeight();
+        Letterbox.Fit(width, height);
+
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        scene.Draw(DrawList.Current, width, height);
+        overlay.Draw();
+        if (screenshot != null)
+        {
+            // Read before the swap: afterwards the back buffer holds nothing dependable.
+            Rlgl.DrawRenderBatchActive();
+            var image = Raylib.LoadImageFromScreen();
+            if (!Raylib.ExportImage(image, screenshot))
+                Log.Error($"Could not write the screenshot {screenshot}");
+            Raylib.UnloadImage(image);
+        }
+
+        Raylib.EndDrawing();
+        LastDrawMilliseconds = clock.Elapsed.TotalMilliseconds - started;
+    }
+
+    private void FeedPointer(bool firstTick)
+    {
+        var mouse = Raylib.GetMousePosition();
+        var position = Letterbox.ToLogical(mouse.X, mouse.Y);
+        var down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        var pressed = firstTick && Raylib.IsMouseButtonPressed(MouseButton.Left);
+        var released = firstTick && Raylib.IsMouseButtonReleased(MouseButton.Left);
+        Overlay.Pointer = new OverlayPointer(position, down || pressed, pressed, released);
+    }
+
+    /// <summary>Full screen on F11 or Alt+Enter; the game's pause hooks while minimised.</summary>
+    private void HandleWindowKeys()
+    {
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter)))
+            Raylib.ToggleBorderlessWindowed();
+
+        var nowMinimised = Raylib.IsWindowMinimized();
+        if (nowMinimised != minimised)
+        {
+            minimised = nowMinimised;
+            Runtime.SetPaused(minimised);
+            // Time spent minimised is not owed to the game.
+            pacer.Reset();
+        }
+    }
+
+    /// <summary>Sizes the window to a share of its monitor at the screen's 16:9, and centres it.</summary>
+    private static void FitToMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var monitorWidth = Raylib.GetMonitorWidth(monitor);
+        var monitorHeight = Raylib.GetMonitorHeight(monitor);
+        if (monitorWidth <= 0 || monitorHeight <= 0)
+            return;
+        var height = MathF.Min(monitorHeight * MonitorShare, monitorWidth * MonitorShare * 9f / 16f);
+        var width = height * 16f / 9f;
+        var w = Math.Max(MinWindowWidth, (int)width);
+        var h = Math.Max(MinWindowHeight, (int)height);
+        Raylib.SetWindowSize(w, h);
+        var origin = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowPosition((int)origin.X + (monitorWidth - w) / 2, (int)origin.Y + (monitorHeight - h) / 2);
+    }
+}

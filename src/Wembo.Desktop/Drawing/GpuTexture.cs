@@ -1,0 +1,82 @@
+using Raylib_cs;
+using EngineTexture = Wembo.Engine.Rendering.Texture;
+
+namespace Wembo.Desktop.Drawing;
+
+/// <summary>A texture on the GPU, uploaded from its file or its pixels the first time it is drawn.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private GpuTexture(Texture2D handle) => Handle = handle;
+
+    public Texture2D Handle { get; }
+
+    public bool IsFailed => Handle.Id == 0;
+
+    /// <summary>The white picture used where a material has none.</summary>
+    public static Texture2D White => new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+
+    /// <summary>The GPU copy of a texture, or the white one when it is released or cannot be read.</summary>
+    public static Texture2D For(EngineTexture? texture)
+    {
+        if (texture == null || texture.IsReleased)
+            return White;
+        if (texture.Native is GpuTexture uploaded)
+            return uploaded.IsFailed ? White : uploaded.Handle;
+        var gpu = new GpuTexture(Upload(texture));
+        texture.Native = gpu;
+        if (gpu.IsFailed)
+            Log.Error($"Texture '{texture.Name}' could not be uploaded");
+        return gpu.IsFailed ? White : gpu.Handle;
+    }
+
+    public void Dispose()
+    {
+        if (!IsFailed && Raylib.IsWindowReady())
+            Raylib.UnloadTexture(Handle);
+    }
+
+    private static Texture2D Upload(EngineTexture texture)
+    {
+        Texture2D handle;
+        if (texture.File != null)
+        {
+            handle = Raylib.LoadTexture(texture.File);
+        }
+        else if (texture.Pixels is { } pixels && pixels.Length >= texture.PixelWidth * texture.PixelHeight * 4)
+        {
+            fixed (byte* data = pixels)
+            {
+                var image = new Image
+                {
+                    Data = data,
+                    Width = texture.PixelWidth,
+                    Height = texture.PixelHeight,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+                handle = Raylib.LoadTextureFromImage(image);
+            }
+        }
+        else
+        {
+            return default;
+        }
+
+        if (handle.Id == 0)
+            return handle;
+        if (texture.Repeat)
+        {
+            // Tiled surfaces recede into the distance: mipmaps keep them from shimmering.
+            Raylib.GenTextureMipmaps(ref handle);
+            Raylib.SetTextureFilter(handle, TextureFilter.Trilinear);
+            Raylib.SetTextureWrap(handle, TextureWrap.Repeat);
+        }
+        else
+        {
+            Raylib.SetTextureFilter(handle, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(handle, TextureWrap.Clamp);
+        }
+
+        return handle;
+    }
+}

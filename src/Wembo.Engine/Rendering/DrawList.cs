@@ -1,0 +1,173 @@
+namespace Wembo.Engine.Rendering;
+
+/// <summary>
+/// The frame's drawing, decided on the CPU so that it is the same with or without a window: for each camera by
+/// depth, the renderers on its layers inside its view, opaque ones first (by queue, then near to far), blended
+/// ones after (by queue, then far to near), ties kept in the order the renderers were enabled. Building it also
+/// tells objects when cameras start or stop seeing them.
+/// </summary>
+public sealed class DrawList
+{
+    private static readonly DrawOrder order = new();
+    private static readonly CameraOrder cameraOrder = new();
+
+    private readonly List<CameraPass> passes = [];
+    private readonly List<Camera> cameras = [];
+    private readonly List<MeshRenderer> changed = [];
+    private readonly List<Component> listeners = [];
+    private DrawItem[] items = new DrawItem[256];
+    private int count;
+    private int frame;
+
+    /// <summary>The list the latest tick built, which the window draws.</summary>
+    public static DrawList Current { get; } = new();
+
+    public IReadOnlyList<CameraPass> Passes => passes;
+
+    public ReadOnlySpan<DrawItem> Items => items.AsSpan(0, count);
+
+    public RenderStats Stats { get; private set; }
+
+    /// <summary>The items of one camera's pass, in drawing order.</summary>
+    public ReadOnlySpan<DrawItem> ItemsOf(CameraPass pass) => items.AsSpan(pass.First, pass.Count);
+
+    /// <summary>Builds the frame from every enabled camera and renderer.</summary>
+    public void Build() => Build(Camera.AllEnabled, MeshRenderer.AllEnabled);
+
+    public void Build(IReadOnlyList<Camera> allCameras, IReadOnlyList<MeshRenderer> renderers)
+    {
+        frame++;
+        passes.Clear();
+        count = 0;
+        var triangles = 0;
+        var culled = 0;
+
+        cameras.Clear();
+        for (var i = 0; i < allCameras.Count; i++)
+        {
+            var camera = allCameras[i];
+            if (camera.IsActiveAndEnabled && camera.ScreenRect.Width > 0f && camera.ScreenRect.Height > 0f)
+                cameras.Add(camera);
+        }
+
+        // Stable by depth: equal depths keep the order the cameras were enabled in.
+        for (var i = 0; i < cameras.Count; i++)
+            cameras[i].BuildOrder = i;
+        cameras.Sort(cameraOrder);
+
+        foreach (var camera in cameras)
+        {
+            var pass = CameraPass.Of(camera, count);
+            var frustum = new Frustum(pass.WorldToCamera * pass.Projection);
+            for (var r = 0; r < renderers.Count; r++)
+            {
+                var renderer = renderers[r];
+                if (!renderer.IsVisible || !camera.SeesLayer(renderer.Object.Layer))
+                    continue;
+                var mesh = renderer.Mesh;
+                if (mesh == null || mesh.IsReleased || mesh.SubMeshCount == 0)
+                    continue;
+                var world = renderer.Transform.LocalToWorld;
+                var box = mesh.Bounds.Transformed(world);
+                if (!frustum.Intersects(box))
+                {
+                    culled++;
+                    continue;
+                }
+
+                renderer.SeenFrame = frame;
+                var depth = Vector3.Transform(box.Center, pass.WorldToCamera).Z;
+                var mirrored = world.GetDeterminant() < 0f;
+                for (var s = 0; s < mesh.SubMeshCount; s++)
+                {
+                    var material = renderer.MaterialFor(s);
+                    if (material == null || material.IsReleased || mesh.SubMeshes[s].Length < 3)
+                        continue;
+                    Add(new DrawItem(mesh, s, material, world, mirrored, material.RenderQueue, depth, count));
+                    triangles += mesh.SubMeshes[s].Length / 3;
+                }
+            }
+
+            Array.Sort(items, pass.First, count - pass.First, order);
+            passes.Add(pass with { Count = count - pass.First });
+        }
+
+        Stats = new RenderStats(passes.Count, count, triangles, culled);
+        TellVisibility(renderers);
+    }
+
+    private void Add(in DrawItem item)
+    {
+        if (count == items.Length)
+            Array.Resize(ref items, items.Length * 2);
+        items[count++] = item;
+    }
+
+    /// <summary>Sends became-visible and became-invisible to the objects whose renderers changed.</summary>
+    private void TellVisibility(IReadOnlyList<MeshRenderer> renderers)
+    {
+        changed.Clear();
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            if ((renderer.SeenFrame == frame) != renderer.IsSeen)
+                changed.Add(renderer);
+        }
+
+        var leaving = MeshRenderer.Leaving;
+        for (var i = 0; i < leaving.Count; i++)
+        {
+            if (leaving[i].IsSeen)
+                changed.Add(leaving[i]);
+        }
+
+        leaving.Clear();
+
+        // The hooks may switch renderers on and off, so the changes are gathered before any is told.
+        foreach (var renderer in changed)
+        {
+            var seen = renderer.IsActiveAndEnabled && renderer.SeenFrame == frame;
+            if (seen == renderer.IsSeen)
+                continue;
+            renderer.IsSeen = seen;
+            if (renderer.Object.IsDestroyed)
+                continue;
+            listeners.Clear();
+            listeners.AddRange(renderer.Object.Components);
+            foreach (var listener in listeners)
+            {
+                if (listener.IsDestroyed)
+                    continue;
+                if (seen)
+                    HookRunner.Call(listener, "OnBecameVisible", static c => c.OnBecameVisible());
+                else
+                    HookRunner.Call(listener, "OnBecameInvisible", static c => c.OnBecameInvisible());
+            }
+        }
+
+        changed.Clear();
+        listeners.Clear();
+    }
+
+    /// <summary>Opaque before blended; opaque near to far, blended far to near; then the order of enabling.</summary>
+    private sealed class DrawOrder : IComparer<DrawItem>
+    {
+        public int Compare(DrawItem a, DrawItem b)
+        {
+            var byQueue = a.Queue.CompareTo(b.Queue);
+            if (byQueue != 0)
+                return byQueue;
+            var byDepth = a.IsBlended ? b.Depth.CompareTo(a.Depth) : a.Depth.CompareTo(b.Depth);
+            return byDepth != 0 ? byDepth : a.Sequence.CompareTo(b.Sequence);
+        }
+    }
+
+    private sealed class CameraOrder : IComparer<Camera>
+    {
+        public int Compare(Camera? a, Camera? b)
+        {
+            var byDepth = a!.Depth.CompareTo(b!.Depth);
+            return byDepth != 0 ? byDepth : a.BuildOrder.CompareTo(b.BuildOrder);
+        }
+    }
+}

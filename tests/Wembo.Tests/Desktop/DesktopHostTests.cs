@@ -1,0 +1,86 @@
+using Raylib_cs;
+using Wembo.Desktop;
+using Color = Wembo.Engine.Rendering.Color;
+using Material = Wembo.Engine.Rendering.Material;
+using Shader = Wembo.Engine.Rendering.Shader;
+
+namespace Wembo.Tests.Desktop;
+
+[Collection("Runtime")]
+public sealed class DesktopHostTests
+{
+    private const string SceneName = "Tests/RenderCheck";
+
+    /// <summary>Flat-coloured things whose pixels the screenshot must show where they belong.</summary>
+    private static void Build()
+    {
+        var camera = new SceneObject("Camera") { Tag = Camera.MainCameraTag };
+        camera.Add<Camera>(c => c.ClearMode = CameraClearMode.Skybox);
+
+        var corner = new SceneObject("Corner camera");
+        corner.Add<Camera>(c =>
+        {
+            c.Orthographic = true;
+            c.Depth = 1;
+            c.Viewport = new Rect(0.75f, 0f, 0.25f, 0.25f);
+            c.ClearMode = CameraClearMode.SolidColor;
+            c.BackgroundColor = new Color(0f, 1f, 0f);
+            c.CullingMask = 0;
+        });
+
+        var box = new SceneObject("Box");
+        box.Transform.Position = new Vector3(0, 0, 5);
+        box.Add<MeshHolder>(h => h.Mesh = Engine.Rendering.RenderScene.UnitBox);
+        box.Add<MeshRenderer>(r => r.SharedMaterial = new Material(Shader.Find(Shader.GuiOpaqueName)) { Color = new Color(1f, 0f, 0f) });
+
+        new SceneObject("Hud").Add<BlueCorner>();
+    }
+
+    private sealed class BlueCorner : Component
+    {
+        protected override void OnOverlay() => Overlay.Box(new Rect(0, 0, 100, 100), new Color(0f, 0f, 1f));
+    }
+
+    [DisplayFact]
+    public void The_window_draws_cameras_viewports_and_overlay_where_they_belong()
+    {
+        SceneManager.Register(SceneName, Build);
+        var shot = Path.Combine(Path.GetTempPath(), $"wembo-render-{Environment.ProcessId}.png");
+        var host = DesktopHost.Open(new DesktopOptions { Scene = SceneName, WindowSize = (683, 384), VSync = false }, SceneName);
+        try
+        {
+            host.RunTicks(2);
+            host.SaveScreenshot(shot);
+
+            var image = Raylib.LoadImage(shot);
+            try
+            {
+                Assert.Equal(683, image.Width);
+                AssertNear(new Color(1, 0, 0), Raylib.GetImageColor(image, 341, 192), "box at the centre");
+                AssertNear(new Color(0, 1, 0), Raylib.GetImageColor(image, 660, 370), "corner viewport at the bottom right");
+                AssertNear(new Color(0, 0, 1), Raylib.GetImageColor(image, 10, 10), "overlay box at the top left");
+                var sky = Raylib.GetImageColor(image, 341, 20);
+                Assert.True(sky.R + sky.G + sky.B > 60, "the sky is drawn, not left black");
+            }
+            finally
+            {
+                Raylib.UnloadImage(image);
+            }
+
+            Assert.Equal(1, host.Stats.Draws);
+            Assert.Equal(0, Log.ErrorCount);
+        }
+        finally
+        {
+            host.Close();
+            File.Delete(shot);
+        }
+    }
+
+    private static void AssertNear(Color expected, Raylib_cs.Color actual, string what)
+    {
+        var (r, g, b, _) = expected.ToBytes();
+        var off = Math.Abs(r - actual.R) + Math.Abs(g - actual.G) + Math.Abs(b - actual.B);
+        Assert.True(off < 30, $"{what}: expected {r},{g},{b} but found {actual.R},{actual.G},{actual.B}");
+    }
+}

@@ -1,0 +1,158 @@
+namespace Wembo.Tests.Engine.Rendering;
+
+[Collection("Runtime")]
+public sealed class DrawListTests
+{
+    private static Material Named(string name, Shader shader) => new(shader, name);
+
+    [Fact]
+    public void Opaque_draw_first_near_to_far_then_blended_far_to_near()
+    {
+        using var world = new RenderScene();
+        RenderScene.AddCamera(Vector3.Zero);
+        var glass = Shader.Find(Shader.GuiAlphaName)!;
+        RenderScene.AddBox("far glass", new Vector3(0, 0, 30), Named("far glass", glass));
+        RenderScene.AddBox("far wall", new Vector3(0, 0, 20), Named("far wall", Shader.Lit));
+        RenderScene.AddBox("near glass", new Vector3(0, 0, 5), Named("near glass", glass));
+        RenderScene.AddBox("near wall", new Vector3(0, 0, 10), Named("near wall", Shader.Lit));
+
+        var list = new DrawList();
+        list.Build();
+
+        Assert.Equal(["near wall", "far wall", "far glass", "near glass"], RenderScene.DrawnNames(list));
+    }
+
+    [Fact]
+    public void Equal_depths_keep_the_order_renderers_were_enabled_in()
+    {
+        using var world = new RenderScene();
+        RenderScene.AddCamera(Vector3.Zero);
+        var glass = Shader.Find(Shader.GuiAlphaName)!;
+        for (var i = 0; i < 6; i++)
+            RenderScene.AddBox("pane", new Vector3(0, 0, 10), Named("pane " + i, glass));
+        for (var i = 0; i < 6; i++)
+            RenderScene.AddBox("block", new Vector3(0, 0, 10), Named("block " + i, Shader.Lit));
+
+        var list = new DrawList();
+        list.Build();
+
+        Assert.Equal(["block 0", "block 1", "block 2", "block 3", "block 4", "block 5", "pane 0", "pane 1", "pane 2", "pane 3", "pane 4", "pane 5"],
+            RenderScene.DrawnNames(list));
+    }
+
+    [Fact]
+    public void Render_queue_outranks_distance()
+    {
+        using var world = new RenderScene();
+        RenderScene.AddCamera(Vector3.Zero);
+        var late = Named("late", Shader.Lit);
+        late.RenderQueue = RenderQueue.Geometry + 10;
+        RenderScene.AddBox("late", new Vector3(0, 0, 3), late);
+        RenderScene.AddBox("early", new Vector3(0, 0, 50), Named("early", Shader.Lit));
+
+        var list = new DrawList();
+        list.Build();
+
+        Assert.Equal(["early", "late"], RenderScene.DrawnNames(list));
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 10f, true)]     // straight ahead
+    [InlineData(0f, 0f, -10f, false)]   // behind
+    [InlineData(40f, 0f, 10f, false)]   // far off to the side
+    [InlineData(0f, 0f, 2000f, false)]  // past the far plane
+    [InlineData(0f, 0f, 0.1f, true)]    // straddling the near plane
+    public void Frustum_culls_boxes_out_of_view(float x, float y, float z, bool drawn)
+    {
+        using var world = new RenderScene();
+        RenderScene.AddCamera(Vector3.Zero);
+        RenderScene.AddBox("box", new Vector3(x, y, z));
+
+        var list = new DrawList();
+        list.Build();
+
+        Assert.Equal(drawn ? 1 : 0, list.Stats.Draws);
+        Assert.Equal(drawn ? 0 : 1, list.Stats.Culled);
+    }
+
+    [Fact]
+    public void Each_camera_draws_only_its_layers_in_order_of_depth()
+    {
+        using var world = new RenderScene();
+        var hud = RenderScene.AddCamera(Vector3.Zero, "Untagged", c => { c.Depth = 5; c.CullingMask = 1 << 8; });
+        var main = RenderScene.AddCamera(Vector3.Zero, setup: c => c.CullingMask = ~(1 << 8));
+        RenderScene.AddBox("world", new Vector3(0, 0, 10), Named("world", Shader.Lit));
+        RenderScene.AddBox("badge", new Vector3(0, 0, 10), Named("badge", Shader.Lit), layer: 8);
+
+        var list = new DrawList();
+        list.Build();
+
+        Assert.Equal(2, list.Passes.Count);
+        Assert.Equal(main.Projection, list.Passes[0].Projection);
+        Assert.Equal("world", list.ItemsOf(list.Passes[0])[0].Material.Name);
+        Assert.Equal(1, list.Passes[0].Count);
+        Assert.Equal("badge", list.ItemsOf(list.Passes[1])[0].Material.Name);
+        Assert.Equal(1, list.Passes[1].Count);
+        Assert.Same(main, Camera.Main);
+        _ = hud;
+    }
+
+    [Fact]
+    public void Switched_off_renderers_and_released_or_missing_materials_are_skipped()
+    {
+        using var world = new RenderScene();
+        RenderScene.AddCamera(Vector3.Zero);
+        RenderScene.AddBox("off", new Vector3(0, 0, 10)).IsVisible = false;
+        var released = new Material(Shader.Lit);
+        released.Release();
+        RenderScene.AddBox("released", new Vector3(0, 0, 10), released);
+        RenderScene.AddBox("bare", new Vector3(0, 0, 10)).SharedMaterials = [];
+        var freed = RenderScene.AddBox("freed", new Vector3(0, 0, 10));
+        var mesh = new Mesh("freed") { Vertices = RenderScene.UnitBox.Vertices, Triangles = RenderScene.UnitBox.Triangles };
+        mesh.RecalculateBounds();
+        freed.GetComponent<MeshHolder>()!.Mesh = mesh;
+        mesh.Release();
+        RenderScene.AddBox("kept", new Vector3(0, 0, 10), new Material(Shader.Lit, "kept"));
+
+        var list = new DrawList();
+        list.Build();
+
+        Assert.Equal(["kept"], RenderScene.DrawnNames(list));
+        Assert.Equal(12, list.Stats.Triangles);
+    }
+
+    [Fact]
+    public void A_mirrored_renderer_is_marked_so_its_winding_flips()
+    {
+        using var world = new RenderScene();
+        RenderScene.AddCamera(Vector3.Zero);
+        RenderScene.AddBox("plain", new Vector3(0, 0, 10));
+        RenderScene.AddBox("mirror", new Vector3(0, 0, 11)).Transform.LocalScale = new Vector3(-1, 1, 1);
+
+        var list = new DrawList();
+        list.Build();
+
+        Assert.False(list.Items[0].Mirrored);
+        Assert.True(list.Items[1].Mirrored);
+    }
+
+    [Fact]
+    public void Each_sub_mesh_draws_with_its_own_material()
+    {
+        using var world = new RenderScene();
+        RenderScene.AddCamera(Vector3.Zero);
+        var renderer = RenderScene.AddBox("two", new Vector3(0, 0, 10));
+        var box = RenderScene.UnitBox.Triangles;
+        var mesh = new Mesh("two") { Vertices = RenderScene.UnitBox.Vertices };
+        mesh.SetSubMeshes(box[..18], box[18..]);
+        mesh.RecalculateBounds();
+        renderer.GetComponent<MeshHolder>()!.Mesh = mesh;
+        renderer.SharedMaterials = [new Material(Shader.Lit, "first"), new Material(Shader.Lit, "second")];
+
+        var list = new DrawList();
+        list.Build();
+
+        Assert.Equal(["first", "second"], RenderScene.DrawnNames(list));
+        Assert.Equal(12, list.Stats.Triangles);
+    }
+}
