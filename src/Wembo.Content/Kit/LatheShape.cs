@@ -8,10 +8,11 @@ public static class LatheShape
 
     /// <summary>
     /// A profile of (radius, height) points, bottom to top, turned round the y axis in <paramref name="segments"/>
-    /// steps. Open ends get flat caps. Smooth shapes share normals round the turn; faceted ones are cut like stone.
+    /// steps. Open ends get flat caps unless <paramref name="caps"/> is off (a profile that closes on itself, like a
+    /// ring's, needs none). Smooth shapes share normals round the turn; faceted ones are cut like stone.
     /// </summary>
     public static MeshBuilder Lathe(this MeshBuilder builder, ReadOnlySpan<Vector2> profile, Place? at = null, int segments = 10,
-        bool smooth = true)
+        bool smooth = true, bool caps = true)
     {
         if (profile.Length < 2)
             throw new ArgumentException("A lathe needs at least two profile points.", nameof(profile));
@@ -43,8 +44,11 @@ public static class LatheShape
             builder.Surface(grid, profile.Length, columns);
         else
             FacetedSurface(builder, grid, profile.Length, columns);
-        Cap(builder, grid, 0, columns, segments, -1f, profile[0].X);
-        Cap(builder, grid, profile.Length - 1, columns, segments, 1f, profile[^1].X);
+        if (caps)
+        {
+            Cap(builder, grid, 0, columns, segments, -1f, profile[0].X);
+            Cap(builder, grid, profile.Length - 1, columns, segments, 1f, profile[^1].X);
+        }
         builder.EndShape();
         return builder;
     }
@@ -59,6 +63,24 @@ public static class LatheShape
             ? [new(radius - b, -h), new(radius, -h + b), new(radius, h - b), new(radius - b, h)]
             : [new(radius, -h), new(radius, h)];
         return builder.Lathe(profile, at, segments, smooth);
+    }
+
+    /// <summary>
+    /// A ring round the y axis: <paramref name="radius"/> to the middle of its tube, <paramref name="thickness"/> the
+    /// tube's radius. Collars, hoops, barrel bands, scarves.
+    /// </summary>
+    public static MeshBuilder Ring(this MeshBuilder builder, float radius, float thickness, Place? at = null, int segments = 12,
+        int sides = 6)
+    {
+        var profile = new Vector2[sides + 1];
+        for (var i = 0; i <= sides; i++)
+        {
+            // Round the tube from its bottom, climbing the outside, so the surface faces out.
+            var angle = MathF.Tau * (i % sides) / sides - MathF.PI / 2f - MathF.PI / sides;
+            profile[i] = new Vector2(radius + thickness * MathF.Cos(angle), thickness * MathF.Sin(angle));
+        }
+
+        return builder.Lathe(profile, at, segments, smooth: true, caps: false);
     }
 
     /// <summary>A cone standing on its base, centred on its place.</summary>
