@@ -109,13 +109,16 @@ public static class ProvingCorridor
         // Pillars on the ramp stand on its lowest point under them, so none floats.
         var foot = MathF.Min(FloorHeight(z - shaft), FloorHeight(z + shaft));
         var height = WallHeight - foot;
+        var plinth = new Vector3(depth + 0.25f, 0.45f, shaft + 0.3f);
+        var capital = plinth with { Y = 0.4f };
+        var trimX = x - side * 0.12f;
+        var lean = Place.At(x, foot + height * 0.5f - 0.1f, z).Turned(0f, (seed % 3 - 1) * 1.5f, (seed % 5 - 2) * 0.4f);
         b.Paint(CastleAtlas.TrimStone, CastleAtlas.Trim)
-            .Box(new Vector3(depth + 0.25f, 0.45f, shaft + 0.3f), Place.At(x - side * 0.12f, foot + 0.2f, z), bevel: 0.08f, taper: 0.12f, jitter: 0.02f, seed: seed)
-            .Box(new Vector3(depth + 0.25f, 0.4f, shaft + 0.3f), Place.At(x - side * 0.12f, WallHeight - 0.35f, z), bevel: 0.08f, taper: -0.2f, jitter: 0.02f, seed: seed + 100)
+            .Box(plinth, Place.At(trimX, foot + 0.2f, z), bevel: 0.08f, taper: 0.12f, jitter: 0.02f, seed: seed)
+            .Box(capital, Place.At(trimX, WallHeight - 0.35f, z), bevel: 0.08f, taper: -0.2f, jitter: 0.02f, seed: seed + 100)
             .Paint(CastleAtlas.Stone, CastleAtlas.Wall)
-            .Box(new Vector3(depth, height - 0.7f, shaft), Place.At(x, foot + height * 0.5f - 0.1f, z).Turned(0f, (seed % 3 - 1) * 1.5f, (seed % 5 - 2) * 0.4f),
-                bevel: 0.07f, jitter: 0.03f, seed: seed + 200);
-        solids.Add(new SolidBox(new Vector3(x - side * 0.12f, foot + height * 0.5f, z), new Vector3(depth + 0.25f, height, shaft + 0.3f), Quaternion.Identity));
+            .Box(new Vector3(depth, height - 0.7f, shaft), lean, bevel: 0.07f, jitter: 0.03f, seed: seed + 200);
+        solids.Add(new SolidBox(new Vector3(trimX, foot + height * 0.5f, z), plinth with { Y = height }, Quaternion.Identity));
         if (!torch)
             return;
 
@@ -124,10 +127,12 @@ public static class ProvingCorridor
         b.Paint(CastleAtlas.Iron)
             .Box(new Vector3(0.3f, 0.08f, 0.08f), Place.At(mount + new Vector3(-side * 0.15f, 0f, 0f)), bevel: 0.02f)
             .Box(new Vector3(0.06f, 0.3f, 0.06f), Place.At(mount + new Vector3(-side * 0.3f, 0.1f, 0f)), bevel: 0.015f)
-            .Lathe([new(0.06f, 0f), new(0.16f, 0.14f), new(0.18f, 0.2f)], Place.At(flame - new Vector3(0f, 0.2f, 0f)), segments: 7, smooth: false)
+            .Lathe([new(0.06f, 0f), new(0.16f, 0.14f), new(0.18f, 0.2f)], Place.At(flame - new Vector3(0f, 0.2f, 0f)),
+                segments: 7, smooth: false)
             .Slot(1)
             .Paint(CastleAtlas.Flame)
-            .Lathe([new(0.15f, 0f), new(0.17f, 0.12f), new(0.09f, 0.32f), new(0f, 0.5f)], Place.At(flame - new Vector3(0f, 0.04f, 0f)).Turned(0f, seed * 37f, 4f), segments: 6, smooth: false)
+            .Lathe([new(0.15f, 0f), new(0.17f, 0.12f), new(0.09f, 0.32f), new(0f, 0.5f)],
+                Place.At(flame - new Vector3(0f, 0.04f, 0f)).Turned(0f, seed * 37f, 4f), segments: 6, smooth: false)
             .Paint(CastleAtlas.FlameCore)
             .Lathe([new(0.08f, 0f), new(0.09f, 0.08f), new(0f, 0.3f)], Place.At(flame), segments: 5, smooth: false)
             .Slot(0);

@@ -140,7 +140,7 @@ public static class WemboFigure
 
         // The tuft sweeps up and back in three licks, so it reads from behind, where the camera mostly is.
         b.Paint(Tuft)
-            .Tube([new(0f, 0.55f, 0.06f), new(0.01f, 0.66f, 0.02f), new(0.04f, 0.73f, -0.07f), new(0.09f, 0.72f, -0.17f)],
+            .Tube([new(0f, 0.53f, 0.06f), new(0.01f, 0.62f, 0.02f), new(0.04f, 0.67f, -0.07f), new(0.09f, 0.66f, -0.17f)],
                 [0.11f, 0.09f, 0.06f, 0.012f], sides: 6)
             .Tube([new(-0.05f, 0.55f, 0.02f), new(-0.1f, 0.64f, -0.04f), new(-0.16f, 0.64f, -0.13f)], [0.08f, 0.055f, 0.01f], sides: 5)
             .Tube([new(0.06f, 0.56f, 0.08f), new(0.13f, 0.63f, 0.1f), new(0.18f, 0.62f, 0.15f)], [0.07f, 0.045f, 0.01f], sides: 5);
@@ -157,7 +157,7 @@ public static class WemboFigure
         b.Paint(Skin).Cylinder(0.055f, 0.06f, Place.At(0f, 0.01f, 0f), segments: 6)
             .Paint(Leather)
             .Box(new Vector3(0.22f, 0.15f, 0.3f), Place.At(0f, -0.055f, 0.0f), bevel: 0.05f, taper: 0.2f)
-            .Sphere(new Vector3(0.13f, 0.095f, 0.15f), Place.At(0f, -0.075f, 0.19f), segments: 7, rings: 4)
+            .Sphere(new Vector3(0.13f, 0.09f, 0.15f), Place.At(0f, -0.05f, 0.19f), segments: 7, rings: 4)
             .Paint(Sole)
             .Box(new Vector3(0.25f, 0.05f, 0.48f), Place.At(0f, -0.115f, 0.09f), bevel: 0.02f, taper: -0.05f)
             .Box(new Vector3(0.16f, 0.02f, 0.05f), Place.At(0f, 0.02f, 0.14f).Turned(-30f, 0f, 0f), bevel: 0f);
