@@ -1,5 +1,5 @@
-using Wembo.Engine.Animation;
 using Wembo.Content.Kit.Animation;
+using Wembo.Engine.Animation;
 using static Wembo.Content.Kit.Figures.Humanoid;
 
 namespace Wembo.Content.Kit.Figures;

@@ -105,7 +105,7 @@ public static class WemboFigure
             .Lathe([new(0.265f, -0.03f), new(0.29f, 0.08f), new(0.27f, 0.17f), new(0.19f, 0.22f), new(0.1f, 0.24f)],
                 Place.Origin.Scaled(flat), segments: 12)
             .Paint(Scarf).Ring(0.135f, 0.075f, Place.At(0f, 0.21f, -0.01f).Turned(-8f, 0f, 0f), segments: 10, sides: 5)
-                        // The two ends hang down his back, the longer one a little crooked: most of what the camera sees is this.
+            // The two ends hang down his back, the longer one a little crooked: most of what the camera sees is this.
             .Paint(Scarf)
             .Box(new Vector3(0.13f, 0.34f, 0.045f), Place.At(0.06f, 0.02f, -0.25f).Turned(-12f, 0f, 7f), bevel: 0.02f, taper: -0.15f)
             .Box(new Vector3(0.11f, 0.24f, 0.045f), Place.At(0.17f, 0.07f, -0.22f).Turned(-16f, 10f, -6f), bevel: 0.02f, taper: -0.2f)
