@@ -121,11 +121,7 @@ public sealed class DesktopHost : IDisposable
     public void RunTicks(int ticks)
     {
         for (var i = 0; i < ticks; i++)
-        {
-            // A click belongs to the first tick of the frame that saw it.
-            FeedPointer(firstTick: i == 0);
             Runtime.Tick();
-        }
 
         Draw();
     }
@@ -185,16 +181,6 @@ public sealed class DesktopHost : IDisposable
 
         Raylib.EndDrawing();
         LastDrawMilliseconds = clock.Elapsed.TotalMilliseconds - started;
-    }
-
-    private void FeedPointer(bool firstTick)
-    {
-        var mouse = Raylib.GetMousePosition();
-        var position = Letterbox.ToLogical(mouse.X, mouse.Y);
-        var down = Raylib.IsMouseButtonDown(MouseButton.Left);
-        var pressed = firstTick && Raylib.IsMouseButtonPressed(MouseButton.Left);
-        var released = firstTick && Raylib.IsMouseButtonReleased(MouseButton.Left);
-        Overlay.Pointer = new OverlayPointer(position, down || pressed, pressed, released);
     }
 
     /// <summary>Full screen on F11 or Alt+Enter; the game's pause hooks while minimised.</summary>

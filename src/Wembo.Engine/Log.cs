@@ -61,6 +61,7 @@ public static class Log
                 WarningCount++;
             }
 
+            LogCapture.Record(level, message);
             foreach (var sink in sinks)
                 sink(level, message);
         }

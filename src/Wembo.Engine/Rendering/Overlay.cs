@@ -30,8 +30,8 @@ public static class Overlay
     /// <summary>Multiplies the colour of everything queued next. Back to white each tick.</summary>
     public static Color Tint { get; set; } = Color.White;
 
-    /// <summary>The pointer, fed by the window (or a test) before each tick.</summary>
-    public static OverlayPointer Pointer { get; set; }
+    /// <summary>The mouse as the overlay sees it this tick.</summary>
+    public static OverlayPointer Pointer { get; private set; }
 
     /// <summary>Measures a line of text at a size, in logical units; the window sets it to its font's measure.</summary>
     public static Func<string, float, Vector2> MeasureText { get; set; } = EstimateText;
@@ -96,6 +96,8 @@ public static class Overlay
         count = 0;
         Depth = 0f;
         Tint = Color.White;
+        Pointer = new OverlayPointer(Mouse.Position, Mouse.IsDown(MouseButton.Left), Mouse.WasPressed(MouseButton.Left),
+            Mouse.WasReleased(MouseButton.Left));
         var pointer = Pointer;
         if (pointer.Pressed)
             pressedAt = pointer.FromTop;

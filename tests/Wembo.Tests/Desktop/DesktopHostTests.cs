@@ -44,6 +44,7 @@ public sealed class DesktopHostTests
     [DisplayFact]
     public void The_window_draws_cameras_viewports_and_overlay_where_they_belong()
     {
+        using var log = LogCapture.Start();
         SceneManager.Register(SceneName, Build);
         var shot = Path.Combine(Path.GetTempPath(), $"wembo-render-{Environment.ProcessId}.png");
         var host = DesktopHost.Open(new DesktopOptions { Scene = SceneName, WindowSize = (683, 384), VSync = false }, SceneName);
@@ -68,7 +69,7 @@ public sealed class DesktopHostTests
             }
 
             Assert.Equal(1, host.Stats.Draws);
-            Assert.Equal(0, Log.ErrorCount);
+            Assert.Equal(0, log.ErrorCount);
         }
         finally
         {

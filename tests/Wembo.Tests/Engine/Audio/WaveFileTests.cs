@@ -10,7 +10,6 @@ public sealed class WaveFileTests : IDisposable
     {
         Resources.Root = oldRoot;
         Directory.Delete(folder, recursive: true);
-        Log.ResetCounts();
     }
 
     /// <summary>A wave file with a chunk the reader must skip before the format.</summary>
@@ -63,9 +62,9 @@ public sealed class WaveFileTests : IDisposable
         Assert.Equal(0.5f, clip.Length, 1e-5f);
         Assert.Equal("Sounds/jump", clip.Name);
 
-        Log.ResetCounts();
+        using var log = LogCapture.Start();
         Assert.Null(Resources.Load<AudioClip>("Sounds/broken"));
-        Assert.Equal(1, Log.ErrorCount);
+        Assert.Equal(1, log.ErrorCount);
         Runtime.Shutdown();
     }
 }

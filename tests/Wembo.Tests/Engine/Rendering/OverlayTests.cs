@@ -23,9 +23,11 @@ public sealed class OverlayTests
     /// <summary>A logical point given from the top, as the pointer reports it: from the bottom.</summary>
     private static Vector2 FromTop(float x, float y) => new(x, Screen.Height - y);
 
-    private static void Tick(Vector2 at, bool down, bool pressed = false, bool released = false)
+    private static void Tick(Vector2 at, bool down)
     {
-        Overlay.Pointer = new OverlayPointer(at, down, pressed, released);
+        // The overlay reads the mouse; its edges follow from the held state tick to tick.
+        Mouse.FeedPosition(at);
+        Mouse.Feed(MouseButton.Left, down);
         Runtime.Tick();
     }
 
@@ -37,10 +39,10 @@ public sealed class OverlayTests
         var over = FromTop(150, 120);
 
         Tick(over, down: false);
-        Tick(over, down: true, pressed: true);
+        Tick(over, down: true);
         Tick(over, down: true);
         Assert.Equal(0, menu.Clicks);
-        Tick(over, down: false, released: true);
+        Tick(over, down: false);
         Assert.Equal(1, menu.Clicks);
         Tick(over, down: false);
         Assert.Equal(1, menu.Clicks);
@@ -54,8 +56,8 @@ public sealed class OverlayTests
         using var world = new RenderScene();
         var menu = new SceneObject("Menu").Add<Menu>();
 
-        Tick(FromTop(pressX, pressY), down: true, pressed: true);
-        Tick(FromTop(releaseX, releaseY), down: false, released: true);
+        Tick(FromTop(pressX, pressY), down: true);
+        Tick(FromTop(releaseX, releaseY), down: false);
 
         Assert.Equal(0, menu.Clicks);
     }

@@ -7,7 +7,6 @@ public sealed class HookOrderTests : IDisposable
     {
         Runtime.Start(seed: 7);
         HookProbe.Journal.Clear();
-        Log.ResetCounts();
     }
 
     public void Dispose() => Runtime.Shutdown();
@@ -120,6 +119,7 @@ public sealed class HookOrderTests : IDisposable
     [Fact]
     public void An_exception_in_a_hook_is_logged_with_the_object_path_and_the_tick_goes_on()
     {
+        using var log = LogCapture.Start();
         var parent = new SceneObject("Level");
         var child = new SceneObject("Saw", parent);
         child.Add<HookProbe>(p =>
@@ -134,13 +134,14 @@ public sealed class HookOrderTests : IDisposable
         Runtime.Tick();
 
         Assert.Contains("after.frame", Journal);
-        Assert.Equal(1, Log.ErrorCount);
+        Assert.Equal(1, log.ErrorCount);
         Assert.Contains(lines, line => line.Contains("Level/Saw", StringComparison.Ordinal) && line.Contains("blade jammed", StringComparison.Ordinal));
     }
 
     [Fact]
     public void A_hook_may_deactivate_or_destroy_its_own_object()
     {
+        using var log = LogCapture.Start();
         var o = new SceneObject("Self");
         o.Add<HookProbe>(p =>
         {
@@ -157,6 +158,6 @@ public sealed class HookOrderTests : IDisposable
         Runtime.Tick();
         Assert.Contains("self.disable", Journal);
         Assert.Equal(["other.disable", "other.destroy"], Journal.FindAll(line => line is "other.disable" or "other.destroy"));
-        Assert.Equal(0, Log.ErrorCount);
+        Assert.Equal(0, log.ErrorCount);
     }
 }

@@ -7,7 +7,6 @@ public sealed class LifetimeTests : IDisposable
     {
         Runtime.Start(seed: 3);
         HookProbe.Journal.Clear();
-        Log.ResetCounts();
     }
 
     public void Dispose() => Runtime.Shutdown();
@@ -113,6 +112,7 @@ public sealed class LifetimeTests : IDisposable
     [Fact]
     public void An_additive_load_leaves_the_active_scene_and_an_unknown_name_is_an_error()
     {
+        using var log = LogCapture.Start();
         SceneManager.Register("Main", () => new SceneObject("MainThing"));
         SceneManager.Register("Extra", () => new SceneObject("ExtraThing"));
         SceneManager.Load("Main");
@@ -134,7 +134,7 @@ public sealed class LifetimeTests : IDisposable
 
         SceneManager.Load("Nowhere");
         Runtime.Tick();
-        Assert.Equal(1, Log.ErrorCount);
+        Assert.Equal(1, log.ErrorCount);
     }
 
     [Fact]
