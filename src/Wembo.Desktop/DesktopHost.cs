@@ -69,8 +69,7 @@ public sealed class DesktopHost : IDisposable
             throw new DesktopException(problem);
 
         Runtime.Start(options.Seed);
-        Clock.Wall = TimeProvider.System;
-        RenderSystem.Install();
+        Clock.UseMachineClocks();
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;

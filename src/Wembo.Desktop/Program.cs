@@ -1,4 +1,5 @@
 using Wembo.Desktop;
+using Wembo.Engine.Storage;
 
 // The game's first scene; the content layer will name it.
 const string FirstScene = "Menu";
@@ -15,16 +16,19 @@ if (options == null)
 
 try
 {
-    // Storage opens here, and only here: the data folder (options.DataDir or the per-user one), the key-value
-    // store, settings.json beside it and the log file. Until the engine's storage is in, this only makes sure
-    // the folder can be written.
-    OpenStorage(options.DataDir);
+    // The data folder holds the save, the settings and the log; all three open here and nowhere else.
+    var folder = DataFolder.Open(options.DataDir ?? DataFolder.DefaultPath());
+    using var logFile = new LogFile(folder);
+    logFile.Attach();
+    GameSettings.Current = GameSettings.Load(folder);
+    KeyValueStore.Default = KeyValueStore.Open(folder);
+    Log.Info($"Wembo starts with its data in {folder.Path}");
 
     using var host = DesktopHost.Open(options, FirstScene);
     host.Run();
     return 0;
 }
-catch (DesktopException e)
+catch (Exception e) when (e is DesktopException or StorageException)
 {
     return Fail(e.Message);
 }
@@ -33,21 +37,4 @@ static int Fail(string reason)
 {
     Console.Error.WriteLine($"Wembo: {reason}");
     return 1;
-}
-
-static void OpenStorage(string? dataDir)
-{
-    var folder = dataDir ?? Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Wembo");
-    try
-    {
-        Directory.CreateDirectory(folder);
-        var probe = Path.Combine(folder, ".write-test");
-        File.WriteAllText(probe, "");
-        File.Delete(probe);
-    }
-    catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-    {
-        throw new DesktopException($"the data folder {folder} cannot be written ({e.Message})");
-    }
 }

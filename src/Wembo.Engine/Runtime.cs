@@ -31,8 +31,10 @@ public static class Runtime
         HookRunner.Reset();
         SceneManager.Reset("Untitled");
         InputSystem.Reset();
+        // Every engine part takes its turn in every run, in this order.
         AddSystem(new Animation.ClipSystem());
         AddSystem(new AudioSystem());
+        RenderSystem.Install();
         IsRunning = true;
     }
 
@@ -111,6 +113,8 @@ public static class Runtime
         foreach (var system in systems)
             system.Shutdown();
         systems.Clear();
+        // The save is written out whatever ends the run.
+        Storage.KeyValueStore.Default.FlushNow();
         HookRunner.Reset();
         IsRunning = false;
     }
