@@ -56,7 +56,10 @@ public static class Clock
     public static bool InFixedStep { get; internal set; }
 
     /// <summary>Where the wall clock comes from. The desktop uses the system's; headless runs start it at a set date and move it by ticks.</summary>
-    public static TimeProvider Wall { get; set; } = new TickedTimeProvider(new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero));
+    public static TimeProvider Wall { get; set; } = new TickedTimeProvider(HeadlessStart);
+
+    /// <summary>The wall-clock moment a headless run starts at.</summary>
+    private static DateTimeOffset HeadlessStart => new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
 
     /// <summary>Takes real and wall time from the machine, for the window. Headless runs keep the repeatable clocks.</summary>
     public static void UseMachineClocks()
@@ -109,7 +112,9 @@ public static class Clock
         TimeScale = 1f;
         Time = DeltaTime = FixedTime = UnscaledTime = UnscaledDeltaTime = 0f;
         tickRealTime = 0;
-        realClock?.Restart();
+        // Every run starts on the repeatable clocks; the window switches to the machine's after.
+        realClock = null;
+        Wall = new TickedTimeProvider(HeadlessStart);
         TickCount = FixedStepCount = 0;
         fixedAccumulator = 0f;
         InFixedStep = false;
