@@ -14,6 +14,10 @@ public sealed class CharacterController : Collider
     private const int SlideIterations = 4;
     private const int DepenetrationIterations = 3;
 
+    // How far past a touched edge, and from how high, the controller looks for the face it would stand on (units).
+    private const float EdgeProbeInset = 0.02f;
+    private const float EdgeProbeHeight = 0.05f;
+
     private float radius = 0.5f;
     private float height = 2f;
     private Vector3 center;
@@ -168,7 +172,7 @@ public sealed class CharacterController : Collider
             var travel = Math.Clamp(hit.Distance - SkinWidth, 0f, length);
             position += direction * travel;
             var normal = hit.Normal;
-            var ground = normal.Y >= walkable;
+            var ground = normal.Y >= walkable || (pass == Pass.Down && normal.Y > 0f && OnTopOfEdge(hit, walkable));
             flags |= ground ? CollisionFlags.Below : normal.Y < -0.7f ? CollisionFlags.Above : CollisionFlags.Sides;
             hits.Add(new ControllerHit(this, hit.Collider, hit.Point, normal, direction, length));
             var remaining = direction * (length - travel);
@@ -190,6 +194,17 @@ public sealed class CharacterController : Collider
         }
 
         return position;
+    }
+
+    /// <summary>
+    /// A capsule landing on the edge of a ledge touches it at a slant; it stands if the face just past the edge,
+    /// straight below, is walkable.
+    /// </summary>
+    private bool OnTopOfEdge(in RaycastHit hit, float walkable)
+    {
+        var inward = -new Vector3(hit.Normal.X, 0f, hit.Normal.Z).Normalized();
+        var from = hit.Point + inward * EdgeProbeInset + new Vector3(0f, EdgeProbeHeight, 0f);
+        return System!.Queries.ProbeDown(this, from, EdgeProbeHeight * 2f, out var face) && face.Y >= walkable;
     }
 
     private Vector3 Depenetrate(Vector3 position)

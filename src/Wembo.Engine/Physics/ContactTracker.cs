@@ -10,6 +10,12 @@ namespace Wembo.Engine.Physics;
 /// </summary>
 internal sealed class ContactTracker(PhysicsSystem system)
 {
+    /// <summary>
+    /// Steps a pair may go without touching before it counts as parted. A fast body is stopped just short of what it
+    /// hits and settles onto it a few steps later; that is one landing, not three.
+    /// </summary>
+    private const int PartingSteps = 10;
+
     private struct Pair
     {
         public Collider A;
@@ -24,7 +30,29 @@ internal sealed class ContactTracker(PhysicsSystem system)
     private readonly List<long> stale = [];
     private readonly Collision forA = new();
     private readonly Collision forB = new();
+    private readonly List<Begun> begun = [];
     private int stamp;
+
+    private readonly record struct Begun(ulong Key1, ulong Key2, Vector3 Point, Vector3 Normal, bool Described);
+
+    /// <summary>
+    /// Raised by the solver as two shapes start touching. A fast body's first touch can be resolved and parted within
+    /// one step, leaving no contact to find after it, so it is written down here.
+    /// </summary>
+    public void OnBegin(Arbiter arbiter)
+    {
+        ref var contact = ref arbiter.Handle.Data;
+        var described = (contact.UsageMask & ContactData.MaskContact0) != 0;
+        Vector3 point = Vector3.Zero;
+        Vector3 normal = Vector3.Zero;
+        if (described)
+        {
+            point = contact.Body1.Data.Position + contact.Contact0.RelativePosition1;
+            normal = contact.Contact0.Normal;
+        }
+
+        begun.Add(new Begun(contact.Key.Key1, contact.Key.Key2, point, normal, described));
+    }
 
     public void Run()
     {
@@ -34,9 +62,10 @@ internal sealed class ContactTracker(PhysicsSystem system)
         Visit(data.ActiveContacts, true);
         // Sleeping contacts still touch, but have nothing new to say.
         Visit(data.InactiveContacts, false);
+        VisitBegun();
         foreach (var (key, pair) in pairs)
         {
-            if (pair.Stamp != stamp)
+            if (stamp - pair.Stamp > PartingSteps)
                 stale.Add(key);
         }
 
@@ -108,14 +137,46 @@ internal sealed class ContactTracker(PhysicsSystem system)
         }
     }
 
+    private void VisitBegun()
+    {
+        var owners = system.ShapeOwners;
+        foreach (var touch in begun)
+        {
+            if (!owners.TryGetValue(touch.Key1, out var first) || !owners.TryGetValue(touch.Key2, out var second) || first == second)
+                continue;
+            var key = PhysicsSystem.PairKey(first.Id, second.Id);
+            ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(pairs, key, out var exists);
+            if (exists)
+                continue;
+            pair.A = first.Id < second.Id ? first : second;
+            pair.B = first.Id < second.Id ? second : first;
+            pair.Stamp = stamp;
+            Vector3 point = touch.Point;
+            Vector3 normal = first == pair.A ? -touch.Normal : touch.Normal;
+            if (!touch.Described)
+            {
+                // Parted before a point was kept: take the line between the two bodies.
+                Vector3 a = pair.A.Host!.Position;
+                Vector3 b = pair.B.Host!.Position;
+                point = (a + b) * 0.5f;
+                normal = (a - b).Normalized();
+            }
+
+            var velocity = PreStepVelocity(pair.B) - PreStepVelocity(pair.A);
+            reports.Add(new Report(pair.A, pair.B, Phase.Enter, point, normal, velocity));
+        }
+
+        begun.Clear();
+    }
+
     /// <summary>The first contact point, and the normal pointing from B toward A.</summary>
     private static void Describe(ref ContactData contact, Collider first, Collider a, out Vector3 point, out Vector3 normal)
     {
         ref var body1 = ref contact.Body1.Data;
         point = body1.Position + contact.Contact0.RelativePosition1;
-        // The solver's normal points from the second body toward the first.
+        // The solver's normal points from the first body toward the second.
         Vector3 n = contact.Contact0.Normal;
-        normal = first == a ? n : -n;
+        normal = first == a ? -n : n;
     }
 
     private static Vector3 PreStepVelocity(Collider collider) => collider.Body?.PreStepVelocity ?? Vector3.Zero;

@@ -13,6 +13,7 @@ internal sealed class PhysicsQueries
     private readonly PhysicsSystem system;
     private readonly List<IDynamicTreeProxy> candidates = [];
     private readonly DynamicTree.RayCastFilterPre rayFilter;
+    private readonly DynamicTree.RayCastFilterPre controllerRayFilter;
     private readonly DynamicTree.SweepCastFilterPre sweepFilter;
     private readonly DynamicTree.SweepCastFilterPost sweepPost;
 
@@ -25,6 +26,7 @@ internal sealed class PhysicsQueries
     {
         this.system = system;
         rayFilter = AcceptForRay;
+        controllerRayFilter = AcceptForSweep;
         sweepFilter = AcceptForSweep;
         sweepPost = NotStartingInside;
     }
@@ -154,6 +156,17 @@ internal sealed class PhysicsQueries
             return false;
         hit = Sweep(proxy, pointB, normal, lambda, unit);
         return true;
+    }
+
+    /// <summary>A short ray down for a controller, seeing only what it can stand on.</summary>
+    public bool ProbeDown(CharacterController controller, Vector3 from, float length, out Vector3 normal)
+    {
+        mask = system.MaskFor(controller.Object.Layer);
+        mover = controller;
+        var found = system.World.DynamicTree.RayCast(from, -JVector.UnitY, length, controllerRayFilter, null, out _, out var n, out _);
+        mover = null;
+        normal = n;
+        return found;
     }
 
     /// <summary>The deepest way out of the solids a controller's capsule overlaps, as a push in world space.</summary>

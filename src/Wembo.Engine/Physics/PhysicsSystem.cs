@@ -55,6 +55,7 @@ public sealed class PhysicsSystem : EngineSystem
             Gravity = new JVector(0f, -DefaultGravity, 0f),
         };
         World.BroadPhaseFilter = new ContactFilter(this);
+        World.PreSubStep += ApplyForces;
         Array.Fill(layerMasks, uint.MaxValue);
         Triggers = new TriggerTracker(this);
         Contacts = new ContactTracker(this);
@@ -288,6 +289,7 @@ public sealed class PhysicsSystem : EngineSystem
             native.AngularVelocity = body.StoredAngularVelocity;
         }
 
+        native.BeginCollide += Contacts.OnBegin;
         body.Native = native;
         body.WrittenVersion = body.Transform.Version;
         SetMass(body);
@@ -536,7 +538,6 @@ public sealed class PhysicsSystem : EngineSystem
                 DriveKinematic(body, native, dt);
             else
                 ApplyPushes(body, native, dt);
-            body.ClearPushes();
         }
     }
 
@@ -563,27 +564,49 @@ public sealed class PhysicsSystem : EngineSystem
         native.AngularVelocity = spin;
     }
 
+    /// <summary>Kicks and velocity changes act at once; forces and torques act in every substep (see <see cref="ApplyForces"/>).</summary>
     private static void ApplyPushes(Rigidbody body, RigidBody native, float dt)
     {
         Vector3 velocity = native.Velocity;
         Vector3 spin = native.AngularVelocity;
-        var pushed = body.PendingForce != Vector3.Zero || body.PendingVelocityChange != Vector3.Zero ||
-                     body.PendingTorque != Vector3.Zero || body.PendingAngularImpulse != Vector3.Zero ||
-                     body.PendingAngularVelocityChange != Vector3.Zero;
-        if (pushed)
+        if (body.PendingVelocityChange != Vector3.Zero || body.PendingAngularImpulse != Vector3.Zero ||
+            body.PendingAngularVelocityChange != Vector3.Zero)
         {
-            velocity += body.PendingForce * (dt / body.Mass) + body.PendingVelocityChange;
-            JVector angularImpulse = body.PendingTorque * dt + body.PendingAngularImpulse;
+            velocity += body.PendingVelocityChange;
+            JVector impulse = body.PendingAngularImpulse;
             var inertia = native.Data.InverseInertiaWorld;
-            Vector3 turned = JVector.Transform(angularImpulse, inertia);
+            Vector3 turned = JVector.Transform(impulse, inertia);
             spin += turned + body.PendingAngularVelocityChange;
             native.SetActivationState(true);
         }
 
+        if (body.PendingForce != Vector3.Zero || body.PendingTorque != Vector3.Zero)
+            native.SetActivationState(true);
         velocity *= Mathx.Clamp01(1f - body.Drag * dt);
         spin *= Mathx.Clamp01(1f - body.AngularDrag * dt);
         native.Velocity = velocity;
         native.AngularVelocity = CapSpin(spin, body.MaxAngularVelocity);
+    }
+
+    /// <summary>
+    /// Spreads each force and torque over the substeps, as gravity is, so that a joint holding against a push feels
+    /// it in the substep whose impulse decides whether it breaks.
+    /// </summary>
+    private void ApplyForces(TimeStep step)
+    {
+        var dt = step.SubstepDt;
+        foreach (var body in Bodies)
+        {
+            var native = body.Native;
+            if (native == null || body.IsKinematic || (body.PendingForce == Vector3.Zero && body.PendingTorque == Vector3.Zero))
+                continue;
+            ref var data = ref native.Data;
+            if (!data.IsActive)
+                continue;
+            data.Velocity += (JVector)(body.PendingForce * (dt / body.Mass));
+            JVector torque = body.PendingTorque * dt;
+            data.AngularVelocity += JVector.Transform(torque, data.InverseInertiaWorld);
+        }
     }
 
     private static Vector3 CapSpin(Vector3 spin, float cap)
@@ -596,6 +619,7 @@ public sealed class PhysicsSystem : EngineSystem
     {
         foreach (var body in Bodies)
         {
+            body.ClearPushes();
             var native = body.Native;
             if (native == null)
                 continue;
