@@ -439,6 +439,14 @@ public sealed class PhysicsSystem : EngineSystem
         if (t.Version == collider.SyncedVersion)
             return;
         collider.SyncedVersion = t.Version;
+        if (FindBody(collider) != collider.Body)
+        {
+            // Moved under another body, or out from under its own: ride on the right one.
+            Detach(collider);
+            Attach(collider, FindBody(collider));
+            return;
+        }
+
         if (t.LossyScale != collider.SyncedScale)
         {
             BuildShapes(collider);

@@ -102,6 +102,39 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void A_collider_put_under_a_body_rides_on_it()
+    {
+        using var world = new PhysicsWorld();
+        var carrier = Ball("Carrier", Vector3.Zero, 0.5f);
+        Body(carrier);
+        var hat = Box("Hat", new Vector3(0f, 1f, 0f), new Vector3(0.5f, 0.5f, 0.5f));
+        Runtime.Tick();
+        hat.Transform.SetParent(carrier.Transform);
+        Assert.Same(carrier.GetComponent<Rigidbody>(), Physics.Raycast(new Vector3(0f, 5f, 0f), -Vector3.UnitY, out var hit)
+            ? hit.Collider.AttachedRigidbody : null);
+        Ticks(30);
+        Assert.True(Physics.Raycast(hat.Transform.Position + new Vector3(0f, 3f, 0f), -Vector3.UnitY, out hit),
+            $"hat {hat.Transform.Position} carrier {carrier.Transform.Position}");
+        Assert.Same(hat, hit.Collider.Object);
+        Assert.True(hat.Transform.Position.Y < 0f, "the hat fell with its carrier");
+    }
+
+    [Fact]
+    public void Spin_is_capped()
+    {
+        using var world = new PhysicsWorld();
+        world.System.Gravity = Vector3.Zero;
+        var top = Body(Ball("Top", Vector3.Zero, 0.5f));
+        top.AddTorque(new Vector3(0f, 1000f, 0f), ForceMode.VelocityChange);
+        Ticks(3);
+        Assert.InRange(top.AngularVelocity.Length(), 6.9f, 7.0001f);
+        top.MaxAngularVelocity = 50f;
+        top.AddTorque(new Vector3(0f, 1000f, 0f), ForceMode.VelocityChange);
+        Ticks(3);
+        Assert.InRange(top.AngularVelocity.Length(), 49f, 50.001f);
+    }
+
+    [Fact]
     public void Nested_dynamic_bodies_write_back_parent_first()
     {
         using var world = new PhysicsWorld();
@@ -133,6 +166,7 @@ public sealed class BodyTests
         Assert.Equal(1, log.Count("hit Ground"));
         // Dropped 2 units: v = sqrt(2 g h).
         Assert.InRange(log.LastSpeed, 5.6f, 6.3f);
+        Assert.Equal(Vector3.UnitY, log.LastNormal, new Vector3Tolerance(0.05f));
         Assert.InRange(ball.Transform.Position.Y, 0.45f, 0.55f);
     }
 

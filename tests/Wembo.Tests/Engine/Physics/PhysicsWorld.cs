@@ -86,6 +86,8 @@ public sealed class Recorder : Component
 
     public float LastSpeed;
 
+    public Vector3 LastNormal;
+
     protected override void OnTriggerEnter(Collider other) => Lines.Add("enter " + other.Name);
 
     protected override void OnTriggerStay(Collider other) => Lines.Add("stay " + other.Name);
@@ -96,6 +98,7 @@ public sealed class Recorder : Component
     {
         Lines.Add("hit " + collision.Object.Name);
         LastSpeed = collision.RelativeVelocity.Length();
+        LastNormal = collision.Normal;
     }
 
     protected override void OnCollisionExit(Collision collision) => Lines.Add("unhit " + collision.Object.Name);
