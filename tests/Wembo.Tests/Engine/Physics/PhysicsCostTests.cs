@@ -124,6 +124,22 @@ public sealed class PhysicsCostTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_ragdoll_falls_exactly_the_same_way_every_run()
+    {
+        var poses = new Vector3[2];
+        for (var run = 0; run < 2; run++)
+        {
+            using var world = new PhysicsWorld();
+            var pelvis = Ragdoll();
+            pelvis.GetComponent<Rigidbody>()!.AddTorque(new Vector3(3f, 1f, 2f), ForceMode.VelocityChange);
+            Ticks(240);
+            poses[run] = pelvis.Transform.Position;
+        }
+
+        Assert.Equal(poses[0], poses[1]);
+    }
+
+    [Fact]
     public void A_steady_tick_of_colliders_triggers_and_a_walking_hero_allocates_nothing()
     {
         using var world = new PhysicsWorld();
