@@ -541,7 +541,6 @@ public sealed class PhysicsSystem : EngineSystem
             if (native == null)
                 continue;
             body.PreStepVelocity = native.Velocity;
-            body.PreStepAngularVelocity = native.AngularVelocity;
             if (body.IsKinematic)
                 DriveKinematic(body, native, dt);
             else

@@ -40,9 +40,8 @@ public sealed class Rigidbody : Component
     internal Vector3? MoveTarget;
     internal Quaternion? RotateTarget;
 
-    /// <summary>Velocities just before the last step, for reporting how hard a contact began.</summary>
+    /// <summary>Velocity just before the last step, for reporting how hard a contact began.</summary>
     internal Vector3 PreStepVelocity;
-    internal Vector3 PreStepAngularVelocity;
 
     /// <summary>Linear drag: the share of velocity lost per second.</summary>
     public float Drag;

@@ -28,8 +28,6 @@ internal sealed class TriggerTracker(PhysicsSystem system)
     private readonly List<IDynamicTreeProxy> candidates = [];
     private int stamp;
 
-    public int PairCount => pairs.Count;
-
     public void Run()
     {
         stamp++;
