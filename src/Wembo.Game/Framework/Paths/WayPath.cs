@@ -1,7 +1,9 @@
+using Wembo.Engine.Physics;
+
 namespace Wembo.Game.Framework;
 
 /// <summary>
-/// Carries a follower, such as a critter flying its rounds, from node to node along the chain of
+/// Carries a follower with a character controller, such as a critter flying its rounds, from node to node along the chain of
 /// <see cref="WayPathNode"/> objects below it, turning it to face its way, a target or the end, or to take the
 /// nodes' own turns. At the end it stays on the last node or loops back to node 1.
 /// </summary>
@@ -108,8 +110,13 @@ public class WayPath : Component
         originalObjToTransRot = follower.Rotation;
     }
 
-    /// <summary>Stops carrying the follower; it stays where it is.</summary>
-    public void Stop() => isPlaying = false;
+    /// <summary>Stops carrying the follower; it stays where it is, its controller's velocity zero.</summary>
+    public void Stop()
+    {
+        if (objectToTransform.IsLive() && objectToTransform.GetComponent<CharacterController>() is { } controller)
+            controller.Move(Vector3.Zero);
+        isPlaying = false;
+    }
 
     public void Pause()
     {
@@ -157,9 +164,10 @@ public class WayPath : Component
                 currentNode = nodes - 1;
         }
 
-        // The step of this frame still heads for the node aimed at above; it stops on the node rather than past it.
-        if (currentNode < nodes)
-            follower.Position += _translationDir * MathF.Min(speed * Clock.DeltaTime, toNode);
+        // The step of this frame still heads for the node aimed at above, through the follower's controller so that
+        // it collides; it stops on the node rather than past it. There is no gravity: followers fly their rounds.
+        if (currentNode < nodes && objectToTransform.GetComponent<CharacterController>() is { } controller)
+            controller.Move(_translationDir * MathF.Min(speed * Clock.DeltaTime, toNode));
 
         Turn(follower);
         if (restrictRotationsToYAxisOnly)
