@@ -9,6 +9,9 @@ namespace Wembo.Content;
 /// <summary>Everything the content layer makes, registered once at start-up: models and clips so far.</summary>
 public static class WemboContent
 {
+    /// <summary>The scene the game opens on.</summary>
+    public const string FirstScene = "Startup";
+
     private static bool registered;
 
     public static void Register()
