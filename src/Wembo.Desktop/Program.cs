@@ -1,8 +1,11 @@
 using Wembo.Content;
 using Wembo.Desktop;
+using Wembo.Engine.Services;
 using Wembo.Engine.Storage;
 
 WemboContent.Register();
+// Links open in the player's browser; the engine has already refused anything but absolute web addresses.
+Links.Opener = url => System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo(url) { UseShellExecute = true });
 var (options, help, error) = CommandLine.Parse(args);
 if (help)
 {

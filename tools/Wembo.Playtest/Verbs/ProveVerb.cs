@@ -14,16 +14,16 @@ public sealed class ProveVerb : Verb
     private static readonly (int Tick, Key Key, bool Down)[] Script =
     [
         (30, Key.Right, true), (60, Key.Right, false), (80, Key.Left, true), (96, Key.Left, false),
-        (250, Key.Up, true), (330, Key.Space, true), (333, Key.Space, false), (520, Key.Up, false),
+        (250, Key.Up, true), (330, Key.Space, true), (333, Key.Space, false), (700, Key.Up, false),
     ];
 
-    private const int DefaultTicks = 600;
+    private const int DefaultTicks = 720;
 
     /// <summary>Ticks at which the run is pictured, with the picture's name.</summary>
     private static readonly (int Tick, string Name)[] Shots =
     [
         (20, "01-start"), (70, "02-stepped-right"), (170, "03-waving"), (236, "04-going-limp"), (290, "05-ragdoll"),
-        (345, "06-jump"), (500, "07-slope"),
+        (345, "06-jump"), (500, "07-slope"), (690, "08-wall"),
     ];
 
     public override string Name => "prove";
@@ -79,6 +79,7 @@ public sealed class ProveVerb : Verb
         report.Set("coinTaken", coin?.Taken);
         report.Set("stateHash", StateHash.Of());
         report.Set("shots", shots);
+        // Pressing right must have moved the capsule right.
         return ticks < 80 || movedRight > 1f;
     }
 }
