@@ -6,34 +6,30 @@ internal static class PhysicsEvents
     public enum Phase { Enter, Stay, Exit }
 
     /// <summary>Tells every component of <paramref name="self"/>'s object that it met <paramref name="other"/>.</summary>
-    public static void Trigger(Collider self, Collider other, Phase phase)
-    {
-        var target = self.Object;
-        if (!target.ActiveInHierarchy)
-            return;
-        var components = target.Components;
-        for (var i = 0; i < components.Count; i++)
+    public static void Trigger(Collider self, Collider other, Phase phase) =>
+        Deliver(self, other, phase, "OnTrigger", static (c, o, p) =>
         {
-            var component = components[i];
-            if (component.IsDestroyed)
-                continue;
-            try
+            switch (p)
             {
-                switch (phase)
-                {
-                    case Phase.Enter: component.OnTriggerEnter(other); break;
-                    case Phase.Stay: component.OnTriggerStay(other); break;
-                    default: component.OnTriggerExit(other); break;
-                }
+                case Phase.Enter: c.OnTriggerEnter(o); break;
+                case Phase.Stay: c.OnTriggerStay(o); break;
+                default: c.OnTriggerExit(o); break;
             }
-            catch (Exception e)
-            {
-                Log.Error($"{target.Path} ({component.GetType().Name}.OnTrigger{phase}): {e}");
-            }
-        }
-    }
+        });
 
-    public static void Contact(Collider self, Collision collision, Phase phase)
+    /// <summary>Tells every component of <paramref name="self"/>'s object about a solid contact.</summary>
+    public static void Contact(Collider self, Collision collision, Phase phase) =>
+        Deliver(self, collision, phase, "OnCollision", static (c, o, p) =>
+        {
+            switch (p)
+            {
+                case Phase.Enter: c.OnCollisionEnter(o); break;
+                case Phase.Stay: c.OnCollisionStay(o); break;
+                default: c.OnCollisionExit(o); break;
+            }
+        });
+
+    private static void Deliver<T>(Collider self, T report, Phase phase, string hook, Action<Component, T, Phase> call)
     {
         var target = self.Object;
         if (!target.ActiveInHierarchy)
@@ -46,16 +42,11 @@ internal static class PhysicsEvents
                 continue;
             try
             {
-                switch (phase)
-                {
-                    case Phase.Enter: component.OnCollisionEnter(collision); break;
-                    case Phase.Stay: component.OnCollisionStay(collision); break;
-                    default: component.OnCollisionExit(collision); break;
-                }
+                call(component, report, phase);
             }
             catch (Exception e)
             {
-                Log.Error($"{target.Path} ({component.GetType().Name}.OnCollision{phase}): {e}");
+                Log.Error($"{target.Path} ({component.GetType().Name}.{hook}{phase}): {e}");
             }
         }
     }
