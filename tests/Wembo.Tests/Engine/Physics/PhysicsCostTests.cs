@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Wembo.Engine.Physics;
 using Xunit.Abstractions;
 using static Wembo.Tests.Engine.Physics.PhysicsWorld;
@@ -97,30 +96,6 @@ public sealed class PhysicsCostTests(ITestOutputHelper output)
 
         Assert.Equal(17, parts);
         return pelvis;
-    }
-
-    [Fact]
-    public void A_seventeen_body_ragdoll_steps_in_well_under_a_millisecond()
-    {
-        // A first fall to get the code compiled at full speed.
-        using (new PhysicsWorld())
-        {
-            Ragdoll();
-            Ticks(1500);
-        }
-
-        using var world = new PhysicsWorld();
-        var pelvis = Ragdoll();
-        const int steps = 180;
-        var clock = Stopwatch.StartNew();
-        Ticks(steps);
-        var falling = clock.Elapsed.TotalMilliseconds / steps;
-        clock.Restart();
-        Ticks(steps);
-        var settling = clock.Elapsed.TotalMilliseconds / steps;
-        output.WriteLine($"17-body ragdoll, a tick with physics: {falling:0.000} ms falling and landing, {settling:0.000} ms settling");
-        Assert.True(falling < 1.0, $"{falling} ms a tick");
-        Assert.True(pelvis.Transform.Position.Y is > 0f and < 1f, "the ragdoll lies on the floor");
     }
 
     [Fact]

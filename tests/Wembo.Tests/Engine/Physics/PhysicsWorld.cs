@@ -8,7 +8,7 @@ public sealed class PhysicsWorld : IDisposable
     public PhysicsWorld(ulong seed = 1)
     {
         Runtime.Start(seed);
-        System = Runtime.AddSystem(new PhysicsSystem());
+        System = Runtime.GetSystem<PhysicsSystem>()!;
     }
 
     public PhysicsSystem System { get; }
