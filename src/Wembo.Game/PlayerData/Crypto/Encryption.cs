@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
+
 namespace Wembo.Game.PlayerData;
 
 /// <summary>The text scrambler and an MD5 digest of a text and a value.</summary>

@@ -1,3 +1,4 @@
+
 namespace Wembo.Game.PlayerData;
 
 /// <summary>Text scrambling and a digest, behind one interface.</summary>

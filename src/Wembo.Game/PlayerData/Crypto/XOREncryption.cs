@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 
+
 namespace Wembo.Game.PlayerData;
 
 /// <summary>

@@ -1,3 +1,4 @@
+
 namespace Wembo.Game.PlayerData;
 
 /// <summary>The CRC-32 of gzip's trailer (polynomial 0xEDB88320, reflected).</summary>

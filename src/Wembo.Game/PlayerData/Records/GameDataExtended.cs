@@ -1,3 +1,4 @@
+
 namespace Wembo.Game.PlayerData;
 
 /// <summary>The saved game with the player's unlocked achievements, which travel as one-byte ids.</summary>

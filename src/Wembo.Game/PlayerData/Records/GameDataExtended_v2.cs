@@ -1,3 +1,4 @@
+
 namespace Wembo.Game.PlayerData;
 
 /// <summary>The saved game in use: achievements and the 40 collectable idols, one per level id.</summary>

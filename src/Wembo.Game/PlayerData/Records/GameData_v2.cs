@@ -1,3 +1,4 @@
+
 namespace Wembo.Game.PlayerData;
 
 /// <summary>The plain saved game with idols and no achievements: a format the game reads but never makes.</summary>

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 
+
 namespace Wembo.Game.PlayerData;
 
 /// <summary>

@@ -1,3 +1,4 @@
+
 namespace Wembo.Game.PlayerData;
 
 /// <summary>The idol flags' place in the payload: a count, then always 40 flags when it is above 0.</summary>

@@ -1,3 +1,4 @@
+
 namespace Wembo.Game.PlayerData;
 
 /// <summary>The keyboard bindings: two keys for each move.</summary>

@@ -1,3 +1,4 @@
+
 namespace Wembo.Game.PlayerData;
 
 /// <summary>

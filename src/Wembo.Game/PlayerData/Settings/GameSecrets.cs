@@ -1,5 +1,6 @@
 using Wembo.Engine.Storage;
 
+
 namespace Wembo.Game.PlayerData;
 
 /// <summary>

@@ -1,3 +1,4 @@
+
 namespace Wembo.Game.PlayerData;
 
 /// <summary>Physics layer numbers and their masks (1 shifted left by the number).</summary>

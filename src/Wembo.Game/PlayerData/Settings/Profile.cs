@@ -1,3 +1,4 @@
+
 namespace Wembo.Game.PlayerData;
 
 /// <summary>The device's performance class, which thins effects on weak devices. Every desktop counts as the top

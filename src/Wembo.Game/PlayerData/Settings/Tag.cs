@@ -1,3 +1,4 @@
+
 namespace Wembo.Game.PlayerData;
 
 /// <summary>Object tag names and the tests the hero's floor checks make on them.</summary>
