@@ -131,6 +131,7 @@ public static partial class PrefsWrapper
         cloudReadPending = false;
         if (!res)
         {
+            Log.Info("The cloud copy could not be read: " + (str ?? "no cloud save here"));
             enableSaveOnServer = false;
             Report(false);
             return;
@@ -140,20 +141,20 @@ public static partial class PrefsWrapper
         switch ((GameDataBase.eVersionCheckResult)gameData.IsSameVersion(str))
         {
             case GameDataBase.eVersionCheckResult.CLIENT_HAS_GREATER_VERSION:
-            {
-                var cloud = new GameDataExtended_v2();
-                if (!cloud.DecodeFromBase64(str))
                 {
-                    Report(false);
+                    var cloud = new GameDataExtended_v2();
+                    if (!cloud.DecodeFromBase64(str))
+                    {
+                        Report(false);
+                        return;
+                    }
+
+                    if (cloud.Revision > gameData.Revision)
+                        Adopt(str!);
+                    else
+                        Push();
                     return;
                 }
-
-                if (cloud.Revision > gameData.Revision)
-                    Adopt(str!);
-                else
-                    Push();
-                return;
-            }
 
             case GameDataBase.eVersionCheckResult.SAME_VERSION:
                 switch ((GameDataBase.RevisionResult)gameData.CheckRevision(str))
