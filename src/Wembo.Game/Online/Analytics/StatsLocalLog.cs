@@ -1,0 +1,65 @@
+using System.Text;
+using Wembo.Engine.Storage;
+
+namespace Wembo.Game.Online;
+
+/// <summary>
+/// The game's analytics service: a size-capped log file beside the saved game, one line an event. Nothing is
+/// sent anywhere. With the store in memory it keeps nothing.
+/// </summary>
+public sealed class StatsLocalLog : Component, iStatsService
+{
+    public const string FileName = "analytics.log";
+
+    private LogFile? file;
+
+    public void SetApiKey(string apiKey)
+    {
+    }
+
+    public void SessionStart()
+    {
+        if (file == null && KeyValueStore.Default.Path is { } store)
+            file = new LogFile(Path.Combine(Path.GetDirectoryName(store)!, FileName));
+        Write("session_start", []);
+    }
+
+    public void SessionEnd()
+    {
+        Write("session_end", []);
+        file?.Dispose();
+        file = null;
+    }
+
+    public void LogEvent(string sv) => Write(sv, []);
+
+    public void LogEvent(string sv, string param1Type, string? param1) => Write(sv, [new(param1Type, param1 ?? "")]);
+
+    public void LogEvent(string sv, string param1Type, string? param1, string param2Type, string? param2) =>
+        Write(sv, [new(param1Type, param1 ?? ""), new(param2Type, param2 ?? "")]);
+
+    public void LogEvent(string sv, string param1Type, string? param1, string param2Type, string? param2,
+        string param3Type, string? param3) =>
+        Write(sv, [new(param1Type, param1 ?? ""), new(param2Type, param2 ?? ""), new(param3Type, param3 ?? "")]);
+
+    public void LogEvent(string sv, StatsParameter[] parameters) => Write(sv, parameters);
+
+    public void SetUserProperty(string propertyName, string propertyValue) =>
+        Write("user_property", [new(propertyName, propertyValue)]);
+
+    protected override void OnDestroy()
+    {
+        file?.Dispose();
+        file = null;
+    }
+
+    private void Write(string name, StatsParameter[] parameters)
+    {
+        if (file == null)
+            return;
+        var line = new StringBuilder(name);
+        foreach (var p in parameters)
+            line.Append(' ').Append(p.parameterName).Append('=').Append(p.parameterValue);
+        file.Write(LogLevel.Info, line.ToString());
+    }
+}

@@ -1,0 +1,219 @@
+using Wembo.Engine.Storage;
+
+using Wembo.Game.Online;
+
+namespace Wembo.Game.PlayerData;
+
+/// <summary>Called when the live saved game was replaced as a whole: by the cloud copy, or by a wipe.</summary>
+public delegate void OnGameDataChange();
+
+/// <summary>
+/// The one place where the player's progress and settings are read and written. It owns the live saved game and
+/// saves it after every change: the blob goes under "GameData" in the key-value store, which is flushed, and, when
+/// cloud saving is allowed, to the cloud store. It also merges the local save with the cloud copy.
+/// </summary>
+public static partial class PrefsWrapper
+{
+    /// <summary>Called when a cloud sync ends; true exactly when the cloud copy replaced the local data.</summary>
+    public delegate void OnWebDataStoreRes(bool result);
+
+    public const string GameDataKey = "GameData";
+
+    /// <summary>Where a local save that could not be read is kept, so that no start-up ever overwrites it.</summary>
+    public const string UnreadGameDataKey = "GameDataUnread";
+
+    public const int NoneMedal = 0, BronzeMedal = 1, SilverMedal = 2, GoldMedal = 3;
+
+    private static GameDataExtended_v2 gameData = new();
+
+    /// <summary>While true, saves stay local; the first sync clears it.</summary>
+    public static bool IsInitializing = true;
+
+    /// <summary>Cloud writes are allowed only while true; a failed or newer-format cloud read clears it.</summary>
+    public static bool enableSaveOnServer = true;
+
+    private static OnWebDataStoreRes? onWebDataStoreRes;
+
+    // A cloud read is on its way: saving to the cloud now could overwrite a newer cloud copy before the merge has
+    // seen it, so cloud writes wait for the answer.
+    private static bool cloudReadPending;
+
+    /// <summary>Raised when the live record was replaced as a whole (a cloud copy adopted, or everything wiped).</summary>
+    public static event OnGameDataChange? OnGameDataChangeEvent;
+
+    /// <summary>The live record. Read it through the operations; it is exposed for the codec's tests and tools.</summary>
+    public static GameDataExtended_v2 GameData => gameData;
+
+    private static KeyValueStore Store => KeyValueStore.Default;
+
+    /// <summary>The per-user key prefix: empty in this edition.</summary>
+    public static string GetUsername() => "";
+
+    public static void Save() => Save(false);
+
+    /// <summary>Writes the record locally and flushes, then hands it to the cloud store when cloud saving is
+    /// allowed; an unforced cloud write within 120 s of the last one is dropped there.</summary>
+    public static void Save(bool force)
+    {
+        SavePrefs();
+        if (!enableSaveOnServer || IsInitializing || !ConfigParams.useICloud || cloudReadPending)
+            return;
+        var blob = gameData.EncodeToBase64();
+        if (blob == null)
+        {
+            Log.Warn("gameData.EncodeToBase64() returns null");
+            return;
+        }
+
+        WebDataStore.WriteData(blob, force);
+    }
+
+    /// <summary>Writes the record under "GameData" and flushes; a record that cannot be encoded writes nothing.</summary>
+    public static void SavePrefs()
+    {
+        var blob = gameData.EncodeToBase64();
+        if (blob == null)
+            return;
+        Store.SetString(GameDataKey, blob);
+        Store.Flush();
+    }
+
+    /// <summary>
+    /// Reads the stored save into a fresh live record. A save that cannot be read, or comes from a newer game, is
+    /// first copied under <see cref="UnreadGameDataKey"/>, because the fresh record is saved over it next.
+    /// </summary>
+    public static bool Load()
+    {
+        gameData = new GameDataExtended_v2();
+        var blob = Store.GetString(GameDataKey);
+        if (gameData.DecodeFromBase64(blob))
+            return true;
+        if (blob.Length > 0)
+        {
+            Log.Warn($"The saved game could not be read; it is kept under \"{UnreadGameDataKey}\" and a new one begins.");
+            Store.SetString(UnreadGameDataKey, blob);
+            Store.Flush();
+            gameData = new GameDataExtended_v2();
+        }
+
+        return false;
+    }
+
+    /// <summary>A fresh record, every key of the store cleared, saved locally and, when allowed, forced to the
+    /// cloud. Listeners of <see cref="OnGameDataChangeEvent"/> re-read what they cached.</summary>
+    public static void DeleteAll()
+    {
+        gameData = new GameDataExtended_v2();
+        Store.DeleteAll();
+        Save(true);
+        OnGameDataChangeEvent?.Invoke();
+    }
+
+    /// <summary>Reads the cloud copy and merges it with the live record; <paramref name="onResult"/> is called once.</summary>
+    public static void Sync(OnWebDataStoreRes? onResult)
+    {
+        onWebDataStoreRes = onResult;
+        if (ConfigParams.useICloud && Network.IsReachable)
+        {
+            cloudReadPending = true;
+            WebDataStore.ReadData(OnReadData);
+            StatsManager.Log(StatVar.LOGIN, "Vantorel Servers");
+        }
+        else
+        {
+            Report(false);
+        }
+    }
+
+    /// <summary>Decides between the cloud copy <paramref name="str"/> and the live record.</summary>
+    public static void OnReadData(bool res, string? str)
+    {
+        cloudReadPending = false;
+        if (!res)
+        {
+            Log.Info("The cloud copy could not be read: " + (str ?? "no cloud save here"));
+            enableSaveOnServer = false;
+            Report(false);
+            return;
+        }
+
+        enableSaveOnServer = true;
+        switch ((GameDataBase.eVersionCheckResult)gameData.IsSameVersion(str))
+        {
+            case GameDataBase.eVersionCheckResult.CLIENT_HAS_GREATER_VERSION:
+                {
+                    var cloud = new GameDataExtended_v2();
+                    if (!cloud.DecodeFromBase64(str))
+                    {
+                        Report(false);
+                        return;
+                    }
+
+                    if (cloud.Revision > gameData.Revision)
+                        Adopt(str!);
+                    else
+                        Push();
+                    return;
+                }
+
+            case GameDataBase.eVersionCheckResult.SAME_VERSION:
+                switch ((GameDataBase.RevisionResult)gameData.CheckRevision(str))
+                {
+                    case GameDataBase.RevisionResult.Higher:
+                        Push();
+                        return;
+                    case GameDataBase.RevisionResult.Lower:
+                        Adopt(str!);
+                        return;
+                    default:
+                        Report(false);
+                        return;
+                }
+
+            default:
+                // A newer game wrote the cloud copy: leave it alone and offer the update.
+                enableSaveOnServer = false;
+                ConfigParams.showGameDataWrongVersionDialog = true;
+                Report(false);
+                return;
+        }
+    }
+
+    private static void Adopt(string cloud)
+    {
+        var adopted = new GameDataExtended_v2();
+        adopted.CopyFrom(gameData);
+        // Decoded into a copy, so a copy that fails halfway leaves the live record as it was.
+        if (!adopted.DecodeFromBase64(cloud))
+        {
+            Report(false);
+            return;
+        }
+
+        gameData = adopted;
+        OnGameDataChangeEvent?.Invoke();
+        Report(true);
+        Save();
+    }
+
+    private static void Push()
+    {
+        var blob = gameData.EncodeToBase64();
+        if (blob == null)
+        {
+            Report(false);
+            return;
+        }
+
+        WebDataStore.WriteData(blob, true);
+        Report(false);
+        Save();
+    }
+
+    private static void Report(bool result)
+    {
+        var callback = onWebDataStoreRes;
+        onWebDataStoreRes = null;
+        callback?.Invoke(result);
+    }
+}

@@ -1,0 +1,174 @@
+using System.Text;
+using Wembo.Engine.Storage;
+using Wembo.Game.PlayerData;
+
+namespace Wembo.Tests.Game.PlayerData;
+
+/// <summary>Whole start-ups of the player data on a real data folder, with and without a cloud.</summary>
+[Collection("Runtime")]
+public sealed class AccountTests : IDisposable
+{
+    private readonly List<string> folders = [];
+
+    public void Dispose()
+    {
+        Runtime.Shutdown();
+        KeyValueStore.Default = new KeyValueStore();
+        GameSettings.Current = GameSettings.Empty;
+        foreach (var folder in folders)
+            Directory.Delete(folder, recursive: true);
+    }
+
+    private string NewFolder()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "wembo-pd-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        folders.Add(folder);
+        return folder;
+    }
+
+    /// <summary>A process start: the store opened on the folder, the start-up object, the store and defaults.</summary>
+    private static PlayerAccount Boot(string folder, string? cloudHost = null)
+    {
+        Runtime.Shutdown();
+        Runtime.Start(7);
+        Resources.Root = AssetsFolder();
+        KeyValueStore.Default = KeyValueStore.Open(Path.Combine(folder, KeyValueStore.FileName));
+        GameSettings.Current = cloudHost == null
+            ? GameSettings.Empty
+            : GameSettings.Parse(Encoding.UTF8.GetBytes($"{{\"cloudHost\": \"{cloudHost}\"}}"), "settings.json");
+        PrefsWrapper.IsInitializing = true;
+        PrefsWrapper.enableSaveOnServer = true;
+        var startup = new SceneObject("Startup");
+        startup.Add<WebDataStore>();
+        startup.Add<SalesManager>();
+        var account = startup.Add<PlayerAccount>();
+        account.UnlockLevels = false;
+        ConfigParams.LoadSettings();
+        account.InitializeData();
+        Store.Instance.CheckPurchases();
+        account.PurchaseDefaults();
+        Runtime.Tick();
+        return account;
+    }
+
+    private static void Quit() => Assert.True(KeyValueStore.Default.FlushNow());
+
+    private static string AssetsFolder()
+    {
+        var dir = AppContext.BaseDirectory;
+        while (!Directory.Exists(Path.Combine(dir, "assets", "Shop")))
+            dir = Path.GetDirectoryName(dir)!;
+        return Path.Combine(dir, "assets");
+    }
+
+    private static bool? SyncAndWait(PlayerAccount account, double seconds = 20)
+    {
+        bool? result = null;
+        account.Sync(r => result = r);
+        var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        while (result == null && DateTime.UtcNow < deadline)
+        {
+            Runtime.Tick();
+            Thread.Sleep(2);
+        }
+
+        return result;
+    }
+
+    private static void TickUntil(Func<bool> done)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!done() && DateTime.UtcNow < deadline)
+        {
+            Runtime.Tick();
+            Thread.Sleep(2);
+        }
+
+        Assert.True(done());
+    }
+
+    [Fact]
+    public void Money_purchases_selections_medals_and_settings_survive_a_restart()
+    {
+        var folder = NewFolder();
+        var account = Boot(folder);
+        Assert.True(Store.Instance.GetItem(0)!.Purchased);
+        account.AddMoney(1000, Wembo.Game.Online.EarnSkulliesSource.AdventureMode);
+        Assert.True(Store.Instance.Purchase(101));
+        Assert.False(Store.Instance.Purchase(101));
+        account.SelectLevel(1);
+        account.UnlockNextLevel();
+        account.SetGoldMedal();
+        ConfigParams.musicVolume = 0.25f;
+        ConfigParams.useGore = false;
+        ConfigParams.SaveSettings();
+        PrefsWrapper.Save();
+        Quit();
+
+        account = Boot(folder);
+        Assert.Equal(800, account.RetrieveMoney());
+        Assert.True(account.DoubleJump());
+        Assert.Equal(2, account.CurrentLevelNum);
+        Assert.Equal(PlayerAccount.GoldMedal, account.GetMedal("Castle", 1));
+        Assert.Equal(0.25f, ConfigParams.musicVolume);
+        Assert.False(ConfigParams.useGore);
+    }
+
+    [Fact]
+    public void A_lost_run_gives_no_medal_to_the_selected_level()
+    {
+        var account = Boot(NewFolder());
+        account.SetGoldMedal();
+        Assert.Equal(0, account.GetMedal("Castle", 1));
+    }
+
+    [Fact]
+    public void An_unreadable_save_is_kept_aside_not_overwritten()
+    {
+        var folder = NewFolder();
+        Boot(folder);
+        KeyValueStore.Default.SetString(PrefsWrapper.GameDataKey, "VlRMA2dhcmJhZ2U=");
+        Quit();
+        Boot(folder);
+        Assert.Equal("VlRMA2dhcmJhZ2U=", KeyValueStore.Default.GetString(PrefsWrapper.UnreadGameDataKey));
+    }
+
+    [Fact]
+    public void Two_installs_merge_through_the_cloud_and_bad_answers_lose_nothing()
+    {
+        using var server = new CloudSaveServer();
+        var first = NewFolder();
+        var a = Boot(first, server.Host);
+        a.AddMoney(700, Wembo.Game.Online.EarnSkulliesSource.AdventureMode);
+        Assert.True(Store.Instance.Purchase(110));
+        Assert.False(SyncAndWait(a)); // the cloud is empty: nothing to adopt, and the next save goes up
+        PrefsWrapper.Save(true);
+        TickUntil(() => server.Writes > 0);
+        var id = KeyValueStore.Default.GetString(CloudUserId.Key);
+        Quit();
+
+        // Another install of the same player: it starts empty and takes the cloud copy.
+        var second = NewFolder();
+        var b = Boot(second, server.Host);
+        KeyValueStore.Default.SetString(CloudUserId.Key, id);
+        Assert.True(SyncAndWait(b));
+        Assert.Equal(200, b.RetrieveMoney());
+        Assert.True(b.FastRecovery());
+        Assert.True(Store.Instance.GetItem(110)!.Purchased);
+        var writes = server.Writes;
+        b.OnEarnings(50, Wembo.Game.Online.EarnSkulliesSource.AdventureMode);
+        TickUntil(() => server.Writes > writes);
+        Quit();
+
+        foreach (var mode in new[] { CloudSaveServer.Mode.ServerError, CloudSaveServer.Mode.Garbage, CloudSaveServer.Mode.Slow, CloudSaveServer.Mode.Silent })
+        {
+            server.Behaviour = mode;
+            b = Boot(second, server.Host);
+            Assert.False(SyncAndWait(b));
+            Assert.Equal(250, b.RetrieveMoney());
+            Assert.True(b.FastRecovery());
+            Quit();
+        }
+    }
+}

@@ -1,0 +1,145 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Wembo.Tests.Game.PlayerData;
+
+/// <summary>A cloud-save service on 127.0.0.1 that keeps one text per user, or misbehaves as asked.</summary>
+public sealed class CloudSaveServer : IDisposable
+{
+    public enum Mode { Working, Slow, ServerError, Garbage, Silent }
+
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource stop = new();
+    private readonly Dictionary<string, string> saves = [];
+
+    public CloudSaveServer()
+    {
+        listener.Start();
+        _ = Serve();
+    }
+
+    public Mode Behaviour { get; set; }
+
+    public string Host => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
+
+    public int Writes { get; private set; }
+
+    public void Dispose()
+    {
+        stop.Cancel();
+        listener.Stop();
+    }
+
+    private async Task Serve()
+    {
+        try
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                var client = await listener.AcceptTcpClientAsync(stop.Token);
+                _ = Answer(client);
+            }
+        }
+        catch (Exception) when (stop.IsCancellationRequested)
+        {
+        }
+    }
+
+    private async Task Answer(TcpClient client)
+    {
+        using var _ = client;
+        var stream = client.GetStream();
+        var request = await ReadRequest(stream);
+        var form = ParseForm(request[(request.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4)..]);
+        string body;
+        switch (Behaviour)
+        {
+            case Mode.Silent:
+                await Task.Delay(TimeSpan.FromSeconds(30), stop.Token).ContinueWith(_ => { });
+                return;
+            case Mode.Slow:
+                await Task.Delay(TimeSpan.FromSeconds(12), stop.Token).ContinueWith(_ => { });
+                body = "[tk]late[/tk]";
+                break;
+            case Mode.ServerError:
+                await Write(stream, "500 Internal Server Error", "[err]down for repairs[/err]");
+                return;
+            case Mode.Garbage:
+                body = "\u0001\u0002 <html>not what you asked for</html>";
+                break;
+            default:
+                body = Handle(form);
+                break;
+        }
+
+        await Write(stream, "200 OK", body);
+    }
+
+    private string Handle(Dictionary<string, string> form)
+    {
+        var parts = form.GetValueOrDefault("dt", "").Split('.');
+        lock (saves)
+        {
+            switch (form.GetValueOrDefault("op"))
+            {
+                case "gt":
+                    return "[tk]token" + Environment.TickCount64 + "[/tk]";
+                case "rd":
+                    return "[ok]" + saves.GetValueOrDefault(parts[1], "null") + "[/ok]";
+                case "wr":
+                    saves[parts[1]] = parts[2];
+                    Writes++;
+                    return "[ok]";
+                default:
+                    return "[err]unknown op[/err]";
+            }
+        }
+    }
+
+    private static Dictionary<string, string> ParseForm(string body)
+    {
+        var form = new Dictionary<string, string>();
+        foreach (var pair in body.Split('&', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var kv = pair.Split('=', 2);
+            form[WebUtility.UrlDecode(kv[0])] = kv.Length > 1 ? WebUtility.UrlDecode(kv[1]) : "";
+        }
+
+        return form;
+    }
+
+    private async Task Write(NetworkStream stream, string status, string body)
+    {
+        var bytes = Encoding.UTF8.GetBytes(body);
+        var head = $"HTTP/1.1 {status}\r\nContent-Length: {bytes.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stop.Token);
+        await stream.WriteAsync(bytes, stop.Token);
+    }
+
+    private async Task<string> ReadRequest(NetworkStream stream)
+    {
+        var seen = new StringBuilder();
+        var buffer = new byte[8192];
+        while (true)
+        {
+            var n = await stream.ReadAsync(buffer, stop.Token);
+            if (n == 0)
+                return seen.ToString();
+            seen.Append(Encoding.ASCII.GetString(buffer, 0, n));
+            var text = seen.ToString();
+            var end = text.IndexOf("\r\n\r\n", StringComparison.Ordinal);
+            if (end < 0)
+                continue;
+            var length = 0;
+            foreach (var line in text[..end].Split("\r\n"))
+            {
+                if (line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase))
+                    length = int.Parse(line["Content-Length:".Length..].Trim(), System.Globalization.CultureInfo.InvariantCulture);
+            }
+
+            if (text.Length >= end + 4 + length)
+                return text;
+        }
+    }
+}
