@@ -1,3 +1,4 @@
+using Wembo.Game.Gui.Atlas;
 using Wembo.Game.World;
 
 namespace Wembo.Game.Framework;
@@ -63,7 +64,7 @@ public sealed class VantorelLoadLevel : SceneSingleton<VantorelLoadLevel>
 
         load = level;
         loading = true;
-        ClearGuiTextures();
+        GUI3DGlobalParameters.Instance.ClearTextures();
         GameEventDispatcher.ClearSceneListeners();
         var proxy = level == Levels.MainMenu || level == CreditsScene ? MenuProxyScene : ProxyScene;
         SceneManager.Load(proxy);
@@ -150,11 +151,5 @@ public sealed class VantorelLoadLevel : SceneSingleton<VantorelLoadLevel>
         oper = null;
         IsEnabled = true;
         fading = false;
-    }
-
-    /// <summary>Releases the GUI's scene-bound atlases and materials before a change.</summary>
-    private static void ClearGuiTextures()
-    {
-        // Wired to the GUI toolkit's registry once it joins the game: GUI3DGlobalParameters.Instance.ClearTextures().
     }
 }
