@@ -89,7 +89,8 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetTargetFPS(!options.VSync ? 0 : refresh is >= 30 and <= 240 ? refresh : 60);
 
         var host = new DesktopHost();
-        DesktopInput.Open();
+        if (options.ReadDevices)
+            DesktopInput.Open();
         DesktopAudio.Open();
         if (SceneManager.IsRegistered(sceneName))
             SceneManager.Load(sceneName);

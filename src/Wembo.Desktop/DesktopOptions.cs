@@ -17,4 +17,7 @@ public sealed record DesktopOptions
 
     /// <summary>The run's seed for every die the engine rolls.</summary>
     public ulong Seed { get; init; } = 1;
+
+    /// <summary>Whether keys, mouse and pads come from the machine. A scripted run feeds its own instead.</summary>
+    public bool ReadDevices { get; init; } = true;
 }

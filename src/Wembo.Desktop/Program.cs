@@ -1,9 +1,8 @@
+using Wembo.Content;
 using Wembo.Desktop;
 using Wembo.Engine.Storage;
 
-// The game's first scene; the content layer will name it.
-const string FirstScene = "Menu";
-
+WemboContent.Register();
 var (options, help, error) = CommandLine.Parse(args);
 if (help)
 {
@@ -24,7 +23,7 @@ try
     KeyValueStore.Default = KeyValueStore.Open(folder);
     Log.Info($"Wembo starts with its data in {folder.Path}");
 
-    using var host = DesktopHost.Open(options, FirstScene);
+    using var host = DesktopHost.Open(options, WemboContent.FirstScene);
     host.Run();
     return 0;
 }

@@ -32,6 +32,7 @@ public static class Runtime
         SceneManager.Reset("Untitled");
         InputSystem.Reset();
         // Every engine part takes its turn in every run, in this order.
+        AddSystem(new Physics.PhysicsSystem());
         AddSystem(new Animation.ClipSystem());
         AddSystem(new AudioSystem());
         RenderSystem.Install();

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 using Wembo.Playtest;
 using Wembo.Playtest.Verbs;
 
-Verb[] verbs = [new ProveVerb()];
+Verb[] verbs = [new ProveVerb(), new GalleryVerb()];
 
 if (args.Length == 0 || args[0] is "--help" or "-h" or "help")
 {
@@ -43,7 +43,12 @@ Log.AddSink(Capture);
 bool ok;
 try
 {
-    ok = chosen.Run(options, report) && Log.ErrorCount == 0;
+    ok = chosen.Run(options, report, dataDir) && Log.ErrorCount == 0;
+}
+catch (Wembo.Desktop.DesktopException e)
+{
+    Log.Error($"{chosen.Name} cannot open the window: {e.Message}");
+    ok = false;
 }
 catch (Exception e)
 {

@@ -8,6 +8,7 @@ public abstract class Verb
     /// <summary>One line of usage, shown by --help.</summary>
     public abstract string Usage { get; }
 
-    /// <summary>Runs the verb and fills the report; returns false if it failed.</summary>
-    public abstract bool Run(PlaytestOptions options, Report report);
+    /// <summary>Runs the verb and fills the report; returns false if it failed. <paramref name="dataDir"/> is a fresh
+    /// folder for the save, thrown away afterwards.</summary>
+    public abstract bool Run(PlaytestOptions options, Report report, string dataDir);
 }

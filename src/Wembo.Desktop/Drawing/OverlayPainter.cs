@@ -7,7 +7,7 @@ namespace Wembo.Desktop.Drawing;
 
 /// <summary>
 /// Draws the overlay's commands over the cameras, in logical units scaled into the letterbox, deepest first.
-/// Text uses the window's built-in font until the game's baked fonts take over the screens.
+/// Text is set in the game's baked typeface, or the window's built-in font when the data folder lacks it.
 /// </summary>
 internal sealed class OverlayPainter
 {
@@ -18,16 +18,19 @@ internal sealed class OverlayPainter
     private const float LineHeight = 1.2f;
 
     private readonly Font font;
+    private readonly BakedFont? baked;
     private readonly List<string> lines = [];
 
     public OverlayPainter()
     {
         font = Raylib.GetFontDefault();
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        baked = BakedFont.Load();
         Overlay.MeasureText = Measure;
     }
 
-    public Vector2 Measure(string text, float size) => Raylib.MeasureTextEx(font, text, size, size * LetterSpacing);
+    public Vector2 Measure(string text, float size) =>
+        baked?.Measure(text, size) ?? Raylib.MeasureTextEx(font, text, size, size * LetterSpacing);
 
     public void Draw()
     {
@@ -96,7 +99,11 @@ internal sealed class OverlayPainter
                 1 => rect.X + (rect.Width - width) * 0.5f,
                 _ => rect.XMax - width,
             };
-            Raylib.DrawTextEx(font, lines[i], new Vector2(left, top + i * lineHeight), size, size * LetterSpacing, colour);
+            var at = new Vector2(left, top + i * lineHeight);
+            if (baked != null)
+                baked.Draw(lines[i], at, size, colour);
+            else
+                Raylib.DrawTextEx(font, lines[i], at, size, size * LetterSpacing, colour);
         }
     }
 

@@ -8,8 +8,9 @@ namespace Wembo.Engine.Rendering;
 /// </summary>
 public sealed class DrawList
 {
-    private static readonly DrawOrder order = new();
-    private static readonly CameraOrder cameraOrder = new();
+    // Sorting spans with cached delegates, since sorting through a comparer object makes a delegate every call.
+    private static readonly Comparison<DrawItem> order = new DrawOrder().Compare;
+    private static readonly Comparison<Camera> cameraOrder = new CameraOrder().Compare;
 
     private readonly List<CameraPass> passes = [];
     private readonly List<Camera> cameras = [];
@@ -53,7 +54,7 @@ public sealed class DrawList
         // Stable by depth: equal depths keep the order the cameras were enabled in.
         for (var i = 0; i < cameras.Count; i++)
             cameras[i].BuildOrder = i;
-        cameras.Sort(cameraOrder);
+        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(cameras).Sort(cameraOrder);
 
         foreach (var camera in cameras)
         {
@@ -88,7 +89,7 @@ public sealed class DrawList
                 }
             }
 
-            Array.Sort(items, pass.First, count - pass.First, order);
+            items.AsSpan(pass.First, count - pass.First).Sort(order);
             passes.Add(pass with { Count = count - pass.First });
         }
 

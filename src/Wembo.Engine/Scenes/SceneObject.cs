@@ -93,6 +93,26 @@ public sealed class SceneObject : ISceneThing
         }
     }
 
+    /// <summary>Active as far as a search can tell: in a template or a scene still being built, every object on the way
+    /// up is switched on; in a live scene, active in the hierarchy.</summary>
+    internal bool ActiveForSearch
+    {
+        get
+        {
+            if (IsDestroyed)
+                return false;
+            if (Scene is { IsLive: true } && !IsTemplate)
+                return ActiveInHierarchy;
+            for (var t = Transform; t != null; t = t.Parent)
+            {
+                if (!t.Object.activeSelf)
+                    return false;
+            }
+
+            return true;
+        }
+    }
+
     /// <summary>The names from the root down, for log lines.</summary>
     public string Path => Parent == null ? Name : Parent.Path + "/" + Name;
 
@@ -160,7 +180,7 @@ public sealed class SceneObject : ISceneThing
     /// <summary>Self first, then children depth first.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
-        if (!includeInactive && !ActiveInHierarchy && !IsTemplate)
+        if (!includeInactive && !ActiveForSearch)
             return null;
         if (includeInactive || activeSelf)
         {
@@ -196,7 +216,7 @@ public sealed class SceneObject : ISceneThing
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         var results = new List<T>();
-        if (includeInactive || ActiveInHierarchy || IsTemplate)
+        if (includeInactive || ActiveForSearch)
             GetComponentsInChildren(results, includeInactive);
         return results;
     }
@@ -206,7 +226,7 @@ public sealed class SceneObject : ISceneThing
     {
         for (var t = Transform; t != null; t = t.Parent)
         {
-            if (!includeInactive && !t.Object.ActiveInHierarchy && !t.Object.IsTemplate)
+            if (!includeInactive && !t.Object.ActiveForSearch)
                 continue;
             var found = t.Object.GetComponent<T>();
             if (found != null)
@@ -220,7 +240,7 @@ public sealed class SceneObject : ISceneThing
     {
         for (var t = Transform; t != null; t = t.Parent)
         {
-            if (includeInactive || t.Object.ActiveInHierarchy || t.Object.IsTemplate)
+            if (includeInactive || t.Object.ActiveForSearch)
                 t.Object.GetComponents(results);
         }
     }

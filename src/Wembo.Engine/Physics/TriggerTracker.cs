@@ -1,0 +1,191 @@
+using System.Runtime.InteropServices;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+using static Wembo.Engine.Physics.PhysicsEvents;
+
+namespace Wembo.Engine.Physics;
+
+/// <summary>
+/// Finds which trigger pairs overlap after each step and reports enter, stay and exit to both objects, once per
+/// collider pair. Only colliders that move with a body or a controller look for partners, and each sweeps its
+/// motion over the step, so a fast one cannot pass a thin trigger between two steps.
+/// </summary>
+internal sealed class TriggerTracker(PhysicsSystem system)
+{
+    private struct Pair
+    {
+        public Collider A;
+        public Collider B;
+        public int Stamp;
+    }
+
+    private readonly record struct Report(Collider A, Collider B, Phase Phase);
+
+    private readonly Dictionary<long, Pair> pairs = [];
+    private readonly List<Report> reports = [];
+    private readonly List<long> stale = [];
+    private readonly List<IDynamicTreeProxy> candidates = [];
+    private int stamp;
+
+    public void Run()
+    {
+        stamp++;
+        reports.Clear();
+        var colliders = system.Colliders;
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var mover = colliders[i];
+            if (mover.IsMover && mover.Host != null && mover.Shapes.Count > 0)
+                Scan(mover);
+        }
+
+        foreach (var (key, pair) in pairs)
+        {
+            if (pair.Stamp != stamp)
+                stale.Add(key);
+        }
+
+        foreach (var key in stale)
+        {
+            pairs.Remove(key, out var pair);
+            reports.Add(new Report(pair.A, pair.B, Phase.Exit));
+        }
+
+        stale.Clear();
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var collider = colliders[i];
+            if (collider.Host == null)
+                continue;
+            collider.PreviousPosition = collider.Host.Position;
+            collider.HasPreviousPosition = true;
+        }
+
+        for (var i = 0; i < reports.Count; i++)
+        {
+            var report = reports[i];
+            // A partner that left the world during these reports has already had its exit.
+            if (report.Phase != Phase.Exit && (report.A.Host == null || report.B.Host == null))
+                continue;
+            Trigger(report.A, report.B, report.Phase);
+            Trigger(report.B, report.A, report.Phase);
+        }
+
+        reports.Clear();
+    }
+
+    /// <summary>Ends every pair of a collider leaving the world, telling both sides at once.</summary>
+    public void Drop(Collider collider)
+    {
+        foreach (var (key, pair) in pairs)
+        {
+            if (pair.A == collider || pair.B == collider)
+                stale.Add(key);
+        }
+
+        if (stale.Count == 0)
+            return;
+        // Copied out first: an exit hook may take another collider out of the world.
+        var ended = new Pair[stale.Count];
+        for (var i = 0; i < stale.Count; i++)
+            pairs.Remove(stale[i], out ended[i]);
+        stale.Clear();
+        foreach (var pair in ended)
+        {
+            Trigger(pair.A, pair.B, Phase.Exit);
+            Trigger(pair.B, pair.A, Phase.Exit);
+        }
+    }
+
+    private void Scan(Collider mover)
+    {
+        var sweep = Motion(mover);
+        var box = Bounds(mover, sweep);
+        candidates.Clear();
+        system.World.DynamicTree.Query(candidates, in box);
+        foreach (var proxy in candidates)
+        {
+            var other = Collider.OwnerOf(proxy);
+            if (other == null || other == mover || other.Host == null)
+                continue;
+            if (!mover.IsTrigger && !other.IsTrigger)
+                continue;
+            if (other.Body != null && other.Body == mover.Body)
+                continue;
+            var key = PhysicsSystem.PairKey(mover.Id, other.Id);
+            if (pairs.TryGetValue(key, out var known) && known.Stamp == stamp)
+                continue;
+            if (!system.Meet(mover, other))
+                continue;
+            if (!Touches(mover, (RigidBodyShape)proxy, sweep, Motion(other)))
+                continue;
+            ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(pairs, key, out var exists);
+            if (!exists)
+            {
+                pair.A = mover.Id < other.Id ? mover : other;
+                pair.B = mover.Id < other.Id ? other : mover;
+                reports.Add(new Report(pair.A, pair.B, Phase.Enter));
+            }
+            else
+            {
+                reports.Add(new Report(pair.A, pair.B, Phase.Stay));
+            }
+
+            pair.Stamp = stamp;
+        }
+    }
+
+    /// <summary>How far the collider's body went this step; a jump too long to be motion counts as a placement.</summary>
+    private static JVector Motion(Collider collider)
+    {
+        if (!collider.HasPreviousPosition)
+            return JVector.Zero;
+        var motion = collider.Host!.Position - collider.PreviousPosition;
+        return motion.LengthSquared() > PhysicsSystem.MaxSweptStep * PhysicsSystem.MaxSweptStep ? JVector.Zero : motion;
+    }
+
+    private static JBoundingBox Bounds(Collider collider, in JVector sweep)
+    {
+        var box = collider.Shapes[0].WorldBoundingBox;
+        for (var i = 1; i < collider.Shapes.Count; i++)
+        {
+            var next = collider.Shapes[i].WorldBoundingBox;
+            JBoundingBox.CreateMerged(box, next, out box);
+        }
+
+        if (sweep.LengthSquared() > 0f)
+        {
+            var back = new JBoundingBox(box.Min - sweep, box.Max - sweep);
+            JBoundingBox.CreateMerged(box, back, out box);
+        }
+
+        return box;
+    }
+
+    private static bool Touches(Collider mover, RigidBodyShape other, in JVector sweep, in JVector otherSweep)
+    {
+        var hostB = other.RigidBody;
+        var orientationB = hostB.Orientation;
+        var positionB = hostB.Position;
+        var swept = (sweep - otherSweep).LengthSquared() > 1e-12f;
+        foreach (var shape in mover.Shapes)
+        {
+            var hostA = shape.RigidBody;
+            var orientationA = hostA.Orientation;
+            var positionA = hostA.Position;
+            if (NarrowPhase.Overlap(shape, other, orientationA, orientationB, positionA, positionB))
+                return true;
+            if (!swept)
+                continue;
+            // Run the step again from where both started: a hit within the step's motion counts as touching.
+            var startA = positionA - sweep;
+            var startB = positionB - otherSweep;
+            if (NarrowPhase.Sweep(shape, other, orientationA, orientationB, startA, startB, sweep, otherSweep,
+                    out _, out _, out _, out var lambda) && lambda <= 1f)
+                return true;
+        }
+
+        return false;
+    }
+}

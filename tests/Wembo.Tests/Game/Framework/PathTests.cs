@@ -1,0 +1,74 @@
+using Wembo.Engine.Physics;
+using Wembo.Game.Framework;
+
+namespace Wembo.Tests.Game.Framework;
+
+[Collection("Runtime")]
+public sealed class PathTests : IDisposable
+{
+    public PathTests() => Runtime.Start(seed: 9);
+
+    public void Dispose() => Runtime.Shutdown();
+
+    [Fact]
+    public void A_follower_reaches_the_nodes_in_order_and_loops_back_to_node_1()
+    {
+        var path = new SceneObject("Path");
+        for (var i = 0; i < 4; i++)
+        {
+            var node = new SceneObject("Marker", path);
+            node.Transform.Position = new Vector3(3f * i, 1f, 0f);
+            node.Add<WayPathNode>();
+        }
+
+        var way = path.Add<WayPath>(w =>
+        {
+            w.behaveAtEnd = WayPath.BehaveAtEnd.Loop;
+            w.camLookAt = WayPath.CameraLook.LookAtPath;
+        });
+        var critter = new SceneObject("Critter");
+        critter.Add<CharacterController>();
+        Assert.Equal("node3", way.point[3].Object.Name);
+
+        way.Play(critter, walkToFirstNode: true, spd: 6f);
+        var targets = new List<int> { way.currentNode };
+        var farthest = 0f;
+        for (var tick = 0; tick < 240; tick++)
+        {
+            Runtime.Tick();
+            farthest = MathF.Max(farthest, critter.Transform.Position.X);
+            if (way.currentNode != targets[^1])
+                targets.Add(way.currentNode);
+        }
+
+        Assert.Equal([0, 1, 2, 3, 1, 2, 3, 1], targets.GetRange(0, 8));
+        Assert.InRange(farthest, 8.7f, 9f);
+        Assert.Equal(1f, critter.Transform.Position.Y, 1e-3f);
+    }
+
+    [Fact]
+    public void A_spline_gives_its_ends_for_distances_outside_it_and_remeasures_only_its_total_on_a_move()
+    {
+        var points = new Transform[5];
+        for (var i = 0; i < points.Length; i++)
+            points[i] = new SceneObject("Point").Transform;
+        for (var i = 0; i < points.Length; i++)
+            points[i].Position = new Vector3(2f * i, i % 2, 0f);
+        var spline = new Spline();
+        spline.Update(points);
+
+        Assert.Equal(spline.GetPoint(3, 1f), spline.GetPointAtDistance(spline.lengthTotal + 1f, out var beyond));
+        Assert.Equal(1, beyond);
+        Assert.Equal(spline.GetPoint(2, 0f), spline.GetPointAtDistance(-1f, out var before));
+        Assert.Equal(0, before);
+        spline.GetPointAtDistance(spline.length![2] * 0.5f, out var inside);
+        Assert.Equal(-1, inside);
+
+        var segments = (float[])spline.length.Clone();
+        var total = spline.lengthTotal;
+        points[4].Position += new Vector3(10f, 0f, 0f);
+        spline.Update(points);
+        Assert.Equal(segments, spline.length);
+        Assert.True(spline.lengthTotal > total + 0.5f);
+    }
+}

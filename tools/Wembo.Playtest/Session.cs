@@ -1,0 +1,87 @@
+using Wembo.Desktop;
+using Wembo.Engine.Storage;
+
+namespace Wembo.Playtest;
+
+/// <summary>
+/// One run of the real game for a verb: headless by default, ticking as fast as it can, or in the window when the
+/// verb was asked for pictures or play by hand. Either way it saves into a folder of its own that is thrown away.
+/// </summary>
+public sealed class Session : IDisposable
+{
+    /// <summary>The window's size when taking pictures: the game's logical screen, one pixel a unit.</summary>
+    private static readonly (int, int) ShotSize = (1366, 768);
+
+    private readonly DesktopHost? host;
+    private readonly string? shotsDir;
+    private bool closed;
+
+    private Session(PlaytestOptions options, string scene, string dataDir)
+    {
+        DataDir = dataDir;
+        KeyValueStore.Default = KeyValueStore.Open(DataFolder.Open(dataDir));
+        if (options.InWindow)
+        {
+            shotsDir = options.ShotsDir;
+            if (shotsDir != null)
+                Directory.CreateDirectory(shotsDir);
+            host = DesktopHost.Open(new DesktopOptions
+            {
+                Scene = scene,
+                WindowSize = ShotSize,
+                Seed = options.Seed,
+                DataDir = dataDir,
+                ReadDevices = options.Interactive,
+            }, scene);
+        }
+        else
+        {
+            Runtime.Start(options.Seed);
+            SceneManager.Load(scene);
+        }
+    }
+
+    public string DataDir { get; }
+
+    public bool InWindow => host != null;
+
+    /// <summary>Starts the game on a scene. In the window this throws <see cref="DesktopException"/> if it cannot open.</summary>
+    public static Session Open(PlaytestOptions options, string scene, string dataDir) => new(options, scene, dataDir);
+
+    /// <summary>Runs ticks; in the window the latest is drawn after them.</summary>
+    public void Tick(int ticks = 1)
+    {
+        if (host != null)
+        {
+            host.RunTicks(ticks);
+            return;
+        }
+
+        for (var i = 0; i < ticks; i++)
+            Runtime.Tick();
+    }
+
+    /// <summary>Saves a picture of the window as NAME.png in the shots folder; headless there is nothing to save.</summary>
+    public string? Shot(string name)
+    {
+        if (host == null || shotsDir == null)
+            return null;
+        var path = Path.Combine(shotsDir, name + ".png");
+        host.SaveScreenshot(path);
+        return path;
+    }
+
+    /// <summary>Hands the window to the person at the keyboard until they close it.</summary>
+    public void PlayByHand() => host?.Run();
+
+    public void Dispose()
+    {
+        if (closed)
+            return;
+        closed = true;
+        if (host != null)
+            host.Close();
+        else
+            Runtime.Shutdown();
+    }
+}
