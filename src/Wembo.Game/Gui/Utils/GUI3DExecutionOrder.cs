@@ -12,6 +12,9 @@ public static class GUI3DExecutionOrder
     public const int Screens = -400;
     public const int Transitions = -300;
     public const int Controls = -200;
+
+    /// <summary>Option groups after controls, so their checkboxes exist, ticked or not, when a group sorts them.</summary>
+    public const int Options = -190;
     public const int Manager = -100;
 
     private static bool applied;
@@ -26,6 +29,11 @@ public static class GUI3DExecutionOrder
         ExecutionOrder.Set<GUI3DPopupManager>(PopupManager);
         ExecutionOrder.Set<GUI3D>(Screens);
         ExecutionOrder.Set<GUI3DObject>(Controls);
+        ExecutionOrder.Set<Transitions.GUI3DTransition>(Transitions);
+        ExecutionOrder.Set<Controls.GUI3DOption>(Options);
+        ExecutionOrder.Set<Controls.GUI3DProgressBar>(Controls);
+        ExecutionOrder.Set<Frames.GUI3DFrame>(Controls);
+        ExecutionOrder.Set<Navigation.GUI3DPadController>(Controls);
         ExecutionOrder.Set<Text.GUI3DText>(Controls);
         ExecutionOrder.Set<GUI3DManager>(Manager);
     }

@@ -1,0 +1,26 @@
+namespace Wembo.Game.Gui.Transitions;
+
+/// <summary>The vector steps the toolkit's motions share: zero-safe unit vectors, near-equality, length limits and
+/// rounding to whole units with halves going to the even neighbour.</summary>
+internal static class Motion
+{
+    /// <summary>Squared distance below which two poses count as the same.</summary>
+    public const float SameSquared = 9.99999944e-11f;
+
+    public static Vector3 Unit(Vector3 v)
+    {
+        var length = v.Length();
+        return length > 1e-5f ? v / length : Vector3.Zero;
+    }
+
+    public static bool Same(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < SameSquared;
+
+    public static Vector3 ClampLength(Vector3 v, float limit) =>
+        v.LengthSquared() > limit * limit ? Unit(v) * limit : v;
+
+    /// <summary>Each component to the nearest whole number, 2.5 to 2 and 3.5 to 4.</summary>
+    public static Vector3 Round(Vector3 v) =>
+        new(MathF.Round(v.X, MidpointRounding.ToEven), MathF.Round(v.Y, MidpointRounding.ToEven), MathF.Round(v.Z, MidpointRounding.ToEven));
+
+    public static float Round(float v) => MathF.Round(v, MidpointRounding.ToEven);
+}
