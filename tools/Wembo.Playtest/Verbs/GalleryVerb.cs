@@ -34,7 +34,7 @@ public sealed class GalleryVerb : Verb
         SceneManager.Register(SceneName, static () => current.Build());
         var saved = new JsonArray();
         current = sheets[0];
-        using var session = Session.Open(options, SceneName, dataDir);
+        using var run = GameRun.Open(options, SceneName, dataDir);
         for (var i = 0; i < sheets.Count; i++)
         {
             if (i > 0)
@@ -44,9 +44,9 @@ public sealed class GalleryVerb : Verb
             }
 
             // One tick loads the sheet, the next samples the clips; the picture follows.
-            session.Tick(3);
+            run.Tick(3);
             var name = string.Create(CultureInfo.InvariantCulture, $"gallery-{i + 1:00}-{Slug(sheets[i].Title)}");
-            if (session.Shot(name) is { } path)
+            if (run.Shot(name) is { } path)
                 saved.Add(path);
         }
 

@@ -33,10 +33,10 @@ public sealed class ProveVerb : Verb
     public override bool Run(PlaytestOptions options, Report report, string dataDir)
     {
         ProvingScene.Register();
-        using var session = Session.Open(options, ProvingScene.Name, dataDir);
+        using var run = GameRun.Open(options, ProvingScene.Name, dataDir);
         if (options.Interactive)
         {
-            session.PlayByHand();
+            run.PlayByHand();
             return true;
         }
 
@@ -54,7 +54,7 @@ public sealed class ProveVerb : Verb
                 step++;
             }
 
-            session.Tick();
+            run.Tick();
             var runner = SceneObject.Find("Runner");
             if (tick == 29)
                 startX = runner?.Transform.Position.X;
@@ -62,7 +62,7 @@ public sealed class ProveVerb : Verb
                 xAfterRight = runner?.Transform.Position.X;
             while (shot < Shots.Length && Shots[shot].Tick == tick)
             {
-                if (session.Shot(Shots[shot].Name) is { } path)
+                if (run.Shot(Shots[shot].Name) is { } path)
                     shots.Add(path);
                 shot++;
             }

@@ -7,7 +7,7 @@ namespace Wembo.Playtest;
 /// One run of the real game for a verb: headless by default, ticking as fast as it can, or in the window when the
 /// verb was asked for pictures or play by hand. Either way it saves into a folder of its own that is thrown away.
 /// </summary>
-public sealed class Session : IDisposable
+public sealed class GameRun : IDisposable
 {
     /// <summary>The window's size when taking pictures: the game's logical screen, one pixel a unit.</summary>
     private static readonly (int, int) ShotSize = (1366, 768);
@@ -16,7 +16,7 @@ public sealed class Session : IDisposable
     private readonly string? shotsDir;
     private bool closed;
 
-    private Session(PlaytestOptions options, string scene, string dataDir)
+    private GameRun(PlaytestOptions options, string scene, string dataDir)
     {
         DataDir = dataDir;
         KeyValueStore.Default = KeyValueStore.Open(DataFolder.Open(dataDir));
@@ -46,7 +46,7 @@ public sealed class Session : IDisposable
     public bool InWindow => host != null;
 
     /// <summary>Starts the game on a scene. In the window this throws <see cref="DesktopException"/> if it cannot open.</summary>
-    public static Session Open(PlaytestOptions options, string scene, string dataDir) => new(options, scene, dataDir);
+    public static GameRun Open(PlaytestOptions options, string scene, string dataDir) => new(options, scene, dataDir);
 
     /// <summary>Runs ticks; in the window the latest is drawn after them.</summary>
     public void Tick(int ticks = 1)
