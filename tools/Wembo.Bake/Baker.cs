@@ -1,5 +1,7 @@
+using System.Xml;
 using Wembo.Bake.Art;
 using Wembo.Bake.Audio;
+using Wembo.Bake.Checks;
 using Wembo.Bake.Fonts;
 
 namespace Wembo.Bake;
@@ -15,6 +17,12 @@ public sealed class Baker(string assets, string output, string typefaceAssembly)
     /// <summary>How many files the bake wrote.</summary>
     public int Written { get; private set; }
 
+    /// <summary>Fail on catalogue pictures that nothing draws; off until the item icons exist.</summary>
+    public bool CheckCataloguePictures { get; init; }
+
+    /// <summary>Catalogue pictures that nothing draws yet, found by the last run.</summary>
+    public IReadOnlyCollection<string> MissingCataloguePictures { get; private set; } = [];
+
     /// <summary>Bakes everything into a fresh output folder, so that nothing deleted from assets/ lingers.</summary>
     public void Run()
     {
@@ -27,7 +35,32 @@ public sealed class Baker(string assets, string output, string typefaceAssembly)
         BakeAtlases();
         foreach (string file in Sources())
             BakeFile(file);
+        CheckTexts();
         CheckRequired();
+    }
+
+    /// <summary>Reads back atlases, fonts, wording tables and catalogue lists as the game will, each fault naming its file.</summary>
+    private void CheckTexts()
+    {
+        var pieces = AtlasCheck.Check(Path.Combine(assets, AtlasFolder), Path.Combine(output, "GUI3D"));
+        var fonts = FontCheck.Check(Path.Combine(output, "GUI3D", "Fonts"), FontSource);
+        var tables = TableCheck.Check(Path.Combine(assets, "Localization"), fonts);
+        MissingCataloguePictures = CatalogueCheck.Check(Path.Combine(assets, "Shop"), tables,
+            picture => pieces.ContainsKey(picture) || File.Exists(Path.Combine(output, "GUI3D", picture + ".png")), CheckCataloguePictures);
+    }
+
+    // A baked font is cut from the source that names it.
+    private string FontSource(string baked)
+    {
+        string folder = Path.Combine(assets, "Fonts");
+        string name = Path.GetFileNameWithoutExtension(baked);
+        foreach (string source in Sorted(Directory.Exists(folder) ? Directory.GetFiles(folder, "*.xml") : []))
+        {
+            if (File.ReadAllText(source).Contains($"name=\"{name}\"", StringComparison.Ordinal))
+                return source;
+        }
+
+        return baked;
     }
 
     private void BakeAtlases()
@@ -52,6 +85,19 @@ public sealed class Baker(string assets, string output, string typefaceAssembly)
     }
 
     private void BakeFile(string file)
+    {
+        try
+        {
+            BakeOne(file);
+        }
+        catch (Exception e) when (e is XmlException or FormatException or OverflowException or InvalidOperationException)
+        {
+            // A source that does not read fails against its own name, not with a stack trace.
+            throw new BakeException(file, e.Message);
+        }
+    }
+
+    private void BakeOne(string file)
     {
         string relative = Path.GetRelativePath(assets, file).Replace('\\', '/');
         string target = Path.Combine(output, Path.ChangeExtension(relative, null));

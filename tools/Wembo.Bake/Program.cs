@@ -1,19 +1,25 @@
 using System.Diagnostics;
 using Wembo.Bake;
 
-// Usage: Wembo.Bake <assets folder> <output folder> <typeface package assembly>
-if (args.Length != 3)
+// Usage: Wembo.Bake <assets folder> <output folder> <typeface package assembly> [--check-catalogue-pictures]
+const string CheckPictures = "--check-catalogue-pictures";
+if (args.Length is not (3 or 4) || (args.Length == 4 && args[3] != CheckPictures))
 {
-    Console.Error.WriteLine("usage: Wembo.Bake <assets> <output> <typeface assembly>");
+    Console.Error.WriteLine($"usage: Wembo.Bake <assets> <output> <typeface assembly> [{CheckPictures}]");
     return 2;
 }
 
 var clock = Stopwatch.StartNew();
 try
 {
-    var baker = new Baker(Path.GetFullPath(args[0]), Path.GetFullPath(args[1]), Path.GetFullPath(args[2]));
+    var baker = new Baker(Path.GetFullPath(args[0]), Path.GetFullPath(args[1]), Path.GetFullPath(args[2]))
+    {
+        CheckCataloguePictures = args.Length == 4,
+    };
     baker.Run();
     Console.WriteLine($"Wembo.Bake: {baker.Written} files in {clock.Elapsed.TotalSeconds:0.0} s");
+    if (!baker.CheckCataloguePictures && baker.MissingCataloguePictures.Count > 0)
+        Console.WriteLine($"Wembo.Bake: {baker.MissingCataloguePictures.Count} catalogue pictures not drawn yet (not checked: WemboCheckCataloguePictures is off)");
     return 0;
 }
 catch (BakeException e)

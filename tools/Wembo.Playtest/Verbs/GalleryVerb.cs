@@ -2,12 +2,13 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using Wembo.Content;
 using Wembo.Content.Gallery;
+using Wembo.Game.Gui.Atlas;
 using Wembo.Playtest.Scenes.Gallery;
 
 namespace Wembo.Playtest.Verbs;
 
-/// <summary>Draws every registered model from each of its views and every clip as a strip of frames, on labelled
-/// contact sheets saved as pictures.</summary>
+/// <summary>Draws every registered model from each of its views, every clip as a strip of frames, every GUI atlas piece
+/// by piece and every baked font writing a sample line, on labelled pages saved as pictures.</summary>
 public sealed class GalleryVerb : Verb
 {
     private const string SceneName = "Gallery";
@@ -15,11 +16,11 @@ public sealed class GalleryVerb : Verb
     /// <summary>Frames shown of each clip, spread evenly over its length.</summary>
     private const int FramesPerClip = 8;
 
-    private static ContactSheet current = new("");
+    private static IGalleryPage current = new ContactSheet("");
 
     public override string Name => "gallery";
 
-    public override string Usage => "gallery --shots DIR   every model and clip on labelled contact sheets";
+    public override string Usage => "gallery --shots DIR   every model, clip, atlas and font on labelled pages";
 
     public override bool Run(PlaytestOptions options, Report report, string dataDir)
     {
@@ -31,6 +32,7 @@ public sealed class GalleryVerb : Verb
 
         WemboContent.Register();
         var sheets = Sheets();
+        sheets.AddRange(ArtPages(Resources.Root));
         SceneManager.Register(SceneName, static () => current.Build());
         var saved = new JsonArray();
         current = sheets[0];
@@ -56,9 +58,32 @@ public sealed class GalleryVerb : Verb
         return saved.Count == sheets.Count;
     }
 
-    private static List<ContactSheet> Sheets()
+    /// <summary>A page for each atlas of the atlas list and for each language folder of baked fonts.</summary>
+    private static List<IGalleryPage> ArtPages(string data)
     {
-        var sheets = new List<ContactSheet>();
+        var pages = new List<IGalleryPage>();
+        var list = Path.Combine(data, "GUI3D", "globals.txt");
+        if (File.Exists(list))
+        {
+            foreach (var atlas in GUI3DGlobalParameters.ParseAtlasList(File.ReadAllText(list)))
+                pages.Add(new AtlasPage(atlas));
+        }
+
+        var fonts = Path.Combine(data, "GUI3D", "Fonts");
+        if (Directory.Exists(fonts))
+        {
+            var languages = Directory.GetDirectories(fonts);
+            Array.Sort(languages, StringComparer.Ordinal);
+            foreach (var language in languages)
+                pages.Add(new FontPage(Path.GetFileName(language)));
+        }
+
+        return pages;
+    }
+
+    private static List<IGalleryPage> Sheets()
+    {
+        var sheets = new List<IGalleryPage>();
         var models = new ContactSheet("Models");
         foreach (var model in Showcase.Models)
         {

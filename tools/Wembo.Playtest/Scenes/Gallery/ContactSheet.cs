@@ -6,7 +6,7 @@ namespace Wembo.Playtest.Scenes.Gallery;
 /// One page of the gallery: up to twelve cells, each a thing made by its own recipe, seen by its own camera in
 /// its own corner of the screen, with a label.
 /// </summary>
-public sealed class ContactSheet
+public sealed class ContactSheet : IGalleryPage
 {
     public const int Columns = 4;
     public const int Rows = 3;
