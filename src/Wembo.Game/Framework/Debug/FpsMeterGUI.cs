@@ -25,6 +25,9 @@ public sealed class FpsMeterGUI : Component
     private const float LineSpacing = 12f;
     private const float LineHeight = 22f;
     private const float TextSize = 11f;
+    private const string Title = "Game Stats";
+    private static readonly Color BoxColor = new(0f, 0f, 0f, 0.6f);
+    private static readonly Color TextColor = Color.White;
 
     private readonly FpsMeter fpsMeter = new();
     private readonly string[] lines = ["Calculating...", "", "", ""];
@@ -88,9 +91,17 @@ public sealed class FpsMeterGUI : Component
     }
 
     /// <summary>Draws the box over all of its area, "Game Stats" at the top, then <see cref="Lines"/>, at the layout
-    /// at the head of this class. The one place that draws: it waits for the engine's overlay.</summary>
+    /// at the head of this class.</summary>
     private void DrawStats()
     {
+        var left = ScreenWidth - BoxWidth;
+        Overlay.Box(new Rect(left, 0f, BoxWidth, BoxHeight), BoxColor);
+        Overlay.Label(new Rect(left + TextLeft, TitleTop, BoxWidth, LineHeight), Title, TextColor, TextSize);
+        for (var i = 0; i < lines.Length; i++)
+        {
+            if (lines[i].Length > 0)
+                Overlay.Label(new Rect(left + TextLeft, FirstLineTop + i * LineSpacing, BoxWidth, LineHeight), lines[i], TextColor, TextSize);
+        }
     }
 
     /// <summary>Rewrites a line only when its two-decimal value changed, so a steady rate builds no text.</summary>

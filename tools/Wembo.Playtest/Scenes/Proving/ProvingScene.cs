@@ -35,6 +35,7 @@ public static class ProvingScene
         BuildCoin();
         BuildCameras(runner);
         new SceneObject("Hud").Add<ProvingHud>();
+        new SceneObject("Frame rate").Add<Wembo.Game.Framework.FpsMeterGUI>();
         var music = new SceneObject("Music").Add<SoundSource>();
         music.Clip = Resources.Load<AudioClip>("Music/castle_loop");
         music.Loop = true;
