@@ -69,6 +69,10 @@ public sealed partial class CharStateMachine
 
     private int lastChannelSound = -1;
 
+    /// <summary>The fixed step count at the last sensing, so frames that ran no step do not count as grounded
+    /// frames: the fall must reach the landing conditions, which run only in steps.</summary>
+    private long sensedAtStep = -1;
+
     public void ResetLastYPos() => lastYPosition = playerT.Position.Y;
 
     /// <summary>The fall so far.</summary>
@@ -84,6 +88,12 @@ public sealed partial class CharStateMachine
     public void ResetGlideTimeLeft() => GlideTimeLeft = CharHelper.GetProps()?.GlideMaxTime ?? GlideTimeLeft;
 
     private void SenseFloor()
+    {
+        SenseGround();
+        sensedAtStep = Clock.FixedStepCount;
+    }
+
+    private void SenseGround()
     {
         Speed = GetVelocity().Length();
         var state = GetCurrentState();
@@ -122,7 +132,8 @@ public sealed partial class CharStateMachine
         if (grounded)
         {
             PlaySteps(state);
-            groundUpdateCounter++;
+            if (groundUpdateCounter == 0 || Clock.FixedStepCount != sensedAtStep)
+                groundUpdateCounter++;
             groundTag = floor.Tag;
             // The landing frame itself still shows the fall to the landing conditions.
             if (groundUpdateCounter > 1)

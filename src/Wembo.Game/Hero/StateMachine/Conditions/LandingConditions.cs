@@ -29,7 +29,11 @@ public abstract class LandingEvent(EventCode code) : IEvent(code)
 
     protected static void LandSound() => SoundManager.PlaySound(SndId.SND_JUMP_LAND);
 
-    protected static void Shake() => ScreenShaker.Instance?.StartShake(ShakeSeconds, ShakeForce);
+    protected static void Shake()
+    {
+        if (ScreenShaker.IsAvailable())
+            ScreenShaker.Instance?.StartShake(ShakeSeconds, ShakeForce);
+    }
 
     protected static void HardLanding() => CharHelper.GetEffects()?.EnableHardLanding();
 
