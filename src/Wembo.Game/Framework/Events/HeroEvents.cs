@@ -7,6 +7,9 @@ public sealed class CharChangeState : GameEvent
 {
     public const string NAME = "CharChangeState";
 
+    /// <summary>The hero's new action.</summary>
+    public Hero.IAction? CurrentState;
+
     public CharChangeState() => name = NAME;
 }
 

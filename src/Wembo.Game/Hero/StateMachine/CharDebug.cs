@@ -1,0 +1,26 @@
+namespace Wembo.Game.Hero;
+
+/// <summary>Shows the hero's current action along the top of the screen.</summary>
+public sealed class CharDebug : Component
+{
+    private const float LabelHeight = 22f;
+
+    private CharStateMachine? sm;
+    private ActionCode shown = (ActionCode)(-1);
+    private string label = "";
+
+    protected override void OnStart() => sm = CharHelper.GetCharStateMachine();
+
+    protected override void OnOverlay()
+    {
+        var state = sm.IsLive() ? sm!.GetCurrentState() : ActionCode.STOPPED;
+        // Built again only when the state changes, not every frame.
+        if (state != shown)
+        {
+            shown = state;
+            label = "state: " + state;
+        }
+
+        Overlay.Label(new Rect(0f, 0f, Screen.Width, LabelHeight), label);
+    }
+}
