@@ -1,7 +1,7 @@
-using Wembo.Game.Hero;
-using Wembo.Game.World;
 using Wembo.Engine.Physics;
+using Wembo.Game.Hero;
 using Wembo.Game.PlayerData;
+using Wembo.Game.World;
 
 namespace Wembo.Tests.Game.Hero;
 
