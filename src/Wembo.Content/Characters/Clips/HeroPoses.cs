@@ -37,10 +37,6 @@ public static class HeroPoses
     /// <summary>Head nod (+down), turn (+to his right) and tilt (+to his left), relative to the chest.</summary>
     public static Pose Look(this Pose pose, float nod, float turn = 0f, float tilt = 0f) => pose.Turn(Head, nod, turn, tilt);
 
-    /// <summary>Shoulders drawn up (+) or back (+swing) as a shrug, both sides alike.</summary>
-    public static Pose Shrug(this Pose pose, float lift, float swing = 0f) =>
-        pose.Turn(LeftArm, swing, 0f, lift).Turn(RightArm, swing, 0f, -lift);
-
     /// <summary>The whole body moved from its place, in units.</summary>
     public static Pose Shift(this Pose pose, float x, float y, float z)
     {
@@ -64,6 +60,24 @@ public static class HeroPoses
         return pose.Shift(0f, height - lowest, 0f);
     }
 
+    /// <summary>The pose <paramref name="t"/> of the way from <paramref name="a"/> to <paramref name="b"/>, each bone turning the short way.</summary>
+    public static Pose Between(Pose a, Pose b, float t)
+    {
+        var result = Pose.Rest;
+        foreach (var bone in HeroSkeleton.Skeleton.Bones)
+        {
+            var turn = Rotation.ToEuler(Rotation.Slerp(Rotation.Euler(a.TurnOf(bone.Name)), Rotation.Euler(b.TurnOf(bone.Name)), t));
+            result = result.Turn(bone.Name, turn.X, turn.Y, turn.Z);
+            if (a.Offsets.ContainsKey(bone.Name) || b.Offsets.ContainsKey(bone.Name))
+            {
+                var offset = Vector3.Lerp(a.OffsetOf(bone.Name), b.OffsetOf(bone.Name), t);
+                result = result.Move(bone.Name, offset.X, offset.Y, offset.Z);
+            }
+        }
+
+        return result;
+    }
+
     /// <summary>The height of the lowest point of the pose that could touch the floor.</summary>
     public static float Lowest(Pose pose, bool body = false)
     {
@@ -83,6 +97,8 @@ public static class HeroPoses
         for (var i = 0; i < HeroSkeleton.Skeleton.Count; i++)
         {
             var name = HeroSkeleton.Skeleton.Bones[i].Name;
+            if (name == Armature)
+                continue;
             var reach = name switch
             {
                 Head => HeadRadius,
