@@ -3,10 +3,10 @@ using Wembo.Content.Kit.Animation;
 namespace Wembo.Content.Characters.Clips;
 
 /// <summary>
-/// The hero's 18 animated transforms as the hero template lays them out, with Wembo's sizes: 2.1 tall, the root at his
-/// soles, facing +z. Every bone points along its own -x. Both torsos sit at the waist with their left on -y: torso1's
-/// -x runs up to the neck, torso2's down to the hips; arms and legs hang in torso2's frame (+x up, +y to his right,
-/// +z behind him). Clips are written in a friendlier frame and turned into these local frames here: see
+/// The hero's 18 animated transforms as the hero template lays them out, with Wembo's sizes: the root at his soles,
+/// facing +z, "Armature" under it holding torso1, torso2 and both legs. Every bone points along its own -x with his
+/// left on its -y: torso1 and the head up, torso2 and the legs down, the arms down along the arm, the feet toward the
+/// toe. Clips are written in a friendlier upright frame and turned into these local frames here: see
 /// <see cref="Local"/>.
 /// </summary>
 public static class HeroSkeleton
@@ -41,53 +41,37 @@ public static class HeroSkeleton
     public const float ShinLength = 0.19f;
     public const float FootLength = 0.38f;
 
-    /// <summary>Height of the waist, where both torsos start, above the soles.</summary>
-    public const float WaistHeight = 1.0f;
+    /// <summary>Heights of the joints above the soles at rest, in units, as the template stands.</summary>
+    public const float HipHeight = 0.64f;
+    public const float ChestHeight = 0.82f;
+    public const float NeckHeight = 1.22f;
+    public const float ShoulderHeight = 1.12f;
+    public const float LegSocketHeight = 0.62f;
+    public const float AnkleHeight = LegSocketHeight - ThighLength - ShinLength;
 
-    /// <summary>torso2's length: waist down to the hip joints.</summary>
-    public const float HipsLength = WaistHeight - ThighLength - ShinLength - FootLength;
+    /// <summary>Shoulder and hip joints, this far to each side of the middle.</summary>
+    public const float ShoulderSpan = 0.31f;
+    public const float LegSpan = 0.13f;
 
-    /// <summary>torso1's length: waist up to the neck, where the head's sphere sits.</summary>
-    public const float ChestLength = Height - 2f * HeadRadius - WaistHeight;
+    /// <summary>How far the arms hang out from straight down at rest, in degrees, so they clear the jumper.</summary>
+    public const float ArmSpread = 8f;
 
-    /// <summary>Shoulder joints: this far up torso1 and this far to each side.</summary>
-    public const float ShoulderRise = 0.24f;
-    public const float ShoulderOut = 0.3f;
+    /// <summary>The boot's sole below each ankle, in the foot's upright frame: heel and toe.</summary>
+    public static readonly Vector3 Heel = new(0f, -AnkleHeight, -0.08f);
+    public static readonly Vector3 Toe = new(0f, -AnkleHeight, FootLength - 0.04f);
 
-    /// <summary>Hip joints: this far to each side of the middle.</summary>
-    public const float HipOut = 0.13f;
+    /// <summary>Rest orientations in the hero's space. Trunk and head: -x up, z ahead. Hips and legs: -x down, z
+    /// behind. Feet: -x toward the toe, z down. Arms: -x down along the arm, z behind. Left is -y on all.</summary>
+    public static readonly Quaternion PointingUp = Basis(-Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ);
+    public static readonly Quaternion PointingDown = Basis(Vector3.UnitY, Vector3.UnitX, -Vector3.UnitZ);
+    public static readonly Quaternion PointingForward = Basis(-Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitY);
 
-    /// <summary>The boot below each ankle, in the foot's upright frame: heel and toe of the sole.</summary>
-    public static readonly Vector3 Heel = new(0f, -FootLength, -0.1f);
-    public static readonly Vector3 Toe = new(0f, -FootLength, 0.24f);
+    private static readonly (string Name, string? Parent, Vector3 At, Quaternion Frame)[] rest = RestPose();
 
-    /// <summary>Rest turns of the bones that do not simply carry their parent's frame on, in Euler degrees.</summary>
-    public static readonly Vector3 Torso1RestTurn = new(0f, 0f, 270f);
-    public static readonly Vector3 Torso2RestTurn = new(0f, 180f, 90f);
-    public static readonly Vector3 ArmRestTurn = new(0f, 180f, 0f);
+    public static readonly Skeleton Skeleton = BuildSkeleton();
 
-    public static readonly Skeleton Skeleton = new(
-        new Bone(Armature, null, Vector3.Zero),
-        new Bone(Torso1, Armature, new Vector3(0f, WaistHeight, 0f)),
-        new Bone(Head, Torso1, new Vector3(-ChestLength, 0f, 0f)),
-        new Bone(LeftArm, Torso1, new Vector3(-ShoulderRise, -ShoulderOut, 0f)),
-        new Bone(LeftArm1, LeftArm, Vector3.Zero),
-        new Bone(LeftHand, LeftArm1, new Vector3(-UpperArmLength, 0f, 0f)),
-        new Bone(RightArm, Torso1, new Vector3(-ShoulderRise, ShoulderOut, 0f)),
-        new Bone(RightArm1, RightArm, Vector3.Zero),
-        new Bone(RightHand, RightArm1, new Vector3(-UpperArmLength, 0f, 0f)),
-        new Bone(Torso2, Armature, new Vector3(0f, WaistHeight, 0f)),
-        new Bone(LeftLeg, Torso2, new Vector3(-HipsLength, -HipOut, 0f)),
-        new Bone(LeftLeg1, LeftLeg, Vector3.Zero),
-        new Bone(LeftLeg2, LeftLeg1, new Vector3(-ThighLength, 0f, 0f)),
-        new Bone(LeftFoot, LeftLeg2, new Vector3(-ShinLength, 0f, 0f)),
-        new Bone(RightLeg, Torso2, new Vector3(-HipsLength, HipOut, 0f)),
-        new Bone(RightLeg1, RightLeg, Vector3.Zero),
-        new Bone(RightLeg2, RightLeg1, new Vector3(-ThighLength, 0f, 0f)),
-        new Bone(RightFoot, RightLeg2, new Vector3(-ShinLength, 0f, 0f)));
-
-    private static readonly Quaternion[] restTurns = RestTurns();
     private static readonly Quaternion[] frames = Frames();
+    private static readonly Quaternion[] restTurns = RestTurns();
 
     /// <summary>A bone's rest turn in its parent, as the template sets it.</summary>
     public static Quaternion RestTurn(string bone) => restTurns[Skeleton.IndexOf(bone)];
@@ -170,32 +154,86 @@ public static class HeroSkeleton
         }
     }
 
+    private static (string, string?, Vector3, Quaternion)[] RestPose()
+    {
+        var list = new List<(string, string?, Vector3, Quaternion)>
+        {
+            (Armature, null, Vector3.Zero, Quaternion.Identity),
+            (Torso1, Armature, new Vector3(0f, ChestHeight, 0f), PointingUp),
+            (Head, Torso1, new Vector3(0f, NeckHeight, 0f), PointingUp),
+        };
+        foreach (var (side, prefix) in (ReadOnlySpan<(float, string)>)[(-1f, "left"), (1f, "right")])
+        {
+            var spread = ArmSpread * Mathx.Deg2Rad;
+            var direction = new Vector3(side * MathF.Sin(spread), -MathF.Cos(spread), 0f);
+            var x = -direction;
+            var z = -Vector3.UnitZ;
+            var arm = Basis(x, Vector3.Cross(z, x), z);
+            var shoulder = new Vector3(side * ShoulderSpan, ShoulderHeight, 0f);
+            list.Add((prefix + "Arm", Torso1, shoulder, arm));
+            list.Add((prefix + "Arm1", prefix + "Arm", shoulder, arm));
+            list.Add((prefix + "Hand", prefix + "Arm1", shoulder + direction * UpperArmLength, arm));
+        }
+
+        list.Add((Torso2, Armature, new Vector3(0f, HipHeight, 0f), PointingDown));
+        foreach (var (side, prefix) in (ReadOnlySpan<(float, string)>)[(-1f, "left"), (1f, "right")])
+        {
+            var socket = new Vector3(side * LegSpan, LegSocketHeight, 0f);
+            var knee = socket - new Vector3(0f, ThighLength, 0f);
+            var ankle = knee - new Vector3(0f, ShinLength, 0f);
+            list.Add((prefix + "Leg", Armature, socket, PointingDown));
+            list.Add((prefix + "Leg1", prefix + "Leg", socket, PointingDown));
+            list.Add((prefix + "Leg2", prefix + "Leg1", knee, PointingDown));
+            list.Add((prefix + "Foot", prefix + "Leg2", ankle, PointingForward));
+        }
+
+        return list.ToArray();
+    }
+
+    /// <summary>Each bone's rest place in its parent's space, from the rest pose in the hero's space.</summary>
+    private static Skeleton BuildSkeleton()
+    {
+        var bones = new Bone[rest.Length];
+        for (var i = 0; i < rest.Length; i++)
+        {
+            var (name, parent, at, _) = rest[i];
+            var local = at;
+            if (parent != null)
+            {
+                var p = Array.FindIndex(rest, r => r.Name == parent);
+                local = Vector3.Transform(at - rest[p].At, Quaternion.Inverse(rest[p].Frame));
+            }
+
+            bones[i] = new Bone(name, parent, local);
+        }
+
+        return new Skeleton(bones);
+    }
+
+    private static Quaternion[] Frames()
+    {
+        var result = new Quaternion[rest.Length];
+        for (var i = 0; i < rest.Length; i++)
+            result[i] = rest[i].Frame;
+        return result;
+    }
+
     private static Quaternion[] RestTurns()
     {
-        var result = new Quaternion[Skeleton.Count];
-        for (var i = 0; i < result.Length; i++)
+        var result = new Quaternion[rest.Length];
+        for (var i = 0; i < rest.Length; i++)
         {
-            result[i] = Skeleton.Bones[i].Name switch
-            {
-                Torso1 => Rotation.Euler(Torso1RestTurn),
-                Torso2 => Rotation.Euler(Torso2RestTurn),
-                LeftArm or RightArm => Rotation.Euler(ArmRestTurn),
-                _ => Quaternion.Identity,
-            };
+            var parent = rest[i].Parent;
+            result[i] = parent == null ? frames[i] : Quaternion.Normalize(Quaternion.Inverse(frames[Skeleton.IndexOf(parent)]) * frames[i]);
         }
 
         return result;
     }
 
-    private static Quaternion[] Frames()
+    /// <summary>The turn that carries the unit axes onto the given ones.</summary>
+    private static Quaternion Basis(Vector3 x, Vector3 y, Vector3 z)
     {
-        var result = new Quaternion[Skeleton.Count];
-        for (var i = 0; i < result.Length; i++)
-        {
-            var parent = Skeleton.Bones[i].Parent;
-            result[i] = parent == null ? restTurns[i] : result[Skeleton.IndexOf(parent)] * restTurns[i];
-        }
-
-        return result;
+        var m = new Matrix4x4(x.X, x.Y, x.Z, 0f, y.X, y.Y, y.Z, 0f, z.X, z.Y, z.Z, 0f, 0f, 0f, 0f, 1f);
+        return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(m));
     }
 }

@@ -12,6 +12,9 @@ namespace Wembo.Content.Characters.Clips;
 /// </summary>
 public static class HeroStandIn
 {
+    /// <summary>Length of the chest block, waist to neck.</summary>
+    private const float Chest = NeckHeight - ChestHeight;
+
     private static Dictionary<string, Mesh>? meshes;
 
     /// <summary>Makes the doll standing at rest, root at the soles, with a clip player holding <paramref name="clips"/>.</summary>
@@ -47,13 +50,15 @@ public static class HeroStandIn
         var result = new Dictionary<string, Mesh>
         {
             [Torso1] = Part(Torso1, b => b.Paint(WemboFigure.Jumper)
-                .Box(new Vector3(ChestLength, TrunkWidth, TrunkDepth), Place.At(-ChestLength * 0.5f, 0f, 0f), bevel: 0.08f)
+                .Box(new Vector3(Chest, TrunkWidth, TrunkDepth), Place.At(-Chest * 0.5f, 0f, 0f), bevel: 0.08f)
                 .Paint(WemboFigure.Scarf)
-                .Box(new Vector3(0.08f, TrunkWidth * 0.7f, TrunkDepth * 0.9f), Place.At(-ChestLength + 0.02f, 0f, 0f), bevel: 0.03f)
+                .Box(new Vector3(0.08f, TrunkWidth * 0.7f, TrunkDepth * 0.9f), Place.At(-Chest + 0.02f, 0f, 0f), bevel: 0.03f)
                 // The scarf's tail down his back, so the back view reads.
-                .Box(new Vector3(0.3f, 0.12f, 0.04f), Place.At(-0.14f, 0.08f, -TrunkDepth * 0.5f - 0.02f), bevel: 0.015f)),
+                .Box(new Vector3(0.3f, 0.12f, 0.04f), Place.At(-Chest + 0.2f, 0.08f, -TrunkDepth * 0.5f - 0.02f), bevel: 0.015f)),
+            // Hips frame: -x down, +z behind; the hips fill the gap up to the chest.
             [Torso2] = Part(Torso2, b => b.Paint(WemboFigure.Trousers)
-                .Box(new Vector3(HipsLength + 0.06f, TrunkWidth * 0.92f, TrunkDepth * 0.9f), Place.At(-HipsLength * 0.5f, 0f, 0f), bevel: 0.06f)),
+                .Box(new Vector3(ChestHeight - HipHeight + 0.1f, TrunkWidth * 0.92f, TrunkDepth * 0.9f),
+                    Place.At((ChestHeight - HipHeight - 0.1f) * 0.5f, 0f, 0f), bevel: 0.06f)),
             [Head] = Part(Head, HeadMesh),
         };
         foreach (var left in (ReadOnlySpan<bool>)[true, false])
@@ -67,12 +72,12 @@ public static class HeroStandIn
                 .Limb(new Vector3(0.05f, 0f, 0f), new Vector3(-ThighLength, 0f, 0f), 0.11f, 0.095f));
             result[left ? LeftLeg2 : RightLeg2] = Part("shin", b => b.Paint(WemboFigure.Trousers)
                 .Limb(Vector3.Zero, new Vector3(-ShinLength, 0f, 0f), 0.095f, 0.085f));
-            // Foot frame: +x up, +z behind him, so the toe lies toward -z.
+            // Foot frame: -x toward the toe, +z down to the sole.
+            var length = Toe.Z - Heel.Z;
             result[left ? LeftFoot : RightFoot] = Part("boot", b => b.Paint(WemboFigure.Leather)
-                .Box(new Vector3(FootLength - 0.06f, 0.22f, 0.22f), Place.At(-FootLength * 0.5f + 0.02f, 0f, 0.02f), bevel: 0.05f)
-                .Box(new Vector3(0.16f, 0.24f, Toe.Z - Heel.Z), Place.At(-FootLength + 0.09f, 0f, -(Toe.Z + Heel.Z) * 0.5f), bevel: 0.06f)
+                .Box(new Vector3(length, 0.24f, AnkleHeight - 0.03f), Place.At(-(Toe.Z + Heel.Z) * 0.5f, 0f, AnkleHeight * 0.5f - 0.02f), bevel: 0.06f)
                 .Paint(WemboFigure.Sole)
-                .Box(new Vector3(0.04f, 0.26f, Toe.Z - Heel.Z + 0.02f), Place.At(-FootLength + 0.02f, 0f, -(Toe.Z + Heel.Z) * 0.5f), bevel: 0.01f));
+                .Box(new Vector3(length + 0.02f, 0.26f, 0.04f), Place.At(-(Toe.Z + Heel.Z) * 0.5f, 0f, AnkleHeight - 0.02f), bevel: 0.01f));
         }
 
         return result;

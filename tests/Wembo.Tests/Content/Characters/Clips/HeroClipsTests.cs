@@ -92,7 +92,7 @@ public sealed class HeroClipsTests
             paths.Add(track.Path);
         Assert.Contains("Armature/torso1/head", paths);
         Assert.Contains("Armature/torso1/leftArm/leftArm1/leftHand", paths);
-        Assert.Contains("Armature/torso2/rightLeg/rightLeg1/rightLeg2/rightFoot", paths);
+        Assert.Contains("Armature/rightLeg/rightLeg1/rightLeg2/rightFoot", paths);
         Assert.Equal(HeroSkeleton.Skeleton.Count, paths.Count);
     }
 
@@ -103,11 +103,15 @@ public sealed class HeroClipsTests
         Span<Quaternion> turns = stackalloc Quaternion[HeroSkeleton.Skeleton.Count];
         Solve(Pose.Rest, at, turns);
         Assert.Equal(0f, HeroPoses.Lowest(Pose.Rest), 1e-4f);
-        Assert.Equal(Height, at[HeroSkeleton.Skeleton.IndexOf(Head)].Y + 2f * HeadRadius, 1e-4f);
+        // The crown of the head, under the tuft that makes up his full height.
+        var crown = at[HeroSkeleton.Skeleton.IndexOf(Head)].Y + 2f * HeadRadius;
+        Assert.InRange(crown, Height - 0.12f, Height);
         // Bones point along their local -x: torso1 up, torso2 and every limb down; the left arm lies at -x.
         Assert.Equal(Vector3.UnitY, Vector3.Transform(-Vector3.UnitX, Frame(Torso1)), new VectorComparer());
         Assert.Equal(-Vector3.UnitY, Vector3.Transform(-Vector3.UnitX, Frame(Torso2)), new VectorComparer());
-        Assert.Equal(-Vector3.UnitY, Vector3.Transform(-Vector3.UnitX, Frame(LeftHand)), new VectorComparer());
+        Assert.Equal(-Vector3.UnitY, Vector3.Transform(-Vector3.UnitX, Frame(LeftLeg2)), new VectorComparer());
+        Assert.Equal(Vector3.UnitZ, Vector3.Transform(-Vector3.UnitX, Frame(RightFoot)), new VectorComparer());
+        Assert.True(Vector3.Transform(-Vector3.UnitX, Frame(LeftHand)).Y < -0.95f);
         Assert.Equal(-Vector3.UnitX, Vector3.Transform(-Vector3.UnitY, Frame(Torso1)), new VectorComparer());
         Assert.Equal(-Vector3.UnitX, Vector3.Transform(-Vector3.UnitY, Frame(Torso2)), new VectorComparer());
         Assert.True(at[HeroSkeleton.Skeleton.IndexOf(LeftArm)].X < 0f && at[HeroSkeleton.Skeleton.IndexOf(LeftFoot)].X < 0f);
