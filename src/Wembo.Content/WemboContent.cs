@@ -1,3 +1,4 @@
+using Wembo.Content.Characters.Clips;
 using Wembo.Content.Gallery;
 using Wembo.Content.Kit;
 using Wembo.Content.Kit.Architecture;
@@ -49,6 +50,7 @@ public static class WemboContent
     {
         Showcase.Clip("Wembo run", Performer, WemboClips.Run);
         Showcase.Clip("Wembo wave", Performer, WemboClips.Wave);
+        HeroClipsShowcase.Register();
     }
 
     private static SceneObject Performer()
