@@ -1,3 +1,4 @@
+using Wembo.Content.Characters;
 using Wembo.Content.Gallery;
 using Wembo.Content.Kit;
 using Wembo.Content.Kit.Architecture;
@@ -20,6 +21,7 @@ public static class WemboContent
             return;
         registered = true;
         RegisterModels();
+        CharacterAssets.Register();
         RegisterClips();
     }
 
