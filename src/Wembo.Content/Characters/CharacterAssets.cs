@@ -157,7 +157,9 @@ public static class CharacterAssets
     private static SceneObject ShowcaseSkin(CharSkinType skin)
     {
         var hero = ShowcaseHero();
-        hero.GetComponent<CharSkin>()?.SetSkin(skin);
+        var body = hero.GetComponent<CharSkin>()!;
+        body.defSkin = skin;
+        body.SetSkin(skin);
         return hero;
     }
 
@@ -174,6 +176,8 @@ public static class CharacterAssets
 
         foreach (var name in new[] { "meshHead", "meshLeftArm1", "meshLeftHand" })
             CharBuilderHelper.GetTransformByName(hero, name)?.Object.SetActive(false);
+        // A still of the stumps: without the skin nothing sorts the pieces back when the gallery copies it.
+        SceneObject.DestroyImmediate(skin);
         return hero;
     }
 }

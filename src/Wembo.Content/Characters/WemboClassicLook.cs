@@ -75,19 +75,20 @@ public static class WemboClassicLook
                     bevel: 0.012f);
         }
 
-        // The tuft: five licks that rise and sweep backward, the biggest curling over the back of his head.
+        // The tuft: a plum cap and five fat licks that rise and sweep backward, the biggest curling high over the
+        // back of his head, so his outline from behind is his own.
         b.Paint(p.Tuft)
-            .Sphere(new Vector3(0.2f, 0.08f, 0.22f), Place.At(c + new Vector3(0f, 0.33f, -0.04f)).Turned(-12f, 0f, 0f), segments: 9, rings: 4)
-            .Tube([c + new Vector3(0f, 0.36f, 0.08f), c + new Vector3(0.01f, 0.49f, 0.02f), c + new Vector3(0.03f, 0.56f, -0.1f),
-                c + new Vector3(0.05f, 0.52f, -0.24f), c + new Vector3(0.06f, 0.42f, -0.3f)], [0.12f, 0.1f, 0.075f, 0.045f, 0.012f], sides: 7)
-            .Tube([c + new Vector3(-0.08f, 0.35f, 0.02f), c + new Vector3(-0.15f, 0.45f, -0.06f), c + new Vector3(-0.22f, 0.44f, -0.17f)],
-                [0.085f, 0.06f, 0.012f], sides: 6)
-            .Tube([c + new Vector3(0.09f, 0.35f, 0.03f), c + new Vector3(0.17f, 0.44f, -0.03f), c + new Vector3(0.24f, 0.42f, -0.12f)],
-                [0.08f, 0.055f, 0.012f], sides: 6)
-            .Tube([c + new Vector3(0.02f, 0.34f, 0.18f), c + new Vector3(0.05f, 0.43f, 0.25f), c + new Vector3(0.1f, 0.42f, 0.32f)],
-                [0.07f, 0.05f, 0.01f], sides: 5)
-            .Tube([c + new Vector3(-0.02f, 0.2f, -0.33f), c + new Vector3(-0.06f, 0.14f, -0.42f), c + new Vector3(-0.02f, 0.06f, -0.44f)],
-                [0.06f, 0.045f, 0.01f], sides: 5);
+            .Sphere(new Vector3(0.25f, 0.11f, 0.27f), Place.At(c + new Vector3(0f, 0.31f, -0.07f)).Turned(-18f, 0f, 0f), segments: 10, rings: 5)
+            .Tube([c + new Vector3(0f, 0.38f, 0.06f), c + new Vector3(0.01f, 0.56f, 0f), c + new Vector3(0.03f, 0.66f, -0.13f),
+                c + new Vector3(0.05f, 0.62f, -0.29f), c + new Vector3(0.06f, 0.5f, -0.36f)], [0.15f, 0.125f, 0.09f, 0.055f, 0.015f], sides: 8)
+            .Tube([c + new Vector3(-0.1f, 0.37f, 0f), c + new Vector3(-0.2f, 0.5f, -0.08f), c + new Vector3(-0.3f, 0.5f, -0.2f)],
+                [0.1f, 0.075f, 0.015f], sides: 7)
+            .Tube([c + new Vector3(0.11f, 0.37f, 0.01f), c + new Vector3(0.21f, 0.49f, -0.05f), c + new Vector3(0.31f, 0.47f, -0.16f)],
+                [0.095f, 0.07f, 0.015f], sides: 7)
+            .Tube([c + new Vector3(0.02f, 0.36f, 0.16f), c + new Vector3(0.06f, 0.47f, 0.25f), c + new Vector3(0.13f, 0.46f, 0.33f)],
+                [0.08f, 0.06f, 0.012f], sides: 6)
+            .Tube([c + new Vector3(-0.03f, 0.24f, -0.32f), c + new Vector3(-0.08f, 0.18f, -0.44f), c + new Vector3(-0.03f, 0.08f, -0.47f)],
+                [0.075f, 0.055f, 0.012f], sides: 6);
     }
 
     private static void Chest(MeshBuilder b, WemboPalette p)
