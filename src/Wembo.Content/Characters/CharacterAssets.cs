@@ -52,6 +52,7 @@ public static class CharacterAssets
         RegisterGore();
         Templates.Register(CompletePrefabs + ClassicName, () => CompleteHero(ClassicName));
         BloodAssets.Register();
+        CharCreatorScene.Register();
         EffectAssets.Register();
         Showcase.Model(ClassicName, ShowcaseHero, 180f, 90f, 0f);
         Showcase.Model(ClassicName + " charred", () => ShowcaseSkin(CharSkinType.CHARRED), 180f, 0f);
