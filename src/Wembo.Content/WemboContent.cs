@@ -1,3 +1,4 @@
+using Wembo.Content.Characters;
 using Wembo.Content.Characters.Clips;
 using Wembo.Content.Gallery;
 using Wembo.Content.Kit;
@@ -21,6 +22,7 @@ public static class WemboContent
             return;
         registered = true;
         RegisterModels();
+        CharacterAssets.Register();
         RegisterClips();
     }
 
