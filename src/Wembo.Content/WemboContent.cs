@@ -22,6 +22,7 @@ public static class WemboContent
             return;
         registered = true;
         RegisterModels();
+        CharacterAssets.ClipSets.Add(static () => HeroClips.Body.Values);
         CharacterAssets.Register();
         RegisterClips();
     }

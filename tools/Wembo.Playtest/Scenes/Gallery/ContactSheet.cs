@@ -105,6 +105,9 @@ public sealed class ContactSheet : IGalleryPage
     /// <summary>Writes each cell's label in its top-left corner and the sheet's title in the last cell's bottom corner.</summary>
     private sealed class SheetLabels : Component
     {
+        private const float LabelSize = 22f;
+        private const float SmallestLabel = 18f;
+
         private static readonly Color Ink = Color.Hex("#F5E6C8");
         private static readonly Color Edge = Color.Hex("#140C1F");
 
@@ -117,10 +120,27 @@ public sealed class ContactSheet : IGalleryPage
                 var rect = CellRect(i);
                 Overlay.Box(new Rect(rect.X, rect.Y, rect.Width, 2f), Edge);
                 Overlay.Box(new Rect(rect.X, rect.Y, 2f, rect.Height), Edge);
-                Overlay.Label(new Rect(rect.X + 12f, rect.Y + 8f, rect.Width - 24f, 32f), Sheet.Cells[i].Label, Ink, 22f);
+                var box = new Rect(rect.X + 12f, rect.Y + 8f, rect.Width - 24f, 32f);
+                var (label, size) = Fit(Sheet.Cells[i].Label, box.Width);
+                Overlay.Label(box, label, Ink, size);
             }
 
             Overlay.Label(new Rect(16f, Screen.Height - 40f, Screen.Width - 32f, 32f), Sheet.Title, Ink, 22f, TextAnchor.LowerRight);
+        }
+
+        /// <summary>A label that fits its cell: smaller type first, then cut short with three dots.</summary>
+        private static (string Text, float Size) Fit(string label, float width)
+        {
+            for (var size = LabelSize; size >= SmallestLabel; size -= 1f)
+            {
+                if (Overlay.MeasureText(label, size).X <= width)
+                    return (label, size);
+            }
+
+            var cut = label;
+            while (cut.Length > 1 && Overlay.MeasureText(cut + "...", SmallestLabel).X > width)
+                cut = cut[..^1];
+            return (cut.TrimEnd() + "...", SmallestLabel);
         }
     }
 }
