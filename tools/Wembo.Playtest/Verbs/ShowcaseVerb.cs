@@ -46,13 +46,16 @@ public sealed class ShowcaseVerb : Verb
                 shots.Add(path);
         }
 
-        session.Tick(SettleTicks);
+        Step(session, SettleTicks);
         Shot("01-menu");
         var answered = new JsonObject();
         var controls = Controls();
         var ok = true;
         foreach (var (name, control) in controls)
         {
+            // These two open the popup queue and leave the scene; they are clicked on their own below.
+            if (name is "Popups" or "Travel")
+                continue;
             var heard = 0;
             void Count(Wembo.Game.Gui.Events.GUI3DOnReleaseEvent _) => heard++;
             Subscribe(control, Count, true);
@@ -69,15 +72,15 @@ public sealed class ShowcaseVerb : Verb
 
         // The popup queue: three requests, answered with OK, No and Cancel.
         ClickNamed(session, "Popups");
-        session.Tick(40);
+        Step(session, 40);
         Shot("03-popup-ask");
         ClickPopupButton(session, "Ok");
-        session.Tick(40);
+        Step(session, 40);
         Shot("04-popup-priced");
         ClickPopupButton(session, "Close");
-        session.Tick(40);
+        Step(session, 40);
         ClickPopupButton(session, "Cancel");
-        session.Tick(40);
+        Step(session, 40);
         var queue = new JsonArray();
         foreach (var key in new[] { "Ask:Yes", "Buy:No", "Notice:Cancel" })
         {
@@ -88,9 +91,9 @@ public sealed class ShowcaseVerb : Verb
 
         var music = SoundManager.IsPlayingMusic();
         ClickNamed(session, "Travel");
-        session.Tick(30);
+        Step(session, 30);
         Shot("05-fading-out");
-        session.Tick(TravelTicks);
+        Step(session, TravelTicks);
         Shot("06-back");
         var back = SceneManager.ActiveScene?.Name == ShowcaseScene.Name && GUI3DManager.Instance.IsLive();
 
@@ -159,21 +162,29 @@ public sealed class ShowcaseVerb : Verb
         return new Vector2(683f + offset.X, 384f + offset.Y);
     }
 
+    /// <summary>Runs ticks one at a time, so that in the window each is drawn and real time passes between them, as
+    /// the screens' animations run on real time.</summary>
+    private static void Step(Session session, int ticks)
+    {
+        for (var i = 0; i < ticks; i++)
+            session.Tick();
+    }
+
     /// <summary>Moves in, hovers, presses, drags down by <paramref name="drag"/> points if asked, and lets go.</summary>
     private static void Click(Session session, Vector2 at, float drag)
     {
         Mouse.FeedPosition(at);
         Mouse.Feed(MouseButton.Left, false);
-        session.Tick(4);
+        Step(session, 4);
         Mouse.Feed(MouseButton.Left, true);
-        session.Tick(2);
+        Step(session, 2);
         for (var step = 1; drag > 0f && step <= 10; step++)
         {
             Mouse.FeedPosition(at - new Vector2(0f, drag * step / 10f));
-            session.Tick();
+            Step(session, 1);
         }
 
         Mouse.Feed(MouseButton.Left, false);
-        session.Tick(3);
+        Step(session, 3);
     }
 }

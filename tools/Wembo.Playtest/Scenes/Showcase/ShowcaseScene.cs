@@ -159,7 +159,7 @@ public static class ShowcaseScene
             })
             .Button("Locked", ButtonLook.Plain, () => Heard("Locked"), disabled: true);
 
-        showcase.Panel("Settings", x: 72f, y: 0f, width: 560f, height: 640f, Entrance.Bounce)
+        showcase.Panel("Settings", x: 64f, y: 0f, width: 560f, height: 640f, Entrance.Slide)
             .Title("SettingsHeading")
             .Checkbox("Music", on: true, on => Heard("Music"))
             .Checkbox("Gore", on: false, on => Heard("Gore"))
@@ -169,13 +169,13 @@ public static class ShowcaseScene
             .Tabs("Pages", "Castle", "Caves", "Roofs")
             .ScrollBar("Scroll");
 
-        var goals = showcase.Panel("Goals", x: 480f, y: 120f, width: 272f, height: 400f, Entrance.Slide)
+        var goals = showcase.Panel("Goals", x: 504f, y: 120f, width: 272f, height: 400f, Entrance.Slide)
             .Text("GoalsHeading", TextSize.Medium)
             .Icons("icon_star", "icon_coin", "icon_lock");
         goals.Bar("Coins", 65, gold: true);
         goals.Bar("Distance", 40);
 
-        showcase.Panel("Legend", x: 480f, y: -232f, width: 272f, height: 176f, Entrance.Logo)
+        showcase.Panel("Legend", x: 504f, y: -232f, width: 272f, height: 176f, Entrance.Logo)
             .Icons("icon_play", "icon_gear", "icon_sound")
             .Text("Hint", TextSize.Small);
 
