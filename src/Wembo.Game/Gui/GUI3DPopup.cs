@@ -1,5 +1,6 @@
 using Wembo.Game.Gui.Events;
 using Wembo.Game.Gui.Text;
+using Wembo.Game.Gui.Transitions;
 using Wembo.Game.Gui.Utils;
 
 namespace Wembo.Game.Gui;
@@ -7,7 +8,8 @@ namespace Wembo.Game.Gui;
 /// <summary>
 /// A dialog: a panel below the popup manager, hidden until the manager shows it by name. It closes through its
 /// OK (yes), Close (no) and Cancel (cancel) buttons, Escape, a timer or a call from code, and reports the result to
-/// the manager. Screens subclass it for dialogs of their own.
+/// the manager. A popup that carries a transition plays its outro first and reports when that ends; one whose
+/// transition is switched off counts as arrived and reports at once. Screens subclass it for dialogs of their own.
 /// </summary>
 public class GUI3DPopup : GUI3DPanel
 {
@@ -40,6 +42,9 @@ public class GUI3DPopup : GUI3DPanel
     protected GUI3DText? closeText;
     protected object? customData;
 
+    /// <summary>The transition on the popup's own object, found at creation.</summary>
+    protected GUI3DTransition? activateTransition;
+
     /// <summary>The line a price is written into when the popup shows one; none in a plain popup.</summary>
     public virtual GUI3DText? PriceText => null;
 
@@ -66,6 +71,7 @@ public class GUI3DPopup : GUI3DPanel
         okText = Subscribe(OkButton);
         cancelText = Subscribe(CancelButton);
         closeText = Subscribe(CloseButton);
+        activateTransition = GetComponent<GUI3DTransition>();
     }
 
     protected override void OnEnable()
@@ -78,10 +84,14 @@ public class GUI3DPopup : GUI3DPanel
     {
         base.OnDisable();
         closing = false;
+        if (activateTransition != null)
+            activateTransition.TransitionEndEvent -= OnEndTransition;
     }
 
     protected override void OnDestroy()
     {
+        if (activateTransition != null)
+            activateTransition.TransitionEndEvent -= OnEndTransition;
         Unsubscribe(OkButton);
         Unsubscribe(CancelButton);
         Unsubscribe(CloseButton);
@@ -89,6 +99,14 @@ public class GUI3DPopup : GUI3DPanel
 
     protected override void OnFrame()
     {
+        if (AllowCloseWithButtons && IsShowing && Pads.IsConnected)
+        {
+            if (Pads.WasPressed(PadButton.A))
+                GUI3DPopupManager.Instance?.CloseCurrentPopup(GUI3DPopupManager.PopupResult.Yes, false);
+            else if (Pads.WasPressed(PadButton.B))
+                GUI3DPopupManager.Instance?.CloseCurrentPopup(GUI3DPopupManager.PopupResult.No, false);
+        }
+
         if (Timer != 0f && !closing && Clock.Time - time >= Timer)
         {
             Close(GUI3DPopupManager.PopupResult.Cancel);
@@ -116,13 +134,35 @@ public class GUI3DPopup : GUI3DPanel
             Close(GUI3DPopupManager.PopupResult.No);
     }
 
-    /// <summary>Closes with a result, reported to the manager. Ignored while a close is under way and on a popup that
-    /// is not showing.</summary>
+    /// <summary>Closes with a result, reported to the manager when the outro ends, or at once without a working
+    /// transition. Ignored while a close is under way and on a popup that is not showing.</summary>
     public virtual void Close(GUI3DPopupManager.PopupResult result)
     {
         if (closing || !IsShowing)
             return;
         popupResult = result;
+
+        // A switched-off transition never moves and never ends, so it must not hold the result back.
+        if (!activateTransition.IsLive() || !activateTransition.Enabled)
+        {
+            InvokeCallback();
+            return;
+        }
+
+        closing = true;
+        activateTransition.TransitionEndEvent -= OnEndTransition;
+        activateTransition.TransitionEndEvent += OnEndTransition;
+        activateTransition.StartTransition();
+    }
+
+    /// <summary>The outro has ended: the result goes to the manager.</summary>
+    public void OnEndTransition(GUI3DOnTransitionEndEvent evt)
+    {
+        if (!closing)
+            return;
+        if (activateTransition != null)
+            activateTransition.TransitionEndEvent -= OnEndTransition;
+        closing = false;
         InvokeCallback();
     }
 

@@ -1,4 +1,5 @@
 using Wembo.Game.Gui.Text;
+using Wembo.Game.Gui.Transitions;
 using Wembo.Game.Gui.Utils;
 
 namespace Wembo.Game.Gui;
@@ -224,6 +225,11 @@ public class GUI3DPopupManager : GUI3D
         if (price != null && popup.PriceText.IsLive())
             popup.PriceText.SetDynamicText(price);
         popup.Visible = true;
+
+        // Activation plays the intro of a transition that starts on enable; one that does not is started here.
+        var transition = popup.GetComponent<GUI3DTransition>();
+        if (transition.IsLive() && transition.Enabled && transition.CurrentState == GUI3DTransition.States.Hide)
+            transition.StartIntroTransition();
         onCloseCallback.Add(onClose);
         popup.AddOnCloseCallback(OnClosePopup);
         popup.SetCustomData(customData);

@@ -1,0 +1,55 @@
+using Wembo.Game.Gui;
+
+namespace Wembo.Content.Screens;
+
+/// <summary>
+/// The screens' shared measures and the start of every screen declaration: one GUI manager per scene, screens far
+/// apart under it with their own cameras, and a popup manager on top. Every size is in layout units on an 8-unit grid.
+/// </summary>
+public static class ScreenKit
+{
+    /// <summary>The logical screen every screen is laid out on.</summary>
+    public const int Width = 1366, Height = 768;
+
+    public const float Grid = 8f;
+
+    /// <summary>Space between a panel's edge and what it holds.</summary>
+    public const float Margin = 32f;
+
+    /// <summary>Space between rows of controls.</summary>
+    public const float Spacing = 16f;
+
+    /// <summary>Distance in x between neighbouring screens, so no camera sees another screen's panels.</summary>
+    public const float ScreenSpacing = 4000f;
+
+    /// <summary>Half the screen's height: the orthographic size that maps one unit to one logical pixel.</summary>
+    public const float CameraSize = 384f;
+
+    /// <summary>The atlas all controls are cut from.</summary>
+    public const string Atlas = "Common";
+
+    public const float ButtonHeight = 80f;
+    public const float BarHeight = 32f;
+    public const float BoxSize = 48f;
+    public const float DotSize = 40f;
+    public const float TabHeight = 56f;
+
+    /// <summary>Popups sit nearer their camera than anything of the screens.</summary>
+    public const float PopupDepth = -20f;
+
+    /// <summary>The table every builder text reads its wording from: "<paramref name="scene"/>_<paramref name="screen"/>".</summary>
+    public static string Table(string scene, string screen) => scene + "_" + screen;
+
+    /// <summary>Starts the GUI of a scene: its manager, under which every screen is declared.</summary>
+    public static ScreenSet Begin(string scene) => new(scene, new SceneObject("GUI3DManager").Add<GUI3DManager>());
+
+    public static string FontOf(TextSize size) => size switch
+    {
+        TextSize.Small => "fontSmall",
+        TextSize.Large => "fontLarge",
+        _ => "fontMedium",
+    };
+
+    /// <summary>Rounds a length up to the grid.</summary>
+    public static float OnGrid(float length) => MathF.Ceiling(length / Grid) * Grid;
+}

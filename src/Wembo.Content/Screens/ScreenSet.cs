@@ -1,0 +1,51 @@
+using Wembo.Game.Gui;
+
+namespace Wembo.Content.Screens;
+
+/// <summary>The screens of one scene, declared in turn under its GUI manager; each gets its own slot far from the others.</summary>
+public sealed class ScreenSet
+{
+    private int slots;
+
+    internal ScreenSet(string scene, GUI3DManager manager)
+    {
+        SceneName = scene;
+        Manager = manager;
+    }
+
+    public string SceneName { get; }
+
+    public GUI3DManager Manager { get; }
+
+    /// <summary>Declares a screen; <paramref name="visible"/> says whether it shows when the scene opens.</summary>
+    public ScreenBuilder Screen(string name, bool visible = true) => new(this, Make<GUI3D>(name, visible));
+
+    /// <summary>Declares the scene's popup manager: its screen is drawn over all others.</summary>
+    public PopupSet Popups(string name = "PopupManager") => new(this, Make<GUI3DPopupManager>(name, visible: true));
+
+    private T Make<T>(string name, bool visible) where T : GUI3D, new()
+    {
+        var root = new SceneObject(name, Manager.Object) { Tag = GUI3D.ScreenTag, Layer = GUI3D.GuiLayer };
+        root.Transform.LocalPosition = new Vector3(slots++ * ScreenKit.ScreenSpacing, 0f, 0f);
+        var popups = typeof(T) == typeof(GUI3DPopupManager);
+        var screen = root.Add<T>(s =>
+        {
+            s.Visible = visible;
+            s.ReferenceScreenWidth = ScreenKit.Width;
+            s.ReferenceScreenHeight = ScreenKit.Height;
+        });
+        var eye = new SceneObject("Camera", root) { Layer = GUI3D.GuiLayer };
+        eye.Transform.LocalPosition = new Vector3(0f, 0f, -100f);
+        eye.Add<Camera>(c =>
+        {
+            c.Orthographic = true;
+            c.OrthographicSize = ScreenKit.CameraSize;
+            c.CullingMask = 1 << GUI3D.GuiLayer;
+            c.NearClip = 1f;
+            c.FarClip = 1000f;
+            c.ClearMode = CameraClearMode.DepthOnly;
+            c.Depth = popups ? 20f : 10f + slots;
+        });
+        return screen;
+    }
+}

@@ -1,0 +1,190 @@
+using System.Text.Json.Nodes;
+using Wembo.Game.Framework;
+using Wembo.Game.Gui;
+using Wembo.Game.Gui.Controls;
+using Wembo.Playtest.Scenes.Showcase;
+
+namespace Wembo.Playtest.Verbs;
+
+/// <summary>
+/// Opens the screen kit's showcase and clicks every control with the mouse as a player would, works through the
+/// popup queue, travels out through the loading proxy and back, and reports which controls answered.
+/// </summary>
+public sealed class ShowcaseVerb : Verb
+{
+    /// <summary>Ticks for the panels to slide, bounce and pop into place.</summary>
+    private const int SettleTicks = 150;
+
+    /// <summary>Ticks to leave through the proxy with both fades and come back.</summary>
+    private const int TravelTicks = 420;
+
+    /// <summary>Controls that must not answer a click.</summary>
+    private static readonly string[] Silent = ["Locked", "Online"];
+
+    public override string Name => "showcase";
+
+    public override string Usage => "showcase [--shots DIR] [--interactive]   every control, popup and transition of the screens, clicked";
+
+    public override bool Run(PlaytestOptions options, Report report, string dataDir)
+    {
+        ShowcaseScene.Register();
+        ShowcaseScene.Answers.Clear();
+        using var session = Session.Open(options, ShowcaseScene.Name, dataDir);
+        var keeper = new SceneObject("Loader");
+        keeper.Add<VantorelLoadLevel>();
+        SceneObject.DontDestroyOnLoad(keeper);
+        if (options.Interactive)
+        {
+            session.PlayByHand();
+            return true;
+        }
+
+        var shots = new JsonArray();
+        void Shot(string name)
+        {
+            if (session.Shot(name) is { } path)
+                shots.Add(path);
+        }
+
+        Step(session, SettleTicks);
+        Shot("01-menu");
+        var answered = new JsonObject();
+        var controls = Controls();
+        var ok = true;
+        foreach (var (name, control) in controls)
+        {
+            // These two open the popup queue and leave the scene; they are clicked on their own below.
+            if (name is "Popups" or "Travel")
+                continue;
+            var heard = 0;
+            void Count(Wembo.Game.Gui.Events.GUI3DOnReleaseEvent _) => heard++;
+            Subscribe(control, Count, true);
+            Click(session, LogicalOf(control), name == "Scroll" ? 120f : 0f);
+            Subscribe(control, Count, false);
+            if (name == "Pages")
+                continue;
+            var expected = Array.IndexOf(Silent, name) < 0;
+            answered[name] = heard > 0;
+            ok &= (heard > 0) == expected;
+            if (name == "Volume")
+                Shot("02-controls-used");
+        }
+
+        // The popup queue: three requests, answered with OK, No and Cancel.
+        ClickNamed(session, "Popups");
+        Step(session, 40);
+        Shot("03-popup-ask");
+        ClickPopupButton(session, "Ok");
+        Step(session, 40);
+        Shot("04-popup-priced");
+        ClickPopupButton(session, "Close");
+        Step(session, 40);
+        ClickPopupButton(session, "Cancel");
+        Step(session, 40);
+        var queue = new JsonArray();
+        foreach (var key in new[] { "Ask:Yes", "Buy:No", "Notice:Cancel" })
+        {
+            var got = ShowcaseScene.Answers.ContainsKey(key);
+            queue.Add(key + (got ? "" : " (missing)"));
+            ok &= got;
+        }
+
+        var music = SoundManager.IsPlayingMusic();
+        ClickNamed(session, "Travel");
+        Step(session, 30);
+        Shot("05-fading-out");
+        Step(session, TravelTicks);
+        Shot("06-back");
+        var back = SceneManager.ActiveScene?.Name == ShowcaseScene.Name && GUI3DManager.Instance.IsLive();
+
+        report.Set("answered", answered);
+        report.Set("popups", queue);
+        report.Set("musicPlaying", music);
+        report.Set("travelledAndBack", back);
+        report.Set("shots", shots);
+        return ok && back;
+    }
+
+    /// <summary>The showcase screen's controls by name, in the order they are declared.</summary>
+    private static List<(string, Component)> Controls()
+    {
+        var found = new List<(string, Component)>();
+        var screen = GUI3DManager.Instance.GetGUI3DByName(ShowcaseScene.Name)!;
+        foreach (var control in screen.Object.GetComponentsInChildren<Component>())
+        {
+            if (control is GUI3DInteractiveObject or GUI3DSlider && control is not GUI3DTabControl)
+                found.Add((control.Object.Name, control));
+        }
+
+        return found;
+    }
+
+    private static void Subscribe(Component control, Wembo.Game.Gui.Events.OnReleaseEvent count, bool on)
+    {
+        if (control is GUI3DInteractiveObject i)
+        {
+            if (on)
+                i.ReleaseEvent += count;
+            else
+                i.ReleaseEvent -= count;
+        }
+        else if (control is GUI3DSlider s)
+        {
+            if (on)
+                s.ReleaseEvent += count;
+            else
+                s.ReleaseEvent -= count;
+        }
+    }
+
+    private static void ClickNamed(Session session, string name)
+    {
+        foreach (var (each, control) in Controls())
+        {
+            if (each == name)
+                Click(session, LogicalOf(control), 0f);
+        }
+    }
+
+    private static void ClickPopupButton(Session session, string name)
+    {
+        var popup = GUI3DPopupManager.Instance?.CurrentPopup;
+        var button = popup.IsLive() ? popup.Object.Transform.Find(name)?.Object : null;
+        if (button.IsLive())
+            Click(session, LogicalOf(button.GetComponent<GUI3DInteractiveObject>()!), 0f);
+    }
+
+    /// <summary>Where a control's centre is on the logical screen: its screen's camera maps one unit to one point.</summary>
+    private static Vector2 LogicalOf(Component control)
+    {
+        var screen = control.Object.GetComponentInParent<GUI3D>()!;
+        var offset = control.Transform.Position - screen.Transform.Position;
+        return new Vector2(683f + offset.X, 384f + offset.Y);
+    }
+
+    /// <summary>Runs ticks one at a time, so that in the window each is drawn and real time passes between them, as
+    /// the screens' animations run on real time.</summary>
+    private static void Step(Session session, int ticks)
+    {
+        for (var i = 0; i < ticks; i++)
+            session.Tick();
+    }
+
+    /// <summary>Moves in, hovers, presses, drags down by <paramref name="drag"/> points if asked, and lets go.</summary>
+    private static void Click(Session session, Vector2 at, float drag)
+    {
+        Mouse.FeedPosition(at);
+        Mouse.Feed(MouseButton.Left, false);
+        Step(session, 4);
+        Mouse.Feed(MouseButton.Left, true);
+        Step(session, 2);
+        for (var step = 1; drag > 0f && step <= 10; step++)
+        {
+            Mouse.FeedPosition(at - new Vector2(0f, drag * step / 10f));
+            Step(session, 1);
+        }
+
+        Mouse.Feed(MouseButton.Left, false);
+        Step(session, 3);
+    }
+}
