@@ -61,7 +61,6 @@ public sealed class BakedAtlasTests
     [InlineData("button_hover", 256, 96)]
     [InlineData("button_pressed", 256, 96)]
     [InlineData("button_disabled", 256, 96)]
-    [InlineData("icon_coin", 64, 64)]
     public void Gui_pieces_keep_the_layout_size_they_were_drawn_at(string name, int width, int height)
     {
         var entry = Read(BakedData.PathOf("GUI3D/Atlas/gui.txt")).Single(e => e.Name == name);

@@ -29,24 +29,24 @@ public sealed class ShowcaseVerb : Verb
     {
         ShowcaseScene.Register();
         ShowcaseScene.Answers.Clear();
-        using var session = Session.Open(options, ShowcaseScene.Name, dataDir);
+        using var run = GameRun.Open(options, ShowcaseScene.Name, dataDir);
         var keeper = new SceneObject("Loader");
         keeper.Add<VantorelLoadLevel>();
         SceneObject.DontDestroyOnLoad(keeper);
         if (options.Interactive)
         {
-            session.PlayByHand();
+            run.PlayByHand();
             return true;
         }
 
         var shots = new JsonArray();
         void Shot(string name)
         {
-            if (session.Shot(name) is { } path)
+            if (run.Shot(name) is { } path)
                 shots.Add(path);
         }
 
-        Step(session, SettleTicks);
+        Step(run, SettleTicks);
         Shot("01-menu");
         var answered = new JsonObject();
         var controls = Controls();
@@ -59,7 +59,7 @@ public sealed class ShowcaseVerb : Verb
             var heard = 0;
             void Count(Wembo.Game.Gui.Events.GUI3DOnReleaseEvent _) => heard++;
             Subscribe(control, Count, true);
-            Click(session, LogicalOf(control), name == "Scroll" ? 120f : 0f);
+            Click(run, LogicalOf(control), name == "Scroll" ? 120f : 0f);
             Subscribe(control, Count, false);
             if (name == "Pages")
                 continue;
@@ -71,16 +71,16 @@ public sealed class ShowcaseVerb : Verb
         }
 
         // The popup queue: three requests, answered with OK, No and Cancel.
-        ClickNamed(session, "Popups");
-        Step(session, 40);
+        ClickNamed(run, "Popups");
+        Step(run, 40);
         Shot("03-popup-ask");
-        ClickPopupButton(session, "Ok");
-        Step(session, 40);
+        ClickPopupButton(run, "Ok");
+        Step(run, 40);
         Shot("04-popup-priced");
-        ClickPopupButton(session, "Close");
-        Step(session, 40);
-        ClickPopupButton(session, "Cancel");
-        Step(session, 40);
+        ClickPopupButton(run, "Close");
+        Step(run, 40);
+        ClickPopupButton(run, "Cancel");
+        Step(run, 40);
         var queue = new JsonArray();
         foreach (var key in new[] { "Ask:Yes", "Buy:No", "Notice:Cancel" })
         {
@@ -90,10 +90,10 @@ public sealed class ShowcaseVerb : Verb
         }
 
         var music = SoundManager.IsPlayingMusic();
-        ClickNamed(session, "Travel");
-        Step(session, 30);
+        ClickNamed(run, "Travel");
+        Step(run, 30);
         Shot("05-fading-out");
-        Step(session, TravelTicks);
+        Step(run, TravelTicks);
         Shot("06-back");
         var back = SceneManager.ActiveScene?.Name == ShowcaseScene.Name && GUI3DManager.Instance.IsLive();
 
@@ -137,21 +137,21 @@ public sealed class ShowcaseVerb : Verb
         }
     }
 
-    private static void ClickNamed(Session session, string name)
+    private static void ClickNamed(GameRun run, string name)
     {
         foreach (var (each, control) in Controls())
         {
             if (each == name)
-                Click(session, LogicalOf(control), 0f);
+                Click(run, LogicalOf(control), 0f);
         }
     }
 
-    private static void ClickPopupButton(Session session, string name)
+    private static void ClickPopupButton(GameRun run, string name)
     {
         var popup = GUI3DPopupManager.Instance?.CurrentPopup;
         var button = popup.IsLive() ? popup.Object.Transform.Find(name)?.Object : null;
         if (button.IsLive())
-            Click(session, LogicalOf(button.GetComponent<GUI3DInteractiveObject>()!), 0f);
+            Click(run, LogicalOf(button.GetComponent<GUI3DInteractiveObject>()!), 0f);
     }
 
     /// <summary>Where a control's centre is on the logical screen: its screen's camera maps one unit to one point.</summary>
@@ -164,27 +164,27 @@ public sealed class ShowcaseVerb : Verb
 
     /// <summary>Runs ticks one at a time, so that in the window each is drawn and real time passes between them, as
     /// the screens' animations run on real time.</summary>
-    private static void Step(Session session, int ticks)
+    private static void Step(GameRun run, int ticks)
     {
         for (var i = 0; i < ticks; i++)
-            session.Tick();
+            run.Tick();
     }
 
     /// <summary>Moves in, hovers, presses, drags down by <paramref name="drag"/> points if asked, and lets go.</summary>
-    private static void Click(Session session, Vector2 at, float drag)
+    private static void Click(GameRun run, Vector2 at, float drag)
     {
         Mouse.FeedPosition(at);
         Mouse.Feed(MouseButton.Left, false);
-        Step(session, 4);
+        Step(run, 4);
         Mouse.Feed(MouseButton.Left, true);
-        Step(session, 2);
+        Step(run, 2);
         for (var step = 1; drag > 0f && step <= 10; step++)
         {
             Mouse.FeedPosition(at - new Vector2(0f, drag * step / 10f));
-            Step(session, 1);
+            Step(run, 1);
         }
 
         Mouse.Feed(MouseButton.Left, false);
-        Step(session, 3);
+        Step(run, 3);
     }
 }

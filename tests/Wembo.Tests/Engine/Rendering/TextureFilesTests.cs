@@ -2,6 +2,7 @@ using CsCheck;
 
 namespace Wembo.Tests.Engine.Rendering;
 
+[Collection("Runtime")]
 public sealed class TextureFilesTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("wembo-textures").FullName;

@@ -3,6 +3,7 @@ using Wembo.Game.Gui.Atlas;
 
 namespace Wembo.Tests.Game.Gui;
 
+[Collection("Runtime")]
 public sealed class AtlasTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using Wembo.Game.Gui.Text;
 
 namespace Wembo.Tests.Game.Gui;
 
+[Collection("Runtime")]
 public sealed class FontTests
 {
     private const string Font = """
