@@ -67,9 +67,10 @@ public static class DesktopInput
 
         var pointer = Raylib.GetMousePosition();
         Mouse.FeedPosition(Letterbox.ToLogical(pointer.X, pointer.Y));
-        Mouse.Feed(EngineMouseButton.Left, Raylib.IsMouseButtonDown(RaylibMouseButton.Left));
-        Mouse.Feed(EngineMouseButton.Right, Raylib.IsMouseButtonDown(RaylibMouseButton.Right));
-        Mouse.Feed(EngineMouseButton.Middle, Raylib.IsMouseButtonDown(RaylibMouseButton.Middle));
+        // A press the window saw this frame counts as held for the frame, however soon it was let go.
+        Mouse.Feed(EngineMouseButton.Left, Held(RaylibMouseButton.Left));
+        Mouse.Feed(EngineMouseButton.Right, Held(RaylibMouseButton.Right));
+        Mouse.Feed(EngineMouseButton.Middle, Held(RaylibMouseButton.Middle));
         Mouse.FeedWheel(Raylib.GetMouseWheelMove());
 
         for (var pad = 0; pad < Pads.MaxPads; pad++)
@@ -119,4 +120,6 @@ public static class DesktopInput
             index[(int)raylib] = key;
         return index;
     }
+
+    private static bool Held(RaylibMouseButton button) => Raylib.IsMouseButtonDown(button) || Raylib.IsMouseButtonPressed(button);
 }
