@@ -28,7 +28,8 @@ public sealed class GameRun : IDisposable
             host = DesktopHost.Open(new DesktopOptions
             {
                 Scene = scene,
-                WindowSize = ShotSize,
+                // By hand the window fits the monitor as the game's does; pictures are one pixel a unit.
+                WindowSize = options.Interactive ? null : ShotSize,
                 Seed = options.Seed,
                 DataDir = dataDir,
                 ReadDevices = options.Interactive,
