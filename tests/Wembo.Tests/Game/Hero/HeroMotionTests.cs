@@ -71,4 +71,22 @@ public sealed class HeroMotionTests(ITestOutputHelper output) : IDisposable
         Assert.InRange(twice.Height, 7.5f * 0.9f, 7.5f * 1.1f);
         Assert.InRange(twice.Length, 34f * 0.9f, 34f * 1.1f);
     }
+
+    [Fact]
+    public void Flight_without_a_wings_object_is_told_and_flies_on_without_them()
+    {
+        using var log = LogCapture.Start();
+        hero.Ticks(60);
+        hero.Props.HasWings = true;
+        hero.Hero.Transform.Position += new Vector3(0f, 30f, 0f);
+        hero.Machine.SwitchTo(ActionCode.FLY);
+        hero.Ticks(30);
+        Assert.Contains(log.Warnings, w => w.Contains("without a wings object", StringComparison.Ordinal));
+        Assert.Empty(log.Errors);
+        Assert.True(hero.Position.IsFinite());
+        hero.Ticks(300);
+        Assert.True(hero.Position.IsFinite());
+        Assert.True(hero.Position.Y > -0.05f);
+        Assert.NotEqual(ActionCode.FLY, hero.Machine.GetCurrentState());
+    }
 }

@@ -6,13 +6,13 @@ using Wembo.Game.PlayerData;
 namespace Wembo.Tests.Game.Hero;
 
 /// <summary>A fresh run with a hero driven by his own actions, standing on a long flat floor of engine colliders,
-/// with the level's input manager reading fed keys.</summary>
+/// with the level's input manager reading fed keys; a body, when given, is built before his actions are.</summary>
 public sealed class LiveHero : IDisposable
 {
     /// <summary>Length of the floor along +z, in units.</summary>
     public const float FloorLength = 4000f;
 
-    public LiveHero(ulong seed = 7)
+    public LiveHero(Action<SceneObject>? body = null, ulong seed = 7)
     {
         Runtime.Start(seed);
         GameManager.wemboIsDead = false;
@@ -31,6 +31,7 @@ public sealed class LiveHero : IDisposable
             c.StepOffset = 1f;
         });
         Props = Hero.Add<CharProps>();
+        body?.Invoke(Hero);
         Machine = Hero.Add<CharStateMachine>();
         Runtime.Tick();
         CharHelper.PlaceCharacterOnStart();
