@@ -151,6 +151,9 @@ public sealed class Rigidbody : Component
 
     public void WakeUp() => Native?.SetActivationState(true);
 
+    /// <summary>Puts the body to rest until something touches or wakes it.</summary>
+    public void Sleep() => Native?.SetActivationState(false);
+
     /// <summary>Pushes through the centre of mass; see <see cref="ForceMode"/>.</summary>
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {

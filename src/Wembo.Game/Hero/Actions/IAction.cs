@@ -53,6 +53,17 @@ public abstract class IAction
 
     public ActionCode GetState() => stateName;
 
+    /// <summary>The hero's tuning record, looked up again when it went missing.</summary>
+    protected CharProps Props
+    {
+        get
+        {
+            if (!props.IsLive())
+                props = playerT.Object.GetComponent<CharProps>() ?? CharHelper.GetProps();
+            return props ?? throw new InvalidOperationException($"The hero {playerT.Object.Path} has no tuning record.");
+        }
+    }
+
     /// <summary>Whether a table-driven switch may enter this action now. Forced switches do not ask.</summary>
     public abstract bool CanGetIn();
 
@@ -103,7 +114,7 @@ public abstract class IAction
         sm.AccumAccel = Mathx.Clamp(sm.AccumAccel * step.IncAccelK + sm.FloorNormalZ * SlopeAccel, step.MinAccelK, step.MaxAccelK);
         if (step.Form == MoveForm.Normalised)
         {
-            var planar = new Vector2(sm.SteerDirection, sm.AccumAccel);
+            var planar = new Vector2(sm.SteerDirection * step.SideFactor, sm.AccumAccel);
             var length = planar.Length();
             var unit = length > ZeroLength ? planar / length : Vector2.Zero;
             sm.MoveDirection.X = unit.X * sm.AccumAccel;
@@ -121,8 +132,18 @@ public abstract class IAction
             sm.MoveDirection.Y += lift * dt + Physics.Gravity.Y * step.GravityK * dt;
         }
 
+        sm.MoveDirection += step.Push;
+        applyMove();
+    }
+
+    /// <summary>Moves the controller by <see cref="CharStateMachine.MoveDirection"/> for one step: the last part of
+    /// every move, also of the actions that set the direction themselves.</summary>
+    protected void applyMove()
+    {
+        if (!cc.IsLive())
+            return;
         var scale = props?.RunningAcceleration ?? CharProps.DefaultRunningAcceleration;
-        cc.Move(sm.MoveDirection * (dt * scale));
+        cc!.Move(sm.MoveDirection * (dt * scale));
     }
 
     /// <summary>The turn step toward <see cref="targetRotation"/>: eases over the first second after

@@ -32,6 +32,12 @@ public struct MoveStep
     /// <summary>While the jump holds, the floor's sideways tilt nudges the steering.</summary>
     public bool JumpDrift;
 
+    /// <summary>Scales the steering before the normalised form measures it (1 for most actions).</summary>
+    public float SideFactor;
+
+    /// <summary>Added to the motion after it is worked out, before the controller moves (a bouncer's throw).</summary>
+    public Vector3 Push;
+
     public MoveStep(float incAccelK, float minAccelK, float maxAccelK, float gravityK, MoveForm form)
     {
         IncAccelK = incAccelK;
@@ -39,5 +45,6 @@ public struct MoveStep
         MaxAccelK = maxAccelK;
         GravityK = gravityK;
         Form = form;
+        SideFactor = 1f;
     }
 }

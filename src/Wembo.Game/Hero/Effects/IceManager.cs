@@ -1,4 +1,5 @@
 using Wembo.Game.Framework;
+using Wembo.Game.World;
 
 namespace Wembo.Game.Hero;
 
@@ -8,6 +9,9 @@ public sealed class IceManager : SceneSingleton<IceManager>
     public const string IceBlockPath = "Extras/IceBlock";
 
     public SceneObject? iceBlock;
+
+    /// <summary>The block's own behaviour.</summary>
+    public IceBlock? ib;
 
     private bool made;
 
@@ -26,16 +30,17 @@ public sealed class IceManager : SceneSingleton<IceManager>
         }
 
         iceBlock = SceneObject.Instantiate(template);
+        ib = iceBlock.GetComponent<IceBlock>();
         iceBlock.SetActive(false);
     }
 
-    /// <summary>The level's ice block (its object: the block's own behaviour sits on it), or null.</summary>
-    public static SceneObject? GetIceBlock()
+    /// <summary>The level's ice block, or null when the level has none.</summary>
+    public static IceBlock? GetIceBlock()
     {
         var manager = Instance;
         if (manager == null)
             return null;
         manager.Make();
-        return manager.iceBlock;
+        return manager.ib.IsLive() ? manager.ib : null;
     }
 }
