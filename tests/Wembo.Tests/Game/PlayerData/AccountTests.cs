@@ -94,6 +94,7 @@ public sealed class AccountTests : IDisposable
         var folder = NewFolder();
         var account = Boot(folder);
         Assert.True(Store.Instance.GetItem(0)!.Purchased);
+        Assert.Equal("Double Jump", Store.Instance.GetItem(101)!.Name);
         account.AddMoney(1000, Wembo.Game.Online.EarnSkulliesSource.AdventureMode);
         Assert.True(Store.Instance.Purchase(101));
         Assert.False(Store.Instance.Purchase(101));
