@@ -12,6 +12,8 @@ namespace Wembo.Bake.Checks;
 public static class CatalogueCheck
 {
     private const string ItemTexts = "ItemInfo";
+    private const string GiftList = "giftslist";
+
     private static readonly string[] TextPrefixes = ["NameId_", "DescriptionId_"];
 
     /// <summary>Checks every list; returns the pictures found missing, which fail the bake only when
@@ -39,6 +41,15 @@ public static class CatalogueCheck
             catch (Exception e) when (e is InvalidOperationException or System.Xml.XmlException)
             {
                 throw new BakeException(file, e.InnerException?.Message ?? e.Message);
+            }
+
+            // The gift list numbers gift kinds, not catalogue items, and carries its own texts: only its pictures
+            // are the catalogue's business.
+            if (Path.GetFileNameWithoutExtension(file) == GiftList)
+            {
+                foreach (var item in items)
+                    Picture(item.Picture);
+                continue;
             }
 
             foreach (var item in items)

@@ -4,24 +4,21 @@ namespace Wembo.Game.PlayerData;
 // One cloud sync at a time: at start-up, when the back end reports newer data, and when the game comes back.
 public sealed partial class PlayerAccount
 {
+    private readonly List<PrefsWrapper.OnWebDataStoreRes?> syncWaiters = [];
     private bool syncing;
-    private PrefsWrapper.OnWebDataStoreRes? onResultSync;
 
-    /// <summary>Raised when a background sync adopted the cloud copy; the scene loader shows "Syncronizing" before
-    /// the main menu then.</summary>
+    /// <summary>Raised when a background sync that nobody waits for adopted the cloud copy; the scene loader shows
+    /// "Syncronizing" before the main menu then.</summary>
     public event Action? CloudCopyAdoptedEvent;
 
     public bool IsSyncing => syncing;
 
-    /// <summary>Merges with the cloud copy; a call while a sync runs is ignored and never answered.</summary>
+    /// <summary>Merges with the cloud copy. <paramref name="onResult"/> hears once whether the cloud copy was
+    /// adopted; a call while a sync runs joins it and hears its result.</summary>
     public void Sync(PrefsWrapper.OnWebDataStoreRes? onResult)
     {
-        if (syncing)
-            return;
-        syncing = true;
-        onResultSync = onResult;
-        PrefsWrapper.Sync(OnResult);
-        PrefsWrapper.IsInitializing = false;
+        syncWaiters.Add(onResult);
+        Begin();
     }
 
     public void AttemptSyncProcess()
@@ -33,14 +30,8 @@ public sealed partial class PlayerAccount
         SyncCalledFromXCode();
     }
 
-    public void SyncCalledFromXCode()
-    {
-        if (syncing)
-            return;
-        syncing = true;
-        PrefsWrapper.Sync(OnSync);
-        PrefsWrapper.IsInitializing = false;
-    }
+    /// <summary>A background sync: nobody waits for it, and an adopted copy raises <see cref="CloudCopyAdoptedEvent"/>.</summary>
+    public void SyncCalledFromXCode() => Begin();
 
     protected override void OnApplicationPause(bool paused)
     {
@@ -51,22 +42,33 @@ public sealed partial class PlayerAccount
         AttemptSyncProcess();
     }
 
-    private void OnResult(bool result)
+    private void Begin()
     {
-        var callback = onResultSync;
-        onResultSync = null;
-        syncing = false;
-        callback?.Invoke(result);
+        if (syncing)
+            return;
+        syncing = true;
+        PrefsWrapper.IsInitializing = false;
+        PrefsWrapper.Sync(OnResult);
     }
 
-    private void OnSync(bool overwrite)
+    private void OnResult(bool result)
     {
         syncing = false;
-        if (overwrite)
+        if (syncWaiters.Count == 0)
         {
-            Log.Info("Loading syncronize scene...");
-            CloudCopyAdoptedEvent?.Invoke();
+            if (result)
+            {
+                Log.Info("Loading syncronize scene...");
+                CloudCopyAdoptedEvent?.Invoke();
+            }
+
+            return;
         }
+
+        var waiting = syncWaiters.ToArray();
+        syncWaiters.Clear();
+        foreach (var callback in waiting)
+            callback?.Invoke(result);
     }
 
     private void onNewDataArrivedFromBackend()

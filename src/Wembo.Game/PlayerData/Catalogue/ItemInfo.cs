@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Xml.Serialization;
+using Wembo.Game.Gui.Text;
 
 
 namespace Wembo.Game.PlayerData;
@@ -60,9 +61,9 @@ public class ItemInfo
     [XmlIgnore] public int OrigPrice3;
     [XmlIgnore] public int OrigPrice4;
 
-    /// <summary>Where item texts are looked up by table, id and default; the localisation sets it. Without it
-    /// every text is the default.</summary>
-    public static Func<string, string, string, string>? Texts { get; set; }
+    /// <summary>Where item texts are looked up by table, id and default: the game's wording tables in the chosen
+    /// language. Null makes every text the default.</summary>
+    public static Func<string, string, string, string>? Texts { get; set; } = LocalizedText;
 
     [XmlIgnore] public string Name => Text("NameId_");
     [XmlIgnore] public string Description => Text("DescriptionId_");
@@ -71,6 +72,9 @@ public class ItemInfo
     [XmlIgnore] public string InstructionsDesktop => Text("InstructionsDesktopId_");
 
     public int GetPrice() => Price;
+
+    private static string LocalizedText(string table, string id, string defaultText) =>
+        GUI3DLocalization.Instance.GetText(table, id, defaultText);
 
     private string Text(string prefix)
     {

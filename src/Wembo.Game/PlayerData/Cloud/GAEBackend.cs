@@ -19,6 +19,8 @@ public sealed class GAEBackend : iBackEnd
     private readonly CloudCommand readData = new("[ok]", "[/ok]", "Read operation failed.");
     private readonly CloudCommand writeData = new("[ok]", null, "Write operation failed.");
     private readonly CloudCommand removeData = new("[ok]", null, "");
+    private const string ClosedText = "The cloud store closed before the answer came.";
+
     private readonly Queue<(NextCmd Cmd, string? Data, BackendRes? Cb)> queued = new();
 
     private CurCmd curCmd;
@@ -54,6 +56,17 @@ public sealed class GAEBackend : iBackEnd
                 removeData.Update();
                 break;
         }
+    }
+
+    /// <summary>The store is going: the running operation and every waiting one answer that they failed.</summary>
+    public void Close()
+    {
+        var running = cb;
+        cb = null;
+        curCmd = CurCmd.NONE;
+        LaterAnswer.Send(running, false, ClosedText);
+        while (queued.TryDequeue(out var op))
+            LaterAnswer.Send(op.Cb, false, ClosedText);
     }
 
     public void ReadData(BackendRes? ber) => Start(NextCmd.READ_DATA, null, ber);

@@ -32,6 +32,10 @@ public sealed class WebDataStore : SceneSingleton<WebDataStore>
     private static WebDataStore? owner;
     private static DateTime writeTimestamp = DateTime.MinValue;
 
+    // The text the cloud is known to hold, from the last read or write that succeeded. Sending it again would spend
+    // the write window and queue in front of the player's next real change.
+    private static string? cloudCopy;
+
     /// <summary>Characters handed to the back end for writing.</summary>
     public static int bytesWritten { get; private set; }
 
@@ -46,7 +50,12 @@ public sealed class WebDataStore : SceneSingleton<WebDataStore>
         else if (!Network.IsReachable)
             LaterAnswer.Send(ber, false, "No network connection");
         else
-            be.ReadData(ber);
+            be.ReadData((res, str) =>
+            {
+                if (res)
+                    cloudCopy = str;
+                ber?.Invoke(res, str);
+            });
     }
 
     public static void WriteData(string data, BackendRes? ber)
@@ -61,8 +70,7 @@ public sealed class WebDataStore : SceneSingleton<WebDataStore>
         }
         else
         {
-            bytesWritten += data.Length;
-            be.WriteData(data, ber);
+            Send(data, ber);
         }
     }
 
@@ -71,14 +79,14 @@ public sealed class WebDataStore : SceneSingleton<WebDataStore>
     {
         if (be == null || !Network.IsReachable)
             return;
-        bytesWritten += data.Length;
-        be.WriteData(data, null);
+        Send(data, null);
     }
 
-    /// <summary>Writes unless <paramref name="force"/> is false and the last write was 120 s ago or less.</summary>
+    /// <summary>Writes unless the cloud holds <paramref name="data"/> already, or <paramref name="force"/> is false
+    /// and the last write was 120 s ago or less.</summary>
     public static void WriteData(string data, bool force)
     {
-        if (be == null)
+        if (be == null || data == cloudCopy)
             return;
         if (!force && (Clock.UtcNow - writeTimestamp).TotalSeconds <= WriteIntervalSeconds)
             return;
@@ -86,12 +94,27 @@ public sealed class WebDataStore : SceneSingleton<WebDataStore>
         writeTimestamp = Clock.UtcNow;
     }
 
+    private static void Send(string data, BackendRes? ber)
+    {
+        bytesWritten += data.Length;
+        be!.WriteData(data, (res, str) =>
+        {
+            if (res)
+                cloudCopy = data;
+            ber?.Invoke(res, str);
+        });
+    }
+
     public static void RemoveData(BackendRes? ber)
     {
         if (be == null)
             LaterAnswer.Send(ber, false, null);
         else
-            be.RemoveData(ber);
+            be.RemoveData((res, str) =>
+            {
+                cloudCopy = null;
+                ber?.Invoke(res, str);
+            });
     }
 
     public static bool IsBackEndAvailable() => be != null && be.IsAvailable();
@@ -107,6 +130,7 @@ public sealed class WebDataStore : SceneSingleton<WebDataStore>
     {
         createBackEnd();
         writeTimestamp = DateTime.MinValue;
+        cloudCopy = null;
         bytesWritten = 0;
     }
 
@@ -125,7 +149,9 @@ public sealed class WebDataStore : SceneSingleton<WebDataStore>
     {
         if (owner != this)
             return;
+        (be as GAEBackend)?.Close();
         be = null;
+        cloudCopy = null;
         owner = null;
     }
 

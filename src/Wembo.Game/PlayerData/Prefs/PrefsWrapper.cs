@@ -32,11 +32,16 @@ public static partial class PrefsWrapper
     /// <summary>Cloud writes are allowed only while true; a failed or newer-format cloud read clears it.</summary>
     public static bool enableSaveOnServer = true;
 
-    private static OnWebDataStoreRes? onWebDataStoreRes;
+    // Everyone waiting for the sync that runs: a second sync asked meanwhile joins it instead of replacing it.
+    private static readonly List<OnWebDataStoreRes?> syncWaiters = [];
 
     // A cloud read is on its way: saving to the cloud now could overwrite a newer cloud copy before the merge has
     // seen it, so cloud writes wait for the answer.
     private static bool cloudReadPending;
+
+    // Counts the cloud reads asked since start-up; an answer to an older one, from a back end that went away, is
+    // ignored, so it can neither release a later hold nor turn off cloud saving for a later start.
+    private static int cloudRead;
 
     /// <summary>Raised when the live record was replaced as a whole (a cloud copy adopted, or everything wiped).</summary>
     public static event OnGameDataChange? OnGameDataChangeEvent;
@@ -84,6 +89,7 @@ public static partial class PrefsWrapper
     /// </summary>
     public static bool Load()
     {
+        ForgetSync();
         gameData = new GameDataExtended_v2();
         var blob = Store.GetString(GameDataKey);
         if (gameData.DecodeFromBase64(blob))
@@ -109,14 +115,22 @@ public static partial class PrefsWrapper
         OnGameDataChangeEvent?.Invoke();
     }
 
-    /// <summary>Reads the cloud copy and merges it with the live record; <paramref name="onResult"/> is called once.</summary>
+    /// <summary>Reads the cloud copy and merges it with the live record; <paramref name="onResult"/> is called once,
+    /// also when a sync is already running, which it then joins.</summary>
     public static void Sync(OnWebDataStoreRes? onResult)
     {
-        onWebDataStoreRes = onResult;
+        syncWaiters.Add(onResult);
+        if (cloudReadPending)
+            return;
         if (ConfigParams.useICloud && Network.IsReachable)
         {
             cloudReadPending = true;
-            WebDataStore.ReadData(OnReadData);
+            var read = ++cloudRead;
+            WebDataStore.ReadData((res, str) =>
+            {
+                if (read == cloudRead)
+                    OnReadData(res, str);
+            });
             StatsManager.Log(StatVar.LOGIN, "Vantorel Servers");
         }
         else
@@ -212,8 +226,20 @@ public static partial class PrefsWrapper
 
     private static void Report(bool result)
     {
-        var callback = onWebDataStoreRes;
-        onWebDataStoreRes = null;
-        callback?.Invoke(result);
+        cloudReadPending = false;
+        var waiting = syncWaiters.ToArray();
+        syncWaiters.Clear();
+        foreach (var callback in waiting)
+            callback?.Invoke(result);
+    }
+
+    // A new start: a read still out belongs to a run that is over. Its waiters hear that it failed, and its answer,
+    // should one still come, is ignored.
+    private static void ForgetSync()
+    {
+        cloudRead++;
+        if (syncWaiters.Count > 0)
+            Report(false);
+        cloudReadPending = false;
     }
 }

@@ -94,6 +94,7 @@ public sealed class AccountTests : IDisposable
         var folder = NewFolder();
         var account = Boot(folder);
         Assert.True(Store.Instance.GetItem(0)!.Purchased);
+        Assert.Equal("Double Jump", Store.Instance.GetItem(101)!.Name);
         account.AddMoney(1000, Wembo.Game.Online.EarnSkulliesSource.AdventureMode);
         Assert.True(Store.Instance.Purchase(101));
         Assert.False(Store.Instance.Purchase(101));
@@ -135,6 +136,18 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void A_sync_asked_while_another_runs_is_answered_once()
+    {
+        using var server = new CloudSaveServer();
+        var account = Boot(NewFolder(), server.Host);
+        account.SyncCalledFromXCode();
+        var answers = 0;
+        account.Sync(_ => answers++);
+        Assert.False(SyncAndWait(account) ?? true);
+        Assert.Equal(1, answers);
+    }
+
+    [Fact]
     public void Two_installs_merge_through_the_cloud_and_bad_answers_lose_nothing()
     {
         using var server = new CloudSaveServer();
@@ -170,5 +183,13 @@ public sealed class AccountTests : IDisposable
             Assert.True(b.FastRecovery());
             Quit();
         }
+
+        // The first install comes back to a healthy cloud and takes the newer copy.
+        server.Behaviour = CloudSaveServer.Mode.Working;
+        a = Boot(first, server.Host);
+        Assert.Equal(200, a.RetrieveMoney());
+        Assert.True(SyncAndWait(a));
+        Assert.Equal(250, a.RetrieveMoney());
+        Assert.True(a.FastRecovery());
     }
 }

@@ -1,0 +1,11 @@
+using System.Xml.Serialization;
+
+namespace Wembo.Game.PlayerData;
+
+/// <summary>A row of the achievements screen: the feat's name, description and medal, and the key under which the
+/// saved game records it.</summary>
+public class AchievementItemInfo : ItemInfo
+{
+    /// <summary>The key in the saved game's achievement list, such as "closecall2".</summary>
+    [XmlAttribute("achievement_id")] public string? AchievementId { get; set; }
+}
