@@ -57,7 +57,10 @@ public sealed class HeroVerb : Verb
         var seconds = new JsonArray();
         var states = new HashSet<string>();
         var changes = new JsonArray();
+        var flights = new JsonArray();
         var lastState = "";
+        var takeOff = Vector3.Zero;
+        var peak = 0f;
         var step = 0;
         var shot = 0;
         var sound = true;
@@ -87,8 +90,21 @@ public sealed class HeroVerb : Verb
             if (state != lastState)
             {
                 changes.Add($"{tick}:{state}");
+                if (lastState == nameof(ActionCode.RUNNING))
+                {
+                    takeOff = at;
+                    peak = at.Y;
+                }
+                else if (state == nameof(ActionCode.RUNNING) && lastState.Length > 0)
+                {
+                    // One flight from take-off to landing: how high and how far along the track.
+                    flights.Add(new JsonObject { ["height"] = Round(peak - takeOff.Y), ["length"] = Round(at.Z - takeOff.Z) });
+                }
+
                 lastState = state;
             }
+
+            peak = MathF.Max(peak, at.Y);
             if (tick % TicksPerSecond == 0)
             {
                 seconds.Add(new JsonObject
@@ -120,6 +136,7 @@ public sealed class HeroVerb : Verb
         report.Set("seconds", seconds);
         report.Set("states", stateList);
         report.Set("changes", changes);
+        report.Set("flights", flights);
         report.Set("lowestFeet", placed ? Round(lowest) : null);
         report.Set("highestFeet", placed ? Round(highest) : null);
         report.Set("shots", shots);
