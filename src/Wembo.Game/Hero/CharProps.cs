@@ -5,7 +5,7 @@ namespace Wembo.Game.Hero;
 /// what he carries through the current level (lives, upgrades, jetpack and wings). Code reads and writes the
 /// fields directly; the hero template may set other values than these defaults.
 /// </summary>
-public sealed class CharProps : Component
+public sealed class CharProps : Component, IRunUpgradesTaker
 {
     /// <summary>World units a second at a forward factor of 1, used while the hero has no tuning record.</summary>
     public const float DefaultRunningAcceleration = 20f;
@@ -110,4 +110,16 @@ public sealed class CharProps : Component
 
     /// <summary>A resurrection paid for by a rewarded video is pending.</summary>
     public ResurrectStatus freeResurectByVideo = ResurrectStatus.READY;
+
+    /// <summary>Takes the player's purchases for this run.</summary>
+    public void TakeRunUpgrades(RunUpgrades upgrades)
+    {
+        MagnetLevel = upgrades.MagnetLevel;
+        WallGrip = upgrades.WallGrip;
+        ChickenFlaps = upgrades.ChickenFlaps;
+        WallBounce = upgrades.WallBounce;
+        SuccesiveJumpCount = upgrades.SuccesiveJumpCount;
+        FastRecovery = upgrades.FastRecovery;
+        Lives = upgrades.Lives;
+    }
 }

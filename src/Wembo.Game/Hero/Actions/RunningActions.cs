@@ -183,7 +183,8 @@ public sealed class ActRespawn : IAction
         sm.SteerDirection = 0f;
         playerT.LocalRotation = Quaternion.Identity;
         CharAnimManager.Respawn();
-        CharBuilderHelper.RebuildChar2();
+        // Torn pieces join the body again and the normal skin comes back.
+        CharBuilderHelper.RebuildChar();
         accumTime = 0f;
     }
 

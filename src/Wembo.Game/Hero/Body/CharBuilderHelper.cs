@@ -106,10 +106,6 @@ public static class CharBuilderHelper
     public static Material? characterMaterial;
     public static Material? characterMaterialGore;
 
-    /// <summary>Adds the components that make the body a hero (his state machine and tuning record). Set by the
-    /// hero's behaviour at start-up; the body knows nothing of them.</summary>
-    public static Action<SceneObject>? AddBehaviour;
-
     public static Transform? torso1 => bones[0];
     public static Transform? torso2 => bones[1];
     public static Transform? head => bones[2];
@@ -191,7 +187,9 @@ public static class CharBuilderHelper
         controller.Height = ControllerHeight;
         controller.Radius = ControllerRadius;
         controller.Center = ControllerCenter;
-        AddBehaviour?.Invoke(hero);
+        // His tuning record first: the state machine reads it as it starts.
+        AddMissing<CharProps>(hero);
+        AddMissing<CharStateMachine>(hero);
         AddMissing<CharIgnoreColliderDef>(hero);
         AddMissing<CharBloodPS>(hero);
         AddMissing<CharEffects>(hero);
@@ -236,6 +234,14 @@ public static class CharBuilderHelper
     {
         if (hero.GetComponent<T>() == null)
             hero.Add<T>();
+    }
+
+    /// <summary>Makes <paramref name="hero"/>, standing in his rest pose, the one the body's helpers work on: a
+    /// copy of a template has bones of its own, and a later rebuild must find them and their rest poses.</summary>
+    public static void Adopt(SceneObject hero)
+    {
+        goPlayer = hero;
+        RelocateSkeleton();
     }
 
     /// <summary>Destroys at once the hero in the scene, if there is one.</summary>
@@ -318,7 +324,11 @@ public static class CharBuilderHelper
             if (!bone.IsLive())
                 continue;
             var parent = BoneParents[i] == null ? armature : Bone(BoneParents[i]!);
-            if (parent != null && bone.Parent != parent)
+            // A bone whose place in the skeleton is gone keeps its pose: a rest pose without its parent would put
+            // it near the world origin.
+            if (parent == null)
+                continue;
+            if (bone.Parent != parent)
                 bone.SetParent(parent, true);
             // A torn limb may lie far away; its joint is rebuilt from where the bone is, so put it home first.
             bone.LocalPosition = restPositions[i];

@@ -10,7 +10,7 @@ namespace Wembo.Game.Hero;
 /// state only through <see cref="SwitchTo(ActionCode, object[])"/> or <see cref="Hit"/>. The fields carry the motion
 /// and floor state that actions, conditions, traps and screens share.
 /// </summary>
-public sealed partial class CharStateMachine : Component
+public sealed partial class CharStateMachine : Component, IRagdollSwitch
 {
     /// <summary>Seconds between samples of <see cref="inertia"/>.</summary>
     private const float InertiaSampleSeconds = 0.25f;
@@ -20,6 +20,9 @@ public sealed partial class CharStateMachine : Component
 
     /// <summary>Scale of a crushing blow's push on the hips.</summary>
     private const float HitForceScale = 25f;
+
+    /// <summary>Every code's name, made once so asking for it each frame builds no string.</summary>
+    private static readonly string[] ActionNames = Enum.GetNames<ActionCode>();
 
     public IAction? currentAction;
 
@@ -93,6 +96,8 @@ public sealed partial class CharStateMachine : Component
 
     protected override void OnStart()
     {
+        if (CharHelper.GetTransformByName(Object, "torso1") != null)
+            CharBuilderHelper.Adopt(Object);
         var built = new IAction?[ActionCodes.Count];
         for (var code = 0; code < ActionCodes.Count; code++)
         {
@@ -205,6 +210,16 @@ public sealed partial class CharStateMachine : Component
     public ActionCode GetCurrentState() => currentAction?.stateName ?? ActionCode.STOPPED;
 
     public IAction? GetCurrentAction() => currentAction;
+
+    /// <summary>The current action's code by name, for the portrait's face.</summary>
+    public string CurrentActionName => ActionNames[(int)GetCurrentState()];
+
+    /// <summary>A torn-off part or a piercing: the limp death, unless he is already dead.</summary>
+    public void SwitchToRagdoll()
+    {
+        if (!ActRagdollBase.IsDeath(GetCurrentState()))
+            SwitchTo(ActionCode.RAGDOLL);
+    }
 
     public ActionCode GetPrevActionState() => prevActionState;
 

@@ -100,6 +100,31 @@ public sealed class HeroBodyTests : IDisposable
     }
 
     [Fact]
+    public void ATornLimbKillsTheTemplatesHeroAndHisRespawnJoinsItAgain()
+    {
+        var hero = SpawnHero();
+        var machine = hero.GetComponent<CharStateMachine>();
+        Assert.NotNull(machine);
+        Assert.NotNull(hero.GetComponent<CharProps>());
+        var arm = CharBuilderHelper.GetTransformByName(hero, "leftArm1")!;
+        var socket = arm.Parent;
+        var restLocal = arm.LocalPosition;
+
+        hero.GetComponent<CharSkin>()!.Dismember("leftArm1");
+        Assert.Equal("RAGDOLL", hero.GetComponent<IRagdollSwitch>()!.CurrentActionName);
+        for (var i = 0; i < 30; i++)
+            Runtime.Tick();
+        Assert.Null(arm.Parent);
+
+        machine.ResetChar();
+
+        Assert.Equal(ActionCode.RESPAWN, machine.GetCurrentState());
+        Assert.Same(socket, arm.Parent);
+        Assert.Equal(restLocal, arm.LocalPosition);
+        Assert.All(hero.GetComponentsInChildren<Rigidbody>(), body => Assert.True(body.IsKinematic));
+    }
+
+    [Fact]
     public void ASecondFallLeavesTheCorpseWhereItLies()
     {
         var hero = SpawnHero();

@@ -1,0 +1,42 @@
+using Wembo.Content.Characters;
+using Wembo.Game.PlayerData;
+
+namespace Wembo.Playtest.Scenes.HeroTrack;
+
+/// <summary>
+/// What the title screens leave behind for a level: the designer's account (every upgrade at its best) on a fresh
+/// save, kept across scenes, with the track as its level and the tutorial done. It then boots the level through "CharCreator".
+/// </summary>
+public static class HeroBootScene
+{
+    public const string Name = "HeroBoot";
+
+    public static void Register() => SceneManager.Register(Name, Build);
+
+    private static void Build()
+    {
+        PrefsWrapper.SetTutorial(0);
+        var startup = new SceneObject("Startup");
+        startup.Add<WebDataStore>();
+        startup.Add<SalesManager>();
+        var account = startup.Add<PlayerAccount>();
+        account.InitializeData();
+        Store.Instance.CheckPurchases();
+        account.PurchaseDefaults();
+        account.CurrentLevel = HeroTrackScene.LevelName;
+        // The designer's account: every upgrade at its best, so the double jump is his from the start.
+        account.UnlockEverything = true;
+        SceneObject.DontDestroyOnLoad(startup);
+        new SceneObject("Boot").Add<BootNext>();
+    }
+
+    /// <summary>Loads the boot scene once this one is up.</summary>
+    private sealed class BootNext : Component
+    {
+        protected override void OnFrame()
+        {
+            IsEnabled = false;
+            SceneManager.Load(CharCreatorScene.Name);
+        }
+    }
+}
