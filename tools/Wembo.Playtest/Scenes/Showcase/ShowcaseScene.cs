@@ -47,7 +47,8 @@ public static class ShowcaseScene
             Vertices = [new(-0.5f, 0.5f, 0f), new(0.5f, 0.5f, 0f), new(-0.5f, -0.5f, 0f), new(0.5f, -0.5f, 0f)],
             Uv = [new(0f, 1f), new(1f, 1f), new(0f, 0f), new(1f, 0f)],
             Colors = [Color.White, Color.White, Color.White, Color.White],
-            SubMeshes = [[0, 1, 2, 2, 1, 3]],
+            // Both faces, as a billboard turns its back or its front to the camera depending on how it was aimed.
+            SubMeshes = [[0, 1, 2, 2, 1, 3, 0, 2, 1, 2, 3, 1]],
         };
         mesh.RecalculateNormals();
         mesh.RecalculateBounds();
@@ -103,7 +104,7 @@ public static class ShowcaseScene
         // menu's 1366 x 768 layout). Two units out, one unit covers about 370 of the layout's, and all three stay
         // inside the corridor's walls however the camera sways.
         var sparks = new SceneObject("Sparks", eye);
-        sparks.Transform.LocalPosition = new Vector3(1.6f, -0.47f, 2f);
+        sparks.Transform.LocalPosition = new Vector3(1.6f, -0.38f, 2f);
         sparks.Add<ParticleSystem>(e =>
         {
             e.ImageMaterial = EffectAssets.ParticleMaterial("Spark");
