@@ -16,6 +16,20 @@ public sealed class PanelBuilder
     /// <summary>How far a hidden panel stands from its place: beyond the widest screen.</summary>
     private const float HiddenOffset = 2400f;
 
+    /// <summary>How high above its place a bouncing panel starts: clear of the screen's top for any panel on it.</summary>
+    public const float BounceDrop = 800f;
+
+    /// <summary>A bouncing panel falls at this speed, units per second, and so lands after a third of a second.</summary>
+    public const float BounceSpeed = 3600f;
+
+    /// <summary>The pull back onto its place, units per second squared: the first hop rises about 40 units.</summary>
+    public const float BounceGravity = 600f;
+
+    /// <summary>Share of the speed kept at each landing. The bounce ends only on a landing slower than about 1.4 units a
+    /// second, and each step adds gravity × frame time to the speed, so this share times the gravity (36) is kept well
+    /// under 1.4 / 0.025: the bounce then settles, within about a second, at any frame time up to the toolkit's cap.</summary>
+    public const float BounceFactor = 0.06f;
+
     private readonly ScreenBuilder? screen;
     private readonly PopupSet? popups;
     private readonly float width;
@@ -46,7 +60,7 @@ public sealed class PanelBuilder
     /// <summary>Back to the screen, to declare its next panel.</summary>
     public ScreenBuilder End() => screen ?? throw new InvalidOperationException("a popup's panel has no screen");
 
-    internal static T MakePanel<T>(SceneObject parent, string name, float x, float y, float width, float height) where T : GUI3DPanel, new()
+    internal static T MakePanel<T>(SceneObject parent, string name, float x, float y, float width, float height, Entrance entrance = Entrance.None) where T : GUI3DPanel, new()
     {
         var o = new SceneObject(name, parent) { Layer = GUI3D.GuiLayer };
         o.Transform.LocalPosition = new Vector3(x, y, 0f);
@@ -55,6 +69,9 @@ public sealed class PanelBuilder
             p.BoxSize = new Vector3(ScreenKit.OnGrid(width), ScreenKit.OnGrid(height), 10f);
             p.ReferenceScreenWidth = ScreenKit.Width;
             p.ReferenceScreenHeight = ScreenKit.Height;
+            // The logo slide does the scaling of its panel; the panel's own would scale it twice.
+            if (entrance == Entrance.Logo)
+                p.AutoAdjustScale = GUI3DAdjustScale.None;
         });
     }
 
@@ -409,13 +426,23 @@ public sealed class PanelBuilder
                 o.Add<GUI3DSlideTransition>(t => Poses(t, shown, shown - new Vector3(HiddenOffset, 0f, 0f)));
                 break;
             case Entrance.Logo:
-                o.Add<GUI3DLogoSlideTransition>(t => Poses(t, shown, shown + new Vector3(0f, HiddenOffset, 0f)));
+                // The logo slide scales the panel to the screen's width itself; measured against the layout's width,
+                // it keeps the declared size at 1366 and grows with wider screens exactly once (the panel was made
+                // unscaled for it, see MakePanel).
+                o.Add<GUI3DLogoSlideTransition>(t =>
+                {
+                    t.scaleFactor = ScreenKit.Width;
+                    Poses(t, shown, shown + new Vector3(0f, HiddenOffset, 0f));
+                });
                 break;
             case Entrance.Bounce:
                 o.Add<GUI3DSlideBounceTransition>(t =>
                 {
-                    t.StartPos = shown - new Vector3(0f, HiddenOffset, 0f);
+                    t.StartPos = shown + new Vector3(0f, BounceDrop, 0f);
                     t.EndPos = shown;
+                    t.MaxSpeed = BounceSpeed;
+                    t.MaxAcceleration = BounceGravity;
+                    t.BounceFactor = BounceFactor;
                 });
                 break;
             case Entrance.Menu:

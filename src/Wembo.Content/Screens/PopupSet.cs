@@ -18,14 +18,14 @@ public sealed class PopupSet
     public string Table => ScreenKit.Table(Set.SceneName, Manager.Object.Name);
 
     /// <summary>A dialog with a title, a message and OK (yes) and Close (no) buttons; <paramref name="priced"/> adds a
-    /// gold price line.</summary>
-    public PopupSet Popup(string name, float width = 640f, float height = 400f, bool priced = false, bool cancel = false)
+    /// gold price line. It pops in unless <paramref name="entrance"/> names another of the game's transitions.</summary>
+    public PopupSet Popup(string name, float width = 640f, float height = 400f, bool priced = false, bool cancel = false, Entrance entrance = Entrance.Pop)
     {
         var popup = priced
-            ? PanelBuilder.MakePanel<PricedPopup>(Manager.Object, name, 0f, 0f, width, height)
-            : PanelBuilder.MakePanel<GUI3DPopup>(Manager.Object, name, 0f, 0f, width, height);
+            ? PanelBuilder.MakePanel<PricedPopup>(Manager.Object, name, 0f, 0f, width, height, entrance)
+            : PanelBuilder.MakePanel<GUI3DPopup>(Manager.Object, name, 0f, 0f, width, height, entrance);
         popup.Transform.LocalPosition = new Vector3(0f, 0f, ScreenKit.PopupDepth);
-        var panel = new PanelBuilder(this, popup, Entrance.Pop);
+        var panel = new PanelBuilder(this, popup, entrance);
         popup.Title = panel.DynamicLine("Title", TextSize.Large);
         popup.TextField = panel.DynamicLine("Text", TextSize.Medium, lines: 2);
         if (popup is PricedPopup buy)

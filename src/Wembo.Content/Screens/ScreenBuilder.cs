@@ -20,5 +20,5 @@ public sealed class ScreenBuilder
 
     /// <summary>A panel centred at (<paramref name="x"/>, <paramref name="y"/>) from the screen's centre, y up.</summary>
     public PanelBuilder Panel(string name, float x, float y, float width, float height, Entrance entrance = Entrance.Slide) =>
-        new(this, PanelBuilder.MakePanel<GUI3DPanel>(Gui.Object, name, x, y, width, height), entrance);
+        new(this, PanelBuilder.MakePanel<GUI3DPanel>(Gui.Object, name, x, y, width, height, entrance), entrance);
 }

@@ -2,13 +2,15 @@ using System.Text.Json.Nodes;
 using Wembo.Game.Framework;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Controls;
+using Wembo.Game.Gui.Transitions;
 using Wembo.Playtest.Scenes.Showcase;
 
 namespace Wembo.Playtest.Verbs;
 
 /// <summary>
 /// Opens the screen kit's showcase and clicks every control with the mouse as a player would, works through the
-/// popup queue, travels out through the loading proxy and back, and reports which controls answered.
+/// popup queue, travels out through the loading proxy and back, and reports which controls answered and which
+/// panels and popups arrived by which transition.
 /// </summary>
 public sealed class ShowcaseVerb : Verb
 {
@@ -30,6 +32,7 @@ public sealed class ShowcaseVerb : Verb
         ShowcaseScene.Register();
         ShowcaseScene.Answers.Clear();
         using var run = GameRun.Open(options, ShowcaseScene.Name, dataDir);
+        var ok = true;
         var keeper = new SceneObject("Loader");
         keeper.Add<VantorelLoadLevel>();
         SceneObject.DontDestroyOnLoad(keeper);
@@ -48,9 +51,13 @@ public sealed class ShowcaseVerb : Verb
 
         Step(run, SettleTicks);
         Shot("01-menu");
+        var entrances = new JsonObject();
+        var screen = GUI3DManager.Instance.GetGUI3DByName(ShowcaseScene.Name)!;
+        foreach (var transition in screen.Object.GetComponentsInChildren<GUI3DTransition>())
+            ok &= Arrived(entrances, transition);
+
         var answered = new JsonObject();
         var controls = Controls();
-        var ok = true;
         foreach (var (name, control) in controls)
         {
             // These two open the popup queue and leave the scene; they are clicked on their own below.
@@ -73,14 +80,19 @@ public sealed class ShowcaseVerb : Verb
         // The popup queue: three requests, answered with OK, No and Cancel.
         ClickNamed(run, "Popups");
         Step(run, 40);
+        ok &= PopupArrived(entrances);
         Shot("03-popup-ask");
         ClickPopupButton(run, "Ok");
         Step(run, 40);
+        ok &= PopupArrived(entrances);
         Shot("04-popup-priced");
         ClickPopupButton(run, "Close");
-        Step(run, 40);
+        // The last one drops in with a bounce, which settles within about a second.
+        StepUntil(run, () => GUI3DPopupManager.Instance?.CurrentPopup?.GetComponent<GUI3DTransition>()?.CurrentState == GUI3DTransition.States.Show, 240);
+        ok &= PopupArrived(entrances);
         ClickPopupButton(run, "Cancel");
-        Step(run, 40);
+        // A bounce leaves by falling upwards from rest, which takes it about a second and a half off the screen.
+        StepUntil(run, () => ShowcaseScene.Answers.ContainsKey("Notice:Cancel"), 240);
         var queue = new JsonArray();
         foreach (var key in new[] { "Ask:Yes", "Buy:No", "Notice:Cancel" })
         {
@@ -99,6 +111,7 @@ public sealed class ShowcaseVerb : Verb
 
         report.Set("answered", answered);
         report.Set("popups", queue);
+        report.Set("entrances", entrances);
         report.Set("musicPlaying", music);
         report.Set("travelledAndBack", back);
         report.Set("shots", shots);
@@ -117,6 +130,24 @@ public sealed class ShowcaseVerb : Verb
         }
 
         return found;
+    }
+
+    /// <summary>Notes under the panel's name its transition and whether it stands in its shown pose.</summary>
+    private static bool Arrived(JsonObject entrances, GUI3DTransition transition)
+    {
+        var arrived = transition.CurrentState is GUI3DTransition.States.Show or GUI3DTransition.States.Expanded;
+        entrances[transition.Object.Name] = transition.GetType().Name + (arrived ? "" : " (not arrived)");
+        return arrived;
+    }
+
+    private static bool PopupArrived(JsonObject entrances)
+    {
+        var popup = GUI3DPopupManager.Instance?.CurrentPopup;
+        var transition = popup.IsLive() ? popup.GetComponent<GUI3DTransition>() : null;
+        if (transition.IsLive())
+            return Arrived(entrances, transition);
+        entrances["popup"] = "none showing";
+        return false;
     }
 
     private static void Subscribe(Component control, Wembo.Game.Gui.Events.OnReleaseEvent count, bool on)
@@ -167,6 +198,14 @@ public sealed class ShowcaseVerb : Verb
     private static void Step(GameRun run, int ticks)
     {
         for (var i = 0; i < ticks; i++)
+            run.Tick();
+    }
+
+    /// <summary>Runs ticks until <paramref name="done"/> holds, at most <paramref name="most"/> of them: the screens'
+    /// animations run on real time, so a tick count alone says little.</summary>
+    private static void StepUntil(GameRun run, Func<bool> done, int most)
+    {
+        for (var i = 0; i < most && !done(); i++)
             run.Tick();
     }
 

@@ -120,8 +120,10 @@ public class GUI3DFrame : Component, IGUI3DObject
         mesh = new Mesh(Object.Name);
         holder.Mesh = mesh;
         var uv = new Vector2[36];
-        if (!(cleanTextures && editor) && GUI3DGlobalParameters.IsInitialized)
-            FetchPieces();
+        // The registry is read on first use: a frame may be the first picture a scene makes, before any control has
+        // asked for it, and must not come out bare for that.
+        if (!(cleanTextures && editor) && GUI3DGlobalParameters.Instance is { } registry && GUI3DGlobalParameters.IsInitialized)
+            FetchPieces(registry);
         if (ImageMaterial != null)
         {
             renderer.SharedMaterials = CenterNoAlpha && CenterImageMaterial != null ? [ImageMaterial, CenterImageMaterial] : [ImageMaterial];
@@ -180,9 +182,8 @@ public class GUI3DFrame : Component, IGUI3DObject
         SceneObject.DestroyImmediate(GetComponent<MeshRenderer>());
     }
 
-    private void FetchPieces()
+    private void FetchPieces(GUI3DGlobalParameters registry)
     {
-        var registry = GUI3DGlobalParameters.Instance;
         if (CenterTextureName.Length != 0)
         {
             if (CenterNoAlpha)

@@ -20,7 +20,10 @@ public sealed class ScreenBuilderTests : IDisposable
                 .Panel("Main", x: -200f, y: 0f, width: 450f, height: 300f)
                 .Title("Heading")
                 .Button("Play", ButtonLook.Main)
-                .Checkbox("Music", on: true);
+                .Checkbox("Music", on: true)
+                .End()
+                .Panel("Drop", x: 400f, y: 0f, width: 200f, height: 200f, Entrance.Bounce)
+                .Button("Catch");
             ui.Screen("Back", visible: false)
                 .Panel("Menu", x: 0f, y: 0f, width: 300f, height: 200f, Entrance.Pop)
                 .Button("Ok");
@@ -80,6 +83,70 @@ public sealed class ScreenBuilderTests : IDisposable
     }
 
     [Fact]
+    public void A_bouncing_panel_drops_in_from_above_the_screen_hops_and_settles_within_about_a_second()
+    {
+        var drop = SceneObject.Find("Front")!.Transform.Find("Drop")!.Object;
+        var bounce = drop.GetComponent<GUI3DSlideBounceTransition>()!;
+        Assert.True(bounce.StartPos.Y - (200f / 2f) >= ScreenKit.Height / 2f, "starts out of view");
+        bounce.StartIntroTransition();
+        var shown = bounce.EndPos.Y;
+        var landed = false;
+        var hop = 0f;
+        var ticks = 0;
+        for (; ticks < 180 && bounce.CurrentState != GUI3DTransition.States.Show; ticks++)
+        {
+            Runtime.Tick();
+            var y = drop.Transform.LocalPosition.Y;
+            landed |= y <= shown;
+            if (landed)
+                hop = MathF.Max(hop, y - shown);
+        }
+
+        Assert.Equal(GUI3DTransition.States.Show, bounce.CurrentState);
+        Assert.InRange(ticks / 60f, 0.3f, 1.1f);
+        Assert.InRange(hop, 20f, 80f);
+        Assert.Equal(shown, drop.Transform.LocalPosition.Y);
+        Assert.True(drop.GetComponent<GUI3DPanel>()!.CheckEvents);
+    }
+
+    [Fact]
+    public void The_first_panel_made_before_any_control_has_read_the_atlases_still_gets_its_backdrop()
+    {
+        Runtime.Shutdown();
+        Runtime.Start(seed: 41);
+        SceneManager.Register("Fresh", () =>
+        {
+            // Forgotten here, the registry is first asked for by the panel's backdrop, before any control.
+            Wembo.Game.Gui.Atlas.GUI3DGlobalParameters.Release();
+            ScreenKit.Begin("Fresh").Screen("Front").Panel("First", x: 0f, y: 0f, width: 320f, height: 240f).Button("Play");
+        });
+        SceneManager.Load("Fresh");
+        Runtime.Tick();
+        var first = SceneObject.Find("Front")!.Transform.Find("First")!.Object;
+        var frame = first.Transform.Find("Backdrop")!.Object.GetComponent<Wembo.Game.Gui.Frames.GUI3DFrame>()!;
+
+        Assert.NotNull(frame.ImageMaterial);
+        Assert.NotNull(frame.CenterImageMaterial);
+        Assert.NotEqual(Vector2.Zero, frame.TopCornerTextureAtlasSize);
+    }
+
+    [Fact]
+    public void A_logo_panel_keeps_its_declared_size_on_the_layout_screen()
+    {
+        Runtime.Shutdown();
+        Runtime.Start(seed: 41);
+        SceneManager.Register("Logo", () =>
+            ScreenKit.Begin("Logo").Screen("Front").Panel("Legend", x: 496f, y: -264f, width: 304f, height: 176f, Entrance.Logo).Text("Hint"));
+        SceneManager.Load("Logo");
+        Runtime.Tick();
+        var legend = SceneObject.Find("Front")!.Transform.Find("Legend")!.Object;
+
+        // Scaled once to the screen's width against the layout's, not against another width, and not again by the panel.
+        var expected = Wembo.Game.Gui.Utils.GUI3DScreenScale.Width / ScreenKit.Width;
+        Assert.Equal(expected, legend.Transform.LocalScale.X, 3);
+    }
+
+    [Fact]
     public void The_showcase_verb_clicks_every_control_headless_and_each_answers()
     {
         var tool = Path.Combine(AppContext.BaseDirectory, "Wembo.Playtest.dll");
@@ -98,5 +165,13 @@ public sealed class ScreenBuilderTests : IDisposable
             Assert.True((bool)answered! == name is not ("Locked" or "Online"), name);
         Assert.Equal(["Ask:Yes", "Buy:No", "Notice:Cancel"], report["popups"]!.AsArray().Select(n => (string)n!).ToArray());
         Assert.True((bool)report["travelledAndBack"]!);
+        var entrances = report["entrances"]!.AsObject();
+        foreach (var (name, entrance) in entrances)
+            Assert.DoesNotContain("not arrived", (string)entrance!);
+        var kinds = entrances.Select(e => (string)e.Value!).Distinct().Order().ToArray();
+        Assert.Equal(
+            ["GUI3DLogoSlideTransition", "GUI3DMenuSlideTransition", "GUI3DPopFrontTransition", "GUI3DSlideBounceTransition", "GUI3DSlideTransition"],
+            kinds);
+        Assert.True((bool)report["answered"]!["FullScreen"]!);
     }
 }

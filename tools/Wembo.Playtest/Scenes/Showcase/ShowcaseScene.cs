@@ -1,3 +1,4 @@
+using Wembo.Content.Characters;
 using Wembo.Content.Kit;
 using Wembo.Content.Kit.Architecture;
 using Wembo.Content.Screens;
@@ -32,10 +33,26 @@ public static class ShowcaseScene
         Templates.Register(ParticleQuad, static () =>
         {
             var quad = new SceneObject("Spark");
-            quad.Add<MeshHolder>();
-            quad.Add<MeshRenderer>(r => r.SharedMaterial = new Material(Shader.Find(Shader.ParticlesName), "Spark"));
+            quad.Add<MeshHolder>(h => h.Mesh = SparkQuad());
+            quad.Add<MeshRenderer>(r => r.SharedMaterial = EffectAssets.ParticleMaterial("Spark"));
             return quad;
         });
+    }
+
+    /// <summary>The pooled particle's picture: a unit square in x and y about its centre, which the emitter scales.</summary>
+    private static Mesh SparkQuad()
+    {
+        var mesh = new Mesh("Spark quad")
+        {
+            Vertices = [new(-0.5f, 0.5f, 0f), new(0.5f, 0.5f, 0f), new(-0.5f, -0.5f, 0f), new(0.5f, -0.5f, 0f)],
+            Uv = [new(0f, 1f), new(1f, 1f), new(0f, 0f), new(1f, 0f)],
+            Colors = [Color.White, Color.White, Color.White, Color.White],
+            // Both faces, as a billboard turns its back or its front to the camera depending on how it was aimed.
+            SubMeshes = [[0, 1, 2, 2, 1, 3, 0, 2, 1, 2, 3, 1]],
+        };
+        mesh.RecalculateNormals();
+        mesh.RecalculateBounds();
+        return mesh;
     }
 
     private static void Heard(string control) => Answers[control] = Answers.GetValueOrDefault(control) + 1;
@@ -83,17 +100,19 @@ public static class ShowcaseScene
         });
         pools.Add<PoolManager>(m => m.Pool = [pool]);
 
-        // In front of the camera, to the right of the menu's middle panel.
+        // In front of the camera, in the window the right column leaves open (about x 344 to 648, y 48 to -176 of the
+        // menu's 1366 x 768 layout). Two units out, one unit covers about 370 of the layout's, and all three stay
+        // inside the corridor's walls however the camera sways.
         var sparks = new SceneObject("Sparks", eye);
-        sparks.Transform.LocalPosition = new Vector3(2.6f, -1.2f, 7f);
+        sparks.Transform.LocalPosition = new Vector3(1.6f, -0.38f, 2f);
         sparks.Add<ParticleSystem>(e =>
         {
-            e.ImageMaterial = new Material(Shader.Find(Shader.ParticlesName), "Spark");
+            e.ImageMaterial = EffectAssets.ParticleMaterial("Spark");
             e.Colors = [Color.Hex("#FFE07A"), new Color(1f, 0.4f, 0.1f, 0f)];
-            e.Speed = new Vector3(0f, 2.5f, 0f);
-            e.RndSpeed = new Vector3(1.2f, 1f, 1.2f);
-            e.Force = new Vector3(0f, -3f, 0f);
-            e.Scale = new Vector3(0.12f);
+            e.Speed = new Vector3(0f, 0.75f, 0f);
+            e.RndSpeed = new Vector3(0.27f, 0.27f, 0.27f);
+            e.Force = new Vector3(0f, -1f, 0f);
+            e.Scale = new Vector3(0.05f);
             e.LifeTime = 1.2f;
             e.RndLifeTime = 0.4f;
             e.MaxParticlesCount = 60;
@@ -101,12 +120,12 @@ public static class ShowcaseScene
         });
 
         var ghost = new SceneObject("Ghost", eye);
-        ghost.Transform.LocalPosition = new Vector3(-2.9f, 1.3f, 7f);
+        ghost.Transform.LocalPosition = new Vector3(1.15f, -0.07f, 2f);
         ghost.Add<Sprite>(s =>
         {
             s.ImageMaterial = new Material(Shader.Find(Shader.GuiAlphaName), "Ghost") { MainTexture = Resources.Load<Texture>("Textures/ghost_sheet") };
             s.TextureFrameSize = new Vector2(256f, 256f);
-            s.ObjectSize = new Vector2(0.45f, 0.45f);
+            s.ObjectSize = new Vector2(0.135f, 0.135f);
             s.PlayOnStart = "Bob";
         });
         ghost.Add<SpriteAnimation>(a =>
@@ -119,8 +138,8 @@ public static class ShowcaseScene
         });
 
         var path = new SceneObject("Lantern path", eye);
-        path.Transform.LocalPosition = new Vector3(0f, -1.6f, 6f);
-        Vector3[] nodes = [new(-2.4f, 0f, 0f), new(0f, 0.5f, 0f), new(2.4f, 0f, 0f), new(0f, -0.4f, 0f)];
+        path.Transform.LocalPosition = new Vector3(1.35f, -0.2f, 2f);
+        Vector3[] nodes = [new(-0.38f, -0.05f, 0f), new(0f, 0.2f, 0f), new(0.38f, -0.05f, 0f), new(0f, -0.27f, 0f)];
         foreach (var at in nodes)
         {
             var node = new SceneObject("node", path);
@@ -128,8 +147,9 @@ public static class ShowcaseScene
             node.Add<WayPathNode>();
         }
 
-        var lantern = new SceneObject("Lantern");
-        lantern.Add<MeshHolder>(h => h.Mesh = new MeshBuilder("Lantern").Paint("#FFB347").Sphere(0.16f, Place.At(0f, 0f, 0f)).Build());
+        // The lantern rides with the path, so the camera's drift carries both and it keeps to its loop on screen.
+        var lantern = new SceneObject("Lantern", path);
+        lantern.Add<MeshHolder>(h => h.Mesh = new MeshBuilder("Lantern").Paint("#FFB347").Sphere(0.055f, Place.At(0f, 0f, 0f)).Build());
         lantern.Add<MeshRenderer>(r => r.SharedMaterial = new Material(Shader.Find(Shader.GuiOpaqueName), "Lantern"));
         path.Add<WayPath>(w => w.behaveAtEnd = WayPath.BehaveAtEnd.Loop);
         path.Add<PathStarter>(p => p.Follower = lantern);
@@ -159,8 +179,9 @@ public static class ShowcaseScene
             })
             .Button("Locked", ButtonLook.Plain, () => Heard("Locked"), disabled: true);
 
-        showcase.Panel("Settings", x: 64f, y: 0f, width: 560f, height: 640f, Entrance.Slide)
+        var settings = showcase.Panel("Settings", x: 72f, y: 0f, width: 512f, height: 704f, Entrance.Menu)
             .Title("SettingsHeading")
+            .Checkbox("FullScreen", on: false, on => Heard("FullScreen"))
             .Checkbox("Music", on: true, on => Heard("Music"))
             .Checkbox("Gore", on: false, on => Heard("Gore"))
             .Checkbox("Online", on: false, disabled: true)
@@ -168,21 +189,23 @@ public static class ShowcaseScene
             .Slider("Volume", 70, v => Heard("Volume"))
             .Tabs("Pages", "Castle", "Caves", "Roofs")
             .ScrollBar("Scroll");
+        // The tick box shows the stored full-screen choice; the window itself owns full screen.
+        settings.Panel.Transform.Find("FullScreen")!.Object.Add<FullScreenCheckbox>();
 
-        var goals = showcase.Panel("Goals", x: 504f, y: 120f, width: 272f, height: 400f, Entrance.Slide)
-            .Text("GoalsHeading", TextSize.Medium)
-            .Icons("icon_star", "icon_coin", "icon_lock");
+        // The right column leaves a window between its two panels, where the sparks, the ghost and the lantern play.
+        var goals = showcase.Panel("Goals", x: 496f, y: 200f, width: 304f, height: 304f, Entrance.Slide)
+            .Text("GoalsHeading", TextSize.Medium);
         goals.Bar("Coins", 65, gold: true);
         goals.Bar("Distance", 40);
 
-        showcase.Panel("Legend", x: 504f, y: -232f, width: 272f, height: 176f, Entrance.Logo)
+        showcase.Panel("Legend", x: 496f, y: -264f, width: 304f, height: 176f, Entrance.Logo)
             .Icons("icon_play", "icon_gear", "icon_sound")
             .Text("Hint", TextSize.Small);
 
         var set = ui.Popups()
             .Popup("Ask")
             .Popup("Buy", priced: true)
-            .Popup("Notice", cancel: true);
+            .Popup("Notice", cancel: true, entrance: Entrance.Bounce);
         popups = set.Manager;
     }
 
@@ -207,7 +230,7 @@ public static class ShowcaseScene
         protected override void OnStart()
         {
             if (Follower.IsLive())
-                GetComponent<WayPath>()?.Play(Follower, walkToFirstNode: false, spd: 1.6f);
+                GetComponent<WayPath>()?.Play(Follower, walkToFirstNode: false, spd: 0.55f);
         }
     }
 }
