@@ -30,6 +30,12 @@ public sealed class PanelBuilder
     /// under 1.4 / 0.025: the bounce then settles, within about a second, at any frame time up to the toolkit's cap.</summary>
     public const float BounceFactor = 0.06f;
 
+    /// <summary>Side of a picture in a list row, units.</summary>
+    private const float ListItemSize = 32f;
+
+    /// <summary>Side of a picture on a page, units.</summary>
+    private const float PageItemSize = 32f;
+
     private readonly ScreenBuilder? screen;
     private readonly PopupSet? popups;
     private readonly float width;
@@ -241,6 +247,50 @@ public sealed class PanelBuilder
         var each = RowWidth / icons.Length;
         for (var i = 0; i < icons.Length; i++)
             Picture(Panel.Object, icons[i], new Vector3((-RowWidth / 2f) + (each * (i + 0.5f)), y, -1f), icons[i], new Vector2(64f));
+        return this;
+    }
+
+    /// <summary>A row of atlas pictures longer than the row, which the player drags sideways and lets coast; only
+    /// those wholly inside the row show.</summary>
+    public PanelBuilder List(string id, params string[] pictures)
+    {
+        var y = Take(ListItemSize);
+        // The list keeps the place it stood in when it was set up as its rest, so it stands at its holder's origin.
+        var holder = Child(Panel.Object, id + " row", new Vector3(0f, y, -1f));
+        var list = Child(holder, id, Vector3.Zero).Add<GUI3DListSlider>(l =>
+        {
+            l.IsVertical = false;
+            l.Draggeable = true;
+            l.SpaceBetweenItems = ScreenKit.Spacing;
+            l.VisibleSize = new Vector3(RowWidth, ListItemSize, 0f);
+            l.ReferenceScreenWidth = ScreenKit.Width;
+            l.ReferenceScreenHeight = ScreenKit.Height;
+        });
+        for (var i = 0; i < pictures.Length; i++)
+            list.AddItem(Picture(list.Object, pictures[i], Vector3.Zero, pictures[i], new Vector2(ListItemSize)));
+        list.RelocateItems();
+        var row = RowWidth;
+        list.Object.Add<ListWindow>(w => w.Width = row);
+        return this;
+    }
+
+    /// <summary>Atlas pictures on pages of <paramref name="perPage"/> across the row, which the player swipes a page at
+    /// a time.</summary>
+    public PanelBuilder Pages(string id, int perPage, params string[] pictures)
+    {
+        var y = Take(PageItemSize);
+        var row = RowWidth;
+        var pages = Child(Panel.Object, id, new Vector3(0f, y, -1f)).Add<GUI3DPageSlider>(p =>
+        {
+            p.ItemsCountPerWidth = perPage;
+            p.ItemsCountPerHeight = 1;
+            p.SpaceBetweenItems = new Vector2((row / perPage) - PageItemSize, 0f);
+            p.ObjectSize = new Vector2(row, PageItemSize);
+            p.ReferenceScreenWidth = ScreenKit.Width;
+            p.ReferenceScreenHeight = ScreenKit.Height;
+        });
+        for (var i = 0; i < pictures.Length; i++)
+            pages.AddItem(Picture(pages.Object, pictures[i], Vector3.Zero, pictures[i], new Vector2(PageItemSize)));
         return this;
     }
 

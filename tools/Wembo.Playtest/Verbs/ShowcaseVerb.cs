@@ -63,6 +63,9 @@ public sealed class ShowcaseVerb : Verb
             // These two open the popup queue and leave the scene; they are clicked on their own below.
             if (name is "Popups" or "Travel")
                 continue;
+            // The list and the pages are dragged, not clicked, below.
+            if (control is GUI3DListSlider or GUI3DPageSlider)
+                continue;
             var heard = 0;
             void Count(Wembo.Game.Gui.Events.GUI3DOnReleaseEvent _) => heard++;
             Subscribe(control, Count, true);
@@ -76,6 +79,31 @@ public sealed class ShowcaseVerb : Verb
             if (name == "Volume")
                 Shot("02-controls-used");
         }
+
+        var dragged = new JsonObject();
+        foreach (var (name, control) in controls)
+        {
+            if (control is GUI3DListSlider list)
+            {
+                var before = list.Transform.LocalPosition.X;
+                Drag(run, LogicalOf(list), new Vector2(-120f, 0f));
+                var moved = list.Transform.LocalPosition.X != before;
+                dragged[name] = moved;
+                ok &= moved;
+            }
+            else if (control is GUI3DPageSlider pages)
+            {
+                var before = pages.CurrentPage;
+                Drag(run, LogicalOf(pages), new Vector2(-200f, 0f));
+                // The row eases onto the new page.
+                Step(run, 60);
+                var turned = pages.CurrentPage != before;
+                dragged[name] = turned;
+                ok &= turned;
+            }
+        }
+
+        Shot("02-sliders-dragged");
 
         // The popup queue: three requests, answered with OK, No and Cancel.
         ClickNamed(run, "Popups");
@@ -110,6 +138,7 @@ public sealed class ShowcaseVerb : Verb
         var back = SceneManager.ActiveScene?.Name == ShowcaseScene.Name && GUI3DManager.Instance.IsLive();
 
         report.Set("answered", answered);
+        report.Set("dragged", dragged);
         report.Set("popups", queue);
         report.Set("entrances", entrances);
         report.Set("musicPlaying", music);
@@ -207,6 +236,24 @@ public sealed class ShowcaseVerb : Verb
     {
         for (var i = 0; i < most && !done(); i++)
             run.Tick();
+    }
+
+    /// <summary>Moves in, hovers, presses, drags by <paramref name="by"/> points in ten steps, and lets go.</summary>
+    private static void Drag(GameRun run, Vector2 at, Vector2 by)
+    {
+        Mouse.FeedPosition(at);
+        Mouse.Feed(MouseButton.Left, false);
+        Step(run, 4);
+        Mouse.Feed(MouseButton.Left, true);
+        Step(run, 2);
+        for (var step = 1; step <= 10; step++)
+        {
+            Mouse.FeedPosition(at + (by * (step / 10f)));
+            Step(run, 1);
+        }
+
+        Mouse.Feed(MouseButton.Left, false);
+        Step(run, 3);
     }
 
     /// <summary>Moves in, hovers, presses, drags down by <paramref name="drag"/> points if asked, and lets go.</summary>

@@ -173,5 +173,7 @@ public sealed class ScreenBuilderTests : IDisposable
             ["GUI3DLogoSlideTransition", "GUI3DMenuSlideTransition", "GUI3DPopFrontTransition", "GUI3DSlideBounceTransition", "GUI3DSlideTransition"],
             kinds);
         Assert.True((bool)report["answered"]!["FullScreen"]!);
+        Assert.True((bool)report["dragged"]!["Levels"]!, "the list moved");
+        Assert.True((bool)report["dragged"]!["Avatars"]!, "the page turned");
     }
 }

@@ -9,7 +9,7 @@ namespace Wembo.Playtest.Scenes.Showcase;
 
 /// <summary>
 /// Every control of the screen kit on one menu before the torchlit corridor: buttons of all three looks, a disabled
-/// one, check boxes, option dots, a slider, bars, tabs, a scroll bar and icons, on panels that enter by each of the
+/// one, a dragged list and a swiped row of pages, check boxes, option dots, a slider, bars, tabs, a scroll bar and icons, on panels that enter by each of the
 /// game's transitions; a queue of three popups, one priced; a button that leaves through the loading proxy and comes
 /// back; music from intro to loop; sparks, a bobbing ghost sprite and a lantern on a path.
 /// </summary>
@@ -161,7 +161,7 @@ public static class ShowcaseScene
         var showcase = ui.Screen(Name);
         GUI3DPopupManager? popups = null;
 
-        showcase.Panel("Play", x: -424f, y: 0f, width: 448f, height: 640f, Entrance.SlideFromLeft)
+        showcase.Panel("Play", x: -424f, y: 0f, width: 448f, height: 704f, Entrance.SlideFromLeft)
             .Title("Heading")
             .Button("Play", ButtonLook.Main, () => Heard("Play"))
             .Button("Buy", ButtonLook.Money, () => Heard("Buy"))
@@ -177,7 +177,9 @@ public static class ShowcaseScene
                 Heard("Travel");
                 VantorelLoadLevel.Instance?.LoadLevel(Name);
             })
-            .Button("Locked", ButtonLook.Plain, () => Heard("Locked"), disabled: true);
+            .Button("Locked", ButtonLook.Plain, () => Heard("Locked"), disabled: true)
+            .List("Levels", "icon_play", "icon_gear", "icon_sound", "knob", "check_on", "dot_on", "icon_play", "icon_gear", "icon_sound", "knob")
+            .Pages("Avatars", 3, "icon_sound", "icon_gear", "icon_play", "dot_on", "knob", "check_on");
 
         var settings = showcase.Panel("Settings", x: 72f, y: 0f, width: 512f, height: 704f, Entrance.Menu)
             .Title("SettingsHeading")
