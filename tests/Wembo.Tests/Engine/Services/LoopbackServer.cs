@@ -68,7 +68,7 @@ public sealed class LoopbackServer : IDisposable
 
     private async Task AnswerOnce(NetworkStream stream, Answer answer)
     {
-        Request.TrySetResult(await ReadRequest(stream));
+        Request.TrySetResult(await LoopbackHttp.ReadRequest(stream, stop.Token));
         var reply = answer switch
         {
             Answer.Ok => Head("200 OK", 5) + "hello",
@@ -101,30 +101,4 @@ public sealed class LoopbackServer : IDisposable
 
     private static string Head(string status, int length) =>
         $"HTTP/1.1 {status}\r\nContent-Length: {length}\r\nContent-Type: text/plain\r\nConnection: close\r\n\r\n";
-
-    private async Task<string> ReadRequest(NetworkStream stream)
-    {
-        var seen = new StringBuilder();
-        var buffer = new byte[4096];
-        while (true)
-        {
-            var n = await stream.ReadAsync(buffer, stop.Token);
-            if (n == 0)
-                return seen.ToString();
-            seen.Append(Encoding.ASCII.GetString(buffer, 0, n));
-            var text = seen.ToString();
-            var end = text.IndexOf("\r\n\r\n", StringComparison.Ordinal);
-            if (end < 0)
-                continue;
-            var length = 0;
-            foreach (var line in text[..end].Split("\r\n"))
-            {
-                if (line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase))
-                    length = int.Parse(line["Content-Length:".Length..].Trim(), System.Globalization.CultureInfo.InvariantCulture);
-            }
-
-            if (text.Length >= end + 4 + length)
-                return text;
-        }
-    }
 }

@@ -3,21 +3,11 @@ using Wembo.Game.Framework;
 namespace Wembo.Tests.Game.Framework;
 
 [Collection("Runtime")]
-public sealed class SceneSingletonTests : IDisposable
+public sealed class SceneSingletonTests : FreshRun
 {
-    private readonly List<string> warnings = [];
-    private readonly List<string> errors = [];
-
     public SceneSingletonTests()
+        : base(seed: 3)
     {
-        Runtime.Start(seed: 3);
-        Log.AddSink(Record);
-    }
-
-    public void Dispose()
-    {
-        Log.RemoveSink(Record);
-        Runtime.Shutdown();
     }
 
     [Fact]
@@ -38,7 +28,7 @@ public sealed class SceneSingletonTests : IDisposable
         Assert.Same(manager, seen);
         Assert.Same(manager, EarlyManager.Instance);
         Assert.Equal(1, manager.Initializations);
-        Assert.Empty(errors);
+        Assert.Empty(Errors);
     }
 
     [Fact]
@@ -52,23 +42,23 @@ public sealed class SceneSingletonTests : IDisposable
         Assert.False(second.Enabled, "a rejected duplicate never enables");
         Assert.True(secondObject.IsLive());
         Assert.Null(secondObject.GetComponent<TwinManager>());
-        var warning = Assert.Single(warnings);
+        var warning = Assert.Single(Warnings);
         Assert.Equal("Two instances of the same singleton 'Second (TwinManager)' so it will be destroyed. The other object is: First", warning);
 
         // The rejection marks the type for a fresh adoption: the survivor is found again and initialised again.
         Assert.Same(first, TwinManager.Instance);
         Assert.Equal(2, first.Initializations);
         Assert.Equal(1, second.Teardowns);
-        Assert.Empty(errors);
+        Assert.Empty(Errors);
     }
 
     [Fact]
     public void A_missing_manager_is_an_error_only_until_one_has_worked_and_the_next_scene_brings_a_new_one()
     {
         Assert.False(RoamingManager.IsAvailable());
-        Assert.Empty(errors);
+        Assert.Empty(Errors);
         Assert.Null(RoamingManager.Instance);
-        Assert.Equal("Missing Singleton 'RoamingManager'", Assert.Single(errors));
+        Assert.Equal("Missing Singleton 'RoamingManager'", Assert.Single(Errors));
 
         SceneManager.Register("Level", () => new SceneObject("Manager").Add<RoamingManager>());
         SceneManager.Load("Level");
@@ -82,7 +72,7 @@ public sealed class SceneSingletonTests : IDisposable
         Runtime.Tick();
         Assert.False(RoamingManager.IsInitialized());
         Assert.Null(RoamingManager.Instance);
-        Assert.Single(errors);
+        Assert.Single(Errors);
 
         SceneManager.Load("Level");
         Runtime.Tick();
@@ -90,14 +80,6 @@ public sealed class SceneSingletonTests : IDisposable
         Assert.NotSame(firstManager, secondManager);
         Assert.Equal(1, secondManager.Initializations);
         Assert.Equal(1, firstManager.Teardowns);
-    }
-
-    private void Record(LogLevel level, string message)
-    {
-        if (level == LogLevel.Warning)
-            warnings.Add(message);
-        else if (level == LogLevel.Error)
-            errors.Add(message);
     }
 
     private sealed class Asker : Component

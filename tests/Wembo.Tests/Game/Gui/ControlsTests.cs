@@ -8,27 +8,12 @@ using Wembo.Game.Gui.Transitions;
 namespace Wembo.Tests.Game.Gui;
 
 [Collection("Runtime")]
-public sealed class ControlsTests : IDisposable
+public sealed class ControlsTests : FreshRun
 {
-    private readonly List<string> errors = [];
-
     public ControlsTests()
+        : base(seed: 23)
     {
         GUI3DLocalization.Release();
-        Runtime.Start(seed: 23);
-        Log.AddSink(Record);
-    }
-
-    public void Dispose()
-    {
-        Log.RemoveSink(Record);
-        Runtime.Shutdown();
-    }
-
-    private void Record(LogLevel level, string message)
-    {
-        if (level == LogLevel.Error)
-            errors.Add(message);
     }
 
     private static Vector2 At(float worldX, float worldY) => new(GuiScene.CentreX + worldX, GuiScene.CentreY + worldY);
@@ -62,7 +47,7 @@ public sealed class ControlsTests : IDisposable
 
         Assert.Equal((1, 1), (clicks, releases));
         Assert.Equal(Vector3.One, button.Transform.LocalScale);
-        Assert.Empty(errors);
+        Assert.Empty(Errors);
     }
 
     [Fact]
@@ -100,7 +85,7 @@ public sealed class ControlsTests : IDisposable
         Assert.Equal(GUI3DTransition.States.Hide, slide.CurrentState);
         Assert.Equal(1, manager.SavedStateCount);
         Assert.False(button.IsAwaitingTransition);
-        Assert.Empty(errors);
+        Assert.Empty(Errors);
     }
 
     [Fact]
@@ -136,7 +121,7 @@ public sealed class ControlsTests : IDisposable
         GuiScene.Click(At(200f, 0f));
         Assert.True(boxes[2].Checked);
         Assert.Same(boxes[2], option.ActiveCheckbox);
-        Assert.Empty(errors);
+        Assert.Empty(Errors);
     }
 
     [Fact]
@@ -217,7 +202,7 @@ public sealed class ControlsTests : IDisposable
         DragUp(0f, ref y, 3f, 10);
         Assert.True(list.IsDragging);
         Assert.InRange(list.Transform.LocalPosition.Y, 20f, 30f);
-        Assert.Empty(errors);
+        Assert.Empty(Errors);
     }
 
     [Fact]

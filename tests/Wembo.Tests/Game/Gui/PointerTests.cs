@@ -4,27 +4,12 @@ using Wembo.Game.Gui.Text;
 namespace Wembo.Tests.Game.Gui;
 
 [Collection("Runtime")]
-public sealed class PointerTests : IDisposable
+public sealed class PointerTests : FreshRun
 {
-    private readonly List<string> errors = [];
-
     public PointerTests()
+        : base(seed: 17)
     {
         GUI3DLocalization.Release();
-        Runtime.Start(seed: 17);
-        Log.AddSink(Record);
-    }
-
-    public void Dispose()
-    {
-        Log.RemoveSink(Record);
-        Runtime.Shutdown();
-    }
-
-    private void Record(LogLevel level, string message)
-    {
-        if (level == LogLevel.Error)
-            errors.Add(message);
     }
 
     private static Vector2 At(float worldX, float worldY) => new(GuiScene.CentreX + worldX, GuiScene.CentreY + worldY);
@@ -54,7 +39,7 @@ public sealed class PointerTests : IDisposable
 
         GuiScene.Click(At(105f, 0f));
         Assert.Equal(1, button.Clicks);
-        Assert.Empty(errors);
+        Assert.Empty(Errors);
     }
 
     [Fact]
@@ -175,7 +160,7 @@ public sealed class PointerTests : IDisposable
         var a = gui.GetGUI3DByName("A");
         var b = gui.GetGUI3DByName("B");
         var popups = GUI3DPopupManager.Instance;
-        Assert.Empty(errors);
+        Assert.Empty(Errors);
         Assert.NotNull(a);
         Assert.NotNull(b);
         Assert.NotNull(popups);
@@ -194,8 +179,8 @@ public sealed class PointerTests : IDisposable
         Assert.True(popups.Object.ActiveInHierarchy);
 
         Assert.Null(gui.Activate("Nowhere", true, true));
-        Assert.Contains("There's no GUI3D called \"Nowhere\"!", errors);
+        Assert.Contains("There's no GUI3D called \"Nowhere\"!", Errors);
         Assert.False(gui.IsActive("Nowhere"));
-        Assert.Contains("Cannot find: Nowhere", errors);
+        Assert.Contains("Cannot find: Nowhere", Errors);
     }
 }

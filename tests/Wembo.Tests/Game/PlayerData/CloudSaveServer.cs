@@ -50,7 +50,7 @@ public sealed class CloudSaveServer : IDisposable
     {
         using var _ = client;
         var stream = client.GetStream();
-        var request = await ReadRequest(stream);
+        var request = await LoopbackHttp.ReadRequest(stream, stop.Token);
         var form = ParseForm(request[(request.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4)..]);
         string body;
         switch (Behaviour)
@@ -115,31 +115,5 @@ public sealed class CloudSaveServer : IDisposable
         var head = $"HTTP/1.1 {status}\r\nContent-Length: {bytes.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stop.Token);
         await stream.WriteAsync(bytes, stop.Token);
-    }
-
-    private async Task<string> ReadRequest(NetworkStream stream)
-    {
-        var seen = new StringBuilder();
-        var buffer = new byte[8192];
-        while (true)
-        {
-            var n = await stream.ReadAsync(buffer, stop.Token);
-            if (n == 0)
-                return seen.ToString();
-            seen.Append(Encoding.ASCII.GetString(buffer, 0, n));
-            var text = seen.ToString();
-            var end = text.IndexOf("\r\n\r\n", StringComparison.Ordinal);
-            if (end < 0)
-                continue;
-            var length = 0;
-            foreach (var line in text[..end].Split("\r\n"))
-            {
-                if (line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase))
-                    length = int.Parse(line["Content-Length:".Length..].Trim(), System.Globalization.CultureInfo.InvariantCulture);
-            }
-
-            if (text.Length >= end + 4 + length)
-                return text;
-        }
     }
 }
