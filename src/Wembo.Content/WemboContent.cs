@@ -4,6 +4,7 @@ using Wembo.Content.Gallery;
 using Wembo.Content.Kit;
 using Wembo.Content.Kit.Architecture;
 using Wembo.Content.Kit.Figures;
+using Wembo.Content.Levels;
 using Wembo.Engine.Animation;
 
 namespace Wembo.Content;
@@ -25,6 +26,7 @@ public static class WemboContent
         CharacterAssets.ClipSets.Add(static () => HeroClips.Body.Values);
         CharacterAssets.Register();
         RegisterClips();
+        LevelScenes.Register();
     }
 
     private static void RegisterModels()

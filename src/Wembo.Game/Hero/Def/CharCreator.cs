@@ -15,7 +15,7 @@ public sealed class CharCreator : Component
     public const string FallbackHero = "Wembo Classic";
 
     public string defChar = FallbackHero;
-    public string defLevel = "Level5";
+    public string defLevel = "Castle-Level1";
     public GUI3D? ThisGUI;
     public bool tutorial;
     public bool cinematic;
