@@ -180,30 +180,30 @@ public static class MachineTraps
         return root;
     }
 
-    /// <summary>A long axe standing in the middle of the track that topples toward the hero as he comes within 12.</summary>
+    /// <summary>A long axe standing in the middle of the track that topples toward the hero as he comes within 10.</summary>
     public static SceneObject LongAxe()
     {
         var root = new SceneObject("LongAxe") { Tag = TrapTag };
         Look(root, b => b.AsTextured(CastleAtlas.Stone, CastleAtlas.Wall).Box(new Vector3(1.4f, 0.5f, 1f), Place.At(0f, 0.25f, 0f), bevel: 0.1f, jitter: 0.04f, seed: 8), AmbientShade.Standing);
-        Trigger(root, new Vector3(14f, 4f, 3f), new Vector3(0f, 2f, -12f));
+        Trigger(root, new Vector3(14f, 4f, 1f), new Vector3(0f, 2f, -9.5f));
         var axe = Node("Axe", root, new Vector3(0f, 0.5f, 0f));
         Look(axe, b =>
         {
             b.AsTextured(Wood, CastleAtlas.Planks, 1.5f).Limb(new Vector3(0f, 0f, 0f), new Vector3(0f, 7.2f, 0f), 0.2f, 0.17f, sides: 8);
             b.AsMetal(Iron).Ring(0.22f, 0.07f, Place.At(0f, 1.2f, 0f), segments: 8).Ring(0.2f, 0.07f, Place.At(0f, 5.6f, 0f), segments: 8);
             Vector2[] head = [new(0f, 5.8f), new(1.9f, 5.3f), new(2.3f, 6.4f), new(1.9f, 7.6f), new(0f, 7.1f)];
-            b.AsMetal(Steel).Extrude(head, 0.22f, Place.At(0f, 0f, 0f).Turned(0f, 90f, 0f), bevel: 0.06f);
+            b.AsMetal(Steel).Extrude(head, 0.22f, Place.Origin, bevel: 0.06f);
             Vector2[] mirror = [new(0f, 5.8f), new(0f, 7.1f), new(-1.9f, 7.6f), new(-2.3f, 6.4f), new(-1.9f, 5.3f)];
-            b.AsMetal(Steel).Extrude(mirror, 0.22f, Place.At(0f, 0f, 0f).Turned(0f, 90f, 0f), bevel: 0.06f);
+            b.AsMetal(Steel).Extrude(mirror, 0.22f, Place.Origin, bevel: 0.06f);
             Vector2[] bite = [new(1.95f, 5.2f), new(2.45f, 6.4f), new(1.95f, 7.7f), new(1.75f, 7.5f), new(2.15f, 6.4f), new(1.75f, 5.35f)];
-            b.AsMetal(Danger).Extrude(bite, 0.26f, Place.At(0f, 0f, 0f).Turned(0f, 90f, 0f), bevel: 0.02f);
+            b.AsMetal(Danger).Extrude(bite, 0.26f, Place.Origin, bevel: 0.02f);
             Vector2[] bite2 = [new(-1.75f, 5.35f), new(-2.15f, 6.4f), new(-1.75f, 7.5f), new(-1.95f, 7.7f), new(-2.45f, 6.4f), new(-1.95f, 5.2f)];
-            b.AsMetal(Danger).Extrude(bite2, 0.26f, Place.At(0f, 0f, 0f).Turned(0f, 90f, 0f), bevel: 0.02f);
+            b.AsMetal(Danger).Extrude(bite2, 0.26f, Place.Origin, bevel: 0.02f);
         });
         axe.Layer = Layer.TrapsNum;
         axe.Add<BoxCollider>(c =>
         {
-            c.Size = new Vector3(1.2f, 2.6f, 5f);
+            c.Size = new Vector3(5f, 2.6f, 1.2f);
             c.Center = new Vector3(0f, 6.4f, 0f);
             c.IsTrigger = true;
         });
@@ -250,7 +250,7 @@ public static class MachineTraps
         return root;
     }
 
-    /// <summary>A spiked plate in the right wall that thrusts 6 across the track as the hero passes its trigger, 10
+    /// <summary>A spiked plate in the right wall that thrusts 7.5 across the track as the hero passes its trigger, 9
     /// before it, and impales him (gore on) on the nearest spike.</summary>
     public static SceneObject SpikeWall()
     {
@@ -280,8 +280,8 @@ public static class MachineTraps
         var puncher = plate.Add<Puncher>(p =>
         {
             p.dmgType = Puncher.DamageType.PIERCE;
-            p.targetOffsetPosition = new Vector3(-6f, 0f, 0f);
-            p.speedOnActivation = 4f;
+            p.targetOffsetPosition = new Vector3(-7.5f, 0f, 0f);
+            p.speedOnActivation = 2.2f;
             p.speedOnDeactivation = 0.6f;
             p.selfResetTimerSecs = 1f;
             p.fixedJointGO = pin;
@@ -289,7 +289,7 @@ public static class MachineTraps
             p.activateSoundId = SndId.SND_METAL_TRIGGER;
             p.hitSoundId = SndId.SND_TRAP_METAL_SNAP;
         });
-        var trigger = Node("PlateTrigger", root, new Vector3(0f, 0f, -8f));
+        var trigger = Node("PlateTrigger", root, new Vector3(0f, 0f, -9f));
         Trigger(trigger, new Vector3(16f, 4f, 1f), new Vector3(0f, 2f, 0f));
         trigger.Add<PuncherTrigger>(t => t.punchers = [puncher]);
         return root;

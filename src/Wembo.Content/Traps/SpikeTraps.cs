@@ -369,23 +369,26 @@ public static class SpikeTraps
         return root;
     }
 
-    /// <summary>A launcher on a post at the right of the track, 7 ahead of its volume, facing the hero, with six darts.</summary>
+    /// <summary>A dart launcher hung from a gantry over the middle of the track, 3.4 up, facing the hero; it wakes
+    /// when he is 50 away, turns on him and throws six darts.</summary>
     public static SceneObject ToothPickTosser()
     {
-        var root = new SceneObject("ToothPickTosserPost") { Tag = TrapTag };
+        var root = new SceneObject("ToothPickTosserGantry") { Tag = TrapTag };
         Look(root, b =>
         {
-            b.AsTextured(CastleAtlas.Stone, CastleAtlas.Wall).Box(new Vector3(1f, 2.2f, 1f), Place.At(0f, 1.1f, 0f), bevel: 0.08f, taper: 0.1f, jitter: 0.03f);
-            b.AsMetal(IronLight).Cylinder(0.5f, 0.2f, Place.At(0f, 2.3f, 0f), segments: 10, bevel: 0.04f);
+            b.AsTextured(CastleAtlas.Stone, CastleAtlas.Wall).Box(new Vector3(0.8f, 4.4f, 0.8f), Place.At(-3.4f, 2.2f, 0f), bevel: 0.08f, taper: 0.08f, jitter: 0.03f, seed: 1)
+                .Box(new Vector3(0.8f, 4.4f, 0.8f), Place.At(3.4f, 2.2f, 0f), bevel: 0.08f, taper: 0.08f, jitter: 0.03f, seed: 2);
+            b.AsTextured(Wood, CastleAtlas.Planks, 1.5f).Box(new Vector3(7.8f, 0.5f, 0.7f), Place.At(0f, 4.5f, 0f), bevel: 0.08f, jitter: 0.03f, seed: 3);
+            b.AsMetal(IronLight).Box(new Vector3(0.3f, 0.6f, 0.3f), Place.At(0f, 4.05f, 0f), bevel: 0.04f);
         }, AmbientShade.Standing);
-        var head = Node("Tosser", root, new Vector3(0f, 2.6f, 0f));
+        var head = Node("Tosser", root, new Vector3(0f, 3.4f, 0f));
         head.Transform.LocalRotation = Rotation.Euler(0f, 180f, 0f);
         Look(head, b =>
         {
             b.AsMetal(Iron).Box(new Vector3(0.9f, 0.5f, 0.9f), Place.At(0f, 0f, 0f), bevel: 0.08f);
             b.AsMetal(Danger).Box(new Vector3(0.95f, 0.12f, 0.95f), Place.At(0f, 0.2f, 0f), bevel: 0.03f);
         });
-        Trigger(head, new Vector3(10f, 5f, 6f), new Vector3(4f, 0f, 10f));
+        Trigger(head, new Vector3(14f, 7f, 4f), new Vector3(0f, -1.4f, 50f));
         var lid = Node("baseSpikes", head, new Vector3(0f, 0.3f, 0f));
         Look(lid, b =>
         {
