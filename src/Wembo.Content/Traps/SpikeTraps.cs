@@ -100,7 +100,7 @@ public static class SpikeTraps
                     outline[i].Y = -outline[i].Y;
             }
 
-            b.AsMetal(Steel).Extrude(outline, 0.1f, bevel: 0.02f);
+            b.AsMetal(Steel).Extrude(outline, 0.16f, bevel: 0.03f);
             b.AsMetal(Danger).Cylinder(0.07f, 1.9f, Place.At(0f, 0f, 0f).Turned(0f, 0f, 90f), segments: 6);
         });
         return jaw;
