@@ -15,7 +15,7 @@ public static class MachineTraps
 {
     private const string TrapTag = SpikeTraps.TrapTag;
 
-    /// <summary>A crescent blade 3 wide on a 7-long arm, swinging 55 degrees either side under a timber gantry.</summary>
+    /// <summary>A crescent blade 4 wide on a 7-long arm, swinging 55 degrees either side under a timber gantry.</summary>
     public static SceneObject Pendulum()
     {
         var root = new SceneObject("PendulumFrame") { Tag = TrapTag };
@@ -35,7 +35,7 @@ public static class MachineTraps
             for (var i = 0; i <= 12; i++)
             {
                 var a = MathF.PI * (0.1f + 0.8f * i / 12f);
-                outline.Add(new Vector2(-MathF.Cos(a) * 1.8f, -6.3f - MathF.Sin(a) * 1.3f));
+                outline.Add(new Vector2(-MathF.Cos(a) * 2.2f, -6.3f - MathF.Sin(a) * 1.5f));
             }
 
             for (var i = 12; i >= 0; i--)
@@ -49,19 +49,19 @@ public static class MachineTraps
             for (var i = 0; i <= 12; i++)
             {
                 var a = MathF.PI * (0.1f + 0.8f * i / 12f);
-                edge.Add(new Vector2(-MathF.Cos(a) * 1.82f, -6.3f - MathF.Sin(a) * 1.32f));
+                edge.Add(new Vector2(-MathF.Cos(a) * 2.22f, -6.3f - MathF.Sin(a) * 1.52f));
             }
 
             for (var i = 12; i >= 0; i--)
             {
                 var a = MathF.PI * (0.1f + 0.8f * i / 12f);
-                edge.Add(new Vector2(-MathF.Cos(a) * 1.62f, -6.3f - MathF.Sin(a) * 1.08f));
+                edge.Add(new Vector2(-MathF.Cos(a) * 2f, -6.3f - MathF.Sin(a) * 1.26f));
             }
 
             b.AsMetal(Danger).Extrude(edge.ToArray(), 0.18f, bevel: 0.02f);
             b.AsMetal(Iron).Box(new Vector3(0.6f, 0.7f, 0.3f), Place.At(0f, -6.4f, 0f), bevel: 0.06f);
         });
-        Trigger(pivot, new Vector3(3.2f, 1.2f, 0.5f), new Vector3(0f, -7.2f, 0f));
+        Trigger(pivot, new Vector3(3.8f, 1.3f, 0.5f), new Vector3(0f, -7.3f, 0f));
         var clips = pivot.Add<ClipPlayer>();
         clips.AddClip(SwingClip());
         pivot.Add<Pendulum>();
@@ -85,7 +85,7 @@ public static class MachineTraps
         return clip;
     }
 
-    /// <summary>A spiked ball 0.8 across whirled on a 5-long chain round a post at the left of the track.</summary>
+    /// <summary>A spiked ball 2 across whirled on a 5-long chain round a post at the left of the track.</summary>
     public static SceneObject WrackBall()
     {
         var root = new SceneObject("WrackBallPost") { Tag = TrapTag };
@@ -110,18 +110,18 @@ public static class MachineTraps
         var ball = Node("Ball", pivot, new Vector3(0f, -1.9f, ballOut));
         Look(ball, b =>
         {
-            b.AsMetal(Iron).Sphere(0.8f, Place.Origin, segments: 10, rings: 7, smooth: false);
+            b.AsMetal(SteelShade).Sphere(1f, Place.Origin, segments: 10, rings: 7, smooth: false);
             foreach (var direction in new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ,
                          Vector3.Normalize(new Vector3(1f, 1f, 1f)), Vector3.Normalize(new Vector3(-1f, 1f, -1f)), Vector3.Normalize(new Vector3(1f, -1f, -1f)),
                          Vector3.Normalize(new Vector3(-1f, -1f, 1f)), Vector3.Normalize(new Vector3(1f, 1f, -1f)), Vector3.Normalize(new Vector3(-1f, 1f, 1f)) })
-                b.Spike(direction * 0.7f, direction, 0.55f, 0.14f);
-            b.AsMetal(Danger).Ring(0.82f, 0.07f, Place.Origin, segments: 12);
+                b.Spike(direction * 0.88f, direction, 0.7f, 0.17f);
+            b.AsMetal(Danger).Ring(1.02f, 0.1f, Place.Origin, segments: 12).Ring(0.9f, 0.08f, Place.At(0f, 0.45f, 0f), segments: 12);
         });
         ball.Layer = Layer.TrapsNum;
         ball.Add<Rigidbody>(r => r.Mass = 4f);
         ball.Add<SphereCollider>(c =>
         {
-            c.Radius = 1.05f;
+            c.Radius = 1.3f;
             c.IsTrigger = true;
         });
         ball.Add<WrackBallTrigger>();
@@ -227,7 +227,8 @@ public static class MachineTraps
         Look(block, b =>
         {
             b.AsMetal(IronLight).Box(new Vector3(0.5f, 3f, 0.5f), Place.At(0f, -0.9f, 0f), bevel: 0.05f);
-            b.AsMetal(Iron).Box(new Vector3(3.2f, 1.6f, 2.4f), Place.At(0f, -3.2f, 0f), bevel: 0.14f);
+            b.AsMetal(SteelShade).Box(new Vector3(3.2f, 1.6f, 2.4f), Place.At(0f, -3.2f, 0f), bevel: 0.14f);
+            b.AsMetal(Danger).Box(new Vector3(3.26f, 0.3f, 2.46f), Place.At(0f, -3.55f, 0f), bevel: 0.04f);
             b.AsMetal(Steel).Box(new Vector3(3.3f, 0.3f, 2.5f), Place.At(0f, -4.05f, 0f), bevel: 0.06f);
             b.Hazard(new Vector3(3.25f, 0.35f, 0.05f), new Vector3(0f, -2.6f, -1.22f), 8);
         });

@@ -28,6 +28,8 @@ public static class SpikeTraps
             b.AsTextured(CastleAtlas.TrimStone, CastleAtlas.Trim).Box(new Vector3(16f, 0.3f, 0.7f), Place.At(0f, -0.15f, -3.45f), bevel: 0.08f, jitter: 0.03f, seed: 2)
                 .Box(new Vector3(16f, 0.3f, 0.7f), Place.At(0f, -0.15f, 3.45f), bevel: 0.08f, jitter: 0.03f, seed: 5);
             b.Hazard(new Vector3(15.6f, 0.06f, 0.3f), new Vector3(0f, 0.02f, -3.55f), 13);
+            for (var x = -7.5f; x <= 7.51f; x += 5f)
+                b.Stake(new Vector3(x, 0f, -3.6f));
             for (var x = -7f; x <= 7.01f; x += 2f)
             {
                 for (var z = -2f; z <= 2.01f; z += 2f)
@@ -55,6 +57,10 @@ public static class SpikeTraps
             b.AsMetal(Iron).Cylinder(0.9f, 0.12f, Place.At(0f, 0.06f, 0f), segments: 12, bevel: 0.03f);
             b.AsMetal(Danger).Cylinder(0.35f, 0.1f, Place.At(0f, 0.15f, 0f), segments: 10, bevel: 0.02f);
             b.AsMetal(IronLight).Box(new Vector3(1.9f, 0.12f, 0.16f), Place.At(0f, 0.12f, 0f), bevel: 0.03f);
+            // Chained to a stake at its side, as a trapper leaves it.
+            for (var i = 0; i < 4; i++)
+                b.AsMetal(SteelShade).Ring(0.1f, 0.03f, Place.At(1.05f + i * 0.17f, 0.06f, 0f).Turned(0f, 0f, i % 2 == 0 ? 90f : 0f), segments: 6);
+            b.Stake(new Vector3(1.75f, 0f, 0f));
         });
         Trigger(root, new Vector3(1.4f, 0.8f, 1.2f), new Vector3(0f, 0.4f, 0f));
         var front = Jaw(root, "part1", 0.45f, 1f);
@@ -75,7 +81,8 @@ public static class SpikeTraps
     private static SceneObject Jaw(SceneObject root, string name, float z, float side)
     {
         var jaw = Node(name, root, new Vector3(0f, 0.14f, z));
-        jaw.Transform.LocalRotation = Rotation.Euler(90f, 0f, 0f);
+        // Set half open, so the teeth stand up where the hero can see them coming.
+        jaw.Transform.LocalRotation = Rotation.Euler(side > 0f ? 55f : 125f, 0f, 0f);
         Look(jaw, b =>
         {
             var arc = new List<Vector2>();
@@ -83,14 +90,14 @@ public static class SpikeTraps
             for (var i = 0; i <= Teeth * 2; i++)
             {
                 var a = MathF.PI * i / (Teeth * 2);
-                var r = i % 2 == 1 ? 0.95f : 0.78f;
+                var r = i % 2 == 1 ? 1.15f : 0.9f;
                 arc.Add(new Vector2(-MathF.Cos(a) * r, MathF.Sin(a) * r * 0.9f));
             }
 
             for (var i = Teeth * 2; i >= 0; i--)
             {
                 var a = MathF.PI * i / (Teeth * 2);
-                arc.Add(new Vector2(-MathF.Cos(a) * 0.6f, MathF.Sin(a) * 0.52f));
+                arc.Add(new Vector2(-MathF.Cos(a) * 0.7f, MathF.Sin(a) * 0.6f));
             }
 
             var outline = arc.ToArray();
@@ -165,6 +172,7 @@ public static class SpikeTraps
             }
         });
         Trigger(root, new Vector3(4f, 0.5f, 2.2f), new Vector3(0f, 0.25f, 0f));
+        Look(Node("Stakes", root, Vector3.Zero), b => b.Stake(new Vector3(-2.3f, 0f, -1.3f)).Stake(new Vector3(2.3f, 0f, -1.3f)));
         root.Add<Carltrop>();
         return root;
     }
@@ -185,6 +193,8 @@ public static class SpikeTraps
                 .Box(new Vector3(3f, 2.8f, 0.2f), Place.At(0f, -1.6f, 1.5f)).Box(new Vector3(0.2f, 2.8f, 3f), Place.At(-1.5f, -1.6f, 0f))
                 .Box(new Vector3(0.2f, 2.8f, 3f), Place.At(1.5f, -1.6f, 0f));
             b.AsMetal(Pit).Box(new Vector3(3f, 0.2f, 3f), Place.At(0f, -2.9f, 0f));
+            foreach (var x in new[] { -1.75f, 1.75f })
+                b.Stake(new Vector3(x, 0f, -1.75f));
         });
         Trigger(root, new Vector3(2.8f, 1f, 2.8f), new Vector3(0f, 0.3f, 0f));
         var door = Node("Door", root, Vector3.Zero);
@@ -261,6 +271,7 @@ public static class SpikeTraps
             for (var i = 0; i < 5; i++)
                 b.AsMetal(Pit).Box(new Vector3(0.3f, 0.02f, 0.5f), Place.At(-1.2f + i * 0.6f, 0.065f, 0f), bevel: 0f);
             b.Hazard(new Vector3(3.4f, 0.04f, 0.16f), new Vector3(0f, 0.07f, -0.62f), 7);
+            b.Stake(new Vector3(-1.9f, 0f, -0.7f)).Stake(new Vector3(1.9f, 0f, -0.7f));
         });
         Trigger(root, new Vector3(3.2f, 1f, 1.6f), new Vector3(0f, 0.5f, 0f));
         Kinematic(root);

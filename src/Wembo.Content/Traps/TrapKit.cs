@@ -119,6 +119,14 @@ public static class TrapKit
         return b;
     }
 
+    /// <summary>A warning stake 0.9 high with a red cap, planted at the edge of a hazard that lies on the floor so it
+    /// can be seen from far off.</summary>
+    public static MeshBuilder Stake(this MeshBuilder b, Vector3 foot)
+    {
+        b.AsMetal(Iron).Cylinder(0.09f, 0.7f, Place.At(foot + new Vector3(0f, 0.35f, 0f)), segments: 6);
+        return b.AsMetal(Danger).Cone(0.16f, 0.3f, Place.At(foot + new Vector3(0f, 0.85f, 0f)), segments: 6);
+    }
+
     /// <summary>A spike-tip marker the trap pins the hero on.</summary>
     public static void Marker(SceneObject parent, Vector3 local) => Node("point", parent, local);
 }
