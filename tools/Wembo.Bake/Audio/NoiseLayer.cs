@@ -4,7 +4,8 @@ namespace Wembo.Bake.Audio;
 
 /// <summary>
 /// Filtered white noise: clicks, hiss, thumps and whooshes. The cut-off can sweep from one frequency to
-/// another over the layer (exponentially, as the ear hears pitch).
+/// another over the layer (exponentially, as the ear hears pitch). With a density the noise turns into sparse
+/// crackles (fire, gore, splintering wood, grit), that many a second on average.
 /// </summary>
 public sealed class NoiseLayer(LayerSettings settings) : Layer(settings)
 {
@@ -12,6 +13,7 @@ public sealed class NoiseLayer(LayerSettings settings) : Layer(settings)
     private readonly double from = settings.Number("from", settings.Number("cutoff", 2000));
     private readonly double to = settings.Number("to", settings.Number("cutoff", 2000));
     private readonly double q = settings.Number("q", 0.707);
+    private readonly double density = settings.Number("density", 0);
     private readonly string file = settings.File;
 
     protected override void Generate(float[] samples, int rate, Random random)
@@ -35,7 +37,13 @@ public sealed class NoiseLayer(LayerSettings settings) : Layer(settings)
                     case BandPassFilter band: band.Change(f / rate, q); break;
                 }
             }
-            samples[i] = biquad.Process((float)((random.NextDouble() * 2) - 1));
+            double source = (random.NextDouble() * 2) - 1;
+            if (density > 0)
+            {
+                // A crackle is a short burst of random height; between them, silence.
+                source = random.NextDouble() < density / rate ? source * 4 * (0.3 + random.NextDouble()) : 0;
+            }
+            samples[i] = biquad.Process((float)source);
         }
     }
 }

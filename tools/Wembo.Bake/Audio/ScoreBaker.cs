@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Wembo.Bake.Audio;
 
 /// <summary>
-/// Bakes a score into two stereo WAVs: "name_intro" plays once, then "name_loop" repeats. Every note ends
+/// Bakes a score into two stereo WAVs: "name_intro" plays once, then "name_loop" repeats (or the names its
+/// "intro-file" and "loop-file" lines give). Every note ends
 /// inside the file it starts in, so both files start and end in silence and any join (intro to loop, loop
 /// to loop) is seamless. Both are levelled by the same gain, so the loop is as loud as the intro led to.
 /// </summary>
@@ -24,9 +25,12 @@ public static class ScoreBaker
         double peak = Mixdown.Peak(intro, loop);
         Mixdown.Level(intro, peak, score.PeakDb, file);
         Mixdown.Level(loop, peak, score.PeakDb, file);
-        int written = Mixdown.Write(loop, target + "_loop.wav");
+        string folder = Path.GetDirectoryName(target)!;
+        string loopFile = score.LoopFile.Length > 0 ? Path.Combine(folder, score.LoopFile) : target + "_loop";
+        string introFile = score.IntroFile.Length > 0 ? Path.Combine(folder, score.IntroFile) : target + "_intro";
+        int written = Mixdown.Write(loop, loopFile + ".wav");
         if (score.Intro.Count > 0)
-            written += Mixdown.Write(intro, target + "_intro.wav");
+            written += Mixdown.Write(intro, introFile + ".wav");
         return written;
     }
 
