@@ -9,6 +9,9 @@ namespace Wembo.Bake.Audio;
 /// </summary>
 public sealed class NoiseLayer(LayerSettings settings) : Layer(settings)
 {
+    /// <summary>How long a crackle takes to die to 1/e, in seconds.</summary>
+    private const double CrackleSeconds = 0.0008;
+
     private readonly string filter = settings.Text("filter", "lowpass");
     private readonly double from = settings.Number("from", settings.Number("cutoff", 2000));
     private readonly double to = settings.Number("to", settings.Number("cutoff", 2000));
@@ -25,6 +28,7 @@ public sealed class NoiseLayer(LayerSettings settings) : Layer(settings)
             "bandpass" => new BandPassFilter(from / rate, q),
             _ => throw new BakeException(file, $"unknown filter '{filter}': use lowpass, highpass or bandpass"),
         };
+        double burst = 0, fade = Math.Exp(-1 / (CrackleSeconds * rate));
         for (int i = 0; i < samples.Length; i++)
         {
             if (from != to && i % 32 == 0)
@@ -40,8 +44,11 @@ public sealed class NoiseLayer(LayerSettings settings) : Layer(settings)
             double source = (random.NextDouble() * 2) - 1;
             if (density > 0)
             {
-                // A crackle is a short burst of random height; between them, silence.
-                source = random.NextDouble() < density / rate ? source * 4 * (0.3 + random.NextDouble()) : 0;
+                // A crackle is a burst of noise of random height dying within a millisecond or so; between them, silence.
+                if (random.NextDouble() < density / rate)
+                    burst = 0.4 + random.NextDouble();
+                burst *= fade;
+                source *= burst;
             }
             samples[i] = biquad.Process((float)source);
         }
