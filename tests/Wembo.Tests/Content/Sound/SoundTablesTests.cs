@@ -94,6 +94,7 @@ public sealed class SoundTablesTests : IDisposable
         Runtime.Tick();
 
         Assert.Equal("Sounds/Victory", SoundManager.GetSoundProp((int)SndId.SND_WIN)!.audioClip!.Name);
+        AssertEverySoundHasItsClip();
         Assert.True(SoundManager.PlaySound(SndId.SND_JUMP) > 0);
         Assert.Equal(onIntro, SoundManager.playingIntro);
         Assert.Equal(first, Playing(sound)!.Clip!.Name);
@@ -119,11 +120,21 @@ public sealed class SoundTablesTests : IDisposable
         Runtime.Tick();
 
         Assert.Equal("Sounds/Click", SoundManager.GetSoundProp(2)!.audioClip!.Name);
+        AssertEverySoundHasItsClip();
         Assert.Equal(third, SoundManager.GetSoundProp(3)?.audioClip?.Name);
         Assert.Equal(SndType.SND_MUSIC, SoundManager.GetSoundProp(1)!.type);
         Assert.Equal(-1, SoundManager.PlaySound(SndId.SND_WIN));
         Assert.Equal(scene == MenuSounds.SelectChallenge, SoundManager.playingIntro);
         Assert.Equal(scene == MenuSounds.SelectChallenge, Playing(sound) != null);
+    }
+
+    private static void AssertEverySoundHasItsClip()
+    {
+        foreach (var list in SoundManager.GetSoundList()!)
+        {
+            foreach (var sound in list!.Sounds!)
+                Assert.True(sound.audioClip != null, $"{sound.name} has no clip");
+        }
     }
 
     /// <summary>The manager's first two channels hold the music and the intro before it.</summary>
