@@ -89,6 +89,36 @@ public sealed class SynthesisTests : IDisposable
         Assert.Contains("whole number of times", fault.Message, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void An_echo_repeats_a_note_softer_some_steps_later_and_never_past_the_end_of_its_file()
+    {
+        string score = Write("echo.score", """
+            tempo 120
+            steps 8
+            track lead strike ring=0.02 tail=0 echo=4 echoes=2 fade=6
+            section Main
+            lead | A4 . . . . . . . | . . . . . . . A4 |
+            loop Main
+            """);
+        ScoreBaker.Bake(score, Path.Combine(root, "echo"));
+        var left = Wave.Read(Path.Combine(root, "echo_loop.wav")).Samples[0];
+
+        // A step is a quarter of a second: the note, then its echoes at one and two seconds, each 6 dB down.
+        float first = Peak(left, 0, 0.2), second = Peak(left, 1, 1.2), third = Peak(left, 2, 2.2);
+        Assert.InRange(second / first, 0.4f, 0.6f);
+        Assert.InRange(third / second, 0.4f, 0.6f);
+        Assert.True(Peak(left, 0.5, 0.9) < first * 0.01f, "nothing sounds between the note and its echo");
+        Assert.Equal(0f, left[^1], 0.002f);
+    }
+
+    private static float Peak(float[] samples, double from, double to)
+    {
+        float peak = 0;
+        for (int i = (int)(from * 44100); i < (int)(to * 44100); i++)
+            peak = MathF.Max(peak, MathF.Abs(samples[i]));
+        return peak;
+    }
+
     private string Write(string name, string text)
     {
         string file = Path.Combine(root, name);

@@ -16,6 +16,9 @@ public static class ScoreBaker
     private const string Rest = ".";
     private const double AccentDb = 4;
 
+    /// <summary>An echo that would start closer than this to the end of its file is left out, in seconds.</summary>
+    private const double MinimumNoteSeconds = 0.02;
+
     /// <summary>Bakes <paramref name="file"/> into <paramref name="target"/>_intro.wav and _loop.wav; returns the files written.</summary>
     public static int Bake(string file, string target)
     {
@@ -104,7 +107,17 @@ public static class ScoreBaker
             int next = s + 1;
             while (next < tokens.Length && tokens[next] == Hold)
                 next++;
-            yield return Note(track, Time(s), Time(next) - Time(s) + tail, Pitch.Parse(token, score.File), 0, end);
+            double at = Time(s), length = Time(next) - Time(s) + tail, hertz = Pitch.Parse(token, score.File);
+            yield return Note(track, at, length, hertz, 0, end);
+
+            // An echo repeats the note a few steps later, softer each time, as off a far wall.
+            int echoSteps = (int)track.Settings.Number("echo", 0);
+            for (int e = 1; echoSteps > 0 && e <= (int)track.Settings.Number("echoes", 2); e++)
+            {
+                double echoAt = at + (e * echoSteps * step);
+                if (echoAt < end - MinimumNoteSeconds)
+                    yield return Note(track, echoAt, length, hertz, -e * track.Settings.Number("fade", 9), end);
+            }
         }
     }
 
