@@ -27,6 +27,7 @@ public static class WemboContent
         CharacterAssets.Register();
         RegisterClips();
         LevelScenes.Register();
+        Sound.SoundContent.Register();
     }
 
     private static void RegisterModels()
