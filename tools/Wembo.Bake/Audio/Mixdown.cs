@@ -81,9 +81,11 @@ public static class Mixdown
     /// weight without its first spike setting the level of everything after it. <paramref name="drive"/> 1 leaves the
     /// mix almost as it was; 3 squeezes it hard. Silence stays silence.
     /// </summary>
-    public static void Drive(float[][] mix, double drive)
+    public static void Drive(float[][] mix, double drive) => Drive(mix, drive, Peak(mix));
+
+    /// <summary>The same, against a peak shared with other mixes (an intro and its loop), so they stay matched.</summary>
+    public static void Drive(float[][] mix, double drive, double peak)
     {
-        double peak = Peak(mix);
         if (drive <= 0 || peak <= 0)
             return;
         double scale = Math.Tanh(drive);
