@@ -28,6 +28,7 @@ public static class WemboContent
         RegisterClips();
         LevelScenes.Register();
         Traps.SpikeAndMachineTemplates.Register();
+        Sound.SoundContent.Register();
     }
 
     private static void RegisterModels()

@@ -2,7 +2,10 @@ using System.Text.Json.Nodes;
 using Wembo.Playtest;
 using Wembo.Playtest.Verbs;
 
-Verb[] verbs = [new ProveVerb(), new GalleryVerb(), new ShowcaseVerb(), new HeroVerb(), new CourseVerb(), new DeathsVerb()];
+Verb[] verbs =
+[
+    new ProveVerb(), new GalleryVerb(), new ShowcaseVerb(), new HeroVerb(), new CourseVerb(), new DeathsVerb(), new SoundsVerb(),
+];
 
 if (args.Length == 0 || args[0] is "--help" or "-h" or "help")
 {
