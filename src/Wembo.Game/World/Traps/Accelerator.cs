@@ -4,53 +4,39 @@ using Wembo.Game.Hero;
 namespace Wembo.Game.World.Traps;
 
 /// <summary>A green speed pad: a running hero bursts into a sprint, a sprinting one into a mega sprint, and a mega
-/// sprint lasts its full length again. It re-arms after two seconds.</summary>
-public sealed class Accelerator : Component
+/// sprint lasts its full length again. A hero in the air passes over it and leaves it armed; it re-arms two seconds
+/// after a boost.</summary>
+public sealed class Accelerator : HeroTrap
 {
-    private const float RearmSeconds = 2f;
+    protected override float RearmSeconds => 2f;
 
-    public bool collide;
-    public float accumTime;
+    protected override bool AsksVest => false;
 
-    protected override void OnFrame()
+    protected override bool Admits(CharStateMachine hero) =>
+        hero.GetCurrentState() is ActionCode.RUNNING or ActionCode.SUPER_SPRINT or ActionCode.MEGA_SPRINT;
+
+    protected override void OnHero(CharStateMachine hero, Collider other, bool vest)
     {
-        if (!collide)
-            return;
-        accumTime += Clock.DeltaTime;
-        if (accumTime > RearmSeconds)
-        {
-            collide = false;
-            accumTime = 0f;
-        }
-    }
-
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (collide || !CharHelper.IsColliderFromPlayer(other) || CharHelper.GetCharStateMachine() is not { } sm)
-            return;
-        switch (sm.GetCurrentState())
+        switch (hero.GetCurrentState())
         {
             case ActionCode.RUNNING:
-                sm.SwitchTo(ActionCode.SUPER_SPRINT);
+                hero.SwitchTo(ActionCode.SUPER_SPRINT);
                 break;
             case ActionCode.SUPER_SPRINT:
-                sm.SwitchTo(ActionCode.MEGA_SPRINT);
-                break;
-            case ActionCode.MEGA_SPRINT:
-                (sm.GetCurrentAction() as ActMegaSprint)?.ResetTimerToReturnToRunning(true);
+                hero.SwitchTo(ActionCode.MEGA_SPRINT);
                 break;
             default:
-                return;
+                (hero.GetCurrentAction() as ActMegaSprint)?.ResetTimerToReturnToRunning(true);
+                break;
         }
-
-        collide = true;
     }
 
+    /// <summary>Leaving the pad starts the sprint's clock from full again.</summary>
     protected override void OnTriggerExit(Collider other)
     {
-        if (!collide || !CharHelper.IsColliderFromPlayer(other) || CharHelper.GetCharStateMachine() is not { } sm)
+        if (!collide || !CharHelper.IsColliderFromPlayer(other))
             return;
-        switch (sm.GetCurrentAction())
+        switch (CharHelper.GetCharStateMachine()?.GetCurrentAction())
         {
             case ActMegaSprint mega:
                 mega.ResetTimerToReturnToRunning(false);

@@ -5,12 +5,11 @@ namespace Wembo.Game.World.Traps;
 
 /// <summary>A suit of armour on the track that clatters apart, piece by piece, when the hero bumps into it; he
 /// bounces off it.</summary>
-public sealed class Armor : Component
+public sealed class Armor : HeroTrap
 {
     /// <summary>The shove each piece gets along the track, in newtons, applied once.</summary>
     private const float Shove = 200f;
 
-    public bool collide;
     public Rigidbody[] rbs = [];
 
     protected override void OnStart()
@@ -29,17 +28,16 @@ public sealed class Armor : Component
         }
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override bool AsksVest => false;
+
+    protected override void OnHero(CharStateMachine hero, Collider other, bool vest)
     {
-        if (collide || !CharHelper.IsColliderFromPlayer(other))
-            return;
         foreach (var body in rbs)
         {
             body.IsKinematic = false;
             body.AddForce(new Vector3(0f, 0f, Shove), ForceMode.Force);
         }
 
-        CharHelper.GetCharStateMachine()?.SwitchTo(ActionCode.BOUNCE);
-        collide = true;
+        hero.SwitchTo(ActionCode.BOUNCE);
     }
 }

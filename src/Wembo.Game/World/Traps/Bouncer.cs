@@ -1,5 +1,4 @@
 using Wembo.Engine.Physics;
-using Wembo.Game.Framework;
 using Wembo.Game.Hero;
 using Wembo.Game.Play;
 
@@ -7,41 +6,26 @@ namespace Wembo.Game.World.Traps;
 
 /// <summary>A green spring pad that throws the hero high; tilted, it throws him off at twice its tilt. It re-arms
 /// after a second.</summary>
-public sealed class Bouncer : Component
+public sealed class Bouncer : HeroTrap
 {
-    private const float RearmSeconds = 1f;
-
     /// <summary>How hard it throws, as the bouncer jump reads it.</summary>
     public int jumpForce = 2;
 
-    public bool collide;
-    public float accumTime;
+    protected override float RearmSeconds => 1f;
 
-    protected override void OnFrame()
-    {
-        if (!collide)
-            return;
-        accumTime += Clock.DeltaTime;
-        if (accumTime >= RearmSeconds)
-        {
-            collide = false;
-            accumTime = 0f;
-        }
-    }
+    protected override bool RearmStrictlyAfter => false;
+
+    protected override bool SparesDeadHero => true;
+
+    protected override bool AsksVest => false;
 
     /// <summary>The direction handed to the jump: minus its up vector turned once more by its own rotation, so a
     /// flat pad gives straight down and a pad tilted by an angle gives twice that angle.</summary>
     public Vector3 ThrowDirection => -Transform.TransformDirection(Transform.Up);
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnHero(CharStateMachine hero, Collider other, bool vest)
     {
-        if (collide || !CharHelper.IsColliderFromPlayer(other) || GameManager.IsWemboDead())
-            return;
-        var sm = CharHelper.GetCharStateMachine();
-        if (!sm.IsLive())
-            return;
-        SoundManager.PlaySound((int)SndId.SND_BOUNCER);
-        sm.SwitchTo(ActionCode.BOUNCER_JUMP, [jumpForce, ThrowDirection]);
-        collide = true;
+        TrapFeedback.Play(SndId.SND_BOUNCER);
+        hero.SwitchTo(ActionCode.BOUNCER_JUMP, [jumpForce, ThrowDirection]);
     }
 }

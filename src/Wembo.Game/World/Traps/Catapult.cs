@@ -1,6 +1,5 @@
 using Wembo.Engine.Animation;
 using Wembo.Engine.Physics;
-using Wembo.Game.Framework;
 using Wembo.Game.Hero;
 using Wembo.Game.Play;
 
@@ -8,7 +7,7 @@ namespace Wembo.Game.World.Traps;
 
 /// <summary>A wooden catapult whose board flings the hero up and forward at its angle, then settles back for the
 /// next throw.</summary>
-public sealed class Catapult : Component
+public sealed class Catapult : HeroTrap
 {
     public const string ClipName = "Catapult";
 
@@ -30,11 +29,17 @@ public sealed class Catapult : Component
     /// <summary>Launch angle above the track, in degrees.</summary>
     public float angle = 45f;
 
-    public float accumTime;
-    public bool collide;
     public State state;
     public Vector3 platformPos;
     public Quaternion platformRot = Quaternion.Identity;
+
+    /// <summary>Seconds since the throw, while the board is up.</summary>
+    private float launchedTime;
+
+    protected override bool AsksVest => false;
+
+    /// <summary>The launch direction: up and forward at <see cref="angle"/>, zero when degenerate.</summary>
+    public Vector3 LaunchDirection => new Vector3(0f, 1f, 1f / MathF.Tan(angle * MathF.PI / 180f)).Normalized();
 
     protected override void OnStart()
     {
@@ -52,34 +57,25 @@ public sealed class Catapult : Component
             Settle();
     }
 
-    /// <summary>The launch direction: up and forward at <see cref="angle"/>, zero when degenerate.</summary>
-    public Vector3 LaunchDirection => new Vector3(0f, 1f, 1f / MathF.Tan(angle * MathF.PI / 180f)).Normalized();
+    protected override void OnHero(CharStateMachine hero, Collider other, bool vest) => state = State.TO_LAUNCH;
 
-    protected override void OnFrame()
+    protected override void Step(float dt)
     {
         switch (state)
         {
             case State.TO_LAUNCH:
                 Clips()?.Play(ClipName);
-                SoundManager.PlaySound((int)SndId.SND_CATAPULT);
+                TrapFeedback.Play(SndId.SND_CATAPULT);
                 CharHelper.GetCharStateMachine()?.SwitchTo(ActionCode.CATAPULT, [jumpForce, LaunchDirection]);
-                accumTime = 0f;
+                launchedTime = 0f;
                 state = State.LAUNCHED;
                 break;
             case State.LAUNCHED:
-                accumTime += Clock.DeltaTime;
-                if (accumTime >= SettleSeconds)
+                launchedTime += dt;
+                if (launchedTime >= SettleSeconds)
                     Settle();
                 break;
         }
-    }
-
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (collide || !CharHelper.IsColliderFromPlayer(other))
-            return;
-        collide = true;
-        state = State.TO_LAUNCH;
     }
 
     private void Settle()
@@ -91,8 +87,8 @@ public sealed class Catapult : Component
             platform.Transform.LocalRotation = platformRot;
         }
 
-        accumTime = 0f;
-        collide = false;
+        launchedTime = 0f;
+        Rearm();
         state = State.IDLE;
     }
 

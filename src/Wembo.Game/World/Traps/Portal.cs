@@ -1,12 +1,11 @@
 using Wembo.Engine.Physics;
-using Wembo.Game.Framework;
 using Wembo.Game.Hero;
 using Wembo.Game.Play;
 
 namespace Wembo.Game.World.Traps;
 
 /// <summary>A pair of swinging wooden doors that burst open when the hero runs into them, in one second.</summary>
-public sealed class Portal : Component
+public sealed class Portal : HeroTrap
 {
     public bool openAtPlayer = true;
     public SceneObject? leftSheet;
@@ -19,9 +18,12 @@ public sealed class Portal : Component
     public Quaternion leftClosedDoor = Quaternion.Identity;
     public Quaternion rightOpenDoor = Quaternion.Identity;
     public Quaternion rightClosedDoor = Quaternion.Identity;
-    public bool collide;
     public bool openDoor;
-    public float accumTime;
+
+    /// <summary>Seconds since the doors were hit.</summary>
+    private float swingTime;
+
+    protected override bool AsksVest => false;
 
     protected override void OnStart()
     {
@@ -32,35 +34,24 @@ public sealed class Portal : Component
         // The leaves' start pose, in world space; the end poses are fixed, for leaves whose meshes have local z up.
         leftOpenDoor = leftSheet.IsLive() ? leftSheet.Transform.Rotation : Quaternion.Identity;
         rightOpenDoor = rightSheet.IsLive() ? rightSheet.Transform.Rotation : Quaternion.Identity;
-        if (openTowardPlayer)
-        {
-            leftClosedDoor = new Quaternion(-0.4f, 0.6f, 0.6f, 0.4f);
-            rightClosedDoor = new Quaternion(-0.4f, -0.6f, -0.6f, 0.4f);
-        }
-        else
-        {
-            leftClosedDoor = new Quaternion(-0.5f, -0.5f, -0.5f, 0.5f);
-            rightClosedDoor = new Quaternion(-0.5f, 0.5f, 0.5f, 0.5f);
-        }
+        leftClosedDoor = openTowardPlayer ? new Quaternion(-0.4f, 0.6f, 0.6f, 0.4f) : new Quaternion(-0.5f, -0.5f, -0.5f, 0.5f);
+        rightClosedDoor = openTowardPlayer ? new Quaternion(-0.4f, -0.6f, -0.6f, 0.4f) : new Quaternion(-0.5f, 0.5f, 0.5f, 0.5f);
     }
 
-    protected override void OnFrame()
+    protected override void OnHero(CharStateMachine hero, Collider other, bool vest)
+    {
+        TrapFeedback.Play(SndId.SND_WOODEN_DOOR);
+        openDoor = true;
+    }
+
+    protected override void Step(float dt)
     {
         if (!openDoor)
             return;
-        accumTime += Clock.DeltaTime;
+        swingTime += dt;
         if (leftSheet.IsLive())
-            leftSheet.Transform.Rotation = Rotation.Slerp(leftOpenDoor, leftClosedDoor, accumTime);
+            leftSheet.Transform.Rotation = Rotation.Slerp(leftOpenDoor, leftClosedDoor, swingTime);
         if (rightSheet.IsLive())
-            rightSheet.Transform.Rotation = Rotation.Slerp(rightOpenDoor, rightClosedDoor, accumTime);
-    }
-
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (collide || !CharHelper.IsColliderFromPlayer(other))
-            return;
-        SoundManager.PlaySound((int)SndId.SND_WOODEN_DOOR);
-        collide = true;
-        openDoor = true;
+            rightSheet.Transform.Rotation = Rotation.Slerp(rightOpenDoor, rightClosedDoor, swingTime);
     }
 }

@@ -3,14 +3,16 @@ using Wembo.Game.Hero;
 
 namespace Wembo.Game.World.Traps;
 
-/// <summary>The start of a balance beam: the hero steps onto it arms out, wobbling.</summary>
-public sealed class Stick : Component
+/// <summary>The start of a balance beam: the hero steps onto it arms out, wobbling. It never wears out.</summary>
+public sealed class Stick : HeroTrap
 {
-    protected override void OnTriggerEnter(Collider other)
+    protected override bool AsksVest => false;
+
+    protected override bool Admits(CharStateMachine hero) => hero.GetCurrentState() != ActionCode.BALANCE;
+
+    protected override void OnHero(CharStateMachine hero, Collider other, bool vest) => hero.SwitchTo(ActionCode.BALANCE);
+
+    protected override void Spend()
     {
-        if (!CharHelper.IsColliderFromPlayer(other) || CharHelper.GetCharStateMachine() is not { } sm)
-            return;
-        if (sm.GetCurrentState() != ActionCode.BALANCE)
-            sm.SwitchTo(ActionCode.BALANCE);
     }
 }
