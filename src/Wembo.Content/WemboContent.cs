@@ -27,6 +27,7 @@ public static class WemboContent
         CharacterAssets.Register();
         RegisterClips();
         LevelScenes.Register();
+        Traps.TrackDevicesContent.Register();
     }
 
     private static void RegisterModels()
