@@ -57,19 +57,19 @@ public static class CritterTemplates
             .Paint(Sheen).Sphere(new Vector3(0.2f, 0.2f, 0.18f), Place.At(0f, 0.62f, 0.28f), segments: 8, rings: 5)
             .Paint(Color.Hex("#FF8A4C")).Limb(new Vector3(-0.1f, 0.2f, 0f), new Vector3(-0.1f, 0f, 0.05f), 0.03f, 0.025f)
             .Limb(new Vector3(0.1f, 0.2f, 0f), new Vector3(0.1f, 0f, 0.05f), 0.03f, 0.025f)
-            .Build());
+            .Build(), material: Plain);
         var head = Part("head", body, Model("Pigeon head")
             .Paint(Feather).Sphere(0.17f, Place.At(0f, 0f, 0f), segments: 8, rings: 6)
             .Paint(Color.Hex("#F5E6C8")).Cone(0.05f, 0.16f, Place.At(0f, -0.02f, 0.2f).Turned(90f, 0f, 0f), segments: 5)
             .Paint(Color.Hex("#FF6A2B")).Sphere(0.04f, Place.At(0.12f, 0.05f, 0.08f), segments: 5, rings: 3)
             .Sphere(0.04f, Place.At(-0.12f, 0.05f, 0.08f), segments: 5, rings: 3)
-            .Build(), new Vector3(0f, 0.82f, 0.32f));
+            .Build(), new Vector3(0f, 0.82f, 0.32f), Plain);
         foreach (var (name, side) in new[] { ("wingL", -1f), ("wingR", 1f) })
         {
             Part(name, body, Model("Pigeon " + name)
                 .Paint(Color.Hex("#7A8096")).Sphere(new Vector3(0.06f, 0.18f, 0.36f), Place.At(side * 0.04f, -0.08f, -0.08f), segments: 6, rings: 4)
                 .Paint(Color.Hex("#3B3656")).Box(new Vector3(0.05f, 0.06f, 0.2f), Place.At(side * 0.06f, -0.14f, -0.3f), bevel: 0.01f)
-                .Build(), new Vector3(side * 0.3f, 0.5f, 0f));
+                .Build(), new Vector3(side * 0.3f, 0.5f, 0f), Plain);
         }
 
         var clips = bird.Add<ClipPlayer>();
@@ -130,7 +130,7 @@ public static class CritterTemplates
             var node = new SceneObject(piece, root);
             node.Transform.Position = at;
             node.Add<MeshHolder>(h => h.Mesh = BonePiece(piece));
-            node.Add<MeshRenderer>(r => r.SharedMaterial = Lit);
+            node.Add<MeshRenderer>(r => r.SharedMaterial = Plain);
         }
 
         return root;
@@ -189,7 +189,7 @@ public static class CritterTemplates
             .Paint(Color.Hex("#D9C9A6")).Cylinder(4f, 0.2f, Place.At(-6f, 5f, -0.3f).Turned(90f, 0f, 0f), segments: 12)
             .Cylinder(2.6f, 0.2f, Place.At(7f, -3f, -0.3f).Turned(90f, 0f, 0f), segments: 10)
             .Cylinder(1.8f, 0.2f, Place.At(1f, -9f, -0.3f).Turned(90f, 0f, 0f), segments: 9)
-            .Build());
+            .Build(), material: Plain);
         root.Add<Game.World.Moon>();
         return root;
     }

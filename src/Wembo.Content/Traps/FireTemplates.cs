@@ -44,6 +44,17 @@ public static class FireTemplates
         grate.Paint(core).Box(new Vector3(15.6f, 0.05f, 0.9f), Place.At(0f, 0.33f, 0f), bevel: 0f)
             .AddGlow(new Vector3(-5f, 0.3f, 0f), 3f, flame).AddGlow(new Vector3(0f, 0.3f, 0f), 3f, flame).AddGlow(new Vector3(5f, 0.3f, 0f), 3f, flame);
         Part("Grate", root, grate.Build());
+        // Standing tongues of flame, so the wall reads from far off between the puffs.
+        var tongues = new MeshBuilder(name + " tongues") { Ambient = AmbientShade.None };
+        for (var i = 0; i < 15; i++)
+        {
+            var x = -7f + i;
+            var tall = 2.2f + 1.4f * MathF.Abs(MathF.Sin(i * 1.7f));
+            tongues.Paint(flame).Cone(0.42f, tall, Place.At(x, 0.3f + tall * 0.5f, 0f).Turned(0f, i * 23f, (i % 3 - 1) * 6f), segments: 6)
+                .Paint(core).Cone(0.22f, tall * 0.6f, Place.At(x + 0.1f, 0.3f + tall * 0.3f, -0.2f), segments: 5);
+        }
+
+        Part("Tongues", root, tongues.Build(), material: Plain);
         Puffs(root, "Flames", core, flame with { A = 0f }, new Vector3(0f, 6f, 0f), new Vector3(0.5f, 2f, 0.4f), 1.1f, 0.75f, 70,
             area: new Vector3(15f, 0.2f, 0.6f), at: new Vector3(0f, 0.4f, 0f));
         Puffs(root, "Tongues", flame, (frost ? Steel : Danger) with { A = 0f }, new Vector3(0f, 4f, 0f), new Vector3(0.8f, 1.5f, 0.5f), 0.7f, 0.9f, 40,

@@ -38,18 +38,23 @@ public static class TrapKit
     /// <summary>The one lit material every trap shares, on the castle atlas.</summary>
     public static Material Lit => lit ??= new Material(Shader.Lit, "Traps") { MainTexture = Resources.Load<Texture>(CastleAtlas.Texture) };
 
+    private static Material? plain;
+
+    /// <summary>The lit material without the atlas, for critters and props painted in vertex colour alone.</summary>
+    public static Material Plain => plain ??= new Material(Shader.Lit, "Critters");
+
     /// <summary>A new model builder with the soft shade that moving things get.</summary>
     public static MeshBuilder Model(string name) => new(name) { Ambient = AmbientShade.Soft };
 
     /// <summary>A child object drawing <paramref name="mesh"/> at a local position.</summary>
-    public static SceneObject Part(string name, SceneObject? parent, Mesh? mesh, Vector3 at = default)
+    public static SceneObject Part(string name, SceneObject? parent, Mesh? mesh, Vector3 at = default, Material? material = null)
     {
         var part = new SceneObject(name, parent);
         part.Transform.LocalPosition = at;
         if (mesh != null)
         {
             part.Add<MeshHolder>(h => h.Mesh = mesh);
-            part.Add<MeshRenderer>(r => r.SharedMaterial = Lit);
+            part.Add<MeshRenderer>(r => r.SharedMaterial = material ?? Lit);
         }
 
         return part;

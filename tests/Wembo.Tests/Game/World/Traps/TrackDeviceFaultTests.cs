@@ -1,0 +1,55 @@
+using Wembo.Engine.Physics;
+using Wembo.Game.World.Traps;
+using Wembo.Tests.Game.Hero;
+
+namespace Wembo.Tests.Game.World.Traps;
+
+/// <summary>Faults mended in the track's devices: barrels streamed out and back in still go home at a respawn, and
+/// a cave shaft pulls only the hero.</summary>
+[Collection("Runtime")]
+public sealed class TrackDeviceFaultTests : IDisposable
+{
+    private readonly LiveHero hero = new();
+
+    public void Dispose() => hero.Dispose();
+
+    [Fact]
+    public void A_barrel_streamed_out_and_back_in_is_put_back_at_the_next_respawn()
+    {
+        var barrel = new SceneObject("Barrel").Add<Barrel>(b => b.relocateOnPlayerRespawn = true);
+        barrel.Transform.Position = new Vector3(3f, 0f, 50f);
+        hero.Ticks(2);
+        barrel.Object.SetActive(false);
+        Assert.Null(Barrel.instances);
+        barrel.Object.SetActive(true);
+        barrel.Transform.Position = new Vector3(3f, 0f, 20f);
+
+        Barrel.Relocate();
+
+        Assert.Equal(new Vector3(3f, 0f, 50f), barrel.Transform.Position);
+    }
+
+    [Fact]
+    public void A_cave_shaft_pulls_the_hero_but_not_a_crate_that_falls_in()
+    {
+        var shaft = new SceneObject("Shaft");
+        shaft.Transform.Position = new Vector3(30f, 3f, 0f);
+        shaft.Add<BoxCollider>(c =>
+        {
+            c.Size = new Vector3(4f, 4f, 4f);
+            c.IsTrigger = true;
+        });
+        var pull = shaft.Add<VerticalCaveTrigger>();
+        var crate = new SceneObject("Crate");
+        crate.Transform.Position = new Vector3(30f, 8f, 0f);
+        crate.Add<BoxCollider>(c => c.Size = Vector3.One);
+        crate.Add<Rigidbody>();
+        hero.Ticks(60);
+        Assert.True(crate.Transform.Position.Y < 5f, $"the crate fell into the shaft, to {crate.Transform.Position}");
+        Assert.False(pull.activateGoCenter);
+
+        shaft.Transform.Position = hero.Position + new Vector3(0f, 1f, 0f);
+        hero.Ticks(2);
+        Assert.True(pull.activateGoCenter);
+    }
+}
