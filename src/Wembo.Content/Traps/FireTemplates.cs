@@ -97,9 +97,14 @@ public static class FireTemplates
 
     private static SceneObject MakeDragon()
     {
+        // The head hangs on the left wall breathing across the track: its mouth points along the root's local +y,
+        // which the sweep's angles (about z between 230 and 320, pitched at 300 about x) swing to and fro along it.
         var root = Root("Dragon head");
+        root.Transform.LocalRotation = Rotation.Euler(300f, 0f, 275f);
         var stone = Color.Hex("#6E6878");
-        Part("Head", root, Model("Dragon head")
+        var head = Part("Head", root, null);
+        head.Transform.LocalRotation = Rotation.Euler(-90f, 0f, 0f);
+        Part("Head look", head, Model("Dragon head")
             .Paint(stone, CastleAtlas.Wall).Tiling(1.5f)
             .Box(new Vector3(1.8f, 1.6f, 2.4f), Place.At(0f, 0f, 0.4f), bevel: 0.2f, taper: 0.15f, jitter: 0.06f, seed: 3)
             .Box(new Vector3(1.3f, 0.5f, 1.8f), Place.At(0f, 0.3f, 2.1f), bevel: 0.12f, taper: 0.2f)
@@ -112,7 +117,7 @@ public static class FireTemplates
             .Sphere(0.16f, Place.At(-0.62f, 0.55f, 1.3f), segments: 6, rings: 4)
             .AddGlow(new Vector3(0f, 0f, 2.9f), 1.3f, Fire)
             .Build());
-        var breath = new SceneObject("Breath", root) { Tag = Game.PlayerData.Tag.TAG_TRAP, Layer = Game.PlayerData.Layer.TrapsNum };
+        var breath = new SceneObject("Breath", head) { Tag = Game.PlayerData.Tag.TAG_TRAP, Layer = Game.PlayerData.Layer.TrapsNum };
         breath.Transform.LocalPosition = new Vector3(0f, 0f, 3f);
         Puffs(breath, "Breath flames", FireCore, Fire with { A = 0f }, new Vector3(0f, 0f, 12f), new Vector3(1.2f, 1.2f, 1f), 1f, 0.55f, 60);
         Trigger(breath, new Vector3(2f, 2f, 7f), new Vector3(0f, 0f, 3.5f));

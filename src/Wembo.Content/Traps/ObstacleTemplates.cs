@@ -179,7 +179,7 @@ public static class ObstacleTemplates
         });
         root.Add<Rigidbody>(r =>
         {
-            r.Mass = 40f;
+            r.Mass = 10f;
             r.ContinuousDetection = true;
         });
         root.Add<Game.World.Traps.Rock>(r =>
@@ -187,6 +187,8 @@ public static class ObstacleTemplates
             r.mode = mode;
             r.relocateOnPlayerRespawn = true;
             r.rollingDirection = Game.World.Traps.Rock.Direction.Back;
+            // Enough torque that it comes at the hero at running pace within a second.
+            r.rollingSpeed = 150f;
         });
         return root;
     }

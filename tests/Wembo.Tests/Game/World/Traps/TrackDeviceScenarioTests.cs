@@ -2,6 +2,7 @@ using Wembo.Content.Traps;
 using Wembo.Game.Framework;
 using Wembo.Game.Hero;
 using Wembo.Game.PlayerData;
+using Wembo.Game.World.Critters;
 using Wembo.Game.World.Traps;
 using Wembo.Tests.Game.Hero;
 
@@ -50,42 +51,50 @@ public sealed class TrackDeviceScenarioTests : IDisposable
         SetVests(0);
         ConfigParams.useGore = goreWas;
         BallistaArrow.charHit = false;
+        FallTrigger.collide = false;
+        FallTrigger.accumTime = 0f;
+        FallTrigger.Reset();
         hero.Dispose();
     }
 
     private static void SetVests(int count) => Store.Instance.GetItem((int)ShopItemId.Shield)!.Count = count;
 
-    public static TheoryData<string, float, bool, bool, ActionCode, ActionCode, bool> Cases => new()
+    public static TheoryData<string, float, float, bool, bool, ActionCode, ActionCode, bool> Cases => new()
     {
-        // template, height above his feet, gore, vest, the action he must reach, one he must never reach, vest spent
-        { FireTemplates.FlameWall, 0f, true, false, ActionCode.BURNT, ActionCode.BOUNCE, false },
-        { FireTemplates.FlameWall, 0f, false, true, ActionCode.BOUNCE, ActionCode.BURNT, true },
-        { FireTemplates.IceFlameWall, 0f, true, false, ActionCode.FROZEN, ActionCode.BOUNCE, false },
-        { FireTemplates.IceFlameWall, 0f, true, true, ActionCode.RUNNING, ActionCode.FROZEN, true },
-        { FireTemplates.FireBall, 1f, true, true, ActionCode.BURNT, ActionCode.BOUNCE, false },
-        { ObstacleTemplates.Barrel, 0f, true, false, ActionCode.EXPLODE, ActionCode.BOUNCE, false },
-        { ObstacleTemplates.Barrel, 0f, false, false, ActionCode.DIE_IMPCT, ActionCode.BOUNCE, false },
-        { ObstacleTemplates.Barrel, 0f, true, true, ActionCode.BOUNCE, ActionCode.EXPLODE, true },
-        { ObstacleTemplates.Stalactite, -2.7f, true, false, ActionCode.RAGDOLL, ActionCode.BOUNCE, false },
-        { ObstacleTemplates.Stalactite, -2.7f, false, true, ActionCode.BOUNCE, ActionCode.RAGDOLL, true },
-        { ObstacleTemplates.HayCart, -0.4f, true, true, ActionCode.DOUBLE_JUMP, ActionCode.BOUNCE, false },
-        { ObstacleTemplates.CondemnedBoards, 0f, true, true, ActionCode.STAGGER, ActionCode.BOUNCE, false },
-        { BoosterTemplates.Accelerator, 0f, true, true, ActionCode.SUPER_SPRINT, ActionCode.BOUNCE, false },
-        { BoosterTemplates.Bouncer, -1f, true, true, ActionCode.BOUNCER_JUMP, ActionCode.BOUNCE, false },
-        { BoosterTemplates.Catapult, -0.5f, true, true, ActionCode.CATAPULT, ActionCode.BOUNCE, false },
-        { BoosterTemplates.Armor, 0f, false, true, ActionCode.BOUNCE, ActionCode.DIE_IMPCT, false },
-        { BoosterTemplates.Stick, 0f, true, false, ActionCode.BALANCE, ActionCode.BOUNCE, false },
+        // template, to his side, height above his feet, gore, vest, the action he must reach, one he must never reach, vest spent
+        { FireTemplates.FlameWall, 0f, 0f, true, false, ActionCode.BURNT, ActionCode.BOUNCE, false },
+        { FireTemplates.FlameWall, 0f, 0f, false, true, ActionCode.BOUNCE, ActionCode.BURNT, true },
+        { FireTemplates.IceFlameWall, 0f, 0f, true, false, ActionCode.FROZEN, ActionCode.BOUNCE, false },
+        { FireTemplates.IceFlameWall, 0f, 0f, true, true, ActionCode.RUNNING, ActionCode.FROZEN, true },
+        { FireTemplates.FireBall, 0f, 1f, true, true, ActionCode.BURNT, ActionCode.BOUNCE, false },
+        { ObstacleTemplates.Barrel, 0f, 0f, true, false, ActionCode.EXPLODE, ActionCode.BOUNCE, false },
+        { ObstacleTemplates.Barrel, 0f, 0f, false, false, ActionCode.DIE_IMPCT, ActionCode.BOUNCE, false },
+        { ObstacleTemplates.Barrel, 0f, 0f, true, true, ActionCode.BOUNCE, ActionCode.EXPLODE, true },
+        { ObstacleTemplates.Stalactite, 0f, -2.7f, true, false, ActionCode.RAGDOLL, ActionCode.BOUNCE, false },
+        { ObstacleTemplates.Stalactite, 0f, -2.7f, false, true, ActionCode.BOUNCE, ActionCode.RAGDOLL, true },
+        { ObstacleTemplates.HayCart, 0f, -0.4f, true, true, ActionCode.DOUBLE_JUMP, ActionCode.BOUNCE, false },
+        { ObstacleTemplates.CondemnedBoards, 0f, 0f, true, true, ActionCode.STAGGER, ActionCode.BOUNCE, false },
+        { BoosterTemplates.Accelerator, 0f, 0f, true, true, ActionCode.SUPER_SPRINT, ActionCode.BOUNCE, false },
+        { BoosterTemplates.Bouncer, 0f, -1f, true, true, ActionCode.BOUNCER_JUMP, ActionCode.BOUNCE, false },
+        { BoosterTemplates.Catapult, 0f, -0.5f, true, true, ActionCode.CATAPULT, ActionCode.BOUNCE, false },
+        { BoosterTemplates.Armor, 0f, 0f, false, true, ActionCode.BOUNCE, ActionCode.DIE_IMPCT, false },
+        { BoosterTemplates.Stick, 0f, 0f, true, false, ActionCode.BALANCE, ActionCode.BOUNCE, false },
+        { ObstacleTemplates.Rock, 0f, 1.7f, true, false, ActionCode.RAGDOLL, ActionCode.BOUNCE, false },
+        { ObstacleTemplates.Rock, 0f, 1.7f, false, true, ActionCode.BOUNCE, ActionCode.RAGDOLL, true },
+        { FireTemplates.FireBlower, -4f, 1f, true, false, ActionCode.BURNT, ActionCode.BOUNCE, false },
+        { FireTemplates.FireBlower, -4f, 1f, true, true, ActionCode.RUNNING, ActionCode.BURNT, true },
+        { FireTemplates.DragonHead, -6f, 1.2f, false, true, ActionCode.BURNT, ActionCode.BOUNCE, false },
     };
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void The_running_hero_meets_each_device_and_ends_in_its_action(string template, float height, bool gore, bool vest,
+    public void The_running_hero_meets_each_device_and_ends_in_its_action(string template, float side, float height, bool gore, bool vest,
         ActionCode reached, ActionCode never, bool vestSpent)
     {
         ConfigParams.useGore = gore;
         SetVests(vest ? 1 : 0);
         hero.Ticks(RunUp);
-        Place(template, height);
+        Place(template, height, side: side);
         var seen = new HashSet<ActionCode>();
         for (var tick = 0; tick < 90; tick++)
         {
@@ -93,10 +102,83 @@ public sealed class TrackDeviceScenarioTests : IDisposable
             seen.Add(hero.Machine.GetCurrentState());
         }
 
-        Assert.Contains(reached, seen);
+        Assert.True(seen.Contains(reached), $"{template} never brought {reached}; he went through {string.Join(", ", seen)}");
         Assert.DoesNotContain(never, seen);
         Assert.True(hero.Position.IsFinite());
         Assert.Equal(vestSpent ? 1 : 0, hero.Machine.ProtectiveVestUseCountInThisMatch);
+    }
+
+    public static TheoryData<string, string> Devices => new()
+    {
+        { ObstacleTemplates.IronGate, "the portcullis is up" },
+        { BoosterTemplates.Portal, "the doors swing open" },
+        { BoosterTemplates.Teleporter, "he is carried ahead" },
+        { BoosterTemplates.Plank, "the plank holds him" },
+        { BoosterTemplates.FallTrigger, "he dies falling, once" },
+        { ObstacleTemplates.BarrelTrigger, "the barrels roll" },
+        { ObstacleTemplates.RockTrigger, "the boulder rolls" },
+        { ObstacleTemplates.StalactiteTrigger, "the stalactites drop and land" },
+        { CritterTemplates.Pigeon, "the pigeon flies off" },
+        { CritterTemplates.Skeleton, "the skeleton collapses" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void The_running_hero_sets_each_device_going(string template, string outcome)
+    {
+        var falls = 0;
+        GameEventDispatcher.AddListener(PlayerDieFalling.NAME, (_, _) => falls++);
+        hero.Ticks(RunUp);
+        var device = Place(template, template == BoosterTemplates.Plank ? 0.3f : 0f);
+        GameEventDispatcher.Dispatch(null, new OnLevelLoaded());
+        var placedAt = hero.Position.Z;
+        var farthestJump = 0f;
+        for (var tick = 0; tick < 150; tick++)
+        {
+            var before = hero.Position.Z;
+            hero.Ticks(1);
+            farthestJump = MathF.Max(farthestJump, hero.Position.Z - before);
+        }
+
+        bool happened = outcome switch
+        {
+            "the portcullis is up" => device.Transform.Find("door")!.LocalPosition.Y >= 13.9f,
+            "the doors swing open" => Rotation.Angle(device.GetComponent<Portal>()!.leftOpenDoor,
+                device.GetComponent<Portal>()!.leftSheet!.Transform.Rotation) > 60f,
+            "he is carried ahead" => farthestJump > 20f && hero.Position.Z > placedAt + 40f,
+            "the plank holds him" => device.GetComponent<Wembo.Engine.Physics.BoxCollider>() is { IsTrigger: false },
+            "he dies falling, once" => falls == 1,
+            "the barrels roll" => AllRolling(device.GetComponentsInChildren<Barrel>()),
+            "the boulder rolls" => AllRolling(device.GetComponentsInChildren<Rock>()),
+            "the stalactites drop and land" => AllLanded(device.GetComponentsInChildren<Stalactite>()),
+            "the pigeon flies off" => !device.IsLive() || device.GetComponentInChildren<Pigeon>()!.flyAway,
+            "the skeleton collapses" => device.GetComponent<Skeleton>()!.collide
+                && device.GetComponentInChildren<Wembo.Engine.Physics.Rigidbody>() is { IsKinematic: false },
+            _ => throw new ArgumentException(outcome),
+        };
+        Assert.True(happened, outcome);
+    }
+
+    private static bool AllRolling<T>(List<T> obstacles) where T : Component
+    {
+        foreach (var obstacle in obstacles)
+        {
+            if (obstacle.GetComponent<Wembo.Engine.Physics.Rigidbody>() is not { IsKinematic: false })
+                return false;
+        }
+
+        return obstacles.Count > 0;
+    }
+
+    private static bool AllLanded(List<Stalactite> stalactites)
+    {
+        foreach (var stalactite in stalactites)
+        {
+            if (!stalactite.collideFloor)
+                return false;
+        }
+
+        return stalactites.Count == 3;
     }
 
     [Fact]
@@ -120,9 +202,9 @@ public sealed class TrackDeviceScenarioTests : IDisposable
         Assert.Same(ballista.Transform, bolt.Transform.Parent);
     }
 
-    private SceneObject Place(string template, float height, float ahead = Ahead)
+    private SceneObject Place(string template, float height, float ahead = Ahead, float side = 0f)
     {
-        var at = hero.Position + new Vector3(0f, height, ahead);
+        var at = hero.Position + new Vector3(side, height, ahead);
         var original = Templates.Get(template)!;
         var trap = SceneObject.Instantiate(original, at + original.Transform.Position, original.Transform.Rotation);
         return trap;
