@@ -4,8 +4,8 @@ using Wembo.Tests.Game.Hero;
 
 namespace Wembo.Tests.Game.World.Traps;
 
-/// <summary>Faults mended in the track's devices: barrels streamed out and back in still go home at a respawn, and
-/// a cave shaft pulls only the hero.</summary>
+/// <summary>Faults mended in the track's devices (barrels streamed out and back in still go home at a respawn, the
+/// skullies behind boards go with their chunk, a cave shaft pulls only the hero) and the barrels' chain reaction.</summary>
 [Collection("Runtime")]
 public sealed class TrackDeviceFaultTests : IDisposable
 {
@@ -27,6 +27,43 @@ public sealed class TrackDeviceFaultTests : IDisposable
         Barrel.Relocate();
 
         Assert.Equal(new Vector3(3f, 0f, 50f), barrel.Transform.Position);
+    }
+
+    [Fact]
+    public void The_skullies_behind_condemned_boards_go_with_their_chunk()
+    {
+        // The pickups belong to another part of the game; when they are not made here, a bare stand-in is enough
+        // to count them.
+        if (!Templates.Has(CondemnedBoards.SilverSkully))
+            Templates.Register(CondemnedBoards.SilverSkully, static () => new SceneObject("SilverSkully"));
+        var chunk = new SceneObject("Chunk");
+        var boards = new SceneObject("Boards", chunk).Add<CondemnedBoards>(b => b.skulliesToThrow = 3);
+        boards.Transform.Position = new Vector3(0f, 0f, 32f);
+        hero.Ticks(1);
+        Assert.Equal(3, boards.skullies.Length);
+        Assert.Equal(new Vector3(0f, 0.5f, 36f), boards.skullies[2]!.Transform.Position);
+
+        SceneObject.Destroy(chunk);
+        hero.Ticks(1);
+
+        foreach (var skully in boards.skullies)
+            Assert.False(skully.IsLive());
+    }
+
+    [Theory]
+    [InlineData(10f, true)]
+    [InlineData(10.01f, false)]
+    public void A_blast_sets_off_barrels_within_ten_units_a_moment_later(float apart, bool chained)
+    {
+        var first = new SceneObject("Barrel A").Add<Barrel>();
+        var second = new SceneObject("Barrel B").Add<Barrel>();
+        second.Transform.Position = new Vector3(apart, 0f, 0f);
+        hero.Ticks(1);
+        first.Explode();
+        hero.Ticks(3);
+        Assert.False(second.exploded);
+        hero.Ticks(6);
+        Assert.Equal(chained, second.exploded);
     }
 
     [Fact]
