@@ -44,14 +44,20 @@ public static class FireTemplates
         grate.Paint(core).Box(new Vector3(15.6f, 0.05f, 0.9f), Place.At(0f, 0.33f, 0f), bevel: 0f)
             .AddGlow(new Vector3(-5f, 0.3f, 0f), 3f, flame).AddGlow(new Vector3(0f, 0.3f, 0f), 3f, flame).AddGlow(new Vector3(5f, 0.3f, 0f), 3f, flame);
         Part("Grate", root, grate.Build());
-        // Standing tongues of flame, so the wall reads from far off between the puffs.
+        // Standing tongues of flame, so the wall reads from far off between the puffs: fat at the root, licking up
+        // to a crooked tip, a pale core inside each.
         var tongues = new MeshBuilder(name + " tongues") { Ambient = AmbientShade.None };
         for (var i = 0; i < 15; i++)
         {
             var x = -7f + i;
-            var tall = 2.2f + 1.4f * MathF.Abs(MathF.Sin(i * 1.7f));
-            tongues.Paint(flame).Cone(0.42f, tall, Place.At(x, 0.3f + tall * 0.5f, 0f).Turned(0f, i * 23f, (i % 3 - 1) * 6f), segments: 6)
-                .Paint(core).Cone(0.22f, tall * 0.6f, Place.At(x + 0.1f, 0.3f + tall * 0.3f, -0.2f), segments: 5);
+            var tall = 2.4f + 1.6f * MathF.Abs(MathF.Sin(i * 1.7f));
+            var lean = (i % 3 - 1) * 8f;
+            tongues.Paint(flame)
+                .Lathe([new(0.05f, 0f), new(0.5f, tall * 0.15f), new(0.55f, tall * 0.35f), new(0.32f, tall * 0.65f), new(0.12f, tall * 0.88f),
+                    new(0f, tall)], Place.At(x, 0.3f, 0f).Turned(0f, i * 23f, lean), segments: 7, smooth: true)
+                .Paint(core)
+                .Lathe([new(0.05f, 0f), new(0.3f, tall * 0.12f), new(0.28f, tall * 0.3f), new(0.1f, tall * 0.5f), new(0f, tall * 0.6f)],
+                    Place.At(x, 0.32f, -0.35f).Turned(0f, 0f, lean), segments: 6, smooth: true);
         }
 
         Part("Tongues", root, tongues.Build(), material: Plain);

@@ -122,7 +122,10 @@ public sealed class Barrel : RollingObstacle<Barrel>
     {
         if (exploded)
             return;
-        if (GetComponent<Collider>() is { } collider)
+        // Its trigger and its solid body both go, so the flying staves meet nothing where it stood.
+        var colliders = new List<Collider>();
+        Object.GetComponents(colliders);
+        foreach (var collider in colliders)
             collider.IsEnabled = false;
         if (GetComponent<MeshRenderer>() is { } look)
             look.IsEnabled = false;

@@ -8,10 +8,12 @@ namespace Wembo.Game.World.Traps;
 /// the ones marked for it roll back there. Each kind keeps its own registry of the obstacles that are switched on,
 /// emptied when a scene finishes loading; an obstacle joins it on its first frame and again whenever the track
 /// streams it back in, and leaves it when switched off, so a chunk that comes and goes never loses its obstacles.
+/// When a scene finishes loading, the obstacles of scenes that are gone leave it; those of the scene just loaded,
+/// which may have joined already, stay.
 /// </summary>
 public abstract class RollingObstacle<T> : HeroTrap where T : RollingObstacle<T>
 {
-    /// <summary>The obstacles of this kind that are switched on; null (none) and empty are distinct.</summary>
+    /// <summary>The obstacles of this kind that are switched on, or null when there are none.</summary>
     public static List<T>? instances;
 
     /// <summary>Goes back to its start pose when the hero respawns at a checkpoint.</summary>
@@ -41,7 +43,14 @@ public abstract class RollingObstacle<T> : HeroTrap where T : RollingObstacle<T>
         }
     }
 
-    protected override void OnSceneLoaded(Scene scene) => instances = null;
+    protected override void OnSceneLoaded(Scene scene)
+    {
+        if (instances == null)
+            return;
+        instances.RemoveAll(static obstacle => !obstacle.IsLive());
+        if (instances.Count == 0)
+            instances = null;
+    }
 
     protected override void OnEnable()
     {
