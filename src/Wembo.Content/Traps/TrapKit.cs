@@ -111,13 +111,16 @@ public static class TrapKit
     }
 
     /// <summary>A clone for the gallery's sheets: its flames and clips play, but with no hero about its trap
-    /// behaviours and voices stay switched off, so that nothing aims at or waits for someone who is not there.</summary>
+    /// behaviours, voices and fades stay switched off, so that nothing aims at or waits for someone who is not there.</summary>
     private static SceneObject Still(SceneObject clone)
     {
         foreach (var trap in clone.GetComponentsInChildren<Game.World.Traps.HeroTrap>(includeInactive: true))
             trap.IsEnabled = false;
         foreach (var voice in clone.GetComponentsInChildren<SMAudioSource>(includeInactive: true))
             voice.IsEnabled = false;
+        // The ice block hides until a frozen hero needs it; on the sheet it stands as it looks at the end of its fade.
+        foreach (var ice in clone.GetComponentsInChildren<Game.World.IceBlock>(includeInactive: true))
+            ice.IsEnabled = false;
         return clone;
     }
 }
