@@ -73,6 +73,8 @@ public static class BoosterTemplates
     private static SceneObject MakeRing()
     {
         var root = Root("Air ring", Tag.TAG_AEREAL_ACCELERATOR);
+        // Stood up as its spin will hold it: its axis, the way it throws, along the track.
+        root.Transform.Rotation = Rotation.Euler(0f, -90f, -90f);
         var b = Model("Air ring").Paint(Cyan).Ring(2.6f, 0.28f, segments: 20, sides: 8)
             .Paint(Help).Ring(2.6f, 0.33f, Place.At(0f, 0f, 0f).Scaled(new Vector3(1f, 0.25f, 1f)), segments: 20, sides: 8);
         for (var i = 0; i < 4; i++)
@@ -166,7 +168,7 @@ public static class BoosterTemplates
     {
         var root = new SceneObject("Teleporters") { Tag = Tag.TAG_TRAP, Layer = Layer.TrapsNum };
         var entry = Arch(root, "Teleporter", Vector3.Zero);
-        var exit = Arch(root, "Destination", new Vector3(0f, 0f, 40f));
+        var exit = Arch(root, "Destination", new Vector3(0f, 0f, 30f));
         Trigger(entry, new Vector3(4f, 4.5f, 1f), new Vector3(0f, 2.5f, 0f));
         entry.Add<Game.World.Traps.Teleporter>(t => t.destinationPortal = exit);
         return root;
@@ -190,7 +192,7 @@ public static class BoosterTemplates
     private static SceneObject MakePortal()
     {
         var root = Root("Swinging doors");
-        Part("Frame", root, Model("Door frame").Paint(CastleAtlas.TrimStone, CastleAtlas.Wall)
+        Part("Frame", root, Model("Door frame").Paint(CastleAtlas.TrimStone, CastleAtlas.Wall).Tiling(3f, 1)
             .Box(new Vector3(1.2f, 7f, 1.2f), Place.At(-7.4f, 3.5f, 0f), bevel: 0.1f)
             .Box(new Vector3(1.2f, 7f, 1.2f), Place.At(7.4f, 3.5f, 0f), bevel: 0.1f)
             .Box(new Vector3(16f, 1.2f, 1.4f), Place.At(0f, 7.4f, 0f), bevel: 0.1f).Build());
@@ -209,7 +211,7 @@ public static class BoosterTemplates
 
     private static SceneObject Leaf(SceneObject parent, string name, float hingeX, float side)
     {
-        var b = Model(name).Paint(Wood, CastleAtlas.Planks).Tiling(1.5f);
+        var b = Model(name).Paint(Wood, CastleAtlas.Planks).Tiling(3f, 1);
         for (var i = 0; i < 4; i++)
             b.Box(new Vector3(1.62f, 0.22f, 6.2f), Place.At(side * (0.85f + 1.65f * i), 0f, 3.1f), bevel: 0.05f, jitter: 0.03f, seed: i);
         b.Paint(DarkSteel).Box(new Vector3(6.6f, 0.3f, 0.3f), Place.At(side * 3.3f, -0.08f, 1.2f), bevel: 0.04f)
@@ -384,7 +386,7 @@ public static class BoosterTemplates
     {
         var root = new SceneObject("Fall") { Layer = Layer.FallTriggerNum };
         Part("Dark", root, Model("Fall").Shade(AmbientShade.None)
-            .Paint(Color.Hex("#0E0A1A")).Box(new Vector3(16f, 0.2f, 16f), Place.At(0f, -0.1f, 0f), bevel: 0f)
+            .Tiling(16f, 1).Paint(Color.Hex("#0E0A1A")).Box(new Vector3(16f, 0.2f, 16f), Place.At(0f, -0.1f, 0f), bevel: 0f)
             .Paint(Color.Hex("#2B2150")).Box(new Vector3(16.4f, 0.1f, 0.4f), Place.At(0f, 0.02f, -8f), bevel: 0f)
             .Build());
         Puffs(root, "Mist", Color.Hex("#3A2E6A"), Color.Hex("#2B2150") with { A = 0f }, new Vector3(0f, 0.6f, 0f), new Vector3(0.4f, 0.3f, 0.4f),

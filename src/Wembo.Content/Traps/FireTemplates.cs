@@ -37,7 +37,7 @@ public static class FireTemplates
     private static SceneObject Wall(string name, Color flame, Color core, bool frost)
     {
         var root = Root(name);
-        var grate = Model(name + " grate").Paint(DarkSteel, CastleAtlas.Trim)
+        var grate = Model(name + " grate").Paint(DarkSteel, CastleAtlas.Trim).Tiling(8f, 1)
             .Box(new Vector3(16f, 0.3f, 1.6f), Place.At(0f, 0.15f, 0f), bevel: 0.08f);
         for (var x = -7.5f; x <= 7.51f; x += 1f)
             grate.Paint(frost ? Steel : Danger).Box(new Vector3(0.18f, 0.34f, 1.3f), Place.At(x, 0.2f, 0f), bevel: 0.04f);

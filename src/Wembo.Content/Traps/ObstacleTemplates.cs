@@ -272,7 +272,7 @@ public static class ObstacleTemplates
     {
         var root = Root("Hay cart");
         var b = Model("Hay cart")
-            .Paint(Wood, CastleAtlas.Planks).Tiling(1f)
+            .Paint(Wood, CastleAtlas.Planks).Tiling(2f, 1)
             .Box(new Vector3(3f, 0.25f, 4f), Place.At(0f, 0.9f, 0f), bevel: 0.06f)
             .Box(new Vector3(0.2f, 0.8f, 4f), Place.At(-1.45f, 1.4f, 0f), bevel: 0.05f, jitter: 0.03f, seed: 1)
             .Box(new Vector3(0.2f, 0.8f, 4f), Place.At(1.45f, 1.4f, 0f), bevel: 0.05f, jitter: 0.03f, seed: 2)
@@ -289,12 +289,22 @@ public static class ObstacleTemplates
                 .Paint(DarkSteel).Ring(0.55f, 0.05f, Place.At(x, 0.55f, z).Turned(0f, 0f, 90f), segments: 12);
         }
 
+        Part("Hay cart look", root, b.Build());
         var hay = Color.Hex("#E8C25A");
-        b.Paint(hay)
+        var heap = Model("Hay").Paint(hay)
             .Sphere(new Vector3(1.45f, 0.75f, 1.9f), Place.At(0f, 1.75f, 0f), segments: 10, rings: 6)
             .Paint(Color.Hex("#F2D77A")).Sphere(new Vector3(0.8f, 0.45f, 0.9f), Place.At(0.3f, 2.3f, -0.5f), segments: 8, rings: 5)
-            .Sphere(new Vector3(0.7f, 0.4f, 0.8f), Place.At(-0.4f, 2.25f, 0.8f), segments: 8, rings: 5);
-        Part("Hay cart look", root, b.Build());
+            .Sphere(new Vector3(0.7f, 0.4f, 0.8f), Place.At(-0.4f, 2.25f, 0.8f), segments: 8, rings: 5)
+            .Paint(Color.Hex("#C99A3A"));
+        // Loose stalks poking out of the heap.
+        for (var i = 0; i < 9; i++)
+        {
+            var a = i * 0.7f;
+            var from = new Vector3(1.1f * MathF.Cos(a), 2f + 0.1f * (i % 3), 1.4f * MathF.Sin(a));
+            heap.Limb(from, from + new Vector3(0.35f * MathF.Cos(a), 0.45f, 0.35f * MathF.Sin(a)), 0.03f, 0.015f, sides: 4);
+        }
+
+        Part("Hay", root, heap.Build(), material: Plain);
         Trigger(root, new Vector3(3f, 0.8f, 4f), new Vector3(0f, 2.2f, 0f));
         var straw = new SceneObject("Straw", root);
         Puffs(straw, "Straw burst", Color.Hex("#F2D77A"), hay with { A = 0f }, new Vector3(0f, 5f, 0f), new Vector3(3f, 2f, 3f), 0.25f, 1.2f, 24,
@@ -307,7 +317,7 @@ public static class ObstacleTemplates
     {
         var root = Root("Condemned boards");
         var mesh = Model("Condemned boards")
-            .Paint(DarkWood, CastleAtlas.Planks).Tiling(1.2f)
+            .Paint(DarkWood, CastleAtlas.Planks).Tiling(3f, 1)
             .Box(new Vector3(0.45f, 4.2f, 0.45f), Place.At(-7.6f, 2.1f, 0f), bevel: 0.06f, taper: 0.05f)
             .Box(new Vector3(0.45f, 4.2f, 0.45f), Place.At(7.6f, 2.1f, 0f), bevel: 0.06f, taper: 0.05f)
             .Paint(Wood)
@@ -354,14 +364,14 @@ public static class ObstacleTemplates
         var root = Root("Iron gate");
         Part("Arch", root, Model("Iron gate arch")
             .Shade(AmbientShade.Standing)
-            .Paint(CastleAtlas.TrimStone, CastleAtlas.Wall).Tiling(2f)
+            .Paint(CastleAtlas.TrimStone, CastleAtlas.Wall).Tiling(3f, 1)
             .Box(new Vector3(1.6f, 9f, 1.6f), Place.At(-8.2f, 4.5f, 0f), bevel: 0.12f, jitter: 0.05f, seed: 4)
             .Box(new Vector3(1.6f, 9f, 1.6f), Place.At(8.2f, 4.5f, 0f), bevel: 0.12f, jitter: 0.05f, seed: 6)
             .Box(new Vector3(18f, 1.6f, 1.8f), Place.At(0f, 9.6f, 0f), bevel: 0.12f, jitter: 0.05f, seed: 8)
             .Paint(DarkSteel).Cylinder(0.35f, 0.6f, Place.At(-6.5f, 9.6f, -0.95f).Turned(90f, 0f, 0f), segments: 8)
             .Cylinder(0.35f, 0.6f, Place.At(6.5f, 9.6f, -0.95f).Turned(90f, 0f, 0f), segments: 8)
             .Build());
-        var door = new MeshBuilder("Portcullis") { Ambient = AmbientShade.Soft }.Paint(Steel, CastleAtlas.Trim);
+        var door = new MeshBuilder("Portcullis") { Ambient = AmbientShade.Soft }.Paint(Steel, CastleAtlas.Trim).Tiling(9f, 1);
         for (var x = -7f; x <= 7.01f; x += 1.4f)
         {
             door.Box(new Vector3(0.22f, 8.6f, 0.22f), Place.At(x, 4.3f, 0f), bevel: 0.05f)

@@ -115,7 +115,12 @@ public static class TrapKit
     private static SceneObject Still(SceneObject clone)
     {
         foreach (var trap in clone.GetComponentsInChildren<Game.World.Traps.HeroTrap>(includeInactive: true))
-            trap.IsEnabled = false;
+        {
+            // The air ring is stood up by its own spin; it waits for nobody.
+            if (trap is not Game.World.Traps.AerealAccelerator)
+                trap.IsEnabled = false;
+        }
+
         foreach (var voice in clone.GetComponentsInChildren<SMAudioSource>(includeInactive: true))
             voice.IsEnabled = false;
         // The ice block hides until a frozen hero needs it; on the sheet it stands as it looks at the end of its fade.
