@@ -27,6 +27,7 @@ public static class WemboContent
         CharacterAssets.Register();
         RegisterClips();
         LevelScenes.Register();
+        Traps.SpikeAndMachineTemplates.Register();
         Traps.TrackDevicesContent.Register();
     }
 
