@@ -5,6 +5,7 @@ using Wembo.Engine.Physics;
 using Wembo.Game.PlayerData;
 using Wembo.Game.World;
 using Wembo.Game.World.Traps;
+using static Wembo.Content.Traps.DeviceKit;
 using static Wembo.Content.Traps.TrapKit;
 
 namespace Wembo.Content.Traps;
@@ -391,7 +392,7 @@ public static class BoosterTemplates
             .Build());
         Puffs(root, "Mist", Color.Hex("#3A2E6A"), Color.Hex("#2B2150") with { A = 0f }, new Vector3(0f, 0.6f, 0f), new Vector3(0.4f, 0.3f, 0.4f),
             2.2f, 3f, 14, area: new Vector3(14f, 0f, 14f), at: new Vector3(0f, 0.4f, 0f));
-        Trigger(root, new Vector3(16f, 4f, 16f), new Vector3(0f, 2f, 0f));
+        Sensor(root, new Vector3(16f, 4f, 16f), new Vector3(0f, 2f, 0f));
         root.Add<Game.World.Traps.FallTrigger>();
         return root;
     }

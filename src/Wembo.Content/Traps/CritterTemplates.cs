@@ -6,6 +6,7 @@ using Wembo.Game.Hero;
 using Wembo.Game.PlayerData;
 using Wembo.Game.World;
 using Wembo.Game.World.Critters;
+using static Wembo.Content.Traps.DeviceKit;
 using static Wembo.Content.Traps.TrapKit;
 
 namespace Wembo.Content.Traps;
@@ -35,7 +36,7 @@ public static class CritterTemplates
     private static SceneObject MakePigeon()
     {
         var group = new SceneObject("Pigeon group") { Tag = Tag.TAG_DECORATION, Layer = Layer.DecorationsNum };
-        Trigger(group, new Vector3(10f, 4f, 10f), new Vector3(0f, 2f, 0f));
+        Sensor(group, new Vector3(10f, 4f, 10f), new Vector3(0f, 2f, 0f));
         var path = new SceneObject("Path", group);
         var points = new Transform[3];
         for (var i = 0; i < points.Length; i++)
@@ -173,7 +174,7 @@ public static class CritterTemplates
     private static SceneObject MakeSkeleton()
     {
         var root = new SceneObject("Skeleton heap") { Tag = Tag.TAG_DECORATION, Layer = Layer.DecorationsNum };
-        Trigger(root, new Vector3(2f, 2.4f, 2f), new Vector3(0f, 1.2f, 0f));
+        Sensor(root, new Vector3(2f, 2.4f, 2f), new Vector3(0f, 1.2f, 0f));
         var body = SkeletonBuilderHelper.BuildChar();
         body?.Transform.SetParent(root.Transform, keepWorldPose: false);
         root.Add<Game.World.Critters.Skeleton>(s => s.mode = Game.World.Critters.Skeleton.Mode.RAGDOLL_ENABLED_BY_TRIGGER);

@@ -4,6 +4,7 @@ using Wembo.Engine.Physics;
 using Wembo.Game.Framework;
 using Wembo.Game.Play;
 using Wembo.Game.World.Traps;
+using static Wembo.Content.Traps.DeviceKit;
 using static Wembo.Content.Traps.TrapKit;
 
 namespace Wembo.Content.Traps;

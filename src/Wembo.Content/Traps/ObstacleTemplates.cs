@@ -4,6 +4,7 @@ using Wembo.Engine.Physics;
 using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
 using Wembo.Game.World.Traps;
+using static Wembo.Content.Traps.DeviceKit;
 using static Wembo.Content.Traps.TrapKit;
 
 namespace Wembo.Content.Traps;
@@ -221,6 +222,9 @@ public static class ObstacleTemplates
             .Build();
         Part("Stalactite look", root, mesh);
         Trigger(root, new Vector3(1.2f, 3.2f, 1.2f), new Vector3(0f, -1.5f, 0f));
+        // Landed, it is a rock in the way: solid, and the hero trips or bounces off it as off any wall.
+        Solid(root, new Vector3(1f, 3f, 1f), new Vector3(0f, -1.5f, 0f));
+        root.Add<ObstacleFallBack>();
         root.Add<Rigidbody>(r => r.IsKinematic = true);
         Voice(root, SndId.SND_LOG_IMPACT);
 

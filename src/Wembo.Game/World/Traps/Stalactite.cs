@@ -28,14 +28,15 @@ public sealed class Stalactite : HeroTrap
     public SceneObject? brokenFloor;
     public bool rayCastForPlaceWarningPoint = true;
 
-    /// <summary>The wall reaction that makes the landed stalactite an obstacle; switched off until it lands.</summary>
-    public Component? fallBack;
+    /// <summary>Its own wall reaction, which makes the landed stalactite an obstacle; switched off until it lands.</summary>
+    private ObstacleFallBack? fallBack;
 
     public bool collideFloor;
     public bool fallingDown;
 
     protected override void OnStart()
     {
+        fallBack = GetComponent<ObstacleFallBack>();
         if (fallBack.IsLive())
             fallBack.IsEnabled = false;
         foreach (var dust in ps)
