@@ -1,6 +1,5 @@
 using Wembo.Engine.Physics;
 using Wembo.Game.Hero;
-using Wembo.Game.Play;
 
 namespace Wembo.Game.World.Traps;
 
@@ -60,10 +59,7 @@ public sealed class FireBall : HeroTrap
         }
         else
         {
-            TrapFeedback.Play(SndId.SND_GORE_IMPACT_GENERIC);
-            var a = Rng.Shared.Range(-10, 10);
-            var b = Rng.Shared.Range(-40, -80);
-            hero.Hit(new Vector3(-a, 0f, -b));
+            TrapHarm.Crush(hero, HeavyBlow.Force());
         }
 
         TrapFeedback.Shake(0.5f, 8f);

@@ -64,7 +64,7 @@ public sealed class Rock : RollingObstacle<Rock>
     protected override void OnHero(CharStateMachine hero, Collider other, bool vest)
     {
         if (!vest)
-            Hurt(hero);
+            TrapHarm.Crush(hero, HeavyBlow.Force());
     }
 
     protected override void Step(float dt)

@@ -126,14 +126,4 @@ public abstract class RollingObstacle<T> : HeroTrap where T : RollingObstacle<T>
         if (instances.Count == 0)
             instances = null;
     }
-
-    /// <summary>The crushing push of a rolling thing: a little sideways and 40 to 80 along the track.</summary>
-    protected static Vector3 CrushForce()
-    {
-        var a = Rng.Shared.Range(-10, 10);
-        var b = Rng.Shared.Range(-40, -80);
-        return new Vector3(-a, 0f, -b);
-    }
-
-    protected static void Hurt(CharStateMachine hero) => TrapHarm.Crush(hero, CrushForce());
 }
