@@ -1,3 +1,4 @@
+using Wembo.Content.Gallery;
 using Wembo.Content.Kit;
 using Wembo.Content.Kit.Architecture;
 using Wembo.Engine.Animation;
@@ -31,6 +32,9 @@ public static class BoosterTemplates
     public const string VerticalCaveTrigger = "Traps/VerticalCaveTrigger";
     public const string FallTrigger = "Traps/FallTrigger";
 
+    /// <summary>The catapult's throw: the board snaps up past upright in a blink and sags back a little.</summary>
+    private static readonly AnimationClip Throw = MakeThrow();
+
     public static void Register()
     {
         Template(Accelerator, "Speed pad", MakeAccelerator, 20f);
@@ -38,6 +42,7 @@ public static class BoosterTemplates
         Template(WingsActivator, "Wing gate", MakeWingGate, 40f);
         Template(Bouncer, "Bouncer", MakeBouncer, 30f);
         Template(Catapult, "Catapult", MakeCatapult, 80f, 30f);
+        Showcase.Clip("Catapult throw", () => SceneObject.Instantiate(Templates.Get(Catapult)!), Throw);
         Template(Teleporter, "Teleporter", MakeTeleporter, 30f);
         Template(Portal, "Swinging doors", MakePortal, 20f);
         Template(Plank, "Rotten plank", MakePlank, 40f);
@@ -151,10 +156,7 @@ public static class BoosterTemplates
             .Paint(Cyan).Box(new Vector3(0.3f, 0.05f, 1.6f), Place.At(0f, 0.32f, 1.9f), bevel: 0.01f)
             .AddGlow(new Vector3(0f, 0.3f, 1.9f), 1.2f, Cyan)
             .Build());
-        var clip = new AnimationClip(Game.World.Traps.Catapult.ClipName, 0.3f) { Wrap = WrapMode.ClampForever };
-        var track = clip.Track("platform");
-        track.Rotations = [new(0f, Quaternion.Identity), new(0.08f, Rotation.Euler(-55f, 0f, 0f)), new(0.3f, Rotation.Euler(-40f, 0f, 0f))];
-        root.Add<ClipPlayer>().AddClip(clip);
+        root.Add<ClipPlayer>().AddClip(Throw);
         var pad = new SceneObject("Launch pad", root) { Tag = Tag.TAG_TRAP, Layer = Layer.TrapsNum };
         Trigger(pad, new Vector3(2.4f, 1f, 3f), new Vector3(0f, 1f, 0f));
         pad.Add<Game.World.Traps.Catapult>(c =>
@@ -163,6 +165,14 @@ public static class BoosterTemplates
             c.angle = 50f;
         });
         return root;
+    }
+
+    private static AnimationClip MakeThrow()
+    {
+        var clip = new AnimationClip(Game.World.Traps.Catapult.ClipName, 0.3f) { Wrap = WrapMode.ClampForever };
+        clip.Track("platform").Rotations =
+            [new(0f, Quaternion.Identity), new(0.08f, Rotation.Euler(-55f, 0f, 0f)), new(0.3f, Rotation.Euler(-40f, 0f, 0f))];
+        return clip;
     }
 
     private static SceneObject MakeTeleporter()

@@ -1,4 +1,5 @@
 using Wembo.Content.Characters;
+using Wembo.Content.Gallery;
 using Wembo.Content.Kit;
 using Wembo.Engine.Animation;
 using Wembo.Game.Framework;
@@ -24,10 +25,21 @@ public static class CritterTemplates
     private static readonly Color Feather = Color.Hex("#8F95A8");
     private static readonly Color Sheen = Color.Hex("#3FA08C");
 
+    /// <summary>The pigeon's four loops: a head bob at rest, a nodding strut, pecks, and flapping.</summary>
+    private static readonly AnimationClip[] PigeonClips =
+    [
+        Loop(Game.World.Critters.Pigeon.IdleClip, 1.6f, ("body/head", [0f, 8f, 0f, -6f, 0f], 1), ("body", [0f, 2f, 0f, -2f, 0f], 0)),
+        Loop(Game.World.Critters.Pigeon.WalkClip, 0.5f, ("body/head", [0f, -18f, 0f, -18f, 0f], 0), ("body", [0f, 0f, 6f, 0f, -6f], 2)),
+        Loop(Game.World.Critters.Pigeon.EatClip, 0.8f, ("body/head", [0f, 60f, 70f, 60f, 0f], 0), ("body", [0f, 14f, 18f, 14f, 0f], 0)),
+        Loop(Game.World.Critters.Pigeon.FlyClip, 0.25f, ("body/wingL", [0f, 70f, 0f, -30f, 0f], 2), ("body/wingR", [0f, -70f, 0f, 30f, 0f], 2)),
+    ];
+
     public static void Register()
     {
         Templates.Register(SkeletonBuilderHelper.TemplatePath, SkeletonModel);
         Template(Pigeon, "Pigeon", MakePigeon, 60f, 160f);
+        foreach (var clip in PigeonClips)
+            Showcase.Clip("Pigeon " + clip.Name, PigeonFigure, clip);
         Template(Skeleton, "Skeleton", MakeSkeleton, 160f, 60f);
         Template(Moon, "Moon", MakeMoon, 180f);
         Template(IceManager.IceBlockPath, "Ice block", MakeIceBlock, 30f);
@@ -74,16 +86,25 @@ public static class CritterTemplates
         }
 
         var clips = bird.Add<ClipPlayer>();
-        clips.AddClip(Loop(Game.World.Critters.Pigeon.IdleClip, 1.6f, ("body/head", [0f, 8f, 0f, -6f, 0f], 1), ("body", [0f, 2f, 0f, -2f, 0f], 0)));
-        clips.AddClip(Loop(Game.World.Critters.Pigeon.WalkClip, 0.5f, ("body/head", [0f, -18f, 0f, -18f, 0f], 0), ("body", [0f, 0f, 6f, 0f, -6f], 2)));
-        clips.AddClip(Loop(Game.World.Critters.Pigeon.EatClip, 0.8f, ("body/head", [0f, 60f, 70f, 60f, 0f], 0), ("body", [0f, 14f, 18f, 14f, 0f], 0)));
-        clips.AddClip(Loop(Game.World.Critters.Pigeon.FlyClip, 0.25f, ("body/wingL", [0f, 70f, 0f, -30f, 0f], 2), ("body/wingR", [0f, -70f, 0f, 30f, 0f], 2)));
+        foreach (var clip in PigeonClips)
+            clips.AddClip(clip);
         var pigeon = bird.Add<Game.World.Critters.Pigeon>(p => p.wp = walk);
         body.Add<PigeonActivator>(a => a.pigeon = pigeon);
         walk.objectToTransform = bird;
         group.Add<PigeonTrigger>();
         _ = head;
         return group;
+    }
+
+    /// <summary>The pigeon alone, out of its group and holding still, for the clips' strips of frames.</summary>
+    private static SceneObject PigeonFigure()
+    {
+        var group = SceneObject.Instantiate(Templates.Get(Pigeon)!);
+        var bird = group.GetComponentInChildren<Game.World.Critters.Pigeon>()!;
+        bird.IsEnabled = false;
+        bird.Transform.SetParent(null, keepWorldPose: false);
+        SceneObject.Destroy(group);
+        return bird.Object;
     }
 
     /// <summary>A looping clip turning bones about one axis (0 x, 1 y, 2 z) through evenly spaced angles, in degrees.</summary>
