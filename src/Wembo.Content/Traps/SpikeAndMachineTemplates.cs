@@ -97,8 +97,8 @@ public static class SpikeAndMachineTemplates
 
     private static void OpenDoor(SceneObject trap)
     {
-        Part(trap, "Door/LeafL").LocalRotation = Rotation.Euler(0f, 0f, 100f);
-        Part(trap, "Door/LeafR").LocalRotation = Rotation.Euler(0f, 0f, -100f);
+        Part(trap, "Door/LeafL").LocalRotation = Rotation.Euler(0f, 0f, -100f);
+        Part(trap, "Door/LeafR").LocalRotation = Rotation.Euler(0f, 0f, 100f);
         Part(trap, "Door/Bed").LocalPosition = new Vector3(0f, -2.3f, 0f);
     }
 

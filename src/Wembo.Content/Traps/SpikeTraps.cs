@@ -177,48 +177,47 @@ public static class SpikeTraps
         return root;
     }
 
-    /// <summary>A trapdoor 3 square over a spike bed 2.5 down, with a decoy volume 7 before it that opens it early.</summary>
+    /// <summary>A trapdoor across the whole track, 16 wide and 3 long, over a spike bed 2.8 down, to be set in a gap
+    /// 3 long in the floor; its two leaves carry him until they drop. A decoy volume 7 before it, switched off here,
+    /// opens it early.</summary>
     public static SceneObject Holer()
     {
+        const float Half = 8f;
         var root = new SceneObject("Holer") { Tag = TrapTag };
         Look(root, b =>
         {
             b.Shade(AmbientShade.Standing);
-            b.AsTextured(CastleAtlas.TrimStone, CastleAtlas.Trim).Box(new Vector3(3.8f, 0.2f, 0.4f), Place.At(0f, -0.1f, -1.7f), bevel: 0.05f)
-                .Box(new Vector3(3.8f, 0.2f, 0.4f), Place.At(0f, -0.1f, 1.7f), bevel: 0.05f)
-                .Box(new Vector3(0.4f, 0.2f, 3f), Place.At(-1.7f, -0.1f, 0f), bevel: 0.05f)
-                .Box(new Vector3(0.4f, 0.2f, 3f), Place.At(1.7f, -0.1f, 0f), bevel: 0.05f);
-            b.Hazard(new Vector3(3.8f, 0.04f, 0.16f), new Vector3(0f, 0.01f, -1.85f), 7);
-            b.AsTextured(Color.Hex("#3C344A"), CastleAtlas.Wall).Box(new Vector3(3f, 2.8f, 0.2f), Place.At(0f, -1.6f, -1.5f))
-                .Box(new Vector3(3f, 2.8f, 0.2f), Place.At(0f, -1.6f, 1.5f)).Box(new Vector3(0.2f, 2.8f, 3f), Place.At(-1.5f, -1.6f, 0f))
-                .Box(new Vector3(0.2f, 2.8f, 3f), Place.At(1.5f, -1.6f, 0f));
-            b.AsMetal(Pit).Box(new Vector3(3f, 0.2f, 3f), Place.At(0f, -2.9f, 0f));
-            foreach (var x in new[] { -1.75f, 1.75f })
-                b.Stake(new Vector3(x, 0f, -1.75f));
+            b.AsTextured(CastleAtlas.TrimStone, CastleAtlas.Trim).Box(new Vector3(2f * Half, 0.2f, 0.4f), Place.At(0f, -0.1f, -1.7f), bevel: 0.05f, jitter: 0.02f, seed: 1)
+                .Box(new Vector3(2f * Half, 0.2f, 0.4f), Place.At(0f, -0.1f, 1.7f), bevel: 0.05f, jitter: 0.02f, seed: 2);
+            b.Hazard(new Vector3(2f * Half - 0.4f, 0.04f, 0.16f), new Vector3(0f, 0.01f, -1.85f), 15);
+            b.AsTextured(Color.Hex("#3C344A"), CastleAtlas.Wall, 4f).Tiling(4f, 1).Box(new Vector3(2f * Half, 2.8f, 0.2f), Place.At(0f, -1.6f, -1.5f))
+                .Box(new Vector3(2f * Half, 2.8f, 0.2f), Place.At(0f, -1.6f, 1.5f));
+            b.AsMetal(Pit).Box(new Vector3(2f * Half, 0.2f, 3f), Place.At(0f, -2.9f, 0f));
+            for (var x = -6f; x <= 6.01f; x += 4f)
+                b.Stake(new Vector3(x, 0f, -1.95f));
         });
-        Trigger(root, new Vector3(2.8f, 1f, 2.8f), new Vector3(0f, 0.3f, 0f));
+        Trigger(root, new Vector3(2f * Half - 0.4f, 1f, 2.8f), new Vector3(0f, 0.3f, 0f));
         var door = Node("Door", root, Vector3.Zero);
-        var left = Leaf(door, "LeafL", -1.5f);
-        var right = Leaf(door, "LeafR", 1.5f);
+        var left = Leaf(door, "LeafL", -Half);
+        var right = Leaf(door, "LeafR", Half);
         var bed = Node("Bed", door, new Vector3(0f, -2.8f, 0f));
         Look(bed, b =>
         {
-            for (var x = -1f; x <= 1.01f; x += 0.66f)
+            for (var x = -7f; x <= 7.01f; x += 1.4f)
             {
-                for (var z = -1f; z <= 1.01f; z += 0.66f)
-                    b.Spike(new Vector3(x, 0f, z), Vector3.UnitY, 1.2f, 0.17f);
+                foreach (var z in new[] { -0.6f, 0.6f })
+                    b.Spike(new Vector3(x + z * 0.5f, 0f, z), Vector3.UnitY, 1.3f, 0.22f);
             }
         });
         var clips = door.Add<ClipPlayer>();
         clips.AddClip(DoorClip(HolerSpikes.OpenClip, open: true, left.Name, right.Name, bed.Name));
         clips.AddClip(DoorClip(HolerSpikes.CloseClip, open: false, left.Name, right.Name, bed.Name));
         var spikes = door.Add<HolerSpikes>();
-        var holer = root.Add<Holer>(h => h.spikes = spikes);
+        root.Add<Holer>(h => h.spikes = spikes);
         var decoy = Node("Decoy", root, new Vector3(0f, 0f, -7f));
-        Trigger(decoy, new Vector3(3f, 2f, 1f), new Vector3(0f, 1f, 0f));
+        Trigger(decoy, new Vector3(2f * Half, 2f, 1f), new Vector3(0f, 1f, 0f));
         decoy.Add<HolerFakeTrigger>();
         decoy.SetActive(false);
-        _ = holer;
         return root;
     }
 
@@ -231,16 +230,20 @@ public static class SpikeTraps
         return root;
     }
 
+    /// <summary>One leaf of the trapdoor, hinged at <paramref name="hingeX"/> and reaching to the middle: planks on
+    /// iron straps, solid floor until it drops.</summary>
     private static SceneObject Leaf(SceneObject door, string name, float hingeX)
     {
         var leaf = Node(name, door, new Vector3(hingeX, 0f, 0f));
         var inward = -MathF.Sign(hingeX);
+        var width = MathF.Abs(hingeX);
         Look(leaf, b =>
         {
-            b.AsTextured(CastleAtlas.Stone, CastleAtlas.Planks, 1.5f).Box(new Vector3(1.48f, 0.14f, 2.96f), Place.At(inward * 0.75f, -0.07f, 0f), bevel: 0.03f);
-            b.AsMetal(IronLight).Box(new Vector3(1.3f, 0.05f, 0.16f), Place.At(inward * 0.72f, 0.01f, -0.9f), bevel: 0.01f)
-                .Box(new Vector3(1.3f, 0.05f, 0.16f), Place.At(inward * 0.72f, 0.01f, 0.9f), bevel: 0.01f);
+            b.AsTextured(Wood, CastleAtlas.Planks, 3f).Tiling(3f, 1).Box(new Vector3(width - 0.02f, 0.14f, 2.96f), Place.At(inward * width / 2f, -0.07f, 0f), bevel: 0.03f);
+            b.AsMetal(IronLight).Box(new Vector3(width - 0.4f, 0.05f, 0.16f), Place.At(inward * width / 2f, 0.01f, -0.9f), bevel: 0.01f)
+                .Box(new Vector3(width - 0.4f, 0.05f, 0.16f), Place.At(inward * width / 2f, 0.01f, 0.9f), bevel: 0.01f);
         });
+        Solid(leaf, new Vector3(width, 0.3f, 3f), new Vector3(inward * width / 2f, -0.15f, 0f), Layer.FloorNum);
         return leaf;
     }
 
@@ -249,7 +252,7 @@ public static class SpikeTraps
     {
         var length = open ? 0.3f : 1.4f;
         var clip = new AnimationClip(name, length);
-        Quaternion Down(float side) => Rotation.Euler(0f, 0f, side * -100f);
+        Quaternion Down(float side) => Rotation.Euler(0f, 0f, side * 100f);
         var shutL = Quaternion.Identity;
         var shutR = Quaternion.Identity;
         clip.Track(left).Rotations = open ? [new(0f, shutL), new(length, Down(-1f))] : [new(0f, Down(-1f)), new(length, shutL)];
