@@ -60,7 +60,9 @@ public sealed class Ballista : HeroTrap
 
     protected override void Step(float dt)
     {
-        if (respawnArrowAfterThrow && arrowThrowed)
+        // A bolt standing in the hero stays there until he is back for a new life: reloading would loose it again,
+        // tearing it out of him.
+        if (respawnArrowAfterThrow && arrowThrowed && !BallistaArrow.charHit)
         {
             reloadTime += dt;
             if (reloadTime > ARROW_RESPAWN_TIME)

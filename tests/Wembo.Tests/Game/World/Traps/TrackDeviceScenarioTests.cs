@@ -182,7 +182,7 @@ public sealed class TrackDeviceScenarioTests : IDisposable
     }
 
     [Fact]
-    public void A_ballista_bolt_pins_the_hero_once_and_is_pulled_out_when_he_comes_back()
+    public void A_ballista_bolt_stays_in_the_hero_for_the_rest_of_his_life_and_is_pulled_out_when_he_comes_back()
     {
         var hits = 0;
         GameEventDispatcher.AddListener(PlayerHittedByArrow.NAME, (_, _) => hits++);
@@ -196,6 +196,11 @@ public sealed class TrackDeviceScenarioTests : IDisposable
         Assert.True(BallistaArrow.IsCharHit());
         Assert.Equal(ActionCode.RAGDOLL, hero.Machine.GetCurrentState());
         Assert.NotNull(CharHelper.GetPlayerFromBone(bolt.Transform));
+        var stuckAt = bolt.Transform.LocalPosition;
+        hero.Ticks(4 * 60);
+        Assert.True(bolt.rb!.IsKinematic, "the ballista loosed the bolt standing in him again");
+        Assert.Equal(stuckAt, bolt.Transform.LocalPosition);
+        Assert.Equal(1, hits);
 
         GameEventDispatcher.Dispatch(null, new OnPlayerRespawningNow());
         Assert.False(BallistaArrow.IsCharHit());
