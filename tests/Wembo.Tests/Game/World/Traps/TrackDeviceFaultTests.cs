@@ -5,7 +5,8 @@ using Wembo.Tests.Game.Hero;
 namespace Wembo.Tests.Game.World.Traps;
 
 /// <summary>Faults mended in the track's devices (barrels streamed out and back in still go home at a respawn, the
-/// skullies behind boards go with their chunk, a cave shaft pulls only the hero) and the barrels' chain reaction.</summary>
+/// skullies behind boards and a barrel's blast go with their chunk, a cave shaft pulls only the hero) and the
+/// barrels' chain reaction.</summary>
 [Collection("Runtime")]
 public sealed class TrackDeviceFaultTests : IDisposable
 {
@@ -48,6 +49,24 @@ public sealed class TrackDeviceFaultTests : IDisposable
 
         foreach (var skully in boards.skullies)
             Assert.False(skully.IsLive());
+    }
+
+    [Fact]
+    public void A_barrel_blast_goes_with_its_chunk()
+    {
+        var blast = new SceneObject("Blast");
+        blast.SetActive(false);
+        var chunk = new SceneObject("Chunk");
+        var barrel = new SceneObject("Barrel", chunk).Add<Barrel>(b => b.explosion = blast);
+        hero.Ticks(1);
+        barrel.Explode();
+        var made = barrel.explosionInstance;
+        Assert.True(made.IsLive());
+
+        SceneObject.Destroy(chunk);
+        hero.Ticks(1);
+
+        Assert.False(made.IsLive());
     }
 
     [Theory]
