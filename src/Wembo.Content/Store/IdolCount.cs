@@ -3,7 +3,7 @@ using System.Globalization;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.PlayerData;
 
-namespace Wembo.Content.Store;
+namespace Wembo.Content.Shop;
 
 /// <summary>Writes "idols found of the goal" on the idol avatar's popup each time it opens.</summary>
 internal sealed class IdolCount : Component

@@ -3,9 +3,9 @@ using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Text;
 
-using static Wembo.Content.Store.StoreLook;
+using static Wembo.Content.Shop.StoreLook;
 
-namespace Wembo.Content.Store;
+namespace Wembo.Content.Shop;
 
 /// <summary>
 /// The store's card, as a template the pages clone per item: a plum card with the item's picture and name, one gold

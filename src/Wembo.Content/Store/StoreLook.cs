@@ -4,7 +4,7 @@ using Wembo.Game.Gui.Controls;
 using Wembo.Game.Gui.Frames;
 using Wembo.Game.Gui.Text;
 
-namespace Wembo.Content.Store;
+namespace Wembo.Content.Shop;
 
 /// <summary>
 /// The store's controls, cut from the common atlas in the screen kit's looks: labels that read the store's own

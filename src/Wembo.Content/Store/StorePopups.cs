@@ -3,9 +3,9 @@ using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Text;
 
-using static Wembo.Content.Store.StoreLook;
+using static Wembo.Content.Shop.StoreLook;
 
-namespace Wembo.Content.Store;
+namespace Wembo.Content.Shop;
 
 /// <summary>
 /// The popups of buying and of the free-skullies ad, laid out alike: a title along the top, the item's picture on

@@ -5,9 +5,9 @@ using Wembo.Game.Gui.Controls;
 using Wembo.Game.Gui.Text;
 using Wembo.Game.Gui.Transitions;
 
-using static Wembo.Content.Store.StoreLook;
+using static Wembo.Content.Shop.StoreLook;
 
-namespace Wembo.Content.Store;
+namespace Wembo.Content.Shop;
 
 /// <summary>
 /// The store, as the main menu and every level declare it: the screen "StoreGUI" with its back button, balance and

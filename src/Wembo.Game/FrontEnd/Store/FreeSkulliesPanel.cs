@@ -14,14 +14,14 @@ public sealed class FreeSkulliesPanel : Component
     protected override void OnCreate()
     {
         if (CloseButton != null)
-            CloseButton.ClickEvent += Hide;
+            CloseButton.ReleaseEvent += Hide;
         if (OpenButton != null)
-            OpenButton.ClickEvent += Show;
+            OpenButton.ReleaseEvent += Show;
     }
 
     protected override void OnDisable() => transition?.StartOutroTransition();
 
-    public void Show(GUI3DOnClickEvent e) => transition?.StartIntroTransition();
+    public void Show(GUI3DOnReleaseEvent e) => transition?.StartIntroTransition();
 
-    public void Hide(GUI3DOnClickEvent e) => transition?.StartOutroTransition();
+    public void Hide(GUI3DOnReleaseEvent e) => transition?.StartOutroTransition();
 }

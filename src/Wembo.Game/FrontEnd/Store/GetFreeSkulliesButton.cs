@@ -19,16 +19,16 @@ public sealed class GetFreeSkulliesButton : Component
     {
         button ??= GetComponent<GUI3DButton>();
         if (button != null)
-            button.ClickEvent += OnClick;
+            button.ReleaseEvent += OnClick;
     }
 
     protected override void OnDisable()
     {
         if (button.IsLive())
-            button.ClickEvent -= OnClick;
+            button.ReleaseEvent -= OnClick;
     }
 
-    public void OnClick(GUI3DOnClickEvent e)
+    public void OnClick(GUI3DOnReleaseEvent e)
     {
         var popups = GUI3DPopupManager.Instance;
         if (!Network.IsReachable)

@@ -26,5 +26,5 @@ public sealed class GetFreeSkulliesButtonEnabler : Component
             buttonObjectDisabled.SetActive(!ready);
     }
 
-    internal static bool AdsReady() => AdsManager.IsInitialized() && AdsManager.Instance!.IsVideoAdReady(AdUnitType.Rewarded);
+    internal static bool AdsReady() => AdsManager.IsAvailable() && AdsManager.Instance!.IsVideoAdReady(AdUnitType.Rewarded);
 }

@@ -23,16 +23,16 @@ public sealed class ItemButton : Component
         shopItem ??= GetComponent<ShopItem>();
         button ??= Object.GetComponentInChildren<GUI3DButton>(includeInactive: true);
         if (button != null)
-            button.ClickEvent += OnClick;
+            button.ReleaseEvent += OnClick;
     }
 
     protected override void OnDisable()
     {
         if (button.IsLive())
-            button.ClickEvent -= OnClick;
+            button.ReleaseEvent -= OnClick;
     }
 
-    public void OnClick(GUI3DOnClickEvent e)
+    public void OnClick(GUI3DOnReleaseEvent e)
     {
         var item = shopItem?.Item;
         if (item == null)

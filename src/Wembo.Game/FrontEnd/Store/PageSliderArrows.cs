@@ -14,17 +14,17 @@ public sealed class PageSliderArrows : Component
     protected override void OnEnable()
     {
         if (Previous != null)
-            Previous.ClickEvent += OnPrevious;
+            Previous.ReleaseEvent += OnPrevious;
         if (Next != null)
-            Next.ClickEvent += OnNext;
+            Next.ReleaseEvent += OnNext;
     }
 
     protected override void OnDisable()
     {
         if (Previous.IsLive())
-            Previous.ClickEvent -= OnPrevious;
+            Previous.ReleaseEvent -= OnPrevious;
         if (Next.IsLive())
-            Next.ClickEvent -= OnNext;
+            Next.ReleaseEvent -= OnNext;
     }
 
     protected override void OnFrame()
@@ -35,13 +35,13 @@ public sealed class PageSliderArrows : Component
         Show(Next, !Slider.IsLastPage());
     }
 
-    private void OnPrevious(GUI3DOnClickEvent e)
+    private void OnPrevious(GUI3DOnReleaseEvent e)
     {
         if (Slider != null)
             Slider.CurrentPage--;
     }
 
-    private void OnNext(GUI3DOnClickEvent e)
+    private void OnNext(GUI3DOnReleaseEvent e)
     {
         if (Slider != null)
             Slider.CurrentPage++;

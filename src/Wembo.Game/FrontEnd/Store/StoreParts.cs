@@ -3,8 +3,9 @@ using Wembo.Game.Gui.Text;
 
 namespace Wembo.Game.FrontEnd;
 
-/// <summary>Shows and hides the parts of a store card without destroying them: a picture by its renderer, a text by its
-/// object, and a mark made of several pictures by the renderers of all of them.</summary>
+/// <summary>Shows and hides the parts of a store card without destroying them. A part is switched as a whole, with
+/// everything it holds, so a mark made of a picture and a word comes and goes together, even before its meshes are
+/// built.</summary>
 internal static class StoreParts
 {
     public static void Show(GUI3DObject? part, bool on)
@@ -15,20 +16,13 @@ internal static class StoreParts
 
     public static void Show(GUI3DText? text, bool on)
     {
-        if (text.IsLive() && text.Object.ActiveSelf != on)
-            text.Object.SetActive(on);
+        if (text.IsLive())
+            Show(text.Object, on);
     }
 
     public static void Show(SceneObject? part, bool on)
     {
-        if (!part.IsLive())
-            return;
-        foreach (var renderer in part.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
-        {
-            if (renderer.Object.GetComponent<GUI3DText>() is { } text)
-                Show(text, on);
-            else
-                renderer.IsVisible = on;
-        }
+        if (part.IsLive() && part.ActiveSelf != on)
+            part.SetActive(on);
     }
 }
