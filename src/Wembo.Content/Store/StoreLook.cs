@@ -116,6 +116,11 @@ internal static class StoreLook
     private static GUI3DText Text(SceneObject parent, string name, string id, float x, float y, float width, TextSize size,
         GUI3DTextJustify justify, string? colour, int lines, bool dynamic)
     {
+        // A left-set text starts at its object, so the object stands at the box's left edge.
+        if (justify == GUI3DTextJustify.JustifyLeft)
+            x -= width / 2f;
+        else if (justify == GUI3DTextJustify.JustifyRight)
+            x += width / 2f;
         var o = Child(parent, name + " text", x, y);
         var height = LineHeight(size) * (lines + 1);
         return o.Add<GUI3DText>(t =>

@@ -50,8 +50,8 @@ public static class StoreScreens
                 b.Transition = root.GetComponent<GUI3DTransition>();
             });
         Label(root, "Heading", 0f, HeaderY, 480f, TextSize.Large);
-        Picture(root, "Coin", (PanelWidth / 2f) - 264f, HeaderY, "icon_coin", 48f, 48f);
-        Dynamic(root, "Balance", (PanelWidth / 2f) - ScreenKit.Margin - 104f, HeaderY + 4f, 208f, TextSize.Large, GUI3DTextJustify.JustifyLeft, Gold, initial: "0")
+        Picture(root, "Coin", (PanelWidth / 2f) - 296f, HeaderY, "icon_coin", 48f, 48f);
+        Dynamic(root, "Balance", (PanelWidth / 2f) - ScreenKit.Margin - 120f, HeaderY + 4f, 208f, TextSize.Large, GUI3DTextJustify.JustifyLeft, Gold, initial: "0")
             .Object.Add<MoneyText>();
 
         var tabs = Child(root, "Tabs", 0f, TabsY);
