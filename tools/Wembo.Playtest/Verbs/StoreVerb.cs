@@ -157,16 +157,20 @@ public sealed class StoreVerb : Verb
         ClickNamed(run, StoreNavigation.StoreScreen, "Watch");
         StepUntil(run, () => PopupShown(FreeSkullies.RewardPopup), 60 * 8);
         Check("reward popup", PopupShown(FreeSkullies.RewardPopup));
+        Step(run, 40);
+        Check("reward waits for its popup", account.RetrieveMoney() == 10);
         Shot("15-reward");
         ClickPopup(run, "Ok");
         Step(run, 30);
         report.Set("balanceAfterReward", account.RetrieveMoney());
         Check("reward paid once", account.RetrieveMoney() == 10 + AdsManager.Instance.adValueInCurrency);
 
+        StepUntil(run, () => Find(StoreNavigation.StoreScreen, "Watch")?.Object.ActiveInHierarchy == true, 120);
         Network.IsReachable = false;
         ClickNamed(run, StoreNavigation.StoreScreen, "Watch");
         Step(run, 20);
         Check("error popup", PopupShown(FreeSkullies.ErrorPopup));
+        Step(run, 30);
         Shot("16-error");
         ClickPopup(run, "Ok");
         Network.IsReachable = true;

@@ -31,7 +31,7 @@ public static class StoreScene
         startup.Add<SalesManager>();
         startup.Add<PlayerAccount>();
         startup.Add<Boot>();
-        HouseAds.Build();
+        HouseAds.Build(startup);
 
         var eye = new SceneObject("Backdrop camera");
         eye.Add<Camera>(c =>
