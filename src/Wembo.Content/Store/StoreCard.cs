@@ -39,21 +39,21 @@ internal static class StoreCard
         Frame(root, Width, Height);
 
         // The picture is given its item's texture when the card is bound.
-        card.Icon = Child(root, "Icon", 0f, 60f).Add<GUI3DObject>(p =>
+        card.Icon = Child(root, "Icon", 0f, 68f).Add<GUI3DObject>(p =>
         {
-            p.ObjectSize = new Vector2(96f, 96f);
+            p.ObjectSize = new Vector2(88f, 88f);
             p.ReferenceScreenWidth = ScreenKit.Width;
             p.ReferenceScreenHeight = ScreenKit.Height;
         });
-        card.ItemName = Dynamic(root, "Name", 0f, -8f, Width - 16f, TextSize.Small);
+        card.ItemName = Dynamic(root, "Name", 0f, -2f, Width - 16f, TextSize.Small);
 
         card.UpgradesOn = new GUI3DObject?[MarkSlots];
         card.UpgradesOff = new GUI3DObject?[MarkSlots];
         for (var i = 0; i < MarkSlots; i++)
         {
             var x = (i - ((MarkSlots - 1) / 2f)) * MarkStep;
-            card.UpgradesOff[i] = Picture(root, "Level off " + i, x, -36f, "dot_off", MarkSize, MarkSize);
-            card.UpgradesOn[i] = Picture(root, "Level on " + i, x, -36f, "dot_on", MarkSize, MarkSize, z: -1.5f);
+            card.UpgradesOff[i] = Picture(root, "Level off " + i, x, -44f, "dot_off", MarkSize, MarkSize);
+            card.UpgradesOn[i] = Picture(root, "Level on " + i, x, -44f, "dot_on", MarkSize, MarkSize, z: -1.5f);
         }
 
         card.CountContainer = Picture(root, "Stock", 64f, 96f, "knob", 44f, 44f);
@@ -62,7 +62,7 @@ internal static class StoreCard
         card.DailyOfferText1 = Dynamic(card.DailyOffer.Object, "Sale percent", 0f, 0f, 56f, TextSize.Small);
         card.DailyOfferText2 = Dynamic(root, "Sale off", -62f, 58f, 64f, TextSize.Small, colour: Gold);
 
-        var buy = Button(root, "Buy", 0f, -80f, Width - 32f, 64f, ButtonLook.Plain);
+        var buy = Button(root, "Buy", 0f, -84f, Width - 32f, 56f, ButtonLook.Plain);
         card.SkullyIcon = Picture(buy.Object, "Coin", -48f, 2f, "icon_coin", 32f, 32f);
         card.Price = Dynamic(buy.Object, "Price", 20f, 4f, 112f, TextSize.Small, GUI3DTextJustify.JustifyLeft, Gold);
         var owned = Child(buy.Object, "Owned", 0f, 0f);
@@ -70,7 +70,7 @@ internal static class StoreCard
         Label(owned, "Owned", 16f, 4f, 104f, TextSize.Small, GUI3DTextJustify.JustifyLeft, Bone);
         card.PurchasedIcon = owned;
 
-        var soon = Picture(root, "ComingSoon", 0f, 60f, "icon_lock", 64f, 64f, z: -2f);
+        var soon = Picture(root, "ComingSoon", 0f, 68f, "icon_lock", 64f, 64f, z: -2f);
         Label(soon.Object, "Soon", 0f, -48f, Width - 16f, TextSize.Small);
         card.ComingSoon = soon;
 

@@ -64,7 +64,7 @@ internal static class StorePopups
         Picture(o, "Icon", -232f, 24f, "Avatar_Iron_Wembo", IconSize, IconSize);
         Label(o, "IdolText", 80f, 48f, 432f, TextSize.Small, GUI3DTextJustify.JustifyLeft, lines: 3);
         Picture(o, "Idol", -136f, -48f, "icon_star", 40f, 40f);
-        popup.Price = Dynamic(o, "Idols", -8f, -44f, 260f, TextSize.Large, GUI3DTextJustify.JustifyLeft, Gold);
+        popup.Price = Dynamic(o, "Idols", 18f, -44f, 260f, TextSize.Large, GUI3DTextJustify.JustifyLeft, Gold);
         o.Add<IdolCount>(c => c.Text = popup.Price);
         Answers(popup, "Ok", "Close");
     }
@@ -109,8 +109,8 @@ internal static class StorePopups
         var o = popup.Object;
         Label(o, "RewardTitle", 0f, 160f, Width - 64f, TextSize.Large);
         Picture(o, "Skullies", -160f, 16f, "StoreItem_Skullies", IconSize, IconSize);
-        popup.TextField = Dynamic(o, "Amount", 96f, 24f, 320f, TextSize.Large, GUI3DTextJustify.JustifyLeft, Gold);
-        Label(o, "RewardText", 96f, -32f, 320f, TextSize.Small, GUI3DTextJustify.JustifyLeft, Muted);
+        popup.TextField = Dynamic(o, "Amount", 112f, 32f, 352f, TextSize.Large, GUI3DTextJustify.JustifyLeft, Gold);
+        Label(o, "RewardText", 112f, -24f, 352f, TextSize.Small, GUI3DTextJustify.JustifyLeft, Muted);
         popup.OkButton = DynamicButton(o, "Ok", 0f, Bottom(Height), 320f, ButtonLook.Main, Words("Collect"));
     }
 

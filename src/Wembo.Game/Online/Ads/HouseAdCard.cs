@@ -1,20 +1,19 @@
 using Wembo.Game.Gui;
-using Wembo.Game.Gui.Atlas;
 using Wembo.Game.Gui.Text;
 using Wembo.Game.Gui.Utils;
 
 namespace Wembo.Game.Online;
 
 /// <summary>
-/// The house ad as the player sees it: a full-screen card in the game's plum and bone with a gold coin counting the
-/// five seconds down. While it shows, no screen takes a click or a key; a click, Escape, Enter, Space or a pad's A, B
+/// The house ad as the player sees it: a full-screen card in the game's plum and bone with the five seconds
+/// counting down in gold. While it shows, no screen takes a click or a key; a click, Escape, Enter, Space or a pad's A, B
 /// or Start leaves it early (skipped, so no reward), and the show still ends with one result.
 /// </summary>
 public sealed class HouseAdCard : Component
 {
     private const string Table = "Ads";
     private const float CardWidth = 760f, CardHeight = 440f, Edge = 6f;
-    private const float CoinSize = 128f;
+    private const float WellSize = 128f;
 
     private static readonly Color Shade = new(0.07f, 0.04f, 0.11f, 0.94f);
     private static readonly Color Plum = Color.Hex("#2A1B3D");
@@ -28,7 +27,7 @@ public sealed class HouseAdCard : Component
     private readonly List<(GUI3D Screen, bool Active)> silenced = [];
     private HouseAdsPlatform? platform;
     private long shownSince = -1;
-    private string title = "", line = "", hint = "";
+    private string title = "", line = "", hint = "", seconds = "";
 
     /// <summary>True from the tick the card took over the screens until it gave them back.</summary>
     public bool Covering => shownSince >= 0;
@@ -41,6 +40,7 @@ public sealed class HouseAdCard : Component
         title = localization.GetText(Table, "Title", GUI3DText.BadText);
         line = localization.GetText(Table, "Line", GUI3DText.BadText);
         hint = localization.GetText(Table, "Skip", GUI3DText.BadText);
+        seconds = localization.GetText(Table, "Seconds", GUI3DText.BadText);
     }
 
     protected override void OnFrame()
@@ -82,14 +82,15 @@ public sealed class HouseAdCard : Component
         Overlay.Box(new Rect(card.X - Edge, card.Y - Edge, card.Width + (2f * Edge), card.Height + (2f * Edge)), Bone);
         Overlay.Box(card, Plum);
         Overlay.Label(new Rect(card.X + 32f, card.Y + 32f, card.Width - 64f, 56f), title, Bone, 44f, TextAnchor.UpperCenter);
-        Overlay.TextArea(new Rect(card.X + 48f, card.Y + 112f, card.Width - 96f - CoinSize - 32f, 160f), line, 28f);
+        Overlay.TextArea(new Rect(card.X + 48f, card.Y + 112f, card.Width - 96f - WellSize - 32f, 160f), line, 28f);
 
-        var coin = new Rect(card.XMax - 48f - CoinSize, card.Y + 112f, CoinSize, CoinSize);
-        if (!Piece("icon_coin", coin))
-            Overlay.Box(coin, Gold);
+        // The seconds left, big and gold on a dark well.
+        var well = new Rect(card.XMax - 48f - WellSize, card.Y + 104f, WellSize, WellSize + 24f);
+        Overlay.Box(well, Ink);
         var left = platform.SecondsLeft;
         var whole = Math.Clamp((int)MathF.Ceiling(left), 0, Digits.Length - 1);
-        Overlay.Label(new Rect(coin.X, coin.Y + 4f, coin.Width, coin.Height), Digits[whole], Ink, 64f, TextAnchor.MiddleCenter);
+        Overlay.Label(new Rect(well.X, well.Y + 8f, well.Width, well.Height - 40f), Digits[whole], Gold, 96f, TextAnchor.MiddleCenter);
+        Overlay.Label(new Rect(well.X, well.YMax - 40f, well.Width, 32f), seconds, Muted, 22f, TextAnchor.UpperCenter);
 
         // The bar empties with the countdown.
         var bar = new Rect(card.X + 48f, card.YMax - 120f, card.Width - 96f, 24f);
@@ -135,17 +136,5 @@ public sealed class HouseAdCard : Component
         }
 
         silenced.Clear();
-    }
-
-    /// <summary>Draws an atlas piece; false when it is not to be had.</summary>
-    private static bool Piece(string name, Rect at)
-    {
-        var registry = GUI3DGlobalParameters.Instance;
-        registry.GetMaterial(name);
-        var atlas = registry.FindAtlas(name);
-        if (atlas?.Texture == null || !atlas.TexCoords.TryGetValue(name, out var rect))
-            return false;
-        Overlay.Texture(at, atlas.Texture, new Rect(rect.Offset.X, rect.Offset.Y, rect.Size.X, rect.Size.Y), Color.White);
-        return true;
     }
 }
