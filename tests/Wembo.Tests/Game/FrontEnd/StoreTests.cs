@@ -14,6 +14,7 @@ namespace Wembo.Tests.Game.FrontEnd;
 public sealed class StoreTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "wembo-store-" + Guid.NewGuid().ToString("N"));
+    private readonly string bakedRoot = Resources.Root;
 
     public StoreTests()
     {
@@ -28,6 +29,7 @@ public sealed class StoreTests : IDisposable
     {
         Runtime.Shutdown();
         KeyValueStore.Default = new KeyValueStore();
+        Resources.Root = bakedRoot;
         Directory.Delete(folder, recursive: true);
     }
 
