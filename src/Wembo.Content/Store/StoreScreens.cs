@@ -43,8 +43,10 @@ public static class StoreScreens
         _ = new PanelBuilder(screen, panel, Entrance.Slide);
         var root = panel.Object;
 
-        var back = Button(root, "Back", (-PanelWidth / 2f) + ScreenKit.Margin + 96f, HeaderY, 192f, ScreenKit.ButtonHeight, ButtonLook.Plain, "Back")
-            .Object.Add<BackFromStoreButton>(b =>
+        var backButton = Button(root, "Back", (-PanelWidth / 2f) + ScreenKit.Margin + 96f, HeaderY, 192f, ScreenKit.ButtonHeight, ButtonLook.Plain, "Back");
+        // Escape leaves the store too, once no popup has taken it.
+        backButton.IsBackButton = true;
+        var back = backButton.Object.Add<BackFromStoreButton>(b =>
             {
                 b.DefaultGUI = defaultScreen;
                 b.Transition = root.GetComponent<GUI3DTransition>();
