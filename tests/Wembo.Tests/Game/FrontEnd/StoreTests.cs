@@ -58,6 +58,26 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_chapter_card_chooses_its_chapter_only_once_it_is_bought()
+    {
+        var account = Boot(money: 10);
+        var caves = (LocationItemInfo)Store.Instance.GetItem(1002)!;
+        var o = new SceneObject("Chapter card");
+        o.Add<ShopItem>().Item = caves;
+        var button = o.Add<ItemButtonSelectScreen>();
+
+        button.OnShopItemBuy(PopupResult.Yes);
+        Assert.False(caves.Purchased);
+        Assert.Equal(1000, account.CurrentChapterInfo!.Id);
+
+        account.SetMoney(100000);
+        button.OnShopItemBuy(PopupResult.Yes);
+        Assert.True(caves.Purchased);
+        Assert.Equal(1002, account.CurrentChapterInfo!.Id);
+        Assert.Equal(1, account.CurrentLevelNum);
+    }
+
+    [Fact]
     public void Every_level_of_an_upgrade_costs_the_price_its_card_and_popup_show()
     {
         var account = Boot(money: 100000);
