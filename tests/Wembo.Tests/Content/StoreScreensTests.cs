@@ -87,6 +87,30 @@ public sealed class StoreScreensTests : IDisposable
         Assert.False(popups.IsShowingPopup);
     }
 
+    [Fact]
+    public void While_the_ad_card_shows_no_screen_takes_input_and_after_it_each_is_as_it_was()
+    {
+        var ads = new SceneObject("Ads");
+        ads.Add<HouseAdsPlatform>();
+        ads.Add<HouseAdCard>();
+        var manager = ads.Add<AdsManager>();
+        Tick(20);
+        var gui = GUI3DManager.Instance;
+        var before = new List<bool>();
+        foreach (var screen in gui.Screens)
+            before.Add(screen.CheckEvents);
+
+        manager.ShowVideoAd(AdUnitType.Rewarded, AdPlacementType.FreeSkullies, null);
+        Tick(2);
+        foreach (var screen in gui.Screens)
+            Assert.False(screen.CheckEvents);
+        Assert.False(GUI3DPopupManager.Instance!.CheckEvents);
+
+        Tick(60 * 6);
+        for (var i = 0; i < gui.Screens.Count; i++)
+            Assert.Equal(before[i], gui.Screens[i].CheckEvents);
+    }
+
     private static void Tick(int n)
     {
         for (var i = 0; i < n; i++)

@@ -98,25 +98,30 @@ public sealed class StoreTests : IDisposable
         Assert.False(Store.Instance.Purchase(item.Id));
     }
 
-    [Fact]
-    public void The_ad_card_answers_each_show_exactly_once_and_the_next_ad_is_soon_ready()
+    [Theory]
+    [InlineData("mouse")]
+    [InlineData("escape")]
+    [InlineData("enter")]
+    [InlineData("pad")]
+    public void The_ad_card_answers_each_show_exactly_once_and_the_next_ad_is_soon_ready(string leave)
     {
         var ads = new SceneObject("Ads");
         var platform = ads.Add<HouseAdsPlatform>();
         var card = ads.Add<HouseAdCard>();
         var manager = ads.Add<AdsManager>();
+        Pads.FeedConnected(0, true);
         Assert.True(TicksUntil(() => manager.IsVideoAdReady(AdUnitType.Rewarded), 60) <= 15);
 
         var results = new List<ShowResult>();
         manager.ShowVideoAd(AdUnitType.Rewarded, AdPlacementType.FreeSkullies, results.Add);
         Runtime.Tick();
         Assert.True(card.Covering);
-        // Left early by a click, then pressed again and again: one answer, skipped.
+        // Left early, then asked again and again: one answer, skipped.
         for (var i = 0; i < 3; i++)
         {
-            Mouse.Feed(MouseButton.Left, true);
+            Press(leave, true);
             Runtime.Tick();
-            Mouse.Feed(MouseButton.Left, false);
+            Press(leave, false);
             Runtime.Tick();
         }
 
@@ -129,8 +134,28 @@ public sealed class StoreTests : IDisposable
         var ticks = TicksUntil(() => results.Count == 2, 60 * 7);
         TicksUntil(() => false, 60);
         Assert.Equal([ShowResult.Skipped, ShowResult.Finished], results);
-        Assert.InRange(ticks, 60 * 5 - 2, 60 * 5 + 2);
+        Assert.InRange(ticks, (60 * 5) - 2, (60 * 5) + 2);
         Assert.False(platform.IsShowing);
+        Pads.FeedConnected(0, false);
+    }
+
+    private static void Press(string input, bool down)
+    {
+        switch (input)
+        {
+            case "mouse":
+                Mouse.Feed(MouseButton.Left, down);
+                break;
+            case "escape":
+                Keyboard.Feed(Key.Escape, down);
+                break;
+            case "enter":
+                Keyboard.Feed(Key.Enter, down);
+                break;
+            default:
+                Pads.Feed(0, PadButton.A, down);
+                break;
+        }
     }
 
     private static ItemButton Card(ItemInfo item)
