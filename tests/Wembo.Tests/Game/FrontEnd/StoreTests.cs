@@ -139,6 +139,31 @@ public sealed class StoreTests : IDisposable
         Pads.FeedConnected(0, false);
     }
 
+    [Theory]
+    [InlineData(3, 5, 9, "03:05:09")]
+    [InlineData(10, 0, 0, "10:00:00")]
+    // Whole days are not shown.
+    [InlineData(27, 0, 1, "03:00:01")]
+    public void The_sale_countdown_reads_hours_minutes_and_seconds(int hours, int minutes, int seconds, string expected) =>
+        Assert.Equal(expected, DailyOfferPopup.CountdownText(new TimeSpan(hours, minutes, seconds)));
+
+    [Fact]
+    public void A_sale_of_forty_percent_reads_forty_and_a_finished_ad_stamps_seconds_since_2019()
+    {
+        Assert.Equal("40%", DailyOfferPopup.DiscountText(0.6f));
+        var wall = Clock.Wall;
+        try
+        {
+            Clock.Wall = new TickedTimeProvider(new DateTimeOffset(2019, 1, 2, 0, 0, 10, TimeSpan.Zero));
+            FreeSkullies.StampWatchedAd();
+            Assert.Equal(86410, KeyValueStore.Default.GetInt(FreeSkullies.AdTimeStampKey));
+        }
+        finally
+        {
+            Clock.Wall = wall;
+        }
+    }
+
     private static void Press(string input, bool down)
     {
         switch (input)
