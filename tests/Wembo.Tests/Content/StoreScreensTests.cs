@@ -93,7 +93,6 @@ public sealed class StoreScreensTests : IDisposable
     {
         var ads = new SceneObject("Ads");
         ads.Add<HouseAdsPlatform>();
-        ads.Add<HouseAdCard>();
         var manager = ads.Add<AdsManager>();
         Tick(20);
         var gui = GUI3DManager.Instance;

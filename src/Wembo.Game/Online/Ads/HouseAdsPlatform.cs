@@ -26,6 +26,9 @@ public sealed class HouseAdsPlatform : Component, IAdsPlatform
 
     public void Initialize(bool testMode)
     {
+        // An ad nobody can see or leave would be worse than none: the platform brings its card along.
+        if (GetComponent<HouseAdCard>() == null)
+            Object.Add<HouseAdCard>();
         RequestAdUnit(AdUnitType.Interstitial);
         RequestAdUnit(AdUnitType.Rewarded);
     }

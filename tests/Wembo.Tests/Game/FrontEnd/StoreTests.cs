@@ -107,10 +107,11 @@ public sealed class StoreTests : IDisposable
     {
         var ads = new SceneObject("Ads");
         var platform = ads.Add<HouseAdsPlatform>();
-        var card = ads.Add<HouseAdCard>();
         var manager = ads.Add<AdsManager>();
         Pads.FeedConnected(0, true);
         Assert.True(TicksUntil(() => manager.IsVideoAdReady(AdUnitType.Rewarded), 60) <= 15);
+        // The platform brings its card.
+        var card = ads.GetComponent<HouseAdCard>()!;
 
         var results = new List<ShowResult>();
         manager.ShowVideoAd(AdUnitType.Rewarded, AdPlacementType.FreeSkullies, results.Add);
