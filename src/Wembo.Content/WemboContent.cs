@@ -27,6 +27,8 @@ public static class WemboContent
         CharacterAssets.Register();
         RegisterClips();
         LevelScenes.Register();
+        Traps.SpikeAndMachineTemplates.Register();
+        Sound.SoundContent.Register();
     }
 
     private static void RegisterModels()

@@ -54,6 +54,7 @@ public static class CharacterAssets
         BloodAssets.Register();
         CharCreatorScene.Register();
         EffectAssets.Register();
+        PowerAssets.Register();
         Showcase.Model(ClassicName, ShowcaseHero, 180f, 90f, 0f);
         Showcase.Model(ClassicName + " charred", () => ShowcaseSkin(CharSkinType.CHARRED), 180f, 0f);
         Showcase.Model(ClassicName + " gore", ShowcaseGore, 150f, 20f);
