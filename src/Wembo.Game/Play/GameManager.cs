@@ -8,4 +8,7 @@ public static partial class GameManager
     public static bool wemboIsDead;
 
     public static bool IsWemboDead() => wemboIsDead;
+
+    /// <summary>Forgets every death in progress.</summary>
+    public static void ResetStatics() => wemboIsDead = false;
 }
