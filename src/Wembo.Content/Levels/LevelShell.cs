@@ -1,4 +1,5 @@
 using Wembo.Content.Play;
+using Wembo.Content.Sound;
 using Wembo.Game.Framework;
 using Wembo.Game.Hero;
 using Wembo.Game.Play;
@@ -8,8 +9,8 @@ namespace Wembo.Content.Levels;
 /// <summary>
 /// Everything a level scene holds besides its track: the camera that follows the hero, input, the level's heart
 /// beat and the managers of its kind of play (checkpoints, coins, score, time, distance, gifts, achievements,
-/// challenges, the shared spin and glint of pickups, the effect pools; and for an adventure level the next-level
-/// unlock). A level's own file builds only the track and calls this first.
+/// challenges, the shared spin and glint of pickups, the sound tables with the setting's music, the effect pools;
+/// and for an adventure level the next-level unlock). A level's own file builds only the track and calls this first.
 /// </summary>
 public static class LevelShell
 {
@@ -39,6 +40,7 @@ public static class LevelShell
         camera.Add<WemboCamera>();
         camera.Add<CameraFade>();
         Managers(spec);
+        SoundTables.AddTo(spec);
         EffectPools();
     }
 
