@@ -113,6 +113,47 @@ public sealed class LevelScenarioTests
     }
 
     [Fact]
+    public void The_run_that_was_paid_adds_its_metres_to_the_lifetime_total_once()
+    {
+        using var run = new LevelRun();
+        run.RunTo(LevelRun.CheckpointZ + 15f);
+        run.Kill();
+        GameManager.onResurrectPopupClose(GUI3DPopupManager.PopupResult.No);
+        run.Until(OnPlayerDead.NAME, 2f);
+        // As if the lifetime total had stood just short of the first award before this run's metres joined it.
+        PrefsWrapper.AddToTotalMeters(9999 - PrefsWrapper.GetTotalMeters());
+        run.Ticks(30);
+        Assert.False(PrefsWrapper.HasAchievement("distancerunner"));
+    }
+
+    [Fact]
+    public void The_twentieth_idol_announces_the_iron_hero_at_the_level_end()
+    {
+        using var run = new LevelRun(account: _ =>
+        {
+            for (var id = 1; id < 20; id++)
+                PrefsWrapper.PickupGrimmyIdol(id);
+        });
+        run.RunTo(LevelRun.CheckpointZ + 60f);
+        Assert.Equal(20, PrefsWrapper.GetGrimmyIdolPickedCount());
+        Assert.True(GrimmyIdol.shouldShowUnlock);
+    }
+
+    [Fact]
+    public void A_panic_power_turns_the_reapers_first_swing_into_a_sprint()
+    {
+        using var run = new LevelRun(account: _ => Store.Instance.AddItem((int)ShopItemId.Panic_Power, 1), reaper: true);
+        var reaper = SceneObject.FindObjectOfType<Reaper>(true)!;
+        reaper.Speed = 40f;
+        for (var i = 0; i < 600 && Store.Instance.GetItem((int)ShopItemId.Panic_Power)!.Count > 0; i++)
+            run.Ticks(1);
+
+        Assert.Equal(0, Store.Instance.GetItem((int)ShopItemId.Panic_Power)!.Count);
+        Assert.Equal(ActionCode.SUPER_SPRINT, run.Machine.GetCurrentState());
+        Assert.False(GameManager.wemboIsDead);
+    }
+
+    [Fact]
     public void The_reaper_catches_a_hero_who_does_not_sprint_and_the_death_is_the_games()
     {
         using var run = new LevelRun(reaper: true);

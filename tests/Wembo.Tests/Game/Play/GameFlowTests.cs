@@ -77,6 +77,15 @@ public sealed class GameFlowTests : PlayField
     }
 
     [Fact]
+    public void A_hero_who_starts_behind_the_line_comes_back_on_it()
+    {
+        SceneObject.DestroyImmediate(checkpoints.Object);
+        Controller.Teleport(new Vector3(2f, 1f, -3f));
+        new SceneObject("Checkpoints").Add<CheckPointManager>();
+        Assert.Equal(new Vector3(2f, 1f, 0f), CheckPointManager.LastPosition);
+    }
+
+    [Fact]
     public void A_checkpoint_is_taken_once_and_not_by_a_dead_hero()
     {
         var gate = new SceneObject("Gate");
