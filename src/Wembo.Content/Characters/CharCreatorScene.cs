@@ -16,9 +16,7 @@ public static class CharCreatorScene
     public static void Register() => SceneManager.Register(Name, () =>
     {
         var screens = ScreenKit.Begin(Name);
-        var popups = screens.Popups();
-        LevelPopups.Declare(popups);
-        Shop.StoreScreens.Build(screens, popups, "Hud");
+        LevelPopups.Declare(screens.Popups());
         screens.Screen("Hud", visible: false);
         screens.Screen("Tutorial", visible: false);
         new SceneObject(Name).Add<CharCreator>();
