@@ -47,6 +47,10 @@ public static class LevelShell
         EffectPools();
     }
 
+    /// <summary>For a level's track file whose level has a reaper: the manager that keeps him coming, which brings
+    /// the little fellow himself. Such a level needs sprints, or must end within about 85 seconds.</summary>
+    public static ReaperManager Reaper() => new SceneObject("Reaper").Add<ReaperManager>();
+
     /// <summary>The managers, in the order their creation needs: the unlock before the score (so that the medal
     /// and time land on the level just won), the coin count before the streamer hides any coin.</summary>
     private static void Managers(LevelSpec spec)

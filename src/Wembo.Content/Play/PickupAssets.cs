@@ -23,6 +23,9 @@ public static class PickupAssets
     /// <summary>The quad every pooled particle is drawn on.</summary>
     public const string BillboardQuad = "Effects/BillboardQuad";
 
+    /// <summary>The soft glint every pickup's sparkle is drawn with.</summary>
+    public const string SparkleTexture = "Textures/sparkle";
+
     /// <summary>Tag every coin carries; the coin counter and the path tools look for it.</summary>
     public const string PickupTag = "Pickup";
 
@@ -170,7 +173,9 @@ public static class PickupAssets
         var root = new SceneObject(name);
         root.Add<ParticleSystem>(p =>
         {
-            p.ImageMaterial = EffectAssets.ParticleMaterial(name);
+            var material = EffectAssets.ParticleMaterial(name);
+            material.MainTexture = Resources.Load<Texture>(SparkleTexture);
+            p.ImageMaterial = material;
             p.Colors = [color, color with { A = 0f }];
             p.Speed = new Vector3(0f, 1.5f, 0f);
             p.RndSpeed = new Vector3(3f, 2f, 3f);

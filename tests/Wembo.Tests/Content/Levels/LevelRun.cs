@@ -138,7 +138,7 @@ public sealed class LevelRun : FreshRun
              .Run(chunks: 6).Coins(Line.Centre)
              .End();
         if (reaper)
-            new SceneObject("Reaper").Add<ReaperManager>(r => r.CurrentDistance = r.MaxDistance = 21f);
+            LevelShell.Reaper().MaxDistance = 21f;
     }
 
     /// <summary>Loads the boot scene once this one is up.</summary>
