@@ -144,6 +144,33 @@ public sealed class LevelScenarioTests
     }
 
     [Fact]
+    public void The_idol_key_is_the_designers_alone()
+    {
+        using var run = new LevelRun();
+        var platform = Runtime.Platform;
+        try
+        {
+            Tap(Key.G, run);
+            Assert.False(PrefsWrapper.IsGrimmyIdolTaken(0));
+            Runtime.Platform = PlatformKind.Editor;
+            Tap(Key.G, run);
+            Assert.True(PrefsWrapper.IsGrimmyIdolTaken(0));
+        }
+        finally
+        {
+            Runtime.Platform = platform;
+        }
+    }
+
+    private static void Tap(Key key, LevelRun run)
+    {
+        Keyboard.Feed(key, true);
+        run.Ticks(1);
+        Keyboard.Feed(key, false);
+        run.Ticks(1);
+    }
+
+    [Fact]
     public void A_panic_power_turns_the_reapers_first_swing_into_a_sprint()
     {
         using var run = new LevelRun(account: _ => Store.Instance.AddItem((int)ShopItemId.Panic_Power, 1), reaper: true);
