@@ -28,6 +28,7 @@ public static class WemboContent
         RegisterClips();
         LevelScenes.Register();
         Play.PlayContent.Register();
+        Sound.SoundContent.Register();
     }
 
     private static void RegisterModels()

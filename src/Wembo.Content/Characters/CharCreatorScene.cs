@@ -16,7 +16,9 @@ public static class CharCreatorScene
     public static void Register() => SceneManager.Register(Name, () =>
     {
         var screens = ScreenKit.Begin(Name);
-        LevelPopups.Declare(screens.Popups());
+        var popups = screens.Popups();
+        LevelPopups.Declare(popups);
+        Shop.StoreScreens.Build(screens, popups, "Hud");
         screens.Screen("Hud", visible: false);
         screens.Screen("Tutorial", visible: false);
         new SceneObject(Name).Add<CharCreator>();

@@ -1,3 +1,5 @@
+using Wembo.Content.Levels.Castle;
+
 namespace Wembo.Content.Levels;
 
 /// <summary>Registers every level scene: each is its shell, dressed for its kind, and then its track.</summary>
@@ -5,6 +7,7 @@ public static class LevelScenes
 {
     public static void Register()
     {
+        Level(new LevelSpec(CastleLevel1.Scene, LevelKind.Adventure, Setting.Castle, 1), CastleLevel1.Build);
     }
 
     private static void Level(LevelSpec spec, Action buildTrack) => SceneManager.Register(spec.Scene, () =>

@@ -1,3 +1,6 @@
+using Wembo.Game.PlayerData;
+using Wembo.Game.World;
+
 namespace Wembo.Game.Play;
 
 /// <summary>The level's heartbeat: starts the game flow on the level's second frame, once every object and the
@@ -8,7 +11,12 @@ public sealed class OnLevelStart : Component
 
     private int updateCount;
 
-    protected override void OnStart() => updateCount = 0;
+    protected override void OnStart()
+    {
+        updateCount = 0;
+        // Before any idol starts: it asks the records whether this level's idol is taken.
+        PlayerAccount.CurrentLevelId = LevelProps.Instance?.LevelId ?? -1;
+    }
 
     protected override void OnFrame()
     {

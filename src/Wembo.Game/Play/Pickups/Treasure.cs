@@ -33,12 +33,14 @@ public sealed class Treasure : Component
     private bool picked;
     private Transform transf = null!;
     private readonly List<MeshRenderer> thisRenderers = [];
-    private readonly TreasurePickup treasurePickup = new();
+    private TreasurePickup treasurePickup = null!;
 
     public bool IsPicked => picked;
 
     protected override void OnCreate()
     {
+        // Each chest raises its own event object, also when it is a copy of a template.
+        treasurePickup = new TreasurePickup();
         picked = false;
         transf = Transform;
         thisRenderers.Clear();

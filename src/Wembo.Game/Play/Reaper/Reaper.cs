@@ -48,23 +48,20 @@ public sealed class Reaper : Component
     private float musicVolume;
     private ClipPlayer? clips;
 
-    private readonly OnGameEvent onClose;
-    private readonly OnGameEvent onFar;
-    private readonly OnGameEvent onChaseEnd;
-    private readonly OnGameEvent onReset;
-
-    public Reaper()
-    {
-        onClose = Appear;
-        onFar = Vanish;
-        onChaseEnd = EndChase;
-        onReset = ResetReaper;
-    }
+    // Made on creation, not construction: a clone of the template must listen with its own methods.
+    private OnGameEvent onClose = null!;
+    private OnGameEvent onFar = null!;
+    private OnGameEvent onChaseEnd = null!;
+    private OnGameEvent onReset = null!;
 
     public States State => currentState;
 
     protected override void OnCreate()
     {
+        onClose = Appear;
+        onFar = Vanish;
+        onChaseEnd = EndChase;
+        onReset = ResetReaper;
         backgroundVolume = ConfigParams.backgroundVolume;
         musicVolume = ConfigParams.musicVolume;
         clips = GetComponentInChildren<ClipPlayer>(true);

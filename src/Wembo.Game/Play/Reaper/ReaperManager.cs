@@ -66,7 +66,8 @@ public sealed class ReaperManager : Component
         CurrentDistance = MaxDistance;
         if (Templates.Get(ReaperTemplate) is { } template)
         {
-            var reaper = SceneObject.Instantiate(template);
+            // Under the manager, so that he belongs to the level and goes with it.
+            var reaper = SceneObject.Instantiate(template, Object);
             reaper.Name = template.Name;
         }
     }

@@ -235,8 +235,10 @@ public sealed class ScoreManager : Component
         account.AddToTotalMeters(metres);
     }
 
+    private void OnSurvivalRestart(object? sender, GameEvent e) => RestartRun();
+
     /// <summary>Survival starts again in place: a fresh run with nothing taken yet.</summary>
-    private void OnSurvivalRestart(object? sender, GameEvent e)
+    public void RestartRun()
     {
         // Coins already paid at the last run's end must not be paid again.
         goldCoins = silverCoins = treasureGoldCoins = 0;

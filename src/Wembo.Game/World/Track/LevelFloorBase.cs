@@ -42,7 +42,12 @@ public sealed class LevelFloorBase : Component
 
     /// <summary>A mesh made at run time for this chunk alone; it is freed with the chunk, so an endless track does
     /// not pile them up.</summary>
-    public void Own(Mesh mesh) => ownedMeshes.Add(mesh);
+    public void Own(Mesh mesh)
+    {
+        // A template's meshes are shared by all its copies and live as long as the template.
+        if (!Object.IsTemplate)
+            ownedMeshes.Add(mesh);
+    }
 
     /// <summary>Empties the four object lists before an assignment pass.</summary>
     public void ClearLists()
