@@ -22,8 +22,20 @@ public static class LevelScreens
 
     public static void Build(LevelSpec spec)
     {
-        var ui = ScreenKit.Begin(Tables);
-        ui.Manager.Transform.Position = new Vector3(0f, RowY, 0f);
+        // One registry for the boot's screens and the level's, so that either can switch to the other (the store is
+        // the boot's); a level run on its own gets a registry of its own.
+        var ui = GUI3DManager.Exists ? new ScreenSet(Tables, GUI3DManager.Instance) : ScreenKit.Begin(Tables);
+        var before = ui.Manager.Transform.ChildCount;
+        Declare(ui, spec);
+        for (var i = before; i < ui.Manager.Transform.ChildCount; i++)
+        {
+            var screen = ui.Manager.Transform.GetChild(i);
+            screen.LocalPosition += new Vector3(0f, RowY, 0f);
+        }
+    }
+
+    private static void Declare(ScreenSet ui, LevelSpec spec)
+    {
         var menu = PauseMenu.Build(ui, spec);
         if (spec.Kind == LevelKind.Tutorial)
         {

@@ -44,7 +44,6 @@ public class LevelScreensField : PlayField
         {
             LevelPopups.Declare(ScreenKit.Begin("CharCreator").Popups());
             LevelShell.Dress(spec);
-            Wembo.Content.LevelScreens.LevelScreens.Build(spec);
         });
         SceneManager.Load(Scene, additive: true);
         Ticks(4);

@@ -119,16 +119,17 @@ public sealed class PauseAndRunEndTests : LevelScreensField
         Wembo.Game.Gui.GUI3DManager.Instance.Activate("Results", true, true);
         var tally = Screen("Results").GetComponent<ResultsGUI>()!;
         Ticks(2);
+        // A jump shows the final figures at once; otherwise 25 silver at 10 a skully tick down 15, 5, then 0 with
+        // the remainder dropped, and 3 + 2 skullies tick onto the 100 held before the run.
         if (skip)
             Tap(Key.Space);
-        // 25 silver at 10 a skully: 15, 5, then 0 with the remainder dropped; 3 + 2 skullies onto 100.
-        Assert.True(Until(() => tally.state == ResultsGUI.State.Wait4, 900));
+        Assert.True(Until(() => tally.state == ResultsGUI.State.Wait4, skip ? 0 : 900));
         Assert.Equal("0", tally.SilverCoins!.Text);
         Assert.Equal("105", tally.TotalCoins!.Text);
         Assert.Equal(5, tally.earnedGoldCoins);
         if (skip)
             Tap(Key.Space);
         // A level without coins gives no medal: plain congratulations.
-        Assert.True(Until(() => Shown("Congratulations"), skip ? 60 : 300));
+        Assert.True(Until(() => Shown("Congratulations"), 300));
     }
 }
