@@ -22,16 +22,18 @@ public static class LevelScreens
 
     public static void Build(LevelSpec spec)
     {
-        // One registry for the boot's screens and the level's, so that either can switch to the other (the store is
-        // the boot's); a level run on its own gets a registry of its own.
-        var ui = GUI3DManager.Exists ? new ScreenSet(Tables, GUI3DManager.Instance) : ScreenKit.Begin(Tables);
-        var before = ui.Manager.Transform.ChildCount;
+        // The screens are declared under a registry that never wakes, then handed to a plain holder: when the level
+        // starts they join the registry that is live, the boot's, so that the boot's screens (the store) and the
+        // level's can switch to each other. A level loaded on its own gets a registry made on demand.
+        var dormant = new SceneObject("Level screens (declared)");
+        dormant.SetActive(false);
+        var ui = new ScreenSet(Tables, dormant.Add<GUI3DManager>());
         Declare(ui, spec);
-        for (var i = before; i < ui.Manager.Transform.ChildCount; i++)
-        {
-            var screen = ui.Manager.Transform.GetChild(i);
-            screen.LocalPosition += new Vector3(0f, RowY, 0f);
-        }
+        var holder = new SceneObject("Level screens");
+        holder.Transform.Position = new Vector3(0f, RowY, 0f);
+        while (dormant.Transform.ChildCount > 0)
+            dormant.Transform.GetChild(0).SetParent(holder.Transform, false);
+        SceneObject.DestroyImmediate(dormant);
     }
 
     private static void Declare(ScreenSet ui, LevelSpec spec)
