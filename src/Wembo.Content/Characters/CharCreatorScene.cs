@@ -6,8 +6,7 @@ namespace Wembo.Content.Characters;
 
 /// <summary>
 /// The scene every level boots through: the popup queue first, holding every popup a level opens, then the boot that
-/// makes the hero and loads the level beside it. The level brings its own screens; the empty "Hud" and "Tutorial"
-/// here only stand in for a track that has none (the playtest's proving track).
+/// makes the hero and loads the level beside it, whose screens join this scene's registry when it starts.
 /// </summary>
 public static class CharCreatorScene
 {
@@ -16,9 +15,9 @@ public static class CharCreatorScene
     public static void Register() => SceneManager.Register(Name, () =>
     {
         var screens = ScreenKit.Begin(Name);
-        LevelPopups.Declare(screens.Popups());
-        screens.Screen("Hud", visible: false);
-        screens.Screen("Tutorial", visible: false);
+        var popups = screens.Popups();
+        LevelPopups.Declare(popups);
+        Shop.StoreScreens.Build(screens, popups, "Hud");
         new SceneObject(Name).Add<CharCreator>();
     });
 }

@@ -77,7 +77,7 @@ internal static class HudScreen
         corners.Add(pause.Panel.GetComponent<GUI3DSlideTransition>());
         PauseIn(pause.Panel.Object, pauseMenu);
 
-        var clockWidth = survival ? 352f : 256f;
+        var clockWidth = survival ? 352f : 304f;
         var clock = hud.Panel(survival ? "Distance" : "Time", Right - TopHeight - ScreenKit.Spacing - (clockWidth / 2f), Top - (TopHeight / 2f), clockWidth, TopHeight, Entrance.Slide);
         corners.Add(clock.Panel.GetComponent<GUI3DSlideTransition>());
         if (survival)
@@ -90,8 +90,8 @@ internal static class HudScreen
         }
         else
         {
-            ScreenParts.Picture(clock.Panel.Object, "Clock", -88f, 0f, "icon_clock", 48f, 48f);
-            ScreenParts.Label(clock.Panel.Object, table, "Clock", 24f, 0f, 176f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true);
+            ScreenParts.Picture(clock.Panel.Object, "Clock", -104f, 0f, "icon_clock", 48f, 48f);
+            ScreenParts.Label(clock.Panel.Object, table, "Clock", 28f, 0f, 224f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true);
         }
 
         clock.Panel.Object.Add<TimerGUI>(t =>

@@ -9,7 +9,8 @@ namespace Wembo.Content.LevelScreens;
 /// <summary>
 /// Every popup a level opens, declared once in the boot scene so the queue knows them all from its start: the
 /// resurrection offer and its purchase, the notices of the run (checkpoint, mystery box, achievement, new best, idols,
-/// spent consumables), the run-end offers and the tutorial's dialog and lesson title. Notices close by themselves;
+/// spent consumables), the run-end offers and the tutorial's dialog and lesson title; the buying, shortage, waiting and
+/// reward popups are the store's, declared beside these. Notices close by themselves;
 /// Escape answers "no" to the rest, except the tutorial's, which Space moves on.
 /// </summary>
 public static class LevelPopups
@@ -24,12 +25,11 @@ public static class LevelPopups
 
     public static void Declare(PopupSet popups)
     {
-        // The resurrection: the offer, its purchase, the shortage and the video's thanks.
+        // The resurrection: the offer, its purchase and the video's thanks.
         var offer = Ask(popups, "ConsumingItemPopupResurrect", "Yes", "No", icon: "StoreItem_Consumable_Resurrect", staticTitle: true, staticText: true, uses: true);
         var usesLeft = offer.Panel.Transform.Find("Uses text")!.Object.GetComponent<GUI3DText>();
         offer.Panel.Object.Add<ConsumingItemResurrectPopup>(c => c.consLeftCount = usesLeft);
         Ask(popups, "ShopItemBuyResurrects", "GetItNow", "No", icon: "", priced: true);
-        Ask(popups, "NotEnoughMoney", "Store", "No", staticTitle: true, staticText: true);
         Ask(popups, "ResurrectPostVideo", "Ok", null, staticTitle: true, staticText: true);
 
         // Notices of the run.
@@ -46,11 +46,7 @@ public static class LevelPopups
         // The run's end.
         Ask(popups, "ChallengePopup", "Yes", "No", icon: "StoreItem_Challenge");
         Ask(popups, "LevelUnlock", "Ok", null, icon: "SurvivalNormal");
-        Ask(popups, "ShopItemBuy", "GetItNow", "No", icon: "", priced: true);
-        Ask(popups, "ShopItemDescription", "Yes", "No", icon: "");
         Ask(popups, "ShowRewardedVideo", "Watch", "No", icon: "icon_skull", staticTitle: true, staticText: true, priced: true);
-        Notice(popups, "Processing", 0f, "icon_clock", staticText: true);
-        Ask(popups, "AdReward", "Ok", null, icon: "icon_skull", staticTitle: true);
 
         // The tutorial's lessons: Space moves them on, Escape is the pause key.
         Lesson(popups, "Dialog", -232f, 960f, 176f, TextSize.Medium, lines: 2);

@@ -22,8 +22,22 @@ public static class LevelScreens
 
     public static void Build(LevelSpec spec)
     {
-        var ui = ScreenKit.Begin(Tables);
-        ui.Manager.Transform.Position = new Vector3(0f, RowY, 0f);
+        // The screens are declared under a registry that never wakes, then handed to a plain holder: when the level
+        // starts they join the registry that is live, the boot's, so that the boot's screens (the store) and the
+        // level's can switch to each other. A level loaded on its own gets a registry made on demand.
+        var dormant = new SceneObject("Level screens (declared)");
+        dormant.SetActive(false);
+        var ui = new ScreenSet(Tables, dormant.Add<GUI3DManager>());
+        Declare(ui, spec);
+        var holder = new SceneObject("Level screens");
+        holder.Transform.Position = new Vector3(0f, RowY, 0f);
+        while (dormant.Transform.ChildCount > 0)
+            dormant.Transform.GetChild(0).SetParent(holder.Transform, false);
+        SceneObject.DestroyImmediate(dormant);
+    }
+
+    private static void Declare(ScreenSet ui, LevelSpec spec)
+    {
         var menu = PauseMenu.Build(ui, spec);
         if (spec.Kind == LevelKind.Tutorial)
         {

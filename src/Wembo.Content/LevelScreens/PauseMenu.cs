@@ -22,8 +22,6 @@ internal static class PauseMenu
             .Text("Hint", TextSize.Small)
             .Button("Resume", ButtonLook.Main);
         var resume = ScreenParts.ButtonOf(panel, "Resume");
-        resume.CancelActions = false;
-        resume.RestoreLastGUIState = true;
         resume.IsBackButton = true;
         resume.Object.Add<ResumeGame>(r => r.button = resume);
         if (spec.Kind == LevelKind.Tutorial)

@@ -111,7 +111,7 @@ internal static class RunEndScreens
 
         var again = ui.Screen("TryAgainSurvival", visible: false);
         var lost = again.Panel("Lost", 0f, 0f, Width, 544f, Entrance.Bounce).Title("Heading");
-        ScreenParts.Picture(lost.Panel.Object, "Difficulty", 0f, 128f, "SurvivalEasy", 80f, 80f).Object.Add<SetSurvivalLevelIcon>();
+        ScreenParts.Picture(lost.Panel.Object, "Difficulty", 0f, 112f, "SurvivalEasy", 72f, 72f).Object.Add<SetSurvivalLevelIcon>();
         lost.Gap(104f)
             .Text("Line", TextSize.Medium)
             .Button("Again", ButtonLook.Main)
@@ -174,7 +174,7 @@ internal static class RunEndScreens
     {
         var o = panel.Panel.Object;
         ScreenParts.Picture(o, id + " icon", -232f, y, icon, 48f, 48f);
-        ScreenParts.Label(o, table, id, -80f, y, 224f, TextSize.Medium, GUI3DTextJustify.JustifyCenter);
+        ScreenParts.Label(o, table, id, -72f, y, 256f, TextSize.Medium, GUI3DTextJustify.JustifyCenter);
         return ScreenParts.Label(o, table, id + "Value", 176f, y, 192f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: gold ? ScreenParts.Gold : null);
     }
 }

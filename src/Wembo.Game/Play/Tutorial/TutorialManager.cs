@@ -61,6 +61,9 @@ public sealed class TutorialManager : Component
             ReaperTransition.TransitionStartEvent += onFrameStart;
             if (!firstDialogShown)
                 ReaperTransition.TransitionEndEvent += onFrameEnd;
+            // The frame starts on being enabled, which may come before this hears it.
+            if (ReaperTransition.CurrentState == GUI3DTransition.States.Intro)
+                OnFrameStart(null);
         }
 
         GameEventDispatcher.AddListener(OnTutorialPause.NAME, onDoor);
@@ -84,7 +87,7 @@ public sealed class TutorialManager : Component
         GameEventDispatcher.RemoveListener(OnLevelComplete.NAME, onLevelComplete!);
     }
 
-    private void OnFrameStart(GUI3DOnTransitionStartEvent _) => PrefsWrapper.SetTutorial(0);
+    private void OnFrameStart(GUI3DOnTransitionStartEvent? _) => PrefsWrapper.SetTutorial(0);
 
     private void OnFrameEnd(GUI3DOnTransitionEndEvent _)
     {

@@ -19,8 +19,10 @@ public class LevelScreensField : PlayField
 {
     public const string Scene = "Level-Under-Test";
 
-    public LevelScreensField(LevelKind kind, PlayerAccount.GameMode mode, ulong seed = 17) : base(seed)
+    public LevelScreensField(LevelKind kind, PlayerAccount.GameMode mode, bool intro = false, ulong seed = 17) : base(seed)
     {
+        // The play button's request for the intro, which the level reads as it is made.
+        SceneParamsManager.Instance.SetBool("LaunchCinematic", intro);
         KeyValueStore.Default = new KeyValueStore();
         Clock.TimeScale = 1f;
         var startup = new SceneObject("Startup");
@@ -44,7 +46,6 @@ public class LevelScreensField : PlayField
         {
             LevelPopups.Declare(ScreenKit.Begin("CharCreator").Popups());
             LevelShell.Dress(spec);
-            Wembo.Content.LevelScreens.LevelScreens.Build(spec);
         });
         SceneManager.Load(Scene, additive: true);
         Ticks(4);

@@ -51,6 +51,10 @@ public static class HeroTrackScene
         camera.Add<FovAnimator>();
         camera.Add<WemboCamera>();
         new SceneObject("Level start").Add<HeroTrackStart>();
+        // The screens the boot opens; the proving track shows nothing on them.
+        var screens = Wembo.Content.Screens.ScreenKit.Begin(LevelName);
+        screens.Screen("Hud", visible: false);
+        screens.Screen("Tutorial", visible: false);
     }
 
     private static void BuildTrack()

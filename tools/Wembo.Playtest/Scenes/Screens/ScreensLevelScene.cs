@@ -2,7 +2,6 @@ using Wembo.Content.Characters;
 using Wembo.Content.Kit;
 using Wembo.Content.Kit.Architecture;
 using Wembo.Content.Levels;
-using Wembo.Content.LevelScreens;
 using Wembo.Engine.Physics;
 using Wembo.Game.Framework;
 using Wembo.Game.PlayerData;
@@ -43,7 +42,6 @@ public static class ScreensLevelScene
     {
         SceneLighting.MoonDirection = new Vector3(0.45f, 0.6f, -0.4f);
         LevelShell.Dress(spec);
-        LevelScreens.Build(spec);
         Floor();
     });
 
