@@ -7,7 +7,9 @@ public static class LevelScenes
 {
     public static void Register()
     {
+        CastleRandom.RegisterUnits();
         Level(new LevelSpec(CastleLevel1.Scene, LevelKind.Adventure, Setting.Castle, 1), CastleLevel1.Build);
+        Level(new LevelSpec(CastleRandom.Scene, LevelKind.Survival, Setting.Castle), CastleRandom.Build);
     }
 
     private static void Level(LevelSpec spec, Action buildTrack) => SceneManager.Register(spec.Scene, () =>

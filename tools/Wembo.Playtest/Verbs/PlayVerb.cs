@@ -44,6 +44,7 @@ public sealed class PlayVerb : Verb
         PlayerWasBurnt.NAME, PlayerWasCrushed.NAME, PlayerWasPierced.NAME,
     ];
 
+    private readonly JsonArray deathPlaces = [];
     private bool dead;
     private bool goal;
     private int deaths;
@@ -168,6 +169,7 @@ public sealed class PlayVerb : Verb
         report.Set("scene", scene);
         report.Set("outcome", outcome);
         report.Set("deaths", deaths);
+        report.Set("deathPlaces", deathPlaces);
         report.Set("metres", MathF.Round(best, 1));
         report.Set("seconds", MathF.Round((tick - Math.Max(started, 0)) / (float)TicksPerSecond, 2));
         report.Set("coinShare", totalCoins > 0 ? MathF.Round(coins / (float)totalCoins, 3) : null);
@@ -214,6 +216,16 @@ public sealed class PlayVerb : Verb
             return;
         dead = true;
         deaths++;
+        // Where, and on which chunk, so a death can be found again.
+        var at = CharHelper.GetPlayerTransform()?.Position ?? Vector3.Zero;
+        var chunk = "";
+        foreach (var route in SceneObject.FindObjectsOfType<ChunkRoute>())
+        {
+            if (MathF.Abs(route.Transform.Position.Z - at.Z) <= ChunkShape.Half)
+                chunk = route.Name + " of " + route.unit;
+        }
+
+        deathPlaces.Add(new JsonObject { ["event"] = e.Name, ["z"] = MathF.Round(at.Z, 1), ["x"] = MathF.Round(at.X, 1), ["chunk"] = chunk });
     }
 
     private static int CountCoins()

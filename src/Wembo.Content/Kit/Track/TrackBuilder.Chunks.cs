@@ -21,7 +21,7 @@ public sealed partial class TrackBuilder
         var chunkGo = new SceneObject($"Chunk{index}", root);
         chunkGo.Transform.LocalPosition = new Vector3(0f, 0f, ChunkShape.Length * index);
         var chunk = chunkGo.Add<LevelFloorBase>();
-        chunkGo.Add<ChunkRoute>();
+        chunkGo.Add<ChunkRoute>(r => r.unit = root.Name);
 
         var floorGo = new SceneObject("floor", chunkGo) { Layer = Layer.FloorNum };
         floorGo.Transform.LocalPosition = new Vector3(0f, shape.CentreHeight, 0f);
