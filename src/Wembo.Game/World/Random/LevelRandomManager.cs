@@ -181,7 +181,7 @@ public sealed class LevelRandomManager : Component, ILevelChunkContainer
             c.Transform.SetParent(Transform, keepWorldPose: true);
             var at = c.Transform.Position;
             c.Transform.Position = new Vector3(at.X, at.Y, lastZPos);
-            c.trackIndex = lastChunkNum - 1;
+            c.trackIndex = nodes.Count;
             if (i == 0 && c.floor != null && c.floor.rotation != 0f)
                 shift0 = 8f * MathF.Tan(c.floor.rotation * Mathx.Deg2Rad);
             var dY = baseY - shift0;
