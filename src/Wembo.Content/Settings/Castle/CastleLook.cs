@@ -24,6 +24,7 @@ public sealed class CastleLook : ITrackLook
     private readonly Dictionary<(float Slope, float PitStart, float PitEnd, bool Floor, int Variant), ChunkLook> looks = [];
     private readonly Dictionary<Vector3, Mesh> beams = [];
     private Mesh? checkpoint;
+    private Mesh? leaf;
 
     public static CastleLook Shared { get; } = new();
 
@@ -170,6 +171,8 @@ public sealed class CastleLook : ITrackLook
         beams[size] = mesh;
         return mesh;
     }
+
+    public Mesh DoorLeaf() => leaf ??= CastleGate.DoorLeaf();
 
     public Mesh CheckpointArch() => checkpoint ??= CastleGate.CheckpointArch();
 

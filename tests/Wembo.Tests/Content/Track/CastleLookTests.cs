@@ -6,8 +6,9 @@ namespace Wembo.Tests.Content.Track;
 [Collection("Runtime")]
 public sealed class CastleLookTests() : FreshRun(1)
 {
-    /// <summary>Sixteen chunks are shown at once within 40,000 triangles a frame, with room for the hero and traps.</summary>
-    private const int ChunkTriangleBudget = 2200;
+    /// <summary>About twelve chunks stand in the camera's view at once; they share 40,000 triangles a frame with the
+    /// hero and the traps. The whole frame is measured by the playtest.</summary>
+    private const int ChunkTriangleBudget = 2800;
 
     public static TheoryData<float, float, float, bool> Shapes => new()
     {
