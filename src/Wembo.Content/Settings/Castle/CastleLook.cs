@@ -70,7 +70,7 @@ public sealed class CastleLook : ITrackLook
             lit.Paint(CastlePaint.Trim, CastlePaint.Tiles);
             for (var m = 0; m < 3; m++)
             {
-                lit.Box(new Vector3(1.3f, 1f, 2.2f), Place.At(x, high + WallHeight + 0.7f, -5.3f + m * 5.3f), bevel: 0.12f, taper: 0.08f,
+                lit.Box(new Vector3(1.3f, 1f, 2.2f), Place.At(x, high + WallHeight + 0.5f, -5.3f + m * 5.3f), bevel: 0f, taper: 0.08f,
                     jitter: 0.04f, seed: seed * 5 + m + side * 11);
             }
 
