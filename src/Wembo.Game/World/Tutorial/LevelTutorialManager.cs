@@ -1,5 +1,4 @@
 using Wembo.Game.Framework;
-using Wembo.Game.Play;
 
 namespace Wembo.Game.World;
 
@@ -7,7 +6,7 @@ namespace Wembo.Game.World;
 /// The tutorial's track: two start chunks, then, each time the dialogs ask for the next phase, that phase's section
 /// and a corridor ending in a door, and at last the end.
 /// </summary>
-public sealed class LevelTutorialManager : Component, ILevelChunkContainer, ITutorialTrack
+public sealed class LevelTutorialManager : Component, ILevelChunkContainer
 {
     private const float DefLength = 16f;
 
@@ -98,9 +97,6 @@ public sealed class LevelTutorialManager : Component, ILevelChunkContainer, ITut
         putGO(section);
         putGO(tutAssets?.corridorWithDoor);
     }
-
-    /// <summary>The dialogs' call: phase 1 to 4 a lesson, 5 the end.</summary>
-    public void SetState(int phase) => SetState((LevelTutorialState)phase);
 
     /// <summary>Unused corridor placement.</summary>
     public void putCorridor() => Log.Error("DEPRECATED. This method should not be called.");

@@ -7,7 +7,7 @@ namespace Wembo.Game.World;
 
 /// <summary>A two-leaved door across the tutorial track. A pausing door stops the hero for the next dialogs and
 /// opens when they are read; another opens as he arrives.</summary>
-public sealed class TutorialDoor : Component, ITutorialDoor
+public sealed class TutorialDoor : Component
 {
     private const float OpenX = 12f;
 
