@@ -28,9 +28,13 @@ public sealed class CastleLook : ITrackLook
 
     public static CastleLook Shared { get; } = new();
 
-    public Material Material { get; } = new(Shader.Lit, "Castle") { MainTexture = Resources.Load<Texture>(CastleAtlas.Texture) };
+    private Material? material;
+    private Material? glowMaterial;
 
-    public Material Glow { get; } = new(Shader.Find(Shader.GuiOpaqueName), "Castle glow");
+    /// <summary>Made on first use, when a level is built and its pictures can be found; not when units register.</summary>
+    public Material Material => material ??= new Material(Shader.Lit, "Castle") { MainTexture = Resources.Load<Texture>(CastleAtlas.Texture) };
+
+    public Material Glow => glowMaterial ??= new Material(Shader.Find(Shader.GuiOpaqueName), "Castle glow");
 
     public void Light() => CastleSky.Apply();
 
