@@ -124,14 +124,6 @@ public sealed class PlayVerb : Verb
             {
                 var stats = run.InWindow ? DrawList.Current.Stats : Measure();
                 maxDraws = Math.Max(maxDraws, stats.Draws);
-                if (stats.Triangles > maxTriangles && Environment.GetEnvironmentVariable("WEMBO_DRAWS") != null)
-                {
-                    var byMesh = new Dictionary<string, int>();
-                    foreach (var item in DrawList.Current.Items)
-                        byMesh[item.Mesh.Name] = byMesh.GetValueOrDefault(item.Mesh.Name) + (item.Mesh.SubMeshes[item.SubMesh].Length / 3);
-                    Console.Error.WriteLine(string.Join(", ", byMesh.OrderByDescending(p => p.Value).Take(12).Select(p => $"{p.Key}={p.Value}")));
-                }
-
                 maxTriangles = Math.Max(maxTriangles, stats.Triangles);
                 if (!Covered(z))
                     holes++;
@@ -173,15 +165,6 @@ public sealed class PlayVerb : Verb
         }
 
         bot.Release();
-        if (Environment.GetEnvironmentVariable("WEMBO_COINS") != null)
-        {
-            foreach (var item in SceneObject.FindObjectsOfType<PickeableItem>(includeInactive: true))
-            {
-                if (!item.IsPicked && item.Transform.Position.Z < best)
-                    Console.Error.WriteLine($"missed {item.Transform.Position}");
-            }
-        }
-
         if (run.InWindow && run.Shot($"{scene}-end") is { } endShot)
             shots.Add(endShot);
         report.Set("scene", scene);
