@@ -13,15 +13,17 @@ public static class CastleRandom
     public const string Scene = "Castle-Random";
 
     private const string Units = "Levels/Castle/Random/";
+    private const string BearTrap = "Traps/BearTrap";
+    private const string Caltrops = "Traps/Carltrop";
 
     private static readonly string[] Connectors = [Units + "Corridor", Units + "Rise", Units + "Drop"];
 
     private static readonly string[][] Groups =
     [
         [Units + "FirstPit", Units + "Sidestep"],
-        [Units + "TwoPits", Units + "DropAndPit"],
-        [Units + "ClimbAndLeap", Units + "Rampart"],
-        [Units + "StaggeredPits", Units + "HighBlock"],
+        [Units + "TwoPits", Units + "DropAndPit", Units + "BearTrapWeave"],
+        [Units + "ClimbAndLeap", Units + "Rampart", Units + "CaltropLanes"],
+        [Units + "StaggeredPits", Units + "HighBlock", Units + "TrapsAndPits"],
         [Units + "BeamRun", Units + "GauntletOfPits"],
     ];
 
@@ -38,6 +40,12 @@ public static class CastleRandom
 
         TrackBuilder.Unit(look, Groups[1][0], t => t.Run().Gap(length: 8).Coins(Line.Arc).Run().Gap(length: 10).Coins(Line.Arc).Run());
         TrackBuilder.Unit(look, Groups[1][1], t => t.Run().StepDown().Run().Gap(length: 10).Coins(Line.Arc).Run());
+
+        TrackBuilder.Unit(look, Groups[1][2], t => t.Run().Slalom(BearTrap, count: 3, spacing: 16f).Coins(Line.Centre).Run());
+        TrackBuilder.Unit(look, Groups[2][2], t => t.Lane(-4f).Run().Trap(Caltrops, x: 3.5f).Coins(Line.Centre).Lane(4f).Run()
+            .Trap(Caltrops, x: -3.5f).Coins(Line.Centre).Lane(0f).Run());
+        TrackBuilder.Unit(look, Groups[3][2], t => t.Run().Slalom(BearTrap, count: 2, spacing: 14f).Gap(length: 12).Coins(Line.Arc)
+            .Run().Slalom(BearTrap, count: 2, spacing: 14f).Run());
 
         TrackBuilder.Unit(look, Groups[2][0], t => t.Run().RampUp(steps: 2).Coins(Line.Centre).Gap(length: 12).Coins(Line.Arc).Run());
         TrackBuilder.Unit(look, Groups[2][1], t => t.Run().Beam(chunks: 2, width: 5f).Coins(Line.Centre).Run());
