@@ -22,9 +22,10 @@ internal static class StorePopups
         Buy<BuyItemPopup>(popups, BuyPrompt.BuyPopup);
         Buy<BuyItemPopup>(popups, BuyPrompt.ConsumablePopup);
         var sale = Buy<DailyOfferPopup>(popups, BuyPrompt.SalePopup);
-        sale.Discount = Dynamic(sale.Object, "Discount", -232f, 120f, 160f, TextSize.Large, colour: Gold);
-        sale.Off = Dynamic(sale.Object, "Off", -232f, 76f, 160f, TextSize.Small, colour: Gold);
-        sale.Ends = Dynamic(sale.Object, "Ends", 0f, -128f, Width - 64f, TextSize.Small, colour: Muted);
+        // The discount under the picture, the countdown at the end of the price row.
+        sale.Discount = Dynamic(sale.Object, "Discount", -264f, -64f, 96f, TextSize.Medium, colour: Gold);
+        sale.Off = Dynamic(sale.Object, "Off", -192f, -64f, 64f, TextSize.Small, colour: Gold);
+        sale.Ends = Dynamic(sale.Object, "Ends", 232f, -44f, 176f, TextSize.Small, colour: Muted);
         IdolAvatar(popups);
         Description(popups);
         NotEnoughMoney(popups);

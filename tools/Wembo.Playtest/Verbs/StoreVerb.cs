@@ -54,6 +54,9 @@ public sealed class StoreVerb : Verb
         Step(run, SettleTicks);
         Check("store opens", GUI3DManager.Instance.IsActive(StoreNavigation.StoreScreen));
         Shot("01-avatars");
+        // What a page of ten cards costs to draw, against the frame's budget (drawn only in the window).
+        report.Set("storeDraws", DrawList.Current.Stats.Draws);
+        report.Set("storeTriangles", DrawList.Current.Stats.Triangles);
 
         ClickNamed(run, StoreNavigation.StoreScreen, "Next");
         Step(run, 40);
@@ -104,6 +107,23 @@ public sealed class StoreVerb : Verb
         }
 
         Shot("08-skill-levels");
+
+        // A day's sale on the magnet: the card wears its tag, and the sale popup asks the discounted price it charges.
+        SalesManager.Instance!.OnGetOfferRes(true, Clock.UtcNow, 30, (int)ShopItemId.Skully_Magnet);
+        store.RefreshItems();
+        Step(run, 10);
+        var magnet = store.GetItem((int)ShopItemId.Skully_Magnet)!;
+        before = account.RetrieveMoney();
+        ClickCard(run, "skill", magnet.Id);
+        Check("sale popup", PopupShown(BuyPrompt.SalePopup));
+        shownPrice = ShownPrice();
+        Shot("08b-daily-offer");
+        ClickPopup(run, "Ok");
+        Step(run, 20);
+        charged = before - account.RetrieveMoney();
+        report.Set("salePriceShown", shownPrice);
+        report.Set("saleCharged", charged);
+        Check("sale price shown is charged", shownPrice == Plain(charged) && charged == magnet.OrigPrice * 7 / 10);
 
         ClickNamed(run, StoreNavigation.StoreScreen, "Tab3");
         Step(run, 20);
@@ -175,9 +195,11 @@ public sealed class StoreVerb : Verb
         ClickPopup(run, "Ok");
         Network.IsReachable = true;
 
-        ClickNamed(run, StoreNavigation.StoreScreen, "Back");
+        Keyboard.Feed(Key.Escape, true);
+        Step(run, 2);
+        Keyboard.Feed(Key.Escape, false);
         Step(run, SettleTicks);
-        Check("back to the menu", GUI3DManager.Instance.IsActive("MainMenu") && !GUI3DManager.Instance.IsActive(StoreNavigation.StoreScreen));
+        Check("Escape leads back to the menu", GUI3DManager.Instance.IsActive("MainMenu") && !GUI3DManager.Instance.IsActive(StoreNavigation.StoreScreen));
         Shot("17-back");
 
         report.Set("steps", steps);

@@ -11,6 +11,9 @@ public sealed class ChunkRoute : Component
 {
     public List<RouteMark> marks = [];
 
+    /// <summary>The level or unit the chunk was laid in, to say where something happened.</summary>
+    public string unit = "";
+
     /// <summary>A mark in world space.</summary>
     public Vector3 World(RouteMark mark)
     {

@@ -20,6 +20,9 @@ public interface ITrackLook
     /// <summary>The marker that shows a checkpoint, standing on the floor at the origin.</summary>
     Mesh CheckpointArch();
 
+    /// <summary>One leaf of a two-leaved door, 8 wide and 8 high, standing on its bottom edge's centre.</summary>
+    Mesh DoorLeaf();
+
     /// <summary>Sets sky, fog and light for the level.</summary>
     void Light();
 

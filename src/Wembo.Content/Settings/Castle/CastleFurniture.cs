@@ -14,7 +14,7 @@ public static class CastleFurniture
     {
         var height = top - floor;
         Place P(float x, float y, float zz) => Mirror(Place.At(x, y, zz), mirror);
-        lit.Paint(CastlePaint.Trim, CastlePaint.Tiles).Tiling(2f, 2)
+        lit.Paint(CastlePaint.Trim, CastlePaint.Tiles).Tiling(4f, 1)
             .Box(new Vector3(1.5f, 0.6f, 1.7f), P(-7.45f, floor + 0.3f, z), bevel: 0.12f, taper: 0.12f, jitter: 0.03f, seed: seed)
             .Box(new Vector3(1.6f, 0.5f, 1.8f), P(-7.4f, top - 0.25f, z), bevel: 0.12f, taper: -0.15f, jitter: 0.03f, seed: seed + 1)
             .Paint(CastlePaint.Stone, CastlePaint.WallStone)
@@ -27,8 +27,8 @@ public static class CastleFurniture
     {
         Place P(float x, float yy, float zz) => Mirror(Place.At(x, yy, zz), mirror);
         lit.Paint(CastlePaint.Iron, CastlePaint.Plain)
-            .Box(new Vector3(0.5f, 0.1f, 0.1f), P(-6.8f, y, z), bevel: 0.02f)
-            .Lathe([new(0.07f, 0f), new(0.17f, 0.16f), new(0.2f, 0.22f)], P(-6.5f, y + 0.05f, z), segments: 7, smooth: false);
+            .Box(new Vector3(0.5f, 0.1f, 0.1f), P(-6.8f, y, z), bevel: 0f)
+            .Lathe([new(0.07f, 0f), new(0.17f, 0.16f), new(0.2f, 0.22f)], P(-6.5f, y + 0.05f, z), segments: 5, smooth: false);
         glow.Paint(CastlePaint.Flame)
             .Lathe([new(0.17f, 0f), new(0.19f, 0.14f), new(0.1f, 0.38f), new(0f, 0.62f)], P(-6.5f, y + 0.24f, z).Turned(0f, seed * 37f, 5f),
                 segments: 6, smooth: false)
@@ -47,14 +47,14 @@ public static class CastleFurniture
         lit.Paint(CastlePaint.Wood, CastlePaint.Planks)
             .Box(new Vector3(0.5f, 0.16f, 2.6f), P(-7.7f, top, z), bevel: 0.05f)
             .Paint(CastlePaint.Banner, CastlePaint.Plain)
-            .Box(new Vector3(0.08f, length, 2.1f), P(-7.8f, top - length * 0.5f - 0.1f, z).Turned(0f, 0f, sway), bevel: 0.02f, taper: 0.08f)
+            .Box(new Vector3(0.08f, length, 2.1f), P(-7.8f, top - length * 0.5f - 0.1f, z).Turned(0f, 0f, sway), bevel: 0f, taper: 0.08f)
             .Paint(CastlePaint.Gold, CastlePaint.Plain)
-            .Box(new Vector3(0.1f, 0.18f, 2.15f), P(-7.78f, top - 0.35f, z), bevel: 0.02f)
-            .Box(new Vector3(0.1f, 0.18f, 1.95f), P(-7.78f, top - length + 0.2f, z), bevel: 0.02f)
+            .Box(new Vector3(0.1f, 0.18f, 2.15f), P(-7.78f, top - 0.35f, z), bevel: 0f)
+            .Box(new Vector3(0.1f, 0.18f, 1.95f), P(-7.78f, top - length + 0.2f, z), bevel: 0f)
             .Box(new Vector3(0.12f, 0.9f, 0.9f), P(-7.74f, top - length * 0.45f, z).Turned(45f, 0f, 0f), bevel: 0.05f);
         // The cloth's pointed hem.
         lit.Paint(CastlePaint.Banner, CastlePaint.Plain)
-            .Box(new Vector3(0.08f, 0.75f, 0.75f), P(-7.8f, top - length - 0.05f, z).Turned(45f, 0f, 0f), bevel: 0.02f);
+            .Box(new Vector3(0.08f, 0.75f, 0.75f), P(-7.8f, top - length - 0.05f, z).Turned(45f, 0f, 0f), bevel: 0f);
     }
 
     /// <summary>A suit of armour on a plinth in the wall's shadow, holding a halberd.</summary>
@@ -68,15 +68,15 @@ public static class CastleFurniture
             .Box(new Vector3(0.32f, 1.1f, 0.36f), P(-7.1f, y + 1.3f, z - 0.25f), bevel: 0.1f, taper: -0.2f)
             .Box(new Vector3(0.32f, 1.1f, 0.36f), P(-7.1f, y + 1.3f, z + 0.25f), bevel: 0.1f, taper: -0.2f)
             .Box(new Vector3(0.7f, 1.2f, 1.05f), P(-7.1f, y + 2.4f, z), bevel: 0.22f, taper: -0.25f)
-            .Sphere(new Vector3(0.38f, 0.3f, 0.38f), P(-7.1f, y + 3.05f, z - 0.62f), segments: 8, rings: 5)
-            .Sphere(new Vector3(0.38f, 0.3f, 0.38f), P(-7.1f, y + 3.05f, z + 0.62f), segments: 8, rings: 5)
-            .Lathe([new(0.3f, 0f), new(0.34f, 0.3f), new(0.3f, 0.55f), new(0.12f, 0.72f)], P(-7.1f, y + 3.1f, z), segments: 8)
+            .Box(new Vector3(0.6f, 0.45f, 0.55f), P(-7.1f, y + 3.0f, z - 0.62f), bevel: 0.15f)
+            .Box(new Vector3(0.6f, 0.45f, 0.55f), P(-7.1f, y + 3.0f, z + 0.62f), bevel: 0.15f)
+            .Lathe([new(0.3f, 0f), new(0.34f, 0.3f), new(0.3f, 0.55f), new(0.12f, 0.72f)], P(-7.1f, y + 3.1f, z), segments: 6)
             .Paint(CastlePaint.Dark)
-            .Box(new Vector3(0.05f, 0.08f, 0.4f), P(-6.76f, y + 3.45f, z), bevel: 0.01f)
+            .Box(new Vector3(0.05f, 0.08f, 0.4f), P(-6.76f, y + 3.45f, z), bevel: 0f)
             .Paint(CastlePaint.Banner, CastlePaint.Plain)
-            .Box(new Vector3(0.08f, 0.5f, 0.12f), P(-7.1f, y + 3.95f, z).Turned(0f, 0f, 10f), bevel: 0.03f)
+            .Box(new Vector3(0.08f, 0.5f, 0.12f), P(-7.1f, y + 3.95f, z).Turned(0f, 0f, 10f), bevel: 0f)
             .Paint(CastlePaint.Wood, CastlePaint.Planks)
-            .Box(new Vector3(0.1f, 4.4f, 0.1f), P(-6.7f, y + 2.5f, z + 0.75f), bevel: 0.03f)
+            .Box(new Vector3(0.1f, 4.4f, 0.1f), P(-6.7f, y + 2.5f, z + 0.75f), bevel: 0f)
             .Paint(CastlePaint.Steel, CastlePaint.Plain)
             .Box(new Vector3(0.06f, 0.7f, 0.55f), P(-6.7f, y + 4.55f, z + 0.95f), bevel: 0.02f, taper: 0.6f);
     }
@@ -112,9 +112,9 @@ public static class CastleFurniture
     /// <summary>A stone arch across the track between two pillars, with its keystone.</summary>
     public static void Arch(MeshBuilder lit, float z, float spring, int seed)
     {
-        const int stones = 9;
-        const float radius = 7.4f;
-        lit.Paint(CastlePaint.Stone, CastlePaint.WallStone).Tiling(2f, 1);
+        const int stones = 5;
+        const float radius = 7.6f;
+        lit.Paint(CastlePaint.Stone, CastlePaint.WallStone).Tiling(4f, 1);
         for (var i = 0; i < stones; i++)
         {
             var a = MathF.PI * (i + 0.5f) / stones;
@@ -123,7 +123,7 @@ public static class CastleFurniture
             var turn = -MathF.Atan2(MathF.Cos(a) * 0.55f, MathF.Sin(a)) * Mathx.Rad2Deg;
             var key = i == stones / 2;
             lit.Paint(key ? CastlePaint.Trim : CastlePaint.Stone, key ? CastlePaint.Tiles : CastlePaint.WallStone)
-                .Box(new Vector3(key ? 1.5f : 2.6f, key ? 1.6f : 1.2f, 1.3f), Place.At(x, y, z).Turned(0f, 0f, turn + (seed + i) % 3 - 1f),
+                .Box(new Vector3(key ? 1.9f : 4.1f, key ? 1.6f : 1.2f, 1.3f), Place.At(x, y, z).Turned(0f, 0f, turn + (seed + i) % 3 - 1f),
                     bevel: 0.12f, jitter: 0.04f, seed: seed * 13 + i);
         }
     }

@@ -99,6 +99,18 @@ public static class CastleGate
         return b.Build();
     }
 
+    /// <summary>A door leaf of iron-banded planks with a ring handle.</summary>
+    public static Mesh DoorLeaf()
+    {
+        var b = new MeshBuilder("Castle door leaf").Tiling(4f, 1).Paint(CastlePaint.Timber, CastlePaint.Planks)
+            .Box(new Vector3(7.8f, 8f, 0.5f), Place.At(0f, 4f, 0f), bevel: 0.08f, jitter: 0.03f, seed: 21)
+            .Paint(CastlePaint.Iron, CastlePaint.Plain);
+        foreach (var y in new[] { 1.2f, 4f, 6.8f })
+            b.Box(new Vector3(7.9f, 0.35f, 0.62f), Place.At(0f, y, 0f), bevel: 0.04f);
+        b.Ring(0.35f, 0.08f, Place.At(0f, 3.4f, -0.35f).Turned(90f, 0f, 0f), segments: 8);
+        return b.Build();
+    }
+
     /// <summary>Two posts with green banners under a lintel: where the hero comes back after a fall.</summary>
     public static Mesh CheckpointArch()
     {

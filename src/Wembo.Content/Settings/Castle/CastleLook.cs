@@ -24,12 +24,17 @@ public sealed class CastleLook : ITrackLook
     private readonly Dictionary<(float Slope, float PitStart, float PitEnd, bool Floor, int Variant), ChunkLook> looks = [];
     private readonly Dictionary<Vector3, Mesh> beams = [];
     private Mesh? checkpoint;
+    private Mesh? leaf;
 
     public static CastleLook Shared { get; } = new();
 
-    public Material Material { get; } = new(Shader.Lit, "Castle") { MainTexture = Resources.Load<Texture>(CastleAtlas.Texture) };
+    private Material? material;
+    private Material? glowMaterial;
 
-    public Material Glow { get; } = new(Shader.Find(Shader.GuiOpaqueName), "Castle glow");
+    /// <summary>Made on first use, when a level is built and its pictures can be found; not when units register.</summary>
+    public Material Material => material ??= new Material(Shader.Lit, "Castle") { MainTexture = Resources.Load<Texture>(CastleAtlas.Texture) };
+
+    public Material Glow => glowMaterial ??= new Material(Shader.Find(Shader.GuiOpaqueName), "Castle glow");
 
     public void Light() => CastleSky.Apply();
 
@@ -46,7 +51,7 @@ public sealed class CastleLook : ITrackLook
 
     private static ChunkLook Build(ChunkShape shape, int variant, bool arch)
     {
-        var lit = new MeshBuilder($"Castle chunk {variant}").Tiling(2f, 2);
+        var lit = new MeshBuilder($"Castle chunk {variant}").Tiling(4f, 1);
         var glow = new MeshBuilder($"Castle glow {variant}") { Ambient = AmbientShade.None };
         var low = MathF.Min(shape.StartHeight, shape.EndHeight);
         var high = MathF.Max(shape.StartHeight, shape.EndHeight);
@@ -56,14 +61,20 @@ public sealed class CastleLook : ITrackLook
         {
             var mirror = side == 1;
             var x = mirror ? 8.5f : -8.5f;
-            lit.Paint(CastlePaint.Stone, CastlePaint.WallStone).Tiling(2f, 1)
-                .Box(new Vector3(1.2f, high - low + WallHeight + PitDepth, 16.04f),
-                    Place.At(x, (low - PitDepth + high + WallHeight) * 0.5f, 0f), bevel: 0.05f)
-                .Paint(CastlePaint.Trim, CastlePaint.Tiles).Tiling(2f, 2)
-                .Box(new Vector3(1.6f, 0.5f, 16.1f), Place.At(x, high + WallHeight, 0f), bevel: 0.1f, jitter: 0.02f, seed: seed + side);
-            for (var m = 0; m < 4; m++)
+            // The wall shows from just under the floor to its top; where a pit opens it goes on down into the dark.
+            lit.Paint(CastlePaint.Stone, CastlePaint.WallStone).Tiling(4f, 1)
+                .Box(new Vector3(1.2f, high - low + WallHeight + 1.5f, 16.04f), Place.At(x, (low - 1.5f + high + WallHeight) * 0.5f, 0f), bevel: 0.05f);
+            if (shape.HasPit)
             {
-                lit.Box(new Vector3(1.3f, 1f, 1.9f), Place.At(x, high + WallHeight + 0.7f, -6f + m * 4f), bevel: 0.12f, taper: 0.08f,
+                lit.Paint(CastlePaint.Dark, CastlePaint.WallStone).Tiling(16f, 1)
+                    .Box(new Vector3(1.2f, PitDepth, 16.04f), Place.At(x, low - 1.5f - PitDepth * 0.5f, 0f), bevel: 0f)
+                    .Tiling(4f, 1);
+            }
+
+            lit.Paint(CastlePaint.Trim, CastlePaint.Tiles);
+            for (var m = 0; m < 3; m++)
+            {
+                lit.Box(new Vector3(1.3f, 1f, 2.2f), Place.At(x, high + WallHeight + 0.5f, -5.3f + m * 5.3f), bevel: 0f, taper: 0.08f,
                     jitter: 0.04f, seed: seed * 5 + m + side * 11);
             }
 
@@ -95,7 +106,7 @@ public sealed class CastleLook : ITrackLook
         }
 
         if (arch)
-            CastleFurniture.Arch(lit, -7.2f, high + WallHeight - 2.2f, seed);
+            CastleFurniture.Arch(lit, -7.2f, high + WallHeight - 0.3f, seed);
         return new ChunkLook(lit.Build(), glow.VertexCount > 0 ? glow.Build() : null);
     }
 
@@ -110,9 +121,9 @@ public sealed class CastleLook : ITrackLook
             var length = (z1 - z0) / MathF.Cos(shape.Slope * Mathx.Deg2Rad) + 0.04f;
             var top = shape.HeightAt(mid);
             var tilt = Place.At(0f, top - SlabDepth * 0.5f, mid).Turned(shape.Slope, 0f, 0f);
-            lit.Paint(CastlePaint.Floor, CastlePaint.Flagstones).Tiling(4f, 2)
+            lit.Paint(CastlePaint.Floor, CastlePaint.Flagstones).Tiling(4f, 1)
                 .Box(new Vector3(16f, SlabDepth, length), tilt, bevel: 0.04f);
-            lit.Paint(CastlePaint.Trim, CastlePaint.Tiles).Tiling(2f, 2);
+            lit.Paint(CastlePaint.Trim, CastlePaint.Tiles).Tiling(4f, 1);
             for (var side = -1; side <= 1; side += 2)
             {
                 lit.Box(new Vector3(0.9f, 0.35f, length), Place.At(side * 7.5f, top + 0.1f, mid).Turned(shape.Slope, 0f, 0f), bevel: 0.08f,
@@ -155,7 +166,7 @@ public sealed class CastleLook : ITrackLook
     {
         if (beams.TryGetValue(size, out var known))
             return known;
-        var b = new MeshBuilder("Castle beam").Tiling(2f, 2).Paint(CastlePaint.Wood, CastlePaint.Planks)
+        var b = new MeshBuilder("Castle beam").Tiling(4f, 1).Paint(CastlePaint.Timber, CastlePaint.Planks)
             .Box(size, Place.At(0f, -size.Y * 0.5f, 0f), bevel: 0.08f, jitter: 0.03f, seed: 3)
             .Paint(CastlePaint.Iron, CastlePaint.Plain);
         for (var z = -size.Z * 0.5f + 1f; z < size.Z * 0.5f; z += 3f)
@@ -164,6 +175,8 @@ public sealed class CastleLook : ITrackLook
         beams[size] = mesh;
         return mesh;
     }
+
+    public Mesh DoorLeaf() => leaf ??= CastleGate.DoorLeaf();
 
     public Mesh CheckpointArch() => checkpoint ??= CastleGate.CheckpointArch();
 

@@ -14,6 +14,9 @@ public static class CastlePaint
     public static readonly Color Iron = Color.Hex("#4A4552");
     public static readonly Color Steel = Color.Hex("#B9BCC8");
     public static readonly Color Wood = Color.Hex("#8A5A36");
+
+    /// <summary>A pale tint that lets the planks show their own brown.</summary>
+    public static readonly Color Timber = Color.Hex("#B8A898");
     public static readonly Color Flame = Color.Hex("#FFB347");
     public static readonly Color FlameCore = Color.Hex("#FFE7A3");
     public static readonly Color Banner = Color.Hex("#B5283A");

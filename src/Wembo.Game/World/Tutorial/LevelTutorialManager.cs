@@ -126,9 +126,9 @@ public sealed class LevelTutorialManager : Component, ILevelChunkContainer
         for (var i = 0; i < g.GetChunkCount(); i++)
         {
             var c = g.GetChunkBase(i);
-            lastChunkNum++;
             c.Object.Name = $"Chunk{lastChunkNum}";
-            c.trackIndex = lastChunkNum;
+            lastChunkNum++;
+            c.trackIndex = nodes.Count;
             c.Transform.SetParent(Transform, keepWorldPose: true);
             var at = c.Transform.Position;
             c.Transform.Position = new Vector3(at.X, at.Y, lastZPos);
