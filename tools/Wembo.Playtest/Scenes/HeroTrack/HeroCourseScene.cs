@@ -125,6 +125,8 @@ public static class HeroCourseScene
         camera.Add<FovAnimator>();
         camera.Add<WemboCamera>();
         new SceneObject("Level start").Add<HeroCourseStart>();
+        // The screen the boot opens; the course shows nothing on it.
+        Wembo.Content.Screens.ScreenKit.Begin("HeroCourse").Screen("Hud", visible: false);
     }
 
     /// <summary>Where the surf slope comes down to its foot.</summary>
