@@ -32,7 +32,9 @@ public sealed class LevelRun : FreshRun
     public LevelRun(LevelKind kind = LevelKind.Adventure, Action<PlayerAccount>? account = null, bool reaper = false) : base(seed: 3)
     {
         Scene = kind == LevelKind.Survival ? "Castle-Random" : "Castle-FlowTest";
-        KeyValueStore.Default = new KeyValueStore();
+        Folder = Path.Combine(Path.GetTempPath(), "wembo-flow-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Folder);
+        KeyValueStore.Default = KeyValueStore.Open(Path.Combine(Folder, KeyValueStore.FileName));
         GameManager.ResetStatics();
         WemboContent.Register();
         CharCreatorScene.Register();
@@ -71,7 +73,18 @@ public sealed class LevelRun : FreshRun
         Ticks(2);
     }
 
+    /// <summary>The data folder the run saves into.</summary>
+    public string Folder { get; }
+
     public PlayerAccount Account => PlayerAccount.Instance!;
+
+    /// <summary>Writes the save out and reads it back as the next start of the game would.</summary>
+    public void Restart()
+    {
+        Assert.True(KeyValueStore.Default.FlushNow());
+        KeyValueStore.Default = KeyValueStore.Open(Path.Combine(Folder, KeyValueStore.FileName));
+        Assert.True(PrefsWrapper.Load());
+    }
 
     /// <summary>What was logged as errors since the run began.</summary>
     public IReadOnlyList<string> LoggedErrors => Errors;
@@ -117,6 +130,7 @@ public sealed class LevelRun : FreshRun
         Clock.TimeScale = 1f;
         base.Dispose();
         KeyValueStore.Default = new KeyValueStore();
+        Directory.Delete(Folder, recursive: true);
     }
 
     private void Count(object? sender, GameEvent e) => heard[e.Name] = heard.GetValueOrDefault(e.Name) + 1;

@@ -39,6 +39,14 @@ public sealed class LevelScenarioTests
         Assert.True(PrefsWrapper.GetTotalMeters() > 100);
         Assert.True(GUI3DManager.Instance.IsActive("Gift"), "the gift is announced before the results");
         Assert.Empty(run.LoggedErrors);
+
+        var money = PrefsWrapper.GetMoney();
+        var time = run.Account.GetTimeFromLevel("Castle", 1);
+        run.Restart();
+        Assert.Equal(PlayerAccount.GoldMedal, PrefsWrapper.GetMedal("Castle", 1));
+        Assert.Equal(time, PrefsWrapper.GetTimeFromLevel("Castle", 1));
+        Assert.Equal(money, PrefsWrapper.GetMoney());
+        Assert.Equal(2, PrefsWrapper.GetCurrentLevel("Adventure"));
     }
 
     [Fact]
