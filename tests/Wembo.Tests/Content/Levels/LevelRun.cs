@@ -24,6 +24,9 @@ public sealed class LevelRun : FreshRun
     public readonly string Scene;
     private const string Boot = "FlowTestBoot";
 
+    /// <summary>A challenge of the challenge list.</summary>
+    public const string ChallengeScene = "Challenge-Gauntlet";
+
     /// <summary>Where along the track the checkpoint gate, chest, idol and box stand, in units from the start.</summary>
     public const float CheckpointZ = 30f;
 
@@ -31,7 +34,12 @@ public sealed class LevelRun : FreshRun
 
     public LevelRun(LevelKind kind = LevelKind.Adventure, Action<PlayerAccount>? account = null, bool reaper = false) : base(seed: 3)
     {
-        Scene = kind == LevelKind.Survival ? "Castle-Random" : "Castle-FlowTest";
+        Scene = kind switch
+        {
+            LevelKind.Survival => "Castle-Random",
+            LevelKind.Challenge => ChallengeScene,
+            _ => "Castle-FlowTest",
+        };
         Folder = Path.Combine(Path.GetTempPath(), "wembo-flow-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
         KeyValueStore.Default = KeyValueStore.Open(Path.Combine(Folder, KeyValueStore.FileName));
@@ -59,6 +67,8 @@ public sealed class LevelRun : FreshRun
                 player.ChangeGameMode(PlayerAccount.GameMode.Survival);
             player.SelectLevel(1);
             player.CurrentLevel = Scene;
+            if (kind == LevelKind.Challenge)
+                player.SelectChallenge(Scene);
             account?.Invoke(player);
             SceneObject.DontDestroyOnLoad(startup);
             new SceneObject("Boot").Add<BootNext>();

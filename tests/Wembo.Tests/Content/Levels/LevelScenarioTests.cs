@@ -208,6 +208,31 @@ public sealed class LevelScenarioTests
     }
 
     [Fact]
+    public void A_survival_resurrection_with_an_item_goes_on_in_place()
+    {
+        using var run = new LevelRun(LevelKind.Survival, _ => Store.Instance.AddItem(Resurrect, 1));
+        run.RunTo(80f);
+        run.Kill();
+        GameManager.onResurrectPopupClose(GUI3DPopupManager.PopupResult.Yes);
+
+        Assert.Equal(0, Store.Instance.GetItem(Resurrect)!.Count);
+        Assert.Equal(1, run.Heard(OnEndLessResurrect.NAME));
+        Assert.Equal(0, run.Heard(OnPlayerRespawningNow.NAME));
+        Assert.False(GameManager.wemboIsDead);
+        Assert.True(DistanceManager.Instance!.Distance >= 80, "the run's distance stands");
+    }
+
+    [Fact]
+    public void A_listed_challenge_lost_on_its_last_life_ends_at_once()
+    {
+        using var run = new LevelRun(LevelKind.Challenge);
+        run.RunTo(20f);
+        run.Kill();
+        Assert.Equal(1, run.Heard(OnPlayerDead.NAME));
+        Assert.False(GameManager.resurrectDialog);
+    }
+
+    [Fact]
     public void A_survival_run_ends_pays_its_distance_and_starts_again_in_place()
     {
         using var run = new LevelRun(LevelKind.Survival);
