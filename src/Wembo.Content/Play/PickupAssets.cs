@@ -53,6 +53,10 @@ public static class PickupAssets
 
     public static void Register()
     {
+        // The shared materials exist before any level asks for them, so a level's glint reaches every pickup even
+        // when its templates are first built after the glint was set up.
+        foreach (var name in (string[])["GoldSkully", "SilverSkully", "SuperSprint", "GrimmyIdol", "MisteryBox", "Treasure"])
+            ShineMaterial(name);
         Templates.Register(BillboardQuad, Billboard);
         Templates.Register(GoldFlash, () => Flash("GoldFlash", Color.Hex("#FFE27A")));
         Templates.Register(SilverFlash, () => Flash("SilverFlash", Color.Hex("#F6F8FC")));

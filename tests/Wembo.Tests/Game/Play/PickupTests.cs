@@ -78,4 +78,21 @@ public sealed class PickupTests : PlayField
         Assert.Equal(0f, a.Transform.TransformDirection(Vector3.UnitY).Y, 3);
         Assert.Equal(1f, a.Transform.TransformDirection(Vector3.UnitZ).Y, 3);
     }
+
+    [Fact]
+    public void One_glint_crosses_every_coin_at_once()
+    {
+        var shine = new SceneObject("Glint").Add<PickupShineManager>(s =>
+        {
+            s.pickupMaterials = PickupAssets.ShineMaterials();
+            s.randomness = 1f;
+            s.shineLength = 1f;
+        });
+        var gold = Lay(PickupAssets.GoldSkully, new Vector3(5f, 1f, 30f)).GetComponent<MeshRenderer>()!.SharedMaterial!;
+        var silver = Lay(PickupAssets.SilverSkully, new Vector3(-5f, 1f, 30f)).GetComponent<MeshRenderer>()!.SharedMaterial!;
+        Ticks(30);
+        Assert.True(shine.IsShining);
+        Assert.InRange(gold.GetFloat("_ShineValue"), 0.3f, 0.7f);
+        Assert.Equal(gold.GetFloat("_ShineValue"), silver.GetFloat("_ShineValue"));
+    }
 }
