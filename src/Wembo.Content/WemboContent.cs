@@ -27,6 +27,7 @@ public static class WemboContent
         CharacterAssets.Register();
         RegisterClips();
         LevelScenes.Register();
+        Play.PlayContent.Register();
         Traps.SpikeAndMachineTemplates.Register();
         Sound.SoundContent.Register();
         Traps.TrackDevicesContent.Register();

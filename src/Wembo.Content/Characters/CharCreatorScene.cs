@@ -1,10 +1,13 @@
+using Wembo.Content.LevelScreens;
 using Wembo.Content.Screens;
 using Wembo.Game.Hero;
 
 namespace Wembo.Content.Characters;
 
-/// <summary>The scene every level boots through: the popup queue first, then the boot that makes the hero and loads
-/// the level beside it. Its "Hud" and "Tutorial" screens are the slots the boot opens; they hold no panels yet.</summary>
+/// <summary>
+/// The scene every level boots through: the popup queue first, holding every popup a level opens, then the boot that
+/// makes the hero and loads the level beside it, whose screens join this scene's registry when it starts.
+/// </summary>
 public static class CharCreatorScene
 {
     public const string Name = "CharCreator";
@@ -12,9 +15,9 @@ public static class CharCreatorScene
     public static void Register() => SceneManager.Register(Name, () =>
     {
         var screens = ScreenKit.Begin(Name);
-        screens.Popups();
-        screens.Screen("Hud", visible: false);
-        screens.Screen("Tutorial", visible: false);
+        var popups = screens.Popups();
+        LevelPopups.Declare(popups);
+        Shop.StoreScreens.Build(screens, popups, "Hud");
         new SceneObject(Name).Add<CharCreator>();
     });
 }

@@ -112,8 +112,9 @@ public static class HeroCourseScene
         Put(PowerAssets.JetpackPickup, new Vector3(0f, WingsFloor, Station.Jetpack));
         Floor(material, "Killing floor", DeathFloor, Station.DeathDrop, Station.End + 200f, DarkStone);
 
-        HeroTrackScene.Surroundings();
+        HeroTrackScene.Surroundings(LevelName);
         new SceneObject("Level start").Add<HeroCourseStart>();
+        // The screen the boot opens; the course shows nothing on it.
     }
 
     /// <summary>Where the surf slope comes down to its foot.</summary>

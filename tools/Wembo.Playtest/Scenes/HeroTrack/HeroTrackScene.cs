@@ -39,14 +39,17 @@ public static class HeroTrackScene
     private static void Build()
     {
         BuildTrack();
-        Surroundings();
+        Surroundings(LevelName);
         new SceneObject("Level start").Add<HeroTrackStart>();
     }
 
-    /// <summary>What a proving track holds besides its floors: the moon's light, the hero's effects, input, and the
-    /// camera that chases him.</summary>
-    public static void Surroundings()
+    /// <summary>What a proving track holds besides its floors: the moon's light, the hero's effects, input, the
+    /// camera that chases him, and the screens the boot opens, which show nothing here.</summary>
+    public static void Surroundings(string level)
     {
+        var screens = Wembo.Content.Screens.ScreenKit.Begin(level);
+        screens.Screen("Hud", visible: false);
+        screens.Screen("Tutorial", visible: false);
         SceneLighting.MoonDirection = new Vector3(0.45f, 0.6f, -0.4f);
         HeroEffects.AddTo();
         new SceneObject("Input").Add<InputManager>();

@@ -1,0 +1,135 @@
+using Wembo.Content.Levels;
+using Wembo.Game.Framework;
+using Wembo.Game.Gui.Text;
+using Wembo.Game.Hero;
+using Wembo.Game.Play;
+using Wembo.Game.PlayerData;
+
+namespace Wembo.Tests.Content.LevelScreens;
+
+/// <summary>An adventure level's pause menu and run's end, driven by keys and by the popups' and screens' buttons.</summary>
+[Collection("Runtime")]
+public sealed class PauseAndRunEndTests : LevelScreensField
+{
+    /// <summary>Ticks for a panel's bounce or pop to settle, so that it takes input.</summary>
+    private const int Settle = 90;
+
+    public PauseAndRunEndTests() : base(LevelKind.Adventure, PlayerAccount.GameMode.Adventure) =>
+        Listen(OnPlayerRespawningNow.NAME, OnPlayerDead.NAME);
+
+    [Fact]
+    public void Escape_pauses_and_resumes_and_the_menu_restarts_the_run_at_full_speed()
+    {
+        var told = new List<bool>();
+        GameEventDispatcher.AddListener(OnPauseEvent.NAME, (_, e) => told.Add(((OnPauseEvent)e).Paused));
+        Tap(Key.Escape);
+        Assert.Equal(0f, Clock.TimeScale);
+        Assert.True(Shown("InGameMenu"));
+        Assert.Equal([true], told);
+        Ticks(Settle);
+
+        Tap(Key.Escape);
+        Assert.Equal(1f, Clock.TimeScale);
+        Assert.False(Shown("InGameMenu"));
+        Assert.True(Shown("Hud"));
+        Assert.Equal([true, false], told);
+        Ticks(Settle);
+
+        Tap(Key.Escape);
+        Ticks(Settle);
+        Assert.Equal(0f, Clock.TimeScale);
+        Press("InGameMenu", "Restart");
+        Assert.True(Until(() => VantorelLoadLevel.Instance?.GetLevel() == VantorelLoadLevel.CharCreatorScene, 150));
+        Assert.Equal(1f, Clock.TimeScale);
+    }
+
+    private void DieOnLastLife()
+    {
+        Props.Lives = 0;
+        GameEventDispatcher.Dispatch(null, PlayerWasBurnt.Instance);
+        Assert.True(Until(() => PopupName == GameManager.ResurrectOfferPopup, 60));
+        Ticks(Settle);
+    }
+
+    private bool Answer(string popup, string button)
+    {
+        if (!Until(() => PopupName == popup, 240))
+            return false;
+        Ticks(Settle);
+        Press("Popup", button);
+        return true;
+    }
+
+    [Fact]
+    public void The_last_life_is_bought_back_through_the_offer_and_the_purchase()
+    {
+        Account.SetMoney(1000);
+        var price = Store.Instance.GetItem((int)ShopItemId.Resurrect)!.Price;
+        DieOnLastLife();
+        Assert.Equal("Uses left: None", Popups.CurrentPopup!.GetComponent<ConsumingItemResurrectPopup>()!.consLeftCount!.Text);
+        Assert.True(Answer(GameManager.ResurrectOfferPopup, "Yes"));
+        Assert.True(Answer(GameManager.BuyResurrectsPopup, "GetItNow"));
+        Assert.True(Answer(GameManager.ResurrectOfferPopup, "Yes"));
+        Assert.True(Until(() => Heard(OnPlayerRespawningNow.NAME) == 1, 240));
+        Assert.False(GameManager.wemboIsDead);
+        Assert.Equal(1000 - price, Account.RetrieveMoney());
+        Assert.Equal(0, Store.Instance.GetItem((int)ShopItemId.Resurrect)!.Count);
+    }
+
+    [Fact]
+    public void The_last_life_comes_back_free_after_a_watched_video()
+    {
+        DieOnLastLife();
+        Assert.True(Answer(GameManager.ResurrectOfferPopup, "Yes"));
+        Assert.True(Until(() => PopupName == GameManager.BuyResurrectsPopup, 240));
+        // What the video button on the purchase does: it claims the video, closes the purchase, and once the
+        // video has played opens the thanks.
+        Props.freeResurectByVideo = ResurrectStatus.ACTIVATED;
+        Popups.CloseCurrentPopup(Wembo.Game.Gui.GUI3DPopupManager.PopupResult.Cancel);
+        Assert.True(Until(() => Popups.CurrentPopup == null, 240));
+        GameManager.openResurrectPostVideoPopup();
+        Assert.True(Answer(GameManager.ResurrectPostVideoPopup, "Ok"));
+        Assert.True(Until(() => Heard(OnPlayerRespawningNow.NAME) == 1, 240));
+        Assert.Equal(ResurrectStatus.READY, Props.freeResurectByVideo);
+        Assert.Equal(0, Heard(OnPlayerDead.NAME));
+    }
+
+    [Fact]
+    public void A_refused_offer_ends_the_run_on_the_tally_and_then_the_try_again_screen()
+    {
+        DieOnLastLife();
+        Assert.True(Answer(GameManager.ResurrectOfferPopup, "No"));
+        Assert.True(Until(() => Heard(OnPlayerDead.NAME) == 1, 200));
+        Assert.True(Until(() => Shown("Results"), 120));
+        Assert.Equal(0, Heard(OnPlayerRespawningNow.NAME));
+        Assert.True(Until(() => Shown("TryAgain"), 900));
+        Assert.False(Shown("Results"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tally_changes_silver_into_skullies_and_ticks_them_into_the_total(bool skip)
+    {
+        var score = ScoreManager.Instance;
+        score.silverCoins = 25;
+        score.goldCoins = 3;
+        score.treasureGoldCoins = 0;
+        score.previousTotal = 100;
+        Wembo.Game.Gui.GUI3DManager.Instance.Activate("Results", true, true);
+        var tally = Screen("Results").GetComponent<ResultsGUI>()!;
+        Ticks(2);
+        // A jump shows the final figures at once; otherwise 25 silver at 10 a skully tick down 15, 5, then 0 with
+        // the remainder dropped, and 3 + 2 skullies tick onto the 100 held before the run.
+        if (skip)
+            Tap(Key.Space);
+        Assert.True(Until(() => tally.state == ResultsGUI.State.Wait4, skip ? 0 : 900));
+        Assert.Equal("0", tally.SilverCoins!.Text);
+        Assert.Equal("105", tally.TotalCoins!.Text);
+        Assert.Equal(5, tally.earnedGoldCoins);
+        if (skip)
+            Tap(Key.Space);
+        // A level without coins gives no medal: plain congratulations.
+        Assert.True(Until(() => Shown("Congratulations"), 300));
+    }
+}

@@ -1,0 +1,105 @@
+using Wembo.Content.Levels;
+using Wembo.Game.Framework;
+using Wembo.Game.Gui;
+using Wembo.Game.Gui.Text;
+using Wembo.Game.PlayerData;
+using Wembo.Game.World;
+
+namespace Wembo.Tests.Content.LevelScreens;
+
+/// <summary>The tutorial from its first dialog to its end screen, with the steering lesson failed once, driven by
+/// its doors and the Space key as the player meets them.</summary>
+[Collection("Runtime")]
+public sealed class TutorialFlowTests : LevelScreensField
+{
+    private readonly LevelTutorialManager track;
+
+    public TutorialFlowTests() : base(LevelKind.Tutorial, PlayerAccount.GameMode.Adventure)
+    {
+        track = new SceneObject("Tutorial track").Add<LevelTutorialManager>();
+        GUI3DManager.Instance.Activate("Tutorial", false, false);
+    }
+
+    private static string Dialog(int number) => GUI3DLocalization.Instance.GetText("Tutorial", "TutorialDialogDesktop" + number, "?");
+
+    private static string Title(int number) => GUI3DLocalization.Instance.GetText("Tutorial", "TutorialTitle" + number, "?");
+
+    private string? Showing => Popups.CurrentPopup is { IsShowing: true } popup ? popup.TextField?.Text : null;
+
+    private void Expect(string popup, string text) =>
+        Assert.True(Until(() => PopupName == popup && Showing == text, 300), $"expected {popup} \"{text}\", saw {PopupName} \"{Showing}\"");
+
+    /// <summary>The hero reaches a door that holds him for a lesson.</summary>
+    private void Door() => GameEventDispatcher.Dispatch(new SceneObject("Door").Add<TutorialDoor>(), new OnTutorialPause());
+
+    /// <summary>Reads the dialog for a moment, then presses Space.</summary>
+    private void Dismiss()
+    {
+        Ticks(40);
+        Tap(Key.Space);
+    }
+
+    /// <summary>At a door: the dialogs from <paramref name="first"/> to <paramref name="last"/> one after the other.</summary>
+    private void Lesson(int first, int last)
+    {
+        for (var n = first; n <= last; n++)
+        {
+            Expect("Dialog", Dialog(n));
+            Dismiss();
+        }
+    }
+
+    [Fact]
+    public void Every_dialog_is_shown_once_in_order_and_a_failed_lesson_is_taught_again()
+    {
+        Expect("Dialog", Dialog(0));
+        Assert.False(PrefsWrapper.GetTutorial());
+        Door();
+        Lesson(1, 2);
+        Expect("Title", Title(0));
+        Assert.Equal(LevelTutorialState.PHASE_1, track.tutState);
+
+        // Steering failed: at the next door, try again, and the lesson's dialogs once more.
+        GameEventDispatcher.Dispatch(null, new OnTutorialObjectiveFail(LevelTutorialObjectiveType.STEERING));
+        Door();
+        Expect("Dialog", GUI3DLocalization.Instance.GetText("Level_Tutorial", "TryAgain", "?"));
+        Dismiss();
+        Lesson(1, 2);
+        Expect("Title", Title(0));
+
+        var phases = new[] { LevelTutorialState.PHASE_2, LevelTutorialState.PHASE_3, LevelTutorialState.PHASE_4 };
+        for (var phase = 0; phase < phases.Length; phase++)
+        {
+            Door();
+            Lesson(3 + (3 * phase), 5 + (3 * phase));
+            Expect("Title", Title(phase + 1));
+            Assert.Equal(phases[phase], track.tutState);
+        }
+
+        Door();
+        Lesson(12, 16);
+        Assert.True(Until(() => track.tutState == LevelTutorialState.ENDER, 120));
+
+        GameEventDispatcher.Dispatch(null, new OnLevelComplete());
+        Assert.True(Until(() => Shown("TutorialComplete"), 60));
+    }
+
+    [Fact]
+    public void A_dialog_waits_half_a_second_and_stands_still_while_the_game_is_paused()
+    {
+        Expect("Dialog", Dialog(0));
+        Door();
+        Expect("Dialog", Dialog(1));
+        Tap(Key.Space);
+        Ticks(10);
+        Assert.Equal(Dialog(1), Showing);
+        Ticks(40);
+        Clock.TimeScale = 0f;
+        Tap(Key.Space);
+        Ticks(20);
+        Assert.Equal(Dialog(1), Showing);
+        Clock.TimeScale = 1f;
+        Tap(Key.Space);
+        Expect("Dialog", Dialog(2));
+    }
+}
