@@ -27,6 +27,7 @@ public static class WemboContent
         CharacterAssets.Register();
         RegisterClips();
         LevelScenes.Register();
+        Menus.MenuContent.Register();
     }
 
     private static void RegisterModels()

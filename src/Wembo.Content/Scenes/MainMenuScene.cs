@@ -1,0 +1,38 @@
+using Wembo.Content.Menus;
+using Wembo.Content.Screens;
+using Wembo.Game.FrontEnd;
+
+namespace Wembo.Content.Scenes;
+
+/// <summary>
+/// The main menu: its screens and popups before the moving title scene, the music, and the pieces that choose the
+/// first screen and ask before quitting.
+/// </summary>
+public static class MainMenuScene
+{
+    public static string Name => Game.World.Levels.MainMenu;
+
+    public static void Register() => SceneManager.Register(Name, Build);
+
+    private static void Build()
+    {
+        TitleScene.Build();
+        var sound = new SceneObject("SoundManager");
+        sound.Add<MenuSounds>();
+        sound.Add<Game.Framework.SoundManager>();
+        new SceneObject("Music").Add<MainMenuMusicStarter>(m =>
+        {
+            m.IntroId = MenuSounds.MusicIntro;
+            m.LoopId = MenuSounds.MusicLoop;
+        });
+
+        var screens = ScreenKit.Begin(Name);
+        MainMenuScreen.Build(screens);
+        SelectionScreens.Build(screens);
+        SettingsScreen.Build(screens, MenuSounds.Click);
+        MenuPopups.Build(screens);
+        var entry = new SceneObject("Menu entry");
+        entry.Add<CheckParams>(c => c.DefaultGUI = MainMenuScreen.Name);
+        entry.Add<EscapeButton>();
+    }
+}
