@@ -13,9 +13,12 @@ public static class SelectionScreens
     public const string AdventureChapters = "SelectChapterAdventureEx";
     public const string SurvivalChapters = "SelectChapterSurvivalEx";
     public const string Levels = "SelectLevelEx";
+    public const string Difficulties = "SelectDifficultyEx";
 
     /// <summary>The adventure chapters in their order, with their ids in the catalogue.</summary>
     private static readonly (string Id, int Chapter)[] AdventureList = [("Castle", 1000), ("Caves", 1002), ("Rooftop", 1004)];
+
+    private static readonly (string Id, int Chapter)[] SurvivalList = [("Castle", 1001), ("Caves", 1003), ("Rooftop", 1005)];
 
     private const int LevelsPerChapter = 10;
 
@@ -23,6 +26,8 @@ public static class SelectionScreens
     {
         Adventure(screens);
         LevelScreen(screens);
+        Survival(screens);
+        DifficultyScreen(screens);
     }
 
     private static void Adventure(ScreenSet screens)
@@ -41,7 +46,7 @@ public static class SelectionScreens
             h.Description = header.Dynamic("Description");
             h.CurrentLevel = header.Dynamic("Level");
         });
-        info.Picture = header.Picture("Picture", "Chapter_Castle", 0f, 152f, 144f);
+        info.Picture = header.Picture("Picture", "Chapter_Castle", 0f, PictureY(header), 128f);
         foreach (var (id, chapter) in AdventureList)
         {
             header.On<SelectChapterButton>(id, b =>
@@ -60,12 +65,74 @@ public static class SelectionScreens
         actions.Opens("Back", MainMenuScreen.Name, back: true);
     }
 
+    private static void Survival(ScreenSet screens)
+    {
+        var screen = screens.Screen(SurvivalChapters, visible: false);
+        var header = screen.Panel("Chapter", x: -368f, y: 24f, width: 560f, height: 592f, Entrance.SlideFromLeft)
+            .Title("Name")
+            .Gap(144f)
+            .Text("Description", TextSize.Small, lines: 2)
+            .Text("Difficulty", TextSize.Medium)
+            .Text("Choose", TextSize.Small)
+            .Buttons(Row(SurvivalList));
+        var info = header.Panel.Object.Add<SelectChapterSurvivalEx>(h =>
+        {
+            h.Title = header.Dynamic("Name");
+            h.Description = header.Dynamic("Description");
+            h.DifficultyButtonText = header.Dynamic("Difficulty");
+        });
+        info.Picture = header.Picture("Picture", "Chapter_EndlessCastle", 0f, PictureY(header), 128f);
+        info.DifficultyButtonIcon = header.Picture("Difficulty icon", "SurvivalEasy", -160f, header.Panel.Transform.Find("Difficulty text")!.LocalPosition.Y, 48f);
+        foreach (var (id, chapter) in SurvivalList)
+        {
+            header.On<SelectChapterButton>(id, b =>
+            {
+                b.ChapterId = chapter;
+                b.GUIToSwitch = SurvivalChapters;
+                b.GUIToSwitchIfSurvival = SurvivalChapters;
+            });
+        }
+
+        var actions = screen.Panel("Actions", x: 400f, y: -200f, width: 432f, height: 336f, Entrance.Slide)
+            .Button("Play", ButtonLook.Main)
+            .Button("ChangeDifficulty")
+            .Button("Back");
+        actions.On<PlayButton>("Play");
+        actions.Opens("ChangeDifficulty", Difficulties, hideOthers: false);
+        actions.Opens("Back", MainMenuScreen.Name, back: true);
+    }
+
+    private static void DifficultyScreen(ScreenSet screens)
+    {
+        var screen = screens.Screen(Difficulties, visible: false);
+        var panel = screen.Panel("Difficulties", x: 0f, y: 0f, width: 560f, height: 640f, Entrance.Pop)
+            .Title("Heading")
+            .Button("Easy")
+            .Button("Normal")
+            .Button("Hard")
+            .Button("Nightmare")
+            .Button("Close", ButtonLook.Main);
+        string[] names = ["Easy", "Normal", "Hard", "Nightmare"];
+        for (var i = 0; i < names.Length; i++)
+        {
+            var level = i + 1;
+            panel.On<SelectDifficultyButtonSelectScreen>(names[i], b => b.Level = level);
+            var y = panel.Panel.Transform.Find(names[i])!.LocalPosition.Y;
+            panel.Picture(names[i] + " icon", DifficultyIcons.Names[i], -(panel.RowWidth / 2f) + 48f, y, 56f);
+        }
+
+        panel.Opens("Close", SurvivalChapters, back: true);
+    }
+
+    /// <summary>Where the chapter picture sits: in the gap left under the heading.</summary>
+    private static float PictureY(PanelBuilder header) => (header.Panel.BoxSize.Y / 2f) - ScreenKit.Margin - 64f - ScreenKit.Spacing - 72f;
+
     private static void LevelScreen(ScreenSet screens)
     {
         var screen = screens.Screen(Levels, visible: false);
-        var panel = screen.Panel("Levels", x: 0f, y: 0f, width: 960f, height: 560f, Entrance.Pop)
+        var panel = screen.Panel("Levels", x: 0f, y: 0f, width: 960f, height: 640f, Entrance.Pop)
             .Title("Heading")
-            .Gap(272f)
+            .Gap(368f)
             .Button("Close");
         panel.Opens("Close", AdventureChapters, back: true);
         const float size = 144f;
@@ -74,7 +141,7 @@ public static class SelectionScreens
             var column = i % 5;
             var row = i / 5;
             var x = (column - 2) * (size + 32f);
-            var y = 88f - (row * (size + 16f));
+            var y = 96f - (row * (size + 16f));
             var level = i + 1;
             var o = new SceneObject("Level " + level, panel.Panel.Object) { Layer = Game.Gui.GUI3D.GuiLayer };
             o.Transform.LocalPosition = new Vector3(x, y, -1f);

@@ -58,6 +58,8 @@ public static class TitleScene
             runner.Name = "Title hero";
             runner.Transform.Position = Vector3.Zero;
             runner.Add<WemboPlayAnim>();
+            // His blob shadow looks for ground colliders the title has none of.
+            runner.Transform.Find("Blob")?.Object.SetActive(false);
         }
 
         var eye = new SceneObject("Title camera") { Tag = Camera.MainCameraTag };

@@ -2,19 +2,27 @@ using System.Text.Json.Nodes;
 using Wembo.Content;
 using Wembo.Game.Framework;
 using Wembo.Game.Gui;
+using Wembo.Game.PlayerData;
 using Wembo.Game.World;
 
 namespace Wembo.Playtest.Verbs;
 
 /// <summary>
 /// Starts the game from an empty save and visits every menu screen and popup with clicks and keys, as a player
-/// would, picturing each; the report lists them under "screens". It fails when a screen cannot be reached or
-/// anything logs an error.
+/// would, picturing each; the report lists them under "screens". Where a popup needs a state (skullies, an open
+/// level), the tour gives the save that state first. It fails when a screen cannot be reached or anything logs an
+/// error.
 /// </summary>
 public sealed class TourVerb : Verb
 {
     /// <summary>The longest start-up, in ticks, before the menu must be up.</summary>
     private const int StartupTicks = 900;
+
+    /// <summary>The longest wait for a screen or popup to come up and its panels to settle, in ticks.</summary>
+    private const int ArriveTicks = 240;
+
+    /// <summary>Ticks for panels to slide or pop into place once their screen is up.</summary>
+    private const int SettleTicks = 50;
 
     public override string Name => "tour";
 
@@ -24,15 +32,135 @@ public sealed class TourVerb : Verb
     {
         WemboContent.Register();
         using var run = GameRun.Open(options, WemboContent.FirstScene, dataDir);
-        var driver = new MenuDriver(run);
-        var screens = new JsonArray();
-        var ok = driver.Until(() => SceneManager.ActiveScene?.Name == Levels.MainMenu && GUI3DManager.Exists && GUI3DManager.Instance.IsActive("MainMenu"), StartupTicks);
-        Console.Error.WriteLine($"active={SceneManager.ActiveScene?.Name} loader={VantorelLoadLevel.Instance?.GetCurrentScene()} tick={Clock.TickCount}");
-        var l = VantorelLoadLevel.Instance!;
-        foreach (var f in l.GetType().GetFields(System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance))
-            Console.Error.WriteLine($"{f.Name}={f.GetValue(l)}");
-        Console.Error.WriteLine($"enabled={l.IsEnabled} fade={CameraFade.Instance?.Opacity} done={CameraFade.Instance?.IsDone}");
-        report.Set("screens", screens);
+        var tour = new Tour(new MenuDriver(run), run);
+        var ok = tour.Go();
+        report.Set("screens", tour.Screens);
+        report.Set("missed", tour.Missed);
         return ok;
+    }
+
+    private sealed class Tour(MenuDriver ui, GameRun run)
+    {
+        public JsonArray Screens { get; } = [];
+
+        public JsonArray Missed { get; } = [];
+
+        public bool Go()
+        {
+            ui.Wait(20);
+            Shot("startup");
+            if (!ui.Until(() => SceneManager.ActiveScene?.Name == VantorelLoadLevel.MenuProxyScene, StartupTicks))
+                return Miss("loading backdrop");
+            ui.Wait(30);
+            Shot("loading-hint");
+            if (!Screen("MainMenu", StartupTicks))
+                return false;
+
+            ui.Key(Key.Escape);
+            if (Popup("Confirmation"))
+                ui.Click("Confirmation", "Close");
+            Screen("MainMenu");
+
+            ui.Click("MainMenu", "Settings");
+            if (Screen("Settings"))
+                ui.Click("Settings", "Done");
+            Screen("MainMenu");
+
+            ui.Click("MainMenu", "Play");
+            if (Screen("SelectChapterAdventureEx"))
+            {
+                ui.Click("SelectChapterAdventureEx", "Caves");
+                if (Popup("ShopItemBuy", "ShopItemBuy-chapter"))
+                {
+                    ui.Click("ShopItemBuy", "Ok");
+                    if (Popup("NotEnoughMoney"))
+                        ui.Click("NotEnoughMoney", "Close");
+                }
+
+                // A save that has reached the fourth level, which needs the double jump, with money for it.
+                var account = PlayerAccount.Instance!;
+                account.UnlockLevel(4);
+                account.SetMoney(1000);
+                ui.Click("SelectChapterAdventureEx", "Levels");
+                if (Screen("SelectLevelEx"))
+                {
+                    ui.Click("SelectLevelEx", "Level 4");
+                    if (Popup("ShopItemBuy", "ShopItemBuy-needed"))
+                    {
+                        ui.Click("ShopItemBuy", "Ok");
+                        if (Popup("ShopItemDescription"))
+                            ui.Click("ShopItemDescription", "Ok");
+                    }
+                }
+
+                Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-level4");
+                ui.Key(Key.Escape);
+            }
+
+            Screen("MainMenu");
+            ui.Click("MainMenu", "Survival");
+            if (Screen("SelectChapterSurvivalEx"))
+            {
+                ui.Click("SelectChapterSurvivalEx", "ChangeDifficulty");
+                if (Screen("SelectDifficultyEx"))
+                {
+                    PlayerAccount.Instance!.SetMoney(0);
+                    ui.Click("SelectDifficultyEx", "Hard");
+                    if (Popup("UnlockSurvival"))
+                    {
+                        ui.Click("UnlockSurvival", "Ok");
+                        if (Popup("NotEnoughMoney", "NotEnoughMoney-survival"))
+                            ui.Click("NotEnoughMoney", "Close");
+                    }
+
+                    ui.Click("SelectDifficultyEx", "Easy");
+                }
+
+                Screen("SelectChapterSurvivalEx", name: "SelectChapterSurvivalEx-chosen");
+                ui.Click("SelectChapterSurvivalEx", "Back");
+            }
+
+            Screen("MainMenu");
+            ui.Click("MainMenu", "Play");
+            if (Screen("SelectChapterAdventureEx"))
+            {
+                ui.Click("SelectChapterAdventureEx", "Play");
+                Popup("WantToPlayTutorial");
+            }
+
+            return Missed.Count == 0;
+        }
+
+        private bool Screen(string screen, int most = ArriveTicks, string? name = null)
+        {
+            var up = ui.Until(() => SceneManager.ActiveScene?.Name == Levels.MainMenu && GUI3DManager.Exists
+                && GUI3DManager.Instance.IsActive(screen) && !(GUI3DPopupManager.Instance?.IsShowingPopup ?? false), most);
+            if (!up)
+                return Miss(screen);
+            ui.Wait(SettleTicks);
+            Shot(name ?? screen);
+            return true;
+        }
+
+        private bool Popup(string popup, string? name = null)
+        {
+            if (!ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == popup, ArriveTicks))
+                return Miss(popup);
+            ui.Wait(SettleTicks);
+            Shot(name ?? popup);
+            return true;
+        }
+
+        private bool Miss(string what)
+        {
+            Missed.Add(what);
+            return false;
+        }
+
+        private void Shot(string name)
+        {
+            Screens.Add(name);
+            run.Shot(Screens.Count.ToString("00", System.Globalization.CultureInfo.InvariantCulture) + "-" + name);
+        }
     }
 }

@@ -22,14 +22,18 @@ public sealed class MandatoryOffer
     private readonly Action proceed;
     private readonly Action declined;
     private readonly string returnMark;
+    private readonly bool sale;
     private ItemInfo? item;
 
     /// <param name="lookUp">The first item still missing, or null.</param>
     /// <param name="proceed">Runs once nothing is missing.</param>
     /// <param name="declined">Runs when the player says no to an offer.</param>
     /// <param name="returnMark">The screen the store's back button returns to.</param>
-    public MandatoryOffer(Func<ItemInfo?> lookUp, Action proceed, Action declined, string returnMark)
+    /// <param name="sale">The item is offered for itself (a chapter), so its description says what it is, rather
+    /// than why a level needs it.</param>
+    public MandatoryOffer(Func<ItemInfo?> lookUp, Action proceed, Action declined, string returnMark, bool sale = false)
     {
+        this.sale = sale;
         this.lookUp = lookUp;
         this.proceed = proceed;
         this.declined = declined;
@@ -52,7 +56,7 @@ public sealed class MandatoryOffer
         if (popups == null || item == null)
             return;
         var price = StringUtil.FormatNumbers(Store.Instance.GetItemPrice(item));
-        popups.ShowPopup(BuyPopup, item.MandatoryText, item.Name, item.Picture, price, OnShopItemBuy);
+        popups.ShowPopup(BuyPopup, sale ? item.Description : item.MandatoryText, item.Name, item.Picture, price, OnShopItemBuy);
         if (popups.CurrentPopupName() != BuyPopup)
             return;
         popups.CurrentPopup!.SetOkText(MenuTexts.Get(item.Upgradeable <= 0 ? "GetItNow" : "Upgrade"));
@@ -78,6 +82,12 @@ public sealed class MandatoryOffer
 
         if (!Store.Instance.Purchase(item.Id))
             return;
+        if (sale)
+        {
+            Run();
+            return;
+        }
+
         var mobile = Runtime.Platform is PlatformKind.Android or PlatformKind.Ios;
         popups.ShowPopup(DescriptionPopup, mobile ? item.InstructionsMobile : item.InstructionsDesktop, item.Name, item.Picture, OnCloseDescription);
     }

@@ -24,7 +24,7 @@ public sealed class SelectChapterButton : ButtonHandler
     {
         if (Store.Instance.GetItem(ChapterId) is not LocationItemInfo)
             return;
-        offer ??= new MandatoryOffer(Unowned, Choose, static () => { }, GUIToSwitch);
+        offer ??= new MandatoryOffer(Unowned, Choose, static () => { }, GUIToSwitch, sale: true);
         offer.Run();
     }
 
