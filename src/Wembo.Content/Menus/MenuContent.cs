@@ -11,5 +11,6 @@ public static class MenuContent
         ProxyScenes.Register();
         TitleScene.Register();
         MainMenuScene.Register();
+        ExtrasScenes.Register();
     }
 }

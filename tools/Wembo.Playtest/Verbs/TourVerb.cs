@@ -47,11 +47,10 @@ public sealed class TourVerb : Verb
 
         public bool Go()
         {
-            ui.Wait(20);
+            ui.Wait(4);
             Shot("startup");
-            if (!ui.Until(() => SceneManager.ActiveScene?.Name == VantorelLoadLevel.MenuProxyScene, StartupTicks))
+            if (!ui.Until(() => SceneManager.ActiveScene?.Name == VantorelLoadLevel.MenuProxyScene && (CameraFade.Instance?.Opacity ?? 0f) < 0.1f, StartupTicks))
                 return Miss("loading backdrop");
-            ui.Wait(30);
             Shot("loading-hint");
             if (!Screen("MainMenu", StartupTicks))
                 return false;
@@ -121,6 +120,24 @@ public sealed class TourVerb : Verb
             }
 
             Screen("MainMenu");
+            ui.Click("MainMenu", "Awards");
+            if (Scene("Achievements", "Achievements"))
+            {
+                ui.Click("Achievements", "Row 4000");
+                if (Popup("ShowAchievement"))
+                    ui.Click("ShowAchievement", "Ok");
+                ui.Click("Achievements", "Down");
+                ui.Wait(20);
+                Shot("Achievements-scrolled");
+                ui.Key(Key.Escape);
+            }
+
+            Screen("MainMenu", StartupTicks);
+            ui.Click("MainMenu", "Credits");
+            if (Scene("Credits", "Credits"))
+                ui.Click("Credits", "Back");
+
+            Screen("MainMenu", StartupTicks);
             ui.Click("MainMenu", "Play");
             if (Screen("SelectChapterAdventureEx"))
             {
@@ -139,6 +156,18 @@ public sealed class TourVerb : Verb
                 return Miss(screen);
             ui.Wait(SettleTicks);
             Shot(name ?? screen);
+            return true;
+        }
+
+        /// <summary>Waits for a scene other than the menu and pictures its screen.</summary>
+        private bool Scene(string scene, string screen)
+        {
+            var up = ui.Until(() => SceneManager.ActiveScene?.Name == scene && GUI3DManager.Exists && GUI3DManager.Instance.IsActive(screen)
+                && (CameraFade.Instance?.IsDone ?? true), StartupTicks);
+            if (!up)
+                return Miss(scene);
+            ui.Wait(SettleTicks);
+            Shot(scene);
             return true;
         }
 
