@@ -15,6 +15,9 @@ public sealed class PlaytestOptions
 
     public int? Ticks { get; private set; }
 
+    /// <summary>Minutes of game time to run, for the verbs that run for a while.</summary>
+    public double? Minutes { get; private set; }
+
     public List<string> Words { get; } = [];
 
     public bool InWindow => ShotsDir != null || Interactive;
@@ -39,6 +42,9 @@ public sealed class PlaytestOptions
                         break;
                     case "--ticks":
                         options.Ticks = int.Parse(Next(), CultureInfo.InvariantCulture);
+                        break;
+                    case "--minutes":
+                        options.Minutes = double.Parse(Next(), CultureInfo.InvariantCulture);
                         break;
                     case "--interactive":
                         options.Interactive = true;

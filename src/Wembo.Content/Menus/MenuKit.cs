@@ -59,9 +59,9 @@ public static class MenuKit
     /// A dialog whose title, message and button labels are its own entries in the popups' table
     /// ("<paramref name="name"/>.Title", ".Text", ".Ok", ".Close", ".Cancel"); code may still replace title and text.
     /// </summary>
-    public static PopupSet Dialog(this PopupSet set, string name, bool priced = false, bool cancel = false, float height = 400f)
+    public static PopupSet Dialog(this PopupSet set, string name, bool priced = false, bool cancel = false, float height = 400f, float width = 640f)
     {
-        set.Popup(name, height: height, priced: priced, cancel: cancel);
+        set.Popup(name, width: width, height: height, priced: priced, cancel: cancel);
         var popup = set.Manager.Transform.Find(name)!.Object.GetComponent<GUI3DPopup>()!;
         var localization = GUI3DLocalization.Instance;
         localization.Load(set.Table);

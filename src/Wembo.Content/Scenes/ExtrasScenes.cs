@@ -41,6 +41,11 @@ public static class ExtrasScenes
         });
         eye.Add<AudioListener>();
         eye.Add<MainMenuCameraNoise>();
+        Sound();
+    }
+
+    private static void Sound()
+    {
         var sound = new SceneObject("SoundManager");
         sound.Add<MenuSounds>();
         sound.Add<SoundManager>();
@@ -48,8 +53,8 @@ public static class ExtrasScenes
 
     private static void BuildAchievements()
     {
-        SceneLighting.MoonDirection = new Vector3(0.2f, 0.4f, 1f);
-        Backdrop(new Vector3(0f, 2f, -6f), Rotation.Euler(-6f, 0f, 0f));
+        TitleScene.Build();
+        Sound();
         new SceneObject("Music").Add<MainMenuMusicStarter>(m =>
         {
             m.IntroId = MenuSounds.MusicIntro;
@@ -77,7 +82,7 @@ public static class ExtrasScenes
         foreach (var info in ItemsLoader.Load<AchievementItemInfo>(AchievementList) ?? [])
             scroll.Add(Row(panel.Panel.Object, info, rowWidth));
         Scrollbar(panel, scroll, top, window);
-        screens.Popups().Dialog(AchievementItem.Popup);
+        screens.Popups().Dialog(AchievementItem.Popup, width: 800f);
     }
 
     private static SceneObject Row(SceneObject panel, AchievementItemInfo info, float width)
@@ -104,7 +109,7 @@ public static class ExtrasScenes
             o.ReferenceScreenHeight = ScreenKit.Height;
         });
         var label = new SceneObject("Name", row) { Layer = GUI3D.GuiLayer };
-        label.Transform.LocalPosition = new Vector3(48f, 4f, -1f);
+        label.Transform.LocalPosition = new Vector3((-width / 2f) + 96f, 4f, -1f);
         var text = label.Add<GUI3DText>(t =>
         {
             t.Font = ScreenKit.FontOf(TextSize.Medium);
@@ -182,7 +187,7 @@ public static class ExtrasScenes
         SceneLighting.MoonDirection = new Vector3(-0.3f, 0.5f, 1f);
         Backdrop(new Vector3(0f, 0f, -7f), Quaternion.Identity);
         var faller = new SceneObject("Falling avatar");
-        faller.Transform.Position = new Vector3(2.2f, -1f, 0f);
+        faller.Transform.Position = new Vector3(2.3f, 0.4f, 0f);
         faller.Add<CreditsCreateCharacter>();
         new SceneObject("Music").Add<MusicStarterCredits>(m => m.LoopId = MenuSounds.MusicLoop);
         new SceneObject("Reset").Add<Cheat>();

@@ -47,10 +47,10 @@ public static class ProxyScenes
         hint.Transform.LocalPosition += new Vector3(64f, 0f, 0f);
 
         var icon = new SceneObject("Hint icon", panel.Panel.Object) { Layer = GUI3D.GuiLayer };
-        icon.Transform.LocalPosition = new Vector3((-panel.RowWidth / 2f) + 56f, hint.Transform.LocalPosition.Y, -1f);
+        icon.Transform.LocalPosition = new Vector3((-panel.RowWidth / 2f) + 64f, hint.Transform.LocalPosition.Y, -1f);
         var picture = icon.Add<GUI3DObject>(o =>
         {
-            o.ObjectSize = new Vector2(96f, 96f);
+            o.ObjectSize = new Vector2(128f, 128f);
             o.ReferenceScreenWidth = ScreenKit.Width;
             o.ReferenceScreenHeight = ScreenKit.Height;
         });
