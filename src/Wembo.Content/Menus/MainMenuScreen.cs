@@ -17,11 +17,12 @@ public static class MainMenuScreen
 
         var menu = screen.Panel("Menu", x: -400f, y: -128f, width: 496f, height: 448f, Entrance.SlideFromLeft)
             .Button("Play", ButtonLook.Main)
-            .Button("Survival")
+            .Buttons(("Survival", ButtonLook.Plain, null), ("Store", ButtonLook.Money, null))
             .Buttons(("Settings", ButtonLook.Plain, null), ("Awards", ButtonLook.Plain, null))
             .Buttons(("Credits", ButtonLook.Plain, null), ("Quit", ButtonLook.Plain, null));
         menu.On<PlayAdventureButton>("Play").Target = SelectionScreens.AdventureChapters;
         menu.On<PlaySurvivalButton>("Survival").Target = SelectionScreens.SurvivalChapters;
+        menu.On<OpenStoreButton>("Store");
         menu.Opens("Settings", SettingsScreen.Name);
         menu.On<LoadSceneButton>("Awards").SceneToLoad = "Achievements";
         menu.On<LoadSceneButton>("Credits").SceneToLoad = Wembo.Game.Framework.VantorelLoadLevel.CreditsScene;

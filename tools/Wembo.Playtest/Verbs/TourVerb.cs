@@ -73,7 +73,11 @@ public sealed class TourVerb : Verb
                 {
                     ui.Click("ShopItemBuy", "Ok");
                     if (Popup("NotEnoughMoney"))
-                        ui.Click("NotEnoughMoney", "Close");
+                        ui.Click("NotEnoughMoney", "Ok");
+                    // The store opens on its skully tab, and its back button returns to the chapter screen.
+                    if (Screen("StoreGUI", name: "StoreGUI-skullies"))
+                        ui.Click("StoreGUI", "Back");
+                    Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-back");
                 }
 
                 // A save that has reached the fourth level, which needs the double jump, with money for it.
@@ -118,6 +122,11 @@ public sealed class TourVerb : Verb
                 Screen("SelectChapterSurvivalEx", name: "SelectChapterSurvivalEx-chosen");
                 ui.Click("SelectChapterSurvivalEx", "Back");
             }
+
+            Screen("MainMenu");
+            ui.Click("MainMenu", "Store");
+            if (Screen("StoreGUI"))
+                ui.Click("StoreGUI", "Back");
 
             Screen("MainMenu");
             ui.Click("MainMenu", "Awards");

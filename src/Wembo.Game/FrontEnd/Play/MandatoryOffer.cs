@@ -1,23 +1,16 @@
-using Wembo.Game.Framework;
 using Wembo.Game.Gui;
-using Wembo.Game.Gui.Controls;
 using Wembo.Game.PlayerData;
 
 namespace Wembo.Game.FrontEnd;
 
 /// <summary>
-/// Sells, one after the other, the items a level needs before it can be played: a buy popup with price and balance,
-/// the item's instructions once bought, and the store's skully tab when the money is short. The level goes ahead
-/// only when nothing is missing; a refused or failed purchase changes nothing.
+/// Sells, one after the other, the items a level needs before it can be played, through the store's one buy
+/// sequence: a buy popup saying why the level needs the item, with the price that will be charged and the balance;
+/// the item's instructions once bought; the store's skully tab when the money is short. The level goes ahead only
+/// when nothing is missing; a refused or failed purchase changes nothing.
 /// </summary>
 public sealed class MandatoryOffer
 {
-    public const string BuyPopup = "ShopItemBuy";
-    public const string DescriptionPopup = "ShopItemDescription";
-    public const string NoMoneyPopup = "NotEnoughMoney";
-    public const string StoreScreen = "StoreGUI";
-    public const string MoneyTab = "Tab5";
-
     private readonly Func<ItemInfo?> lookUp;
     private readonly Action proceed;
     private readonly Action declined;
@@ -29,15 +22,15 @@ public sealed class MandatoryOffer
     /// <param name="proceed">Runs once nothing is missing.</param>
     /// <param name="declined">Runs when the player says no to an offer.</param>
     /// <param name="returnMark">The screen the store's back button returns to.</param>
-    /// <param name="sale">The item is offered for itself (a chapter), so its description says what it is, rather
-    /// than why a level needs it.</param>
+    /// <param name="sale">The item is offered for itself (a chapter), so the store's own offer says what it is,
+    /// rather than why a level needs it.</param>
     public MandatoryOffer(Func<ItemInfo?> lookUp, Action proceed, Action declined, string returnMark, bool sale = false)
     {
-        this.sale = sale;
         this.lookUp = lookUp;
         this.proceed = proceed;
         this.declined = declined;
         this.returnMark = returnMark;
+        this.sale = sale;
     }
 
     /// <summary>Offers the next missing item, or goes ahead when none is.</summary>
@@ -55,11 +48,20 @@ public sealed class MandatoryOffer
         var popups = GUI3DPopupManager.Instance;
         if (popups == null || item == null)
             return;
-        var price = StringUtil.FormatNumbers(Store.Instance.GetItemPrice(item));
-        popups.ShowPopup(BuyPopup, sale ? item.Description : item.MandatoryText, item.Name, item.Picture, price, OnShopItemBuy);
-        if (popups.CurrentPopupName() != BuyPopup)
+        var price = BuyPrompt.ChargedPriceText(item);
+        if (sale)
+        {
+            BuyPrompt.Offer(item, price, OnShopItemBuy);
             return;
-        popups.CurrentPopup!.SetOkText(MenuTexts.Get(item.Upgradeable <= 0 ? "GetItNow" : "Upgrade"));
+        }
+
+        popups.ShowPopup(BuyPrompt.BuyPopup, item.MandatoryText, item.Name, item.Picture, OnShopItemBuy);
+        if (popups.CurrentPopupName() != BuyPrompt.BuyPopup || popups.CurrentPopup is not BuyItemPopup buy)
+            return;
+        buy.Price?.SetDynamicText(price);
+        if (Accounts.FormattedBalance() is { } balance)
+            buy.YourSkullies?.SetDynamicText(balance);
+        buy.SetOkText(MenuTexts.Get(item.Upgradeable <= 0 ? "GetItNow" : "Upgrade"));
     }
 
     private void OnShopItemBuy(GUI3DPopupManager.PopupResult result)
@@ -74,13 +76,7 @@ public sealed class MandatoryOffer
             return;
         }
 
-        if (!Store.Instance.CheckMoney(item.Id))
-        {
-            popups.ShowPopup(NoMoneyPopup, OnCloseNotEnoughMoney);
-            return;
-        }
-
-        if (!Store.Instance.Purchase(item.Id))
+        if (!BuyPrompt.Answer(result, item, OnCloseNotEnoughMoney))
             return;
         if (sale)
         {
@@ -89,7 +85,7 @@ public sealed class MandatoryOffer
         }
 
         var mobile = Runtime.Platform is PlatformKind.Android or PlatformKind.Ios;
-        popups.ShowPopup(DescriptionPopup, mobile ? item.InstructionsMobile : item.InstructionsDesktop, item.Name, item.Picture, OnCloseDescription);
+        popups.ShowPopup(BuyPrompt.DescriptionPopup, mobile ? item.InstructionsMobile : item.InstructionsDesktop, item.Name, item.Picture, OnCloseDescription);
     }
 
     private void OnCloseDescription(GUI3DPopupManager.PopupResult result) => Run();
@@ -97,20 +93,6 @@ public sealed class MandatoryOffer
     private void OnCloseNotEnoughMoney(GUI3DPopupManager.PopupResult result)
     {
         if (result == GUI3DPopupManager.PopupResult.Yes)
-            OpenMoneyTab(returnMark);
-    }
-
-    /// <summary>Opens the store on its skully tab, leaving a mark to come back to unless the store is already open.</summary>
-    public static void OpenMoneyTab(string returnMark)
-    {
-        var manager = GUI3DManager.Instance;
-        if (!manager.IsActive(StoreScreen))
-            SceneParamsManager.Instance.Push(returnMark);
-        var store = manager.Activate(StoreScreen, disableOthers: true, hideOthers: true);
-        var tabs = store.IsLive() ? store!.GetComponentInChildren<GUI3DTabControl>(includeInactive: true) : null;
-        if (tabs.IsLive())
-            tabs!.SwitchToTab(MoneyTab);
-        else
-            Log.Info("Can't find TabControl");
+            StoreNavigation.OpenCurrencyTab(returnMark);
     }
 }

@@ -72,16 +72,8 @@ public sealed class SelectDifficultyButtonSelectScreen : ButtonHandler
 
     private void OnShopItemBuy(GUI3DPopupManager.PopupResult result)
     {
-        if (result != GUI3DPopupManager.PopupResult.Yes || item == null)
-            return;
-        if (!Store.Instance.CheckMoney(item.Id))
-        {
-            GUI3DPopupManager.Instance?.ShowPopup(MandatoryOffer.NoMoneyPopup, OnCloseNotEnoughMoney);
-            return;
-        }
-
         // A refused purchase opens nothing.
-        if (!Store.Instance.Purchase(item.Id))
+        if (item == null || !BuyPrompt.Answer(result, item, OnCloseNotEnoughMoney))
             return;
         PlayerAccount.Instance?.UnlockLevel(Level);
         RefreshButton();
@@ -91,7 +83,7 @@ public sealed class SelectDifficultyButtonSelectScreen : ButtonHandler
     private void OnCloseNotEnoughMoney(GUI3DPopupManager.PopupResult result)
     {
         if (result == GUI3DPopupManager.PopupResult.Yes)
-            MandatoryOffer.OpenMoneyTab(ReturnMark);
+            StoreNavigation.OpenCurrencyTab(ReturnMark);
     }
 
     public void SelectLevel()

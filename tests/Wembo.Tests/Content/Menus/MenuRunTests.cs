@@ -124,7 +124,7 @@ public sealed class MenuRunTests : FreshRun
         Assert.True(Until(() => Popups.CurrentPopupName() == SelectDifficultyButtonSelectScreen.UnlockPopup, 60));
         Tick(40);
         Click(SelectDifficultyButtonSelectScreen.UnlockPopup, "Ok");
-        Assert.True(Until(() => Popups.CurrentPopupName() == MandatoryOffer.NoMoneyPopup, 60));
+        Assert.True(Until(() => Popups.CurrentPopupName() == BuyPrompt.NotEnoughMoneyPopup, 60));
         Assert.False(PlayerAccount.Instance!.IsLevelUnlocked(3));
         Assert.Equal(1, PlayerAccount.Instance.CurrentLevelNum);
     }
