@@ -27,6 +27,8 @@ public static class WemboContent
         CharacterAssets.Register();
         RegisterClips();
         LevelScenes.Register();
+        Play.PlayContent.Register();
+        Sound.SoundContent.Register();
         Menus.MenuContent.Register();
     }
 

@@ -14,8 +14,10 @@ public sealed class Baker(string assets, string output, string typefaceAssembly)
 {
     private const string AtlasFolder = "GUI3D/Atlas";
 
+    private int written;
+
     /// <summary>How many files the bake wrote.</summary>
-    public int Written { get; private set; }
+    public int Written { get => written; private set => written = value; }
 
     /// <summary>Fail on catalogue pictures that nothing draws; off until the item icons exist.</summary>
     public bool CheckCataloguePictures { get; init; }
@@ -33,8 +35,24 @@ public sealed class Baker(string assets, string output, string typefaceAssembly)
         Directory.CreateDirectory(output);
 
         BakeAtlases();
+        // Sounds and music are pure number crunching, one file each, so they bake side by side.
+        var audio = new List<string>();
         foreach (string file in Sources())
-            BakeFile(file);
+        {
+            if (IsAudio(file))
+                audio.Add(file);
+            else
+                BakeFile(file);
+        }
+        try
+        {
+            Parallel.ForEach(audio, BakeFile);
+        }
+        catch (AggregateException e)
+        {
+            // The first fault, as it would have failed a bake one file at a time.
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e.InnerExceptions[0]);
+        }
         CheckTexts();
         CheckRequired();
     }
@@ -113,13 +131,21 @@ public sealed class Baker(string assets, string output, string typefaceAssembly)
         else if (top == "Fonts" && extension == ".xml")
             Written += FontBaker.Bake(file, typefaceAssembly, Path.Combine(output, "GUI3D"));
         else if (top == "Sounds" && extension == ".xml")
-            Written += SoundBaker.Bake(file, target + ".wav");
+            Interlocked.Add(ref written, SoundBaker.Bake(file, target + ".wav"));
         else if (top == "Music" && extension == ".score")
-            Written += ScoreBaker.Bake(file, target);
+            Interlocked.Add(ref written, ScoreBaker.Bake(file, target));
         else if (extension is ".txt" or ".xml")
             Written += CopyText(file, target + extension);
         else
             throw new BakeException(file, $"no baker takes '{extension}' files here");
+    }
+
+    private bool IsAudio(string file)
+    {
+        string relative = Path.GetRelativePath(assets, file).Replace('\\', '/');
+        string extension = Path.GetExtension(file).ToLowerInvariant();
+        return (relative.StartsWith("Sounds/", StringComparison.Ordinal) && extension == ".xml")
+            || (relative.StartsWith("Music/", StringComparison.Ordinal) && extension == ".score");
     }
 
     private static int CopyText(string file, string target)

@@ -2,7 +2,17 @@ using System.Diagnostics;
 using Wembo.Bake;
 
 // Usage: Wembo.Bake <assets folder> <output folder> <typeface package assembly> [--check-catalogue-pictures]
+//    or: Wembo.Bake --spectrograms <baked data folder> <picture folder>, to look at and measure every baked sound.
 const string CheckPictures = "--check-catalogue-pictures";
+if (args.Length == 3 && args[0] == "--spectrograms")
+{
+    var figures = Wembo.Bake.Audio.Spectrogram.DrawAll(Path.GetFullPath(args[1]), Path.GetFullPath(args[2]));
+    string table = Wembo.Bake.Audio.Spectrogram.Table(figures);
+    File.WriteAllText(Path.Combine(args[2], "figures.tsv"), table);
+    Console.Write(table);
+    return 0;
+}
+
 if (args.Length is not (3 or 4) || (args.Length == 4 && args[3] != CheckPictures))
 {
     Console.Error.WriteLine($"usage: Wembo.Bake <assets> <output> <typeface assembly> [{CheckPictures}]");

@@ -18,6 +18,15 @@ public sealed class PlaytestOptions
     /// <summary>Minutes of game time to run, for the verbs that run for a while.</summary>
     public double? Minutes { get; private set; }
 
+    /// <summary>Play presses nothing at all.</summary>
+    public bool Idle { get; private set; }
+
+    /// <summary>Metres after which an endless run counts as complete.</summary>
+    public float? Metres { get; private set; }
+
+    /// <summary>The survival difficulty, 1 to 4.</summary>
+    public int? Difficulty { get; private set; }
+
     public List<string> Words { get; } = [];
 
     public bool InWindow => ShotsDir != null || Interactive;
@@ -45,6 +54,15 @@ public sealed class PlaytestOptions
                         break;
                     case "--minutes":
                         options.Minutes = double.Parse(Next(), CultureInfo.InvariantCulture);
+                        break;
+                    case "--idle":
+                        options.Idle = true;
+                        break;
+                    case "--metres":
+                        options.Metres = float.Parse(Next(), CultureInfo.InvariantCulture);
+                        break;
+                    case "--difficulty":
+                        options.Difficulty = int.Parse(Next(), CultureInfo.InvariantCulture);
                         break;
                     case "--interactive":
                         options.Interactive = true;

@@ -1,15 +1,30 @@
+using Wembo.Content.Play;
+using Wembo.Content.Sound;
+using Wembo.Game.Framework;
 using Wembo.Game.Hero;
+using Wembo.Game.Play;
 
 namespace Wembo.Content.Levels;
 
 /// <summary>
-/// Everything a level scene holds besides its track: the camera that follows the hero, input, light, and the
-/// managers, screens and wiring of its kind of play. A level's own file builds only the track and calls this first.
+/// Everything a level scene holds besides its track: the camera that follows the hero, input, the level's heart
+/// beat and the managers of its kind of play (checkpoints, coins, score, time, distance, gifts, achievements,
+/// challenges, the shared spin and glint of pickups, the sound tables with the setting's music, the effect pools;
+/// and for an adventure level the next-level unlock). A level's own file builds only the track and calls this first.
 /// </summary>
 public static class LevelShell
 {
     /// <summary>Far plane of the level camera, in units: beyond the moon, which rides 400 ahead.</summary>
     private const float FarClip = 460f;
+
+    /// <summary>Particles the level's effects may show at once.</summary>
+    private const int BillboardCount = 160;
+
+    /// <summary>Chance per frame of a glint across the pickups: about one every two seconds.</summary>
+    private const float GlintChance = 0.008f;
+
+    /// <summary>Seconds a glint takes to cross a pickup.</summary>
+    private const float GlintSeconds = 0.45f;
 
     public static void Dress(LevelSpec spec)
     {
@@ -23,5 +38,51 @@ public static class LevelShell
         camera.Add<AudioListener>();
         camera.Add<FovAnimator>();
         camera.Add<WemboCamera>();
+        camera.Add<CameraFade>();
+        Managers(spec);
+        SoundTables.AddTo(spec);
+        EffectPools();
+    }
+
+    /// <summary>The managers, in the order their creation needs: the unlock before the score (so that the medal
+    /// and time land on the level just won), the coin count before the streamer hides any coin.</summary>
+    private static void Managers(LevelSpec spec)
+    {
+        var root = new SceneObject("Level managers");
+        root.Add<OnLevelStart>();
+        root.Add<CheckPointManager>();
+        root.Add<PickupManager>();
+        if (spec.Kind == LevelKind.Adventure)
+            root.Add<UnlockLevelManager>();
+
+        if (spec.Kind != LevelKind.Tutorial)
+        {
+            root.Add<ScoreManager>();
+            root.Add<GiftManager>(g => g.GiftTemplate = Templates.Get(PlayAssets.MysteryBox));
+        }
+
+        root.Add<TimerManager>();
+        root.Add<DistanceManager>();
+        root.Add<AchievementsManager>();
+        root.Add<ChallengesManager>();
+        new SceneObject("Pickup spin").Add<RotatorManager>();
+        root.Add<PickupShineManager>(s =>
+        {
+            s.pickupMaterials = PickupAssets.ShineMaterials();
+            s.randomness = GlintChance;
+            s.shineLength = GlintSeconds;
+        });
+    }
+
+    /// <summary>The pools the level's sparks, puffs and flashes borrow their quads from.</summary>
+    private static void EffectPools()
+    {
+        var pools = new SceneObject("PoolManager");
+        var billboards = new SceneObject("BillboardPool", pools).Add<Pool>(p =>
+        {
+            p.Template = Templates.Get(PickupAssets.BillboardQuad);
+            p.Count = BillboardCount;
+        });
+        pools.Add<PoolManager>(m => m.Pool = [billboards]);
     }
 }

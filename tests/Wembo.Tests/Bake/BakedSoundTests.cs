@@ -1,3 +1,6 @@
+using Wembo.Game.Play;
+using Wembo.Tests.Content.Sound;
+
 namespace Wembo.Tests.Bake;
 
 public sealed class BakedSoundTests
@@ -7,6 +10,9 @@ public sealed class BakedSoundTests
 
     /// <summary>What counts as silence at either end of a file: a click would be far louder.</summary>
     private const float Silence = 0.002f;
+
+    /// <summary>Window either side of a loop's seam, in samples (20 ms), over which its loudness must hold.</summary>
+    private const int SeamWindow = 882;
 
     public static TheoryData<string> Sounds()
     {
@@ -19,18 +25,55 @@ public sealed class BakedSoundTests
         return data;
     }
 
+    /// <summary>The effects that play on a loop: their seam joins instead of falling silent.</summary>
+    private static readonly HashSet<string> LoopedEffects = LoopedEffectNames();
+
     [Theory]
     [MemberData(nameof(Sounds))]
-    public void A_sound_starts_and_ends_in_silence_and_peaks_under_minus_one_dbfs(string sound)
+    public void A_sound_peaks_under_minus_one_dbfs_and_starts_and_ends_in_silence_or_joins_its_loop_seamlessly(string sound)
     {
         var wave = Wave.Read(BakedData.PathOf(sound));
         Assert.Equal(44100, wave.Rate);
+        bool looped = LoopedEffects.Contains(Path.GetFileNameWithoutExtension(sound));
         foreach (float[] channel in wave.Samples)
         {
             Assert.True(channel.Length > 1000, "too short to be a sound");
             float peak = channel.Max(MathF.Abs);
             Assert.InRange(peak, 0.1f, Ceiling);
-            Assert.True(MathF.Abs(channel[0]) <= Silence && MathF.Abs(channel[^1]) <= Silence, $"{sound} starts or ends on {channel[0]}, {channel[^1]}");
+            if (!looped)
+            {
+                Assert.True(MathF.Abs(channel[0]) <= Silence && MathF.Abs(channel[^1]) <= Silence, $"{sound} starts or ends on {channel[0]}, {channel[^1]}");
+                continue;
+            }
+
+            // Played round, the step from the last sample to the first is no bigger than steps inside the sound,
+            // and the loudness either side of the seam is the loudness of the sound: no click and no dip.
+            float largestStep = 0;
+            for (int i = 1; i < channel.Length; i++)
+                largestStep = MathF.Max(largestStep, MathF.Abs(channel[i] - channel[i - 1]));
+            Assert.True(MathF.Abs(channel[^1] - channel[0]) <= largestStep, $"{sound} clicks at its seam");
+            float whole = Rms(channel, 0, channel.Length);
+            float seam = MathF.Sqrt((MathF.Pow(Rms(channel, channel.Length - SeamWindow, SeamWindow), 2) + MathF.Pow(Rms(channel, 0, SeamWindow), 2)) / 2);
+            Assert.InRange(seam / whole, 0.4f, 2.5f);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(SoundTablesTests.Tables), MemberType = typeof(SoundTablesTests))]
+    public void Every_sound_a_table_names_is_baked_and_every_music_loop_is_at_least_sixteen_bars(string table)
+    {
+        foreach (var sound in SoundTablesTests.Make(table).GetSoundProps())
+        {
+            bool music = sound.type == Wembo.Game.Framework.SndType.SND_MUSIC;
+            string file = BakedData.PathOf((music ? "Music/" : "Sounds/") + sound.name + ".wav");
+            Assert.True(File.Exists(file), $"{table} names {sound.name}, which nothing bakes");
+            if (music && sound.loop)
+            {
+                // At 150 beats a minute or slower, sixteen bars of four beats last 25.6 s or more.
+                var wave = Wave.Read(file);
+                Assert.True(wave.Samples[0].Length >= 25.6 * 44100, $"{sound.name} is under sixteen bars");
+                Assert.Equal(2, wave.Channels);
+            }
         }
     }
 
@@ -51,5 +94,24 @@ public sealed class BakedSoundTests
             Assert.True(MathF.Abs(intro.Samples[c][^1] - loop.Samples[c][0]) < Silence);
             Assert.True(MathF.Abs(loop.Samples[c][^1] - loop.Samples[c][0]) < Silence);
         }
+    }
+
+    private static HashSet<string> LoopedEffectNames()
+    {
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var sound in new SoundListGlobal().GetSoundProps())
+        {
+            if (sound.loop)
+                names.Add(sound.name!);
+        }
+        return names;
+    }
+
+    private static float Rms(float[] samples, int from, int count)
+    {
+        double sum = 0;
+        for (int i = from; i < from + count; i++)
+            sum += samples[i] * samples[i];
+        return (float)Math.Sqrt(sum / count);
     }
 }

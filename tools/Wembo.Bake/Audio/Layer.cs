@@ -21,6 +21,12 @@ public abstract class Layer(LayerSettings settings)
     /// <summary>The loudness shape.</summary>
     public Envelope Envelope { get; } = new(settings.Number("attack", 0.002), settings.Number("decay", 0), settings.Number("release", 0.01));
 
+    /// <summary>Rate of a loudness wobble, in hertz (a flutter, a throb, a rattle); 0 for none.</summary>
+    public double Tremolo { get; } = settings.Number("tremolo", 0);
+
+    /// <summary>How deep the wobble dips, 0 to 1.</summary>
+    public double Depth { get; } = Math.Clamp(settings.Number("depth", 0.5), 0, 1);
+
     /// <summary>Makes the layer of the kind named (noise, pluck, strike, voice).</summary>
     public static Layer Create(string kind, LayerSettings settings) => kind switch
     {
@@ -39,7 +45,11 @@ public abstract class Layer(LayerSettings settings)
         Generate(samples, rate, random);
         double level = Math.Pow(10, Gain / 20);
         for (int i = 0; i < count; i++)
-            samples[i] = (float)(samples[i] * level * Envelope.At(i / (double)rate, Length));
+        {
+            double t = i / (double)rate;
+            double wobble = Tremolo > 0 ? 1 - (Depth * 0.5 * (1 - Math.Cos(2 * Math.PI * Tremolo * t))) : 1;
+            samples[i] = (float)(samples[i] * level * wobble * Envelope.At(t, Length));
+        }
         return samples;
     }
 

@@ -52,6 +52,30 @@ public static class Mixdown
         }
     }
 
+    /// <summary>
+    /// Folds the last <paramref name="crossfade"/> samples of a mix over its start with an equal-power fade, so
+    /// that the shortened mix runs on from its last sample into its first as it ran on before: a loop without a
+    /// click or a dip at the seam.
+    /// </summary>
+    public static float[][] Wrap(float[][] mix, int crossfade, string file)
+    {
+        int length = mix[0].Length - crossfade;
+        if (crossfade < 1 || length < crossfade)
+            throw new BakeException(file, "a loop's crossfade must be shorter than half the sound");
+        var wrapped = new float[mix.Length][];
+        for (int c = 0; c < mix.Length; c++)
+        {
+            float[] from = mix[c];
+            float[] into = wrapped[c] = from[..length];
+            for (int i = 0; i < crossfade; i++)
+            {
+                double angle = (i + 0.5) / crossfade * Math.PI / 2;
+                into[i] = (float)((from[i] * Math.Sin(angle)) + (from[length + i] * Math.Cos(angle)));
+            }
+        }
+        return wrapped;
+    }
+
     /// <summary>Writes the channels as a 16-bit WAV file; returns the files written.</summary>
     public static int Write(float[][] mix, string file)
     {

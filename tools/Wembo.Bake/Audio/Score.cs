@@ -38,6 +38,13 @@ public sealed class Score
     /// <summary>Sections played over and over.</summary>
     public List<string> Loop { get; } = [];
 
+    /// <summary>The file names the intro and the loop bake to ("intro-file" and "loop-file"), without folder or
+    /// extension; empty means the score's own name with "_intro" and "_loop".</summary>
+    public string IntroFile { get; private set; } = "";
+
+    /// <inheritdoc cref="IntroFile"/>
+    public string LoopFile { get; private set; } = "";
+
     /// <summary>The score's file.</summary>
     public string File { get; private set; } = "";
 
@@ -71,6 +78,8 @@ public sealed class Score
                     break;
                 case "intro": score.Intro.AddRange(words.Skip(1)); break;
                 case "loop": score.Loop.AddRange(words.Skip(1)); break;
+                case "intro-file": score.IntroFile = Name(words, where); break;
+                case "loop-file": score.LoopFile = Name(words, where); break;
                 default:
                     if (section is null || score.Tracks.All(t => t.Name != words[0]))
                         throw new BakeException(where, $"'{words[0]}' is neither a setting nor a track of a section");
@@ -91,10 +100,19 @@ public sealed class Score
             string[] tokens = cell.Split((char[])[' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
             if (tokens.Length == 0)
                 continue;
+            // A bar may end in "*N" to be played N times over.
+            int times = 1;
+            if (tokens[^1].StartsWith('*'))
+            {
+                if (!int.TryParse(tokens[^1].AsSpan(1), NumberStyles.None, CultureInfo.InvariantCulture, out times) || times < 1)
+                    throw new BakeException(where, $"'{tokens[^1]}' should repeat a bar a whole number of times, like *4");
+                tokens = tokens[..^1];
+            }
             bool chords = Tracks.First(t => t.Name == track).Rhythm.Length > 0;
             if (chords ? Steps % tokens.Length != 0 : tokens.Length != Steps)
                 throw new BakeException(where, $"a bar of '{track}' has {tokens.Length} steps, not {Steps}");
-            bars.Add(tokens);
+            for (int t = 0; t < times; t++)
+                bars.Add(tokens);
         }
     }
 
@@ -138,6 +156,9 @@ public sealed class Score
         }
         return line;
     }
+
+    private static string Name(string[] words, string where) =>
+        words.Length == 2 && words[1].IndexOfAny(['/', '\\', '.']) < 0 ? words[1] : throw new BakeException(where, $"write '{words[0]} NAME', a file name without folder or extension");
 
     private static double Number(string[] words, string where) =>
         words.Length == 2 && double.TryParse(words[1], NumberStyles.Float, CultureInfo.InvariantCulture, out double v)

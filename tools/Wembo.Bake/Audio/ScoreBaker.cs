@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Wembo.Bake.Audio;
 
 /// <summary>
-/// Bakes a score into two stereo WAVs: "name_intro" plays once, then "name_loop" repeats. Every note ends
+/// Bakes a score into two stereo WAVs: "name_intro" plays once, then "name_loop" repeats (or the names its
+/// "intro-file" and "loop-file" lines give). Every note ends
 /// inside the file it starts in, so both files start and end in silence and any join (intro to loop, loop
 /// to loop) is seamless. Both are levelled by the same gain, so the loop is as loud as the intro led to.
 /// </summary>
@@ -15,6 +16,9 @@ public static class ScoreBaker
     private const string Rest = ".";
     private const double AccentDb = 4;
 
+    /// <summary>An echo that would start closer than this to the end of its file is left out, in seconds.</summary>
+    private const double MinimumNoteSeconds = 0.02;
+
     /// <summary>Bakes <paramref name="file"/> into <paramref name="target"/>_intro.wav and _loop.wav; returns the files written.</summary>
     public static int Bake(string file, string target)
     {
@@ -24,9 +28,12 @@ public static class ScoreBaker
         double peak = Mixdown.Peak(intro, loop);
         Mixdown.Level(intro, peak, score.PeakDb, file);
         Mixdown.Level(loop, peak, score.PeakDb, file);
-        int written = Mixdown.Write(loop, target + "_loop.wav");
+        string folder = Path.GetDirectoryName(target)!;
+        string loopFile = score.LoopFile.Length > 0 ? Path.Combine(folder, score.LoopFile) : target + "_loop";
+        string introFile = score.IntroFile.Length > 0 ? Path.Combine(folder, score.IntroFile) : target + "_intro";
+        int written = Mixdown.Write(loop, loopFile + ".wav");
         if (score.Intro.Count > 0)
-            written += Mixdown.Write(intro, target + "_intro.wav");
+            written += Mixdown.Write(intro, introFile + ".wav");
         return written;
     }
 
@@ -100,7 +107,17 @@ public static class ScoreBaker
             int next = s + 1;
             while (next < tokens.Length && tokens[next] == Hold)
                 next++;
-            yield return Note(track, Time(s), Time(next) - Time(s) + tail, Pitch.Parse(token, score.File), 0, end);
+            double at = Time(s), length = Time(next) - Time(s) + tail, hertz = Pitch.Parse(token, score.File);
+            yield return Note(track, at, length, hertz, 0, end);
+
+            // An echo repeats the note a few steps later, softer each time, as off a far wall.
+            int echoSteps = (int)track.Settings.Number("echo", 0);
+            for (int e = 1; echoSteps > 0 && e <= (int)track.Settings.Number("echoes", 2); e++)
+            {
+                double echoAt = at + (e * echoSteps * step);
+                if (echoAt < end - MinimumNoteSeconds)
+                    yield return Note(track, echoAt, length, hertz, -e * track.Settings.Number("fade", 9), end);
+            }
         }
     }
 

@@ -5,7 +5,9 @@ namespace Wembo.Bake.Audio;
 
 /// <summary>
 /// Bakes a sound recipe (an XML file of stacked layers) into a mono WAV that starts and ends in silence
-/// and peaks at the level the recipe asks for, under -1 dBFS.
+/// and peaks at the level the recipe asks for, under -1 dBFS. A recipe with a "loop" attribute (a crossfade,
+/// in seconds) is a loop instead: its end is folded over its start, so it repeats without a seam; its layers
+/// should hold steady over the fold.
 /// </summary>
 public static class SoundBaker
 {
@@ -33,6 +35,9 @@ public static class SoundBaker
             var layer = layers[i];
             Mixdown.Add(mix, layer.Render(Mixdown.Rate, new Random(seed + (i * 7919))), (int)(layer.At * Mixdown.Rate), 0);
         }
+        double crossfade = double.Parse((string?)root.Attribute("loop") ?? "0", CultureInfo.InvariantCulture);
+        if (crossfade > 0)
+            mix = Mixdown.Wrap(mix, (int)(crossfade * Mixdown.Rate), recipe);
         Mixdown.Level(mix, Mixdown.Peak(mix), peakDb, recipe);
         return Mixdown.Write(mix, wav);
     }

@@ -19,6 +19,12 @@ public sealed class StrikeLayer(LayerSettings settings) : Layer(settings)
     /// <summary>Seconds for the drop to fall to 1/e of its excess.</summary>
     private readonly double glide = settings.Number("glide", 0.03);
 
+    /// <summary>Depth of a pitch wobble, in semitones (a sprung coil's boing, a siren); 0 for none.</summary>
+    private readonly double vibrato = settings.Number("vibrato", 0);
+
+    /// <summary>Rate of the pitch wobble, in hertz.</summary>
+    private readonly double wobbleRate = settings.Number("rate", 6);
+
     protected override void Generate(float[] samples, int rate, Random random)
     {
         double total = 0;
@@ -32,6 +38,8 @@ public sealed class StrikeLayer(LayerSettings settings) : Layer(settings)
             {
                 double t = i / (double)rate;
                 double bend = 1 + ((drop - 1) * Math.Exp(-t / glide));
+                if (vibrato != 0)
+                    bend *= Math.Pow(2, vibrato * Math.Sin(2 * Math.PI * wobbleRate * t) / 12);
                 phase += 2 * Math.PI * hertz * ratios[k] * bend / rate;
                 samples[i] += (float)(level * Math.Exp(-t / tau) * Math.Sin(phase));
             }

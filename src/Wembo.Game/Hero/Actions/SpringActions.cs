@@ -1,6 +1,7 @@
 using Wembo.Game.Framework;
 using Wembo.Game.Gui;
 using Wembo.Game.Play;
+using Wembo.Game.PlayerData;
 
 namespace Wembo.Game.Hero;
 
@@ -64,7 +65,7 @@ public sealed class ActSafetySpring(SceneObject hero) : SpringAction(hero, Actio
     public override void GetIn(object?[]? list)
     {
         base.GetIn(list);
-        GUI3DPopupManager.Instance?.ShowPopup(PopupName, null, null, null, null, false, null);
+        ConsumingItemPopup.Spend(ShopItemId.Safety_Spring, PopupName);
         CharHelper.GetEffects()?.EnableBounceSpringParticles();
     }
 

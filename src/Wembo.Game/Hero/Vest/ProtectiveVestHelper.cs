@@ -10,7 +10,7 @@ public static class ProtectiveVestHelper
 {
     public const string PopupName = "ConsumingItemPopupProtectiveVest";
 
-    /// <summary>True when the vest took the blow, and the trap must spare him; the popup takes one vest away.</summary>
+    /// <summary>True when the vest took the blow, and the trap must spare him; one vest is spent then and there.</summary>
     public static bool UseProtectiveVestIfAvailable()
     {
         var sm = CharHelper.GetCharStateMachine();
@@ -18,7 +18,7 @@ public static class ProtectiveVestHelper
             return false;
         sm.ProtectiveVestUseCountInThisMatch = 1;
         SoundManager.PlaySound((int)SndId.SND_SHIELD);
-        GUI3DPopupManager.Instance?.ShowPopup(PopupName, null, null, null, null, false, null);
+        ConsumingItemPopup.Spend(ShopItemId.Shield, PopupName);
         CharHelper.GetEffects()?.EnableProtectiveVestParticles();
         return true;
     }

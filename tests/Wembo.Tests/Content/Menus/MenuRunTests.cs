@@ -4,7 +4,6 @@ using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.PlayerData;
-using Wembo.Game.World;
 
 namespace Wembo.Tests.Content.Menus;
 
@@ -32,7 +31,7 @@ public sealed class MenuRunTests : FreshRun
     private void Boot()
     {
         SceneManager.Load(WemboContent.FirstScene);
-        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Levels.MainMenu && GUI3DManager.Instance.IsActive("MainMenu"), 600));
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Instance.IsActive("MainMenu"), 600));
         Tick(60);
     }
 
@@ -42,9 +41,9 @@ public sealed class MenuRunTests : FreshRun
         SceneManager.Load(WemboContent.FirstScene);
         // With no network the menu is asked for in the frame in which a quarter of a second has gone by: the
         // scene comes up at the end of the first tick, and its frames each add a sixtieth of a second.
-        Assert.True(Until(() => VantorelLoadLevel.Instance?.GetLevel() == Levels.MainMenu, 60));
+        Assert.True(Until(() => VantorelLoadLevel.Instance?.GetLevel() == Wembo.Game.World.Levels.MainMenu, 60));
         Assert.InRange(Clock.TickCount, 16, 17);
-        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Levels.MainMenu && GUI3DManager.Instance.IsActive("MainMenu"), 600));
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Instance.IsActive("MainMenu"), 600));
         var account = PlayerAccount.Instance!;
         Assert.False(account.UnlockLevels);
         Assert.False(account.IsLevelUnlocked(2));
@@ -104,7 +103,7 @@ public sealed class MenuRunTests : FreshRun
         SceneParamsManager.Instance.Push("SelectAvatarEx");
         SceneParamsManager.Instance.Push(mark);
         var before = SceneObject.FindObjectOfType<CheckParams>();
-        VantorelLoadLevel.Instance!.LoadLevel(Levels.MainMenu);
+        VantorelLoadLevel.Instance!.LoadLevel(Wembo.Game.World.Levels.MainMenu);
         Assert.True(Until(() => SceneObject.FindObjectOfType<CheckParams>() is { Opened.Length: > 0 } entry && entry != before, 600));
         Assert.Equal(shown, SceneObject.FindObjectOfType<CheckParams>()!.Opened);
         Assert.Equal("SelectAvatarEx", SceneParamsManager.Instance.Pop());

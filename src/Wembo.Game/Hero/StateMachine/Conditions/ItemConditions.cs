@@ -38,7 +38,7 @@ public sealed class EvnJetpackSprint() : IEvent(EventCode.EVN_JETPACK_SPRINT)
 }
 
 /// <summary>
-/// A sprint request spends an afterburner: with one left it opens the popup that takes it and fires; with none it
+/// A sprint request spends an afterburner: with one left it spends it, shows its notice and fires; with none it
 /// offers the afterburner once a life and does not fire.
 /// </summary>
 public sealed class EvnSuperSprint() : IEvent(EventCode.EVN_SUPER_SPRINT)
@@ -72,7 +72,8 @@ public sealed class EvnSuperSprint() : IEvent(EventCode.EVN_SUPER_SPRINT)
         return false;
     }
 
-    private static void ShowPopup() => GUI3DPopupManager.Instance?.ShowPopup(PopupName, null, null, null, null, false, null);
+    // The notice spends the afterburner at once, so a second request while it shows finds none left.
+    private static void ShowPopup() => ConsumingItemPopup.Spend(ShopItemId.Afterburner, PopupName);
 }
 
 /// <summary>Without wings, a new jump press; it leaves the press for others.</summary>

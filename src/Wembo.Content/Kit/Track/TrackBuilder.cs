@@ -1,0 +1,313 @@
+using Wembo.Engine.Physics;
+using Wembo.Game.Hero;
+using Wembo.Game.PlayerData;
+using Wembo.Game.World;
+
+namespace Wembo.Content.Kit.Track;
+
+/// <summary>
+/// Lays a track chunk by chunk from pieces that read like a description of the level: runs, gaps, steps, slopes,
+/// beams, platforms, checkpoints and trap slots. Every piece records its own safe route on its chunks; coins are
+/// laid along it and the playtest bot follows it. The same pieces build hand-built levels, the units of the random
+/// track and the tutorial's sections.
+/// </summary>
+public sealed partial class TrackBuilder
+{
+    /// <summary>Template path of the silver and gold coins.</summary>
+    public const string SilverCoin = "Pickups/SilverSkully";
+
+    public const string GoldCoin = "Pickups/GoldSkully";
+
+    /// <summary>Height of one step, in units.</summary>
+    public const float Step = LevelBuilderUtil.INC_STEP;
+
+    /// <summary>Side walls: far taller than any climb, so the random track's wall snapping never opens a hole.</summary>
+    private const float WallHeight = 80f;
+
+    private const float WallThickness = 0.5f;
+
+    /// <summary>Where the hero takes off before a pit's near edge, in units.</summary>
+    private const float TakeOffBefore = 3f;
+
+    /// <summary>Coins along a route lie this far apart and this high above the floor, in units.</summary>
+    private const float CoinSpacing = 4f;
+
+    private const float CoinHeight = 1.1f;
+
+    /// <summary>Peak of a coin arc over a jump, in units above the take-off.</summary>
+    private const float ArcHeight = 3.2f;
+
+    /// <summary>Length of a coin arc, a little shorter than the jump, in units.</summary>
+    private const float ArcLength = 16f;
+
+    private readonly ITrackLook look;
+    private readonly SceneObject root;
+    private readonly bool unit;
+    private readonly List<LevelFloorBase> chunks = [];
+    private float height;
+    private float lane;
+    private int pieceStart;
+    private int pieceEnd;
+    private int coinCount;
+
+    private TrackBuilder(ITrackLook look, SceneObject root, bool unit)
+    {
+        this.look = look;
+        this.root = root;
+        this.unit = unit;
+    }
+
+    /// <summary>The level's root.</summary>
+    public SceneObject Root => root;
+
+    /// <summary>Chunks laid so far.</summary>
+    public int ChunkCount => chunks.Count;
+
+    /// <summary>Coins laid so far; the route's coins when the coin templates are registered.</summary>
+    public int CoinCount => coinCount;
+
+    /// <summary>A hand-built level: a chain of chunks, streamed around the hero, closed by the setting's end.</summary>
+    public static TrackBuilder Level(ITrackLook look)
+    {
+        look.Light();
+        var root = new SceneObject("Level") { Tag = "LevelRoot" };
+        root.Add<ChunkChain>(c => c.mat = look.Material);
+        root.Add<ChunkRelocator>();
+        return new TrackBuilder(look, root, unit: false);
+    }
+
+    /// <summary>The endless track's root with its three start chunks; <paramref name="assets"/> fills its unit lists.</summary>
+    public static TrackBuilder Survival(ITrackLook look, SettingId setting, Action<LevelRandomAssets> assets)
+    {
+        look.Light();
+        var root = new SceneObject("Level") { Tag = "LevelRoot" };
+        // The units must exist before the builder's creation hook draws the first of them.
+        assets(root.Add<LevelRandomAssets>());
+        root.Add<LevelRandomManager>(m =>
+        {
+            m.sid = setting;
+            m.defMaterial = look.Material;
+        });
+        root.Add<ChunkRelocator>(r => r.destroyPreviousChunks = true);
+        var track = new TrackBuilder(look, root, unit: false);
+        track.Run(3);
+        foreach (var chunk in track.chunks)
+            chunk.CanBeDisabled = false;
+        return track;
+    }
+
+    /// <summary>The tutorial's root with its two start chunks; <paramref name="assets"/> fills its sections.</summary>
+    public static TrackBuilder Tutorial(ITrackLook look, Action<LevelTutorialAssets> assets)
+    {
+        look.Light();
+        var root = new SceneObject("Level") { Tag = "LevelRoot" };
+        assets(root.Add<LevelTutorialAssets>());
+        root.Add<LevelTutorialManager>(m => m.mat = look.Material);
+        root.Add<ChunkRelocator>();
+        return new TrackBuilder(look, root, unit: false);
+    }
+
+    /// <summary>Registers a unit or section template: a group of chunks the random or tutorial track appends.</summary>
+    public static void Unit(ITrackLook look, string path, Action<TrackBuilder> build) => Templates.Register(path, () =>
+    {
+        var root = new SceneObject(path[(path.LastIndexOf('/') + 1)..]);
+        var group = root.Add<LevelRandomGroup>();
+        var track = new TrackBuilder(look, root, unit: true);
+        build(track);
+        group.chunkCount = track.chunks.Count;
+        return root;
+    });
+
+    /// <summary>Moves the route sideways to <paramref name="x"/> over the next piece.</summary>
+    public TrackBuilder Lane(float x)
+    {
+        lane = Math.Clamp(x, -ChunkShape.HalfWidth + 1.5f, ChunkShape.HalfWidth - 1.5f);
+        return this;
+    }
+
+    /// <summary>Flat floor for <paramref name="chunks"/> chunks.</summary>
+    public TrackBuilder Run(int chunks = 1)
+    {
+        Begin();
+        for (var i = 0; i < chunks; i++)
+            Chunk(0f, 0f, 0f, hasFloor: true);
+        return this;
+    }
+
+    /// <summary>A pit <paramref name="length"/> long across the middle of one chunk, jumped from just before it.</summary>
+    public TrackBuilder Gap(float length = 10f)
+    {
+        Begin();
+        var half = Math.Clamp(length, 2f, 14f) * 0.5f;
+        var takeOff = -half - TakeOffBefore;
+        var previous = chunks.Count > 0 ? chunks[^1] : null;
+        var chunk = Chunk(0f, -half, half, hasFloor: true, marks: false);
+        // A take-off before the chunk's start lies on the chunk before.
+        if (takeOff < -ChunkShape.Half && previous != null)
+            Mark(previous, takeOff + ChunkShape.Length, RouteMove.Jump);
+        else
+            Mark(chunk, MathF.Max(takeOff, -ChunkShape.Half), RouteMove.Jump);
+        Mark(chunk, -ChunkShape.Half, RouteMove.Run);
+        Mark(chunk, half + 1f, RouteMove.Run);
+        Mark(chunk, ChunkShape.Half, RouteMove.Run);
+        return this;
+    }
+
+    /// <summary>A drop of <paramref name="steps"/> steps of 4 at the start of the next chunk.</summary>
+    public TrackBuilder StepDown(int steps = 1) => Stepped(-steps, climb: false);
+
+    /// <summary>A wall of <paramref name="steps"/> steps of 4 to climb at the start of the next chunk.</summary>
+    public TrackBuilder StepUp(int steps = 1) => Stepped(steps, climb: true);
+
+    private TrackBuilder Stepped(int steps, bool climb)
+    {
+        Begin();
+        height += steps * Step;
+        var chunk = Chunk(0f, 0f, 0f, hasFloor: true);
+        chunk.floor!.generateFrontWall = true;
+        chunk.floor.generateFrontWallInverse = true;
+        LevelBuilderUtil.defMaterial = look.Material;
+        LevelBuilderUtil.AddFrontWall(chunk, steps * Step, 0f);
+        LevelBuilderUtil.ModifyFrontWallToClimbeable(chunk.frontWall, climb);
+        return this;
+    }
+
+    /// <summary>Floors sloped <paramref name="degrees"/> (negative climbs) for <paramref name="chunks"/> chunks.</summary>
+    public TrackBuilder Slope(float degrees, int chunks = 1)
+    {
+        Begin();
+        for (var i = 0; i < chunks; i++)
+            Chunk(degrees, 0f, 0f, hasFloor: true);
+        return this;
+    }
+
+    /// <summary>A ramp that climbs <paramref name="steps"/> steps of 4 over as many chunks, at about 14 degrees.</summary>
+    public TrackBuilder RampUp(int steps = 1) => Slope(-MathF.Atan(Step / ChunkShape.Length) * Mathx.Rad2Deg, steps);
+
+    public TrackBuilder RampDown(int steps = 1) => Slope(MathF.Atan(Step / ChunkShape.Length) * Mathx.Rad2Deg, steps);
+
+    /// <summary>A beam <paramref name="width"/> wide over a bottomless pit for <paramref name="chunks"/> chunks,
+    /// along the route's lane.</summary>
+    public TrackBuilder Beam(int chunks = 1, float width = 3f)
+    {
+        Begin();
+        for (var i = 0; i < chunks; i++)
+        {
+            var chunk = Chunk(0f, 0f, 0f, hasFloor: false);
+            var beam = Platform(chunk, new Vector3(width, 0.6f, ChunkShape.Length), new Vector3(lane, 0f, 0f), FloorType.PLATFORM);
+            beam.Name = "beam";
+        }
+
+        return this;
+    }
+
+    /// <summary>A block <paramref name="rise"/> high and <paramref name="length"/> long on the lane, with a jump onto
+    /// it when it is more than a stride high.</summary>
+    public TrackBuilder Block(float rise = 2f, float length = 10f)
+    {
+        Begin();
+        var chunk = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
+        var start = -length * 0.5f;
+        Platform(chunk, new Vector3(6f, rise, length), new Vector3(lane, rise, 0f), FloorType.PLATFORM);
+        Mark(chunk, -ChunkShape.Half, RouteMove.Run);
+        if (rise > 1f)
+            Mark(chunk, start - 4f, RouteMove.Jump);
+        Mark(chunk, start + 2f, RouteMove.Run, rise);
+        Mark(chunk, -start - 1f, RouteMove.Run, rise);
+        Mark(chunk, ChunkShape.Half, RouteMove.Run);
+        return this;
+    }
+
+    /// <summary>A checkpoint arch over the next chunk, with the 30 clear units a checkpoint wants after it.</summary>
+    public TrackBuilder Checkpoint()
+    {
+        Begin();
+        var chunk = Chunk(0f, 0f, 0f, hasFloor: true);
+        var arch = new SceneObject("checkpoint", chunk.Object) { Tag = Tag.TAG_DECORATION, Layer = Layer.DecorationsNum };
+        arch.Transform.LocalPosition = new Vector3(0f, chunk.floor!.Transform.LocalPosition.Y, 0f);
+        arch.Add<MeshHolder>(h => h.Mesh = look.CheckpointArch());
+        arch.Add<MeshRenderer>(r => r.SharedMaterial = look.Material);
+        List(chunk, arch);
+        Run(2);
+        return this;
+    }
+
+    /// <summary>A trap from its template, on the current chunk, at sideways <paramref name="x"/> and
+    /// <paramref name="z"/> along the chunk.</summary>
+    public TrackBuilder Trap(string template, float x = 0f, float z = 0f)
+    {
+        if (chunks.Count == 0)
+            Run();
+        Place(template, chunks[^1], x, z);
+        return this;
+    }
+
+    /// <summary>Traps on alternate sides over a run of chunks, with the route weaving between them.</summary>
+    public TrackBuilder Slalom(string template, int count, float spacing = 16f, float offset = 4f)
+    {
+        var length = count * spacing + 8f;
+        var chunkCount = (int)MathF.Ceiling(length / ChunkShape.Length);
+        Begin();
+        var first = chunks.Count;
+        for (var i = 0; i < chunkCount; i++)
+            Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
+        for (var i = 0; i < count; i++)
+        {
+            var along = 8f + i * spacing;
+            var chunk = chunks[first + (int)(along / ChunkShape.Length)];
+            var z = along % ChunkShape.Length - ChunkShape.Half;
+            var side = i % 2 == 0 ? -offset : offset;
+            Place(template, chunk, side, z);
+            MarkAt(chunk, z - 6f, -side * 0.9f);
+            MarkAt(chunk, z, -side);
+        }
+
+        Mark(chunks[^1], ChunkShape.Half, RouteMove.Run);
+        return this;
+    }
+
+    /// <summary>Coins along the last piece's route: on it, to either side, or arched over its jumps.</summary>
+    public TrackBuilder Coins(Line line = Line.Centre, bool gold = false)
+    {
+        var template = Templates.Get(gold ? GoldCoin : SilverCoin);
+        foreach (var (at, chunk) in CoinPoints(line))
+        {
+            // Until the coins exist the route keeps their places and nothing is laid.
+            if (template == null)
+                continue;
+            var coin = SceneObject.Instantiate(template, chunk.Object);
+            coin.Transform.Position = at;
+            List(chunk, coin);
+            coinCount++;
+        }
+
+        return this;
+    }
+
+    /// <summary>Closes a hand-built level with the setting's end after the last chunk.</summary>
+    public SceneObject End()
+    {
+        Run(2);
+        var last = chunks[^1];
+        var ender = look.End(root);
+        var end = ender.GetComponent<LevelEnd>();
+        var offset = end?.translationOffset ?? Vector3.Zero;
+        ender.Transform.Position = new Vector3(offset.X, height + offset.Y, last.Transform.Position.Z + offset.Z);
+        if (root.GetComponent<ChunkChain>() is { } chain)
+            chain.ender = ender;
+        return ender;
+    }
+
+    /// <summary>Fills the level's records: its id.</summary>
+    public TrackBuilder Props(int levelId)
+    {
+        new SceneObject("LevelProps", root).Add<LevelProps>(p => p.LevelId = levelId);
+        return this;
+    }
+
+    private void Begin()
+    {
+        pieceStart = chunks.Count;
+        pieceEnd = pieceStart;
+    }
+}

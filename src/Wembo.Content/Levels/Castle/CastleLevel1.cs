@@ -1,0 +1,58 @@
+using Wembo.Content.Kit.Track;
+using Wembo.Content.Settings.Castle;
+
+namespace Wembo.Content.Levels.Castle;
+
+/// <summary>
+/// "Mind the Gap": the castle's first level teaches one thing, jumping. Pits are shown safely first, then come
+/// wider, then fall after a drop and between climbs, and it finishes with a run of pits over the ramparts' beams.
+/// </summary>
+public static class CastleLevel1
+{
+    public const string Scene = "Castle-Level1";
+
+    public static void Build()
+    {
+        var track = TrackBuilder.Level(CastleLook.Shared).Props(0);
+
+        // Show it safely: a long run-up, then a narrow pit with coins arching over it.
+        track.Run(chunks: 4).Coins(Line.Centre)
+             .Gap(length: 6).Coins(Line.Arc)
+             .Run(chunks: 2).Coins(Line.Centre)
+             .Gap(length: 8).Coins(Line.Arc)
+             .Run(chunks: 3).Coins(Line.Left);
+
+        // Test it: wider pits, a drop, and pits off the centre line.
+        track.Checkpoint()
+             .Gap(length: 10).Coins(Line.Arc)
+             .Run(chunks: 2).Coins(Line.Right)
+             .StepDown().Run(chunks: 1).Coins(Line.Centre)
+             .Gap(length: 12).Coins(Line.Arc)
+             .Lane(-4f).Run(chunks: 2).Coins(Line.Centre)
+             .Gap(length: 10).Coins(Line.Arc)
+             .Lane(0f).Run(chunks: 3).Coins(Line.Centre)
+             .RampUp(steps: 1).Coins(Line.Centre)
+             .Run(chunks: 2);
+
+        // Twist it: pits after climbs and drops, coming faster.
+        track.Checkpoint()
+             .Gap(length: 12).Coins(Line.Arc)
+             .Run().Coins(Line.Centre)
+             .StepDown().Gap(length: 10).Coins(Line.Arc)
+             .Run(chunks: 2).Coins(Line.Left)
+             .RampUp(steps: 2).Coins(Line.Centre)
+             .Gap(length: 12).Coins(Line.Arc)
+             .Run().Gap(length: 12).Coins(Line.Arc)
+             .Run(chunks: 2).Coins(Line.Centre)
+             .RampDown(steps: 1)
+             .Run(chunks: 3);
+
+        // Finish with a flourish: out over the beams, pit after pit, to the gate.
+        track.Checkpoint()
+             .Beam(chunks: 2, width: 5f).Coins(Line.Centre)
+             .Run().Gap(length: 12).Coins(Line.Arc)
+             .Run().Gap(length: 14).Coins(Line.Arc, gold: true)
+             .Run(chunks: 2).Coins(Line.Centre)
+             .End();
+    }
+}

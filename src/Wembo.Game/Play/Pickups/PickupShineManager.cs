@@ -1,0 +1,59 @@
+namespace Wembo.Game.Play;
+
+/// <summary>
+/// Now and then a glint sweeps across every pickup at once: one component animates the pickups' shared
+/// materials, so each coin, chest and idol in the level flashes together.
+/// </summary>
+public sealed class PickupShineManager : Component
+{
+    private const string ShineValue = "_ShineValue";
+
+    /// <summary>Chance per frame that a glint starts.</summary>
+    public float randomness = 0.001f;
+
+    /// <summary>The pickups' shared materials, all of the shine shader.</summary>
+    public Material[] pickupMaterials = [];
+
+    /// <summary>Where the glint stands over the glint's life (0 to 1): 0 off one edge, 1 off the other.</summary>
+    public ShineCurve intensityCurve = new(0f, 1f);
+
+    /// <summary>Seconds one glint lasts.</summary>
+    public float shineLength = 0.1f;
+
+    private bool shine;
+    private float timeCounter;
+
+    /// <summary>True while a glint runs.</summary>
+    public bool IsShining => shine;
+
+    protected override void OnFrame()
+    {
+        if (pickupMaterials.Length == 0)
+            return;
+        if (!shine)
+        {
+            if (Rng.Shared.Value >= randomness)
+                return;
+            timeCounter = 0f;
+            shine = true;
+        }
+
+        timeCounter += Clock.DeltaTime;
+        if (timeCounter > shineLength)
+        {
+            shine = false;
+            SetAll(0f);
+            return;
+        }
+
+        SetAll(intensityCurve.Evaluate(timeCounter / shineLength));
+    }
+
+    protected override void OnDestroy() => SetAll(0f);
+
+    private void SetAll(float value)
+    {
+        foreach (var material in pickupMaterials)
+            material?.SetFloat(ShineValue, value);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Wembo.Game.Play;
+
+/// <summary>The rooftop levels' music, by its ids beside the global sounds.</summary>
+public enum SndIdRooftop
+{
+    SND_MUSIC_INTRO = 1000,
+    SND_MUSIC_LOOP = 1001,
+}

@@ -1,0 +1,64 @@
+namespace Wembo.Game.World;
+
+/// <summary>
+/// The chunk chain of a hand-built track: it collects the chunks the scene holds, keeps each one pinned on the
+/// track line at its own place, and hands them, with the level end and the level material, to the streamer.
+/// </summary>
+public sealed class ChunkChain : Component, ILevelChunkContainer
+{
+    public float minHeight = -25f;
+    public float maxHeight = 25f;
+    public float defLength = 16f;
+    public float defWidth = 16f;
+    public Material? mat;
+    public SceneObject? ender;
+    public List<SceneObject> chunkNodes = [];
+    public List<LevelFloorBase> chunkNodeBases = [];
+
+    private static ChunkChain? instance;
+
+    public static ChunkChain? GetInstance() => instance.IsLive() ? instance : null;
+
+    public List<SceneObject> GetNodes() => chunkNodes;
+
+    public List<LevelFloorBase> GetNodeBases() => chunkNodeBases;
+
+    public float GetDefLength() => defLength;
+
+    public SceneObject? GetEnder() => ender;
+
+    public Material? GetMaterial() => mat;
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        chunkNodes.Clear();
+        chunkNodeBases.Clear();
+        foreach (var floor in Object.GetComponentsInChildren<LevelFloor>(includeInactive: true))
+        {
+            if (floor.Object.Parent is not { } root || root.GetComponent<LevelFloorBase>() is not { } chunk)
+                continue;
+            // Each chunk keeps the place it was made at, so the chain stays put when passed chunks are destroyed.
+            chunk.trackIndex = chunkNodes.Count;
+            chunkNodes.Add(root);
+            chunkNodeBases.Add(chunk);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        foreach (var chunk in chunkNodeBases)
+        {
+            if (!chunk.IsLive())
+                continue;
+            var y = Mathx.Clamp(chunk.Transform.Position.Y, minHeight, maxHeight);
+            chunk.Transform.Position = new Vector3(0f, y, defLength * chunk.trackIndex);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+}

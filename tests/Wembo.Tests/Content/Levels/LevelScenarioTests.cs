@@ -1,0 +1,197 @@
+using Wembo.Content.Levels;
+using Wembo.Game.Framework;
+using Wembo.Game.Gui;
+using Wembo.Game.Hero;
+using Wembo.Game.Play;
+using Wembo.Game.PlayerData;
+
+namespace Wembo.Tests.Content.Levels;
+
+[Collection("Runtime")]
+public sealed class LevelScenarioTests
+{
+    private const int Resurrect = (int)ShopItemId.Resurrect;
+
+    [Fact]
+    public void A_won_level_pays_its_coins_and_chest_keeps_its_medal_time_and_idol_and_opens_the_next()
+    {
+        using var run = new LevelRun();
+        run.Until(OnLevelComplete.NAME);
+        run.Ticks(10);
+
+        var score = ScoreManager.Current!;
+        var gift = GiftManager.Instance!.CollectedGift;
+        Assert.NotNull(gift);
+        Assert.Equal(gift.Id, PrefsWrapper.GetGift());
+        Assert.Equal(1, run.Heard(TreasurePickup.NAME));
+        Assert.Equal(1, run.Heard(GiftPickup.NAME));
+        Assert.Equal(1f, score.CollectedPercentage);
+        Assert.Equal(score.RunMoney(), PrefsWrapper.GetMoney() - score.PrevTotalMoney);
+        Assert.True(score.RunMoney() >= 10, "the chest's ten and the coins were paid");
+        Assert.Equal(PlayerAccount.GoldMedal, run.Account.GetMedal("Castle", 1));
+        Assert.Equal(PlayerAccount.NoneMedal, run.Account.GetMedal("Castle", 2));
+        Assert.True(run.Account.GetTimeFromLevel("Castle", 1) > 0);
+        Assert.Equal(0, run.Account.GetTimeFromLevel("Castle", 2));
+        Assert.Equal(2, run.Account.CurrentLevelNum);
+        Assert.True(PrefsWrapper.IsLevelUnlocked("Castle", 2));
+        Assert.True(PrefsWrapper.IsGrimmyIdolTaken(0));
+        Assert.False(PrefsWrapper.IsTreasureActive(0, "Castle", 1), "the chest is kept as taken for level 1");
+        Assert.True(PrefsWrapper.GetTotalMeters() > 100);
+    }
+
+    [Fact]
+    public void A_death_with_a_life_left_comes_back_at_the_checkpoint_and_the_run_goes_on()
+    {
+        using var run = new LevelRun();
+        run.Props.Lives = 1;
+        run.RunTo(LevelRun.CheckpointZ + 15f);
+        run.Kill();
+        Assert.True(GameManager.wemboIsDead);
+        run.Until(OnPlayerRespawningNow.NAME, 3f);
+
+        Assert.Equal(0, run.Props.Lives);
+        Assert.False(GameManager.wemboIsDead);
+        Assert.InRange(run.Hero.Position.Z, CheckPointManager.LastPosition.Z - 0.5f, CheckPointManager.LastPosition.Z + 0.5f);
+        Assert.True(CheckPointManager.LastPosition.Z > 0f, "the gate was taken");
+        Assert.Equal(0, run.Heard(OnPlayerDead.NAME));
+        run.Until(OnLevelComplete.NAME);
+    }
+
+    [Fact]
+    public void On_the_last_life_a_bought_resurrection_spends_one_item_and_puts_him_back()
+    {
+        using var run = new LevelRun(account: a => a.SetMoney(5000));
+        run.RunTo(LevelRun.CheckpointZ + 15f);
+        run.Kill();
+        Assert.True(GameManager.resurrectDialog);
+        var money = PrefsWrapper.GetMoney();
+
+        GameManager.onResurrectPopupClose(GUI3DPopupManager.PopupResult.Yes);
+        GameManager.onResurrectBuy(GUI3DPopupManager.PopupResult.Yes);
+        Assert.Equal(1, Store.Instance.GetItem(Resurrect)!.Count);
+        GameManager.onResurrectPopupClose(GUI3DPopupManager.PopupResult.Yes);
+
+        Assert.Equal(0, Store.Instance.GetItem(Resurrect)!.Count);
+        Assert.True(PrefsWrapper.GetMoney() < money);
+        Assert.False(GameManager.wemboIsDead);
+        Assert.Equal(1, run.Heard(OnPlayerRespawningNow.NAME));
+        run.Until(OnLevelComplete.NAME);
+        Assert.Equal(0, run.Heard(OnPlayerDead.NAME));
+    }
+
+    [Fact]
+    public void On_the_last_life_a_watched_ad_resurrects_for_free_and_spends_nothing()
+    {
+        using var run = new LevelRun(account: _ => Store.Instance.AddItem(Resurrect, 2));
+        run.RunTo(LevelRun.CheckpointZ + 15f);
+        run.Kill();
+        run.Props.freeResurectByVideo = ResurrectStatus.ACTIVATED;
+        GameManager.resurrectByVideoContinue(GUI3DPopupManager.PopupResult.Cancel);
+
+        Assert.Equal(2, Store.Instance.GetItem(Resurrect)!.Count);
+        Assert.Equal(ResurrectStatus.READY, run.Props.freeResurectByVideo);
+        Assert.False(GameManager.wemboIsDead);
+        Assert.Equal(1, run.Heard(OnPlayerRespawningNow.NAME));
+    }
+
+    [Fact]
+    public void On_the_last_life_a_refused_resurrection_ends_the_run_and_records_no_medal_time_or_unlock()
+    {
+        using var run = new LevelRun();
+        run.RunTo(LevelRun.CheckpointZ + 15f);
+        run.Kill();
+        GameManager.onResurrectPopupClose(GUI3DPopupManager.PopupResult.No);
+        run.Until(OnPlayerDead.NAME, 2f);
+        run.Ticks(120);
+
+        Assert.True(ScoreManager.Current!.IsSaved);
+        Assert.True(PrefsWrapper.GetMoney() > 0, "the coins taken before the death are paid");
+        Assert.Equal(0, run.Account.GetTimeFromLevel("Castle", 1));
+        Assert.Equal(1, run.Account.CurrentLevelNum);
+        Assert.False(run.Account.IsLevelUnlocked(2));
+        Assert.Equal(0, run.Heard(OnPlayerRespawningNow.NAME));
+    }
+
+    [Fact]
+    public void The_run_that_was_paid_adds_its_metres_to_the_lifetime_total_once()
+    {
+        using var run = new LevelRun();
+        run.RunTo(LevelRun.CheckpointZ + 15f);
+        run.Kill();
+        GameManager.onResurrectPopupClose(GUI3DPopupManager.PopupResult.No);
+        run.Until(OnPlayerDead.NAME, 2f);
+        // As if the lifetime total had stood just short of the first award before this run's metres joined it.
+        PrefsWrapper.AddToTotalMeters(9999 - PrefsWrapper.GetTotalMeters());
+        run.Ticks(30);
+        Assert.False(PrefsWrapper.HasAchievement("distancerunner"));
+    }
+
+    [Fact]
+    public void The_twentieth_idol_announces_the_iron_hero_at_the_level_end()
+    {
+        using var run = new LevelRun(account: _ =>
+        {
+            for (var id = 1; id < 20; id++)
+                PrefsWrapper.PickupGrimmyIdol(id);
+        });
+        run.RunTo(LevelRun.CheckpointZ + 60f);
+        Assert.Equal(20, PrefsWrapper.GetGrimmyIdolPickedCount());
+        Assert.True(GrimmyIdol.shouldShowUnlock);
+    }
+
+    [Fact]
+    public void A_panic_power_turns_the_reapers_first_swing_into_a_sprint()
+    {
+        using var run = new LevelRun(account: _ => Store.Instance.AddItem((int)ShopItemId.Panic_Power, 1), reaper: true);
+        var reaper = SceneObject.FindObjectOfType<Reaper>(true)!;
+        reaper.Speed = 40f;
+        for (var i = 0; i < 600 && Store.Instance.GetItem((int)ShopItemId.Panic_Power)!.Count > 0; i++)
+            run.Ticks(1);
+
+        Assert.Equal(0, Store.Instance.GetItem((int)ShopItemId.Panic_Power)!.Count);
+        Assert.Equal(ActionCode.SUPER_SPRINT, run.Machine.GetCurrentState());
+        Assert.False(GameManager.wemboIsDead);
+    }
+
+    [Fact]
+    public void The_reaper_catches_a_hero_who_does_not_sprint_and_the_death_is_the_games()
+    {
+        using var run = new LevelRun(reaper: true);
+        // A reaper twice as quick, so that he catches up within this short track.
+        var reaper = SceneObject.FindObjectOfType<Reaper>(true)!;
+        reaper.Speed = 40f;
+        run.Until(PlayerWasCrushed.NAME, 12f);
+
+        Assert.True(GameManager.wemboIsDead);
+        Assert.True(GameManager.resurrectDialog, "the last life's death opens the offer");
+        run.Ticks(30);
+        Assert.Contains(reaper.State, (Reaper.States[])[Reaper.States.FaceCamera, Reaper.States.GoAway]);
+    }
+
+    [Fact]
+    public void A_survival_run_ends_pays_its_distance_and_starts_again_in_place()
+    {
+        using var run = new LevelRun(LevelKind.Survival);
+        run.RunTo(120f);
+        run.Kill();
+        GameManager.onResurrectPopupClose(GUI3DPopupManager.PopupResult.No);
+        run.Until(OnPlayerDead.NAME, 2f);
+        var metres = DistanceManager.Instance!.Distance;
+        Assert.True(metres >= 100);
+        Assert.Equal(metres, run.Account.GetMetersFromCurrentLevel());
+        var paid = PrefsWrapper.GetMoney();
+
+        GameManager.ResetGameForEndless(true);
+        Assert.Equal(1, run.Heard(OnEndLessReset.NAME));
+        Assert.False(GameManager.wemboIsDead);
+        Assert.Equal(0, DistanceManager.Instance!.Distance);
+        Assert.Equal(0, ScoreManager.Current!.goldCoins + ScoreManager.Current.silverCoins);
+        Assert.InRange(run.Hero.Position.Z, -1f, 1f);
+
+        run.RunTo(40f);
+        run.Kill();
+        GameManager.onResurrectPopupClose(GUI3DPopupManager.PopupResult.No);
+        run.Until(OnPlayerDead.NAME, 2f);
+        Assert.Equal(paid + ScoreManager.Current.RunMoney(), PrefsWrapper.GetMoney());
+    }
+}

@@ -1,0 +1,51 @@
+using Wembo.Content.Characters;
+using Wembo.Game.PlayerData;
+
+namespace Wembo.Playtest.Scenes.Play;
+
+/// <summary>
+/// What the title screens leave behind for a level: a fresh account with the tutorial done, the chosen level
+/// and survival difficulty as its current ones, kept across scenes. It then boots the level through "CharCreator",
+/// which makes the hero and loads the level beside him.
+/// </summary>
+public static class PlayBootScene
+{
+    public const string Name = "PlayBoot";
+
+    private static string level = "";
+    private static int difficulty = 1;
+
+    public static void Register(string levelScene, int survivalDifficulty)
+    {
+        level = levelScene;
+        difficulty = survivalDifficulty;
+        CharCreatorScene.Register();
+        SceneManager.Register(Name, Build);
+    }
+
+    private static void Build()
+    {
+        PrefsWrapper.SetTutorial(0);
+        var startup = new SceneObject("Startup");
+        startup.Add<WebDataStore>();
+        startup.Add<SalesManager>();
+        var account = startup.Add<PlayerAccount>();
+        account.InitializeData();
+        Store.Instance.CheckPurchases();
+        account.PurchaseDefaults();
+        account.CurrentLevel = level;
+        account.CurrentLevelNum = difficulty;
+        SceneObject.DontDestroyOnLoad(startup);
+        new SceneObject("Boot").Add<BootNext>();
+    }
+
+    /// <summary>Loads the boot scene once this one is up.</summary>
+    private sealed class BootNext : Component
+    {
+        protected override void OnFrame()
+        {
+            IsEnabled = false;
+            SceneManager.Load(CharCreatorScene.Name);
+        }
+    }
+}

@@ -1,0 +1,302 @@
+using System.Text.Json.Nodes;
+using Wembo.Content;
+using Wembo.Content.Kit.Track;
+using Wembo.Game.Framework;
+using Wembo.Game.Hero;
+using Wembo.Playtest.Scenes.HeroTrack;
+using Wembo.Playtest.Scenes.Play;
+
+namespace Wembo.Playtest.Verbs;
+
+/// <summary>
+/// Plays a level from the boot, as a player would: a fresh account, "CharCreator", the level beside it, and the bot
+/// on the keys (or nobody, with --idle). It ends when the hero reaches the goal, runs the asked metres, dies for
+/// good or stops moving, and reports how it went with the frame's draws and triangles and the live objects.
+/// </summary>
+public sealed class PlayVerb : Verb
+{
+    private const int TicksPerSecond = 60;
+
+    /// <summary>Longest a hand-built level may take, in seconds.</summary>
+    private const int LevelSeconds = 240;
+
+    /// <summary>Seconds dead with no respawn, or without moving on, before the run is over.</summary>
+    private const int DeadSeconds = 6;
+
+    private const int StuckSeconds = 6;
+
+    /// <summary>Progress under this many units in <see cref="StuckSeconds"/> is standing still.</summary>
+    private const float StuckUnits = 4f;
+
+    /// <summary>Seconds after the goal before the end is pictured and the run stops.</summary>
+    private const int AfterGoalSeconds = 4;
+
+    /// <summary>How far ahead the track must be laid without a break, in units.</summary>
+    private const float CoverAhead = 144f;
+
+    private const int MeasureEveryTicks = 30;
+    private const int ShotEverySeconds = 5;
+    private const int MaxShots = 14;
+
+    private static readonly string[] DeathEvents =
+    [
+        PlayerDieFalling.NAME, PlayerHittedByArrow.NAME, PlayerDieOnImpact.NAME, PlayerExploted.NAME, PlayerFrozen.NAME,
+        PlayerWasBurnt.NAME, PlayerWasCrushed.NAME, PlayerWasPierced.NAME,
+    ];
+
+    private readonly JsonArray deathPlaces = [];
+    private bool dead;
+    private bool goal;
+    private int deaths;
+    private int coins;
+
+    public override string Name => "play";
+
+    public override string Usage =>
+        "play SCENE [--seed N] [--idle] [--metres M] [--difficulty D] [--shots DIR]   a level played by the bot from the boot";
+
+    public override bool Run(PlaytestOptions options, Report report, string dataDir)
+    {
+        if (options.Words.Count == 0)
+        {
+            Log.Error("play needs a level scene, such as Castle-Level1.");
+            return false;
+        }
+
+        var scene = options.Words[0];
+        WemboContent.Register();
+        if (!SceneManager.IsRegistered(scene))
+        {
+            Log.Error($"There is no level scene {scene}.");
+            return false;
+        }
+
+        PlayBootScene.Register(scene, options.Difficulty ?? 1);
+        using var run = GameRun.Open(options, PlayBootScene.Name, dataDir);
+        if (options.Interactive)
+        {
+            run.PlayByHand();
+            return true;
+        }
+
+        var bot = new PlayBot();
+        var endless = options.Metres.HasValue;
+        var limit = (endless ? (int)(options.Metres!.Value / 12f) + 60 : LevelSeconds) * TicksPerSecond;
+        var shots = new JsonArray();
+        var liveCounts = new JsonArray();
+        var outcome = "stuck";
+        var started = -1;
+        var deadSince = -1;
+        var startZ = 0f;
+        var best = 0f;
+        var bestAt = 0;
+        var goalAt = -1;
+        var holes = 0;
+        var maxDraws = 0;
+        var maxTriangles = 0;
+        var totalCoins = 0;
+        var tick = 0;
+        for (; tick < limit; tick++)
+        {
+            run.Tick();
+            var machine = CharHelper.GetCharStateMachine();
+            var hero = CharHelper.GetPlayerTransform();
+            if (started < 0)
+            {
+                if (!StartLevel(scene, machine, tick, ref started))
+                    continue;
+                startZ = hero!.Position.Z;
+                totalCoins = CountCoins();
+                Listen();
+            }
+
+            if (!options.Idle)
+                bot.Step();
+            var t = tick - started;
+            var z = hero != null && hero.Object.IsLive() ? hero.Position.Z : best + startZ;
+            if (z - startZ > best + 0.01f)
+            {
+                best = z - startZ;
+                bestAt = t;
+            }
+
+            if (t % MeasureEveryTicks == 0)
+            {
+                var stats = run.InWindow ? DrawList.Current.Stats : Measure();
+                maxDraws = Math.Max(maxDraws, stats.Draws);
+                maxTriangles = Math.Max(maxTriangles, stats.Triangles);
+                if (!Covered(z))
+                    holes++;
+            }
+
+            if (t % (10 * TicksPerSecond) == 0)
+                liveCounts.Add(CountLive());
+            if (run.InWindow && t % (ShotEverySeconds * TicksPerSecond) == TicksPerSecond && shots.Count < MaxShots
+                && run.Shot($"{scene}-{t / TicksPerSecond:000}s") is { } path)
+                shots.Add(path);
+
+            if (goal && goalAt < 0)
+                goalAt = t;
+            if (goalAt >= 0 && t - goalAt > AfterGoalSeconds * TicksPerSecond)
+            {
+                outcome = "complete";
+                break;
+            }
+
+            if (endless && best >= options.Metres!.Value)
+            {
+                outcome = "complete";
+                break;
+            }
+
+            deadSince = dead ? deadSince < 0 ? t : deadSince : -1;
+            if (deadSince >= 0 && t - deadSince > DeadSeconds * TicksPerSecond)
+            {
+                outcome = "dead";
+                break;
+            }
+
+            if (goalAt < 0 && !dead && t - bestAt > StuckSeconds * TicksPerSecond)
+            {
+                outcome = "stuck";
+                break;
+            }
+        }
+
+        bot.Release();
+        if (run.InWindow && run.Shot($"{scene}-end") is { } endShot)
+            shots.Add(endShot);
+        report.Set("scene", scene);
+        report.Set("outcome", outcome);
+        report.Set("deaths", deaths);
+        report.Set("deathPlaces", deathPlaces);
+        report.Set("metres", MathF.Round(best, 1));
+        report.Set("seconds", MathF.Round((tick - Math.Max(started, 0)) / (float)TicksPerSecond, 2));
+        report.Set("coinShare", totalCoins > 0 ? MathF.Round(coins / (float)totalCoins, 3) : null);
+        report.Set("jumps", bot.Jumps);
+        report.Set("holes", holes);
+        report.Set("maxDraws", maxDraws);
+        report.Set("maxTriangles", maxTriangles);
+        report.Set("liveObjects", liveCounts);
+        report.Set("stateHash", StateHash.Of());
+        report.Set("shots", shots);
+        return started >= 0;
+    }
+
+    /// <summary>Waits for the level and the hero; a level that does not start its hero itself gets the proving
+    /// track's start, which puts him on the floor.</summary>
+    private static bool StartLevel(string scene, CharStateMachine? machine, int tick, ref int started)
+    {
+        if (machine == null || SceneManager.GetScene(scene) == null)
+            return false;
+        if (!machine.IsCharacterPlaced())
+        {
+            if (SceneObject.FindObjectOfType<HeroTrackStart>() == null)
+                new SceneObject("Level start").Add<HeroTrackStart>();
+            return false;
+        }
+
+        started = tick;
+        return true;
+    }
+
+    private void Listen()
+    {
+        foreach (var name in DeathEvents)
+            GameEventDispatcher.AddListener(name, OnDeath);
+        GameEventDispatcher.AddListener(OnPlayerRespawningNow.NAME, (_, _) => dead = false);
+        GameEventDispatcher.AddListener(PlayerReachGoal.NAME, (_, _) => goal = true);
+        GameEventDispatcher.AddListener(SilverCoinPickup.NAME, (_, _) => coins++);
+        GameEventDispatcher.AddListener(GoldCoinPickup.NAME, (_, _) => coins++);
+    }
+
+    private void OnDeath(object? sender, GameEvent e)
+    {
+        if (dead)
+            return;
+        dead = true;
+        deaths++;
+        // Where, and on which chunk, so a death can be found again.
+        var at = CharHelper.GetPlayerTransform()?.Position ?? Vector3.Zero;
+        var chunk = "";
+        foreach (var route in SceneObject.FindObjectsOfType<ChunkRoute>())
+        {
+            if (MathF.Abs(route.Transform.Position.Z - at.Z) <= ChunkShape.Half)
+                chunk = route.Name + " of " + route.unit;
+        }
+
+        deathPlaces.Add(new JsonObject { ["event"] = e.Name, ["z"] = MathF.Round(at.Z, 1), ["x"] = MathF.Round(at.X, 1), ["chunk"] = chunk });
+    }
+
+    private static int CountCoins()
+    {
+        var found = new List<SceneObject>();
+        SceneObject.FindAllWithTag("Pickup", found);
+        var count = 0;
+        foreach (var o in found)
+        {
+            if (o.Name.Contains("Skully", StringComparison.Ordinal))
+                count++;
+        }
+
+        return count;
+    }
+
+    /// <summary>The frame the main camera would draw now, counted without a window.</summary>
+    private static RenderStats Measure()
+    {
+        DrawList.Current.Build();
+        return DrawList.Current.Stats;
+    }
+
+    /// <summary>True when active chunks cover the track from the hero to <see cref="CoverAhead"/> beyond, or to the
+    /// last chunk of a track that ends.</summary>
+    private static bool Covered(float heroZ)
+    {
+        var routes = SceneObject.FindObjectsOfType<ChunkRoute>();
+        if (routes.Count == 0)
+            return false;
+        var all = SceneObject.FindObjectsOfType<ChunkRoute>(includeInactive: true);
+        var lastZ = float.NegativeInfinity;
+        foreach (var r in all)
+            lastZ = MathF.Max(lastZ, r.Transform.Position.Z);
+        var end = MathF.Min(heroZ + CoverAhead, lastZ);
+        for (var z = heroZ; z <= end; z += ChunkShape.Length)
+        {
+            var covered = false;
+            foreach (var r in routes)
+            {
+                if (MathF.Abs(r.Transform.Position.Z - z) <= ChunkShape.Half + 0.01f)
+                {
+                    covered = true;
+                    break;
+                }
+            }
+
+            if (!covered)
+                return false;
+        }
+
+        return true;
+    }
+
+    private static int CountLive()
+    {
+        var count = 0;
+        foreach (var scene in SceneManager.LoadedScenes)
+        {
+            foreach (var root in scene.Roots)
+                count += Count(root);
+        }
+
+        return count;
+    }
+
+    private static int Count(SceneObject o)
+    {
+        var n = 1;
+        foreach (var child in o.Transform.Children)
+            n += Count(child.Object);
+        return n;
+    }
+}
