@@ -12,5 +12,6 @@ public static class MenuContent
         TitleScene.Register();
         MainMenuScene.Register();
         ExtrasScenes.Register();
+        TutorialLoaderScene.Register();
     }
 }

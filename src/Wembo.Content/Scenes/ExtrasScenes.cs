@@ -1,10 +1,12 @@
 using Wembo.Content.Menus;
 using Wembo.Content.Screens;
+using Wembo.Content.Sound;
 using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Controls;
 using Wembo.Game.Gui.Text;
+using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
 
 namespace Wembo.Content.Scenes;
@@ -41,24 +43,16 @@ public static class ExtrasScenes
         });
         eye.Add<AudioListener>();
         eye.Add<MainMenuCameraNoise>();
-        Sound();
-    }
-
-    private static void Sound()
-    {
-        var sound = new SceneObject("SoundManager");
-        sound.Add<MenuSounds>();
-        sound.Add<SoundManager>();
     }
 
     private static void BuildAchievements()
     {
         TitleScene.Build();
-        Sound();
+        SoundTables.AddTo(MenuSounds.MainMenu);
         new SceneObject("Music").Add<MainMenuMusicStarter>(m =>
         {
-            m.IntroId = MenuSounds.MusicIntro;
-            m.LoopId = MenuSounds.MusicLoop;
+            m.IntroId = (int)SndIdMenu.SND_MENU_MUSIC_INTRO;
+            m.LoopId = (int)SndIdMenu.SND_MENU_MUSIC_LOOP;
         });
         var screens = ScreenKit.Begin(Achievements);
         var screen = screens.Screen(Achievements);
@@ -186,10 +180,11 @@ public static class ExtrasScenes
     {
         SceneLighting.MoonDirection = new Vector3(-0.3f, 0.5f, 1f);
         Backdrop(new Vector3(0f, 0f, -7f), Quaternion.Identity);
+        SoundTables.AddTo(MenuSounds.Credits);
         var faller = new SceneObject("Falling avatar");
         faller.Transform.Position = new Vector3(2.3f, 0.4f, 0f);
         faller.Add<CreditsCreateCharacter>();
-        new SceneObject("Music").Add<MusicStarterCredits>(m => m.LoopId = MenuSounds.MusicLoop);
+        new SceneObject("Music").Add<MusicStarterCredits>(m => m.LoopId = (int)SndIdCredits.SND_MENU_MUSIC_LOOP);
         new SceneObject("Reset").Add<Cheat>();
 
         var screens = ScreenKit.Begin(Credits);

@@ -1,6 +1,8 @@
 using Wembo.Content.Menus;
+using Wembo.Content.Sound;
 using Wembo.Content.Screens;
 using Wembo.Game.FrontEnd;
+using Wembo.Game.Play;
 
 namespace Wembo.Content.Scenes;
 
@@ -17,19 +19,17 @@ public static class MainMenuScene
     private static void Build()
     {
         TitleScene.Build();
-        var sound = new SceneObject("SoundManager");
-        sound.Add<MenuSounds>();
-        sound.Add<Game.Framework.SoundManager>();
+        SoundTables.AddTo(MenuSounds.MainMenu);
         new SceneObject("Music").Add<MainMenuMusicStarter>(m =>
         {
-            m.IntroId = MenuSounds.MusicIntro;
-            m.LoopId = MenuSounds.MusicLoop;
+            m.IntroId = (int)SndIdMenu.SND_MENU_MUSIC_INTRO;
+            m.LoopId = (int)SndIdMenu.SND_MENU_MUSIC_LOOP;
         });
 
         var screens = ScreenKit.Begin(Name);
         MainMenuScreen.Build(screens);
         SelectionScreens.Build(screens);
-        SettingsScreen.Build(screens, MenuSounds.Click);
+        SettingsScreen.Build(screens, (int)SndIdMenu.SND_MENU_CLICK);
         MenuPopups.Build(screens);
         var entry = new SceneObject("Menu entry");
         entry.Add<CheckParams>(c => c.DefaultGUI = MainMenuScreen.Name);

@@ -1,3 +1,4 @@
+using Wembo.Content.Sound;
 using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Online;
@@ -28,9 +29,8 @@ public static class StartupScene
         keeper.Add<AdsManager>();
         keeper.Add<KeepThroughLoads>();
 
-        var sound = new SceneObject("Startup sound");
-        sound.Add<MenuSounds>();
-        sound.Add<SoundManager>();
+        // The menu's table: its purchase sound is the one start-up's purchases make.
+        SoundTables.AddTo(MenuSounds.MainMenu);
 
         var eye = new SceneObject("Startup camera");
         eye.Add<Camera>(c =>
