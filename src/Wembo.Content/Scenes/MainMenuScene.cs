@@ -1,6 +1,6 @@
 using Wembo.Content.Menus;
-using Wembo.Content.Sound;
 using Wembo.Content.Screens;
+using Wembo.Content.Sound;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Play;
 
