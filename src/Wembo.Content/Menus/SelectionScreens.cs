@@ -56,11 +56,13 @@ public static class SelectionScreens
             });
         }
 
-        var actions = screen.Panel("Actions", x: 400f, y: -200f, width: 432f, height: 336f, Entrance.Slide)
+        var actions = screen.Panel("Actions", x: 400f, y: -152f, width: 432f, height: 432f, Entrance.Slide)
             .Button("Play", ButtonLook.Main)
             .Button("Levels")
+            .Button("Avatars")
             .Button("Back");
         actions.On<PlayButton>("Play");
+        actions.On<OpenStoreButton>("Avatars");
         actions.Opens("Levels", Levels, hideOthers: false);
         actions.Opens("Back", MainMenuScreen.Name, back: true);
     }
@@ -82,7 +84,7 @@ public static class SelectionScreens
             h.DifficultyButtonText = header.Dynamic("Difficulty");
         });
         info.Picture = header.Picture("Picture", "Chapter_EndlessCastle", 0f, PictureY(header), 128f);
-        info.DifficultyButtonIcon = header.Picture("Difficulty icon", "SurvivalEasy", -160f, header.Panel.Transform.Find("Difficulty text")!.LocalPosition.Y, 48f);
+        info.DifficultyButtonIcon = header.Picture("Difficulty icon", "SurvivalEasy", -168f, header.Panel.Transform.Find("Difficulty text")!.LocalPosition.Y, 64f);
         foreach (var (id, chapter) in SurvivalList)
         {
             header.On<SelectChapterButton>(id, b =>
@@ -93,11 +95,13 @@ public static class SelectionScreens
             });
         }
 
-        var actions = screen.Panel("Actions", x: 400f, y: -200f, width: 432f, height: 336f, Entrance.Slide)
+        var actions = screen.Panel("Actions", x: 400f, y: -152f, width: 432f, height: 432f, Entrance.Slide)
             .Button("Play", ButtonLook.Main)
             .Button("ChangeDifficulty")
+            .Button("Avatars")
             .Button("Back");
         actions.On<PlayButton>("Play");
+        actions.On<OpenStoreButton>("Avatars");
         actions.Opens("ChangeDifficulty", Difficulties, hideOthers: false);
         actions.Opens("Back", MainMenuScreen.Name, back: true);
     }

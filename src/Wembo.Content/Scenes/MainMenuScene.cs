@@ -34,5 +34,6 @@ public static class MainMenuScene
         var entry = new SceneObject("Menu entry");
         entry.Add<CheckParams>(c => c.DefaultGUI = MainMenuScreen.Name);
         entry.Add<EscapeButton>();
+        entry.Add<DailyEventChecker>();
     }
 }

@@ -144,12 +144,27 @@ public sealed class TourVerb : Verb
             Screen("MainMenu", StartupTicks);
             ui.Click("MainMenu", "Credits");
             if (Scene("Credits", "Credits"))
+            {
+                // A later day, with a reward paid at start-up and the piggy bank to pay out: the menu tells of both.
+                var account = PlayerAccount.Instance!;
+                account.Days = 1;
+                account.DailyEarningsChecked = false;
+                account.AddMoneyInPiggyBank(55);
                 ui.Click("Credits", "Back");
+                if (Popup("DailyIncome"))
+                    ui.Click("DailyIncome", "Ok");
+                if (Popup("PiggyBank"))
+                    ui.Click("PiggyBank", "Ok");
+            }
 
             Screen("MainMenu", StartupTicks);
             ui.Click("MainMenu", "Play");
             if (Screen("SelectChapterAdventureEx"))
             {
+                ui.Click("SelectChapterAdventureEx", "Avatars");
+                if (Screen("StoreGUI", name: "StoreGUI-avatars"))
+                    ui.Click("StoreGUI", "Back");
+                Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-again");
                 ui.Click("SelectChapterAdventureEx", "Play");
                 Popup("WantToPlayTutorial");
             }
