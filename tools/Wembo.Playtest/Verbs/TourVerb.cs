@@ -148,6 +148,7 @@ public sealed class TourVerb : Verb
                 // A later day, with a reward paid at start-up and the piggy bank to pay out: the menu tells of both.
                 var account = PlayerAccount.Instance!;
                 account.Days = 1;
+                account.Earnings = PlayerAccount.Earnings1;
                 account.DailyEarningsChecked = false;
                 account.AddMoneyInPiggyBank(55);
                 ui.Click("Credits", "Back");
