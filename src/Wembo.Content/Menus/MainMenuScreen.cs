@@ -14,6 +14,9 @@ public static class MainMenuScreen
         var screen = screens.Screen(Name, visible: false);
         var logo = screen.Panel("Logo", x: -400f, y: 248f, width: 496f, height: 208f, Entrance.Logo);
         logo.Title("Wembo").Text("Tagline", TextSize.Small);
+        // Sparkles that flash now and then on the name's letters.
+        foreach (var (x, y) in new[] { (-112f, 72f), (96f, 48f) })
+            logo.Picture("Sparkle", "sparkle", x, y, 48f).Object.Add<Shine>();
 
         var menu = screen.Panel("Menu", x: -400f, y: -128f, width: 496f, height: 448f, Entrance.SlideFromLeft)
             .Button("Play", ButtonLook.Main)

@@ -2,6 +2,7 @@ using Wembo.Content.Menus;
 using Wembo.Content.Screens;
 using Wembo.Content.Sound;
 using Wembo.Game.FrontEnd;
+using Wembo.Game.Gui.Controls;
 using Wembo.Game.Play;
 
 namespace Wembo.Content.Scenes;
@@ -31,6 +32,9 @@ public static class MainMenuScene
         SelectionScreens.Build(screens);
         SettingsScreen.Build(screens, (int)SndIdMenu.SND_MENU_CLICK);
         MenuPopups.Build(screens);
+        // Every button of the menu clicks when let go.
+        foreach (var button in screens.Manager.Object.GetComponentsInChildren<GUI3DButton>(includeInactive: true))
+            button.Object.Add<ButtonSound>(b => b.Click = (int)SndIdMenu.SND_MENU_CLICK);
         var entry = new SceneObject("Menu entry");
         entry.Add<CheckParams>(c => c.DefaultGUI = MainMenuScreen.Name);
         entry.Add<EscapeButton>();
