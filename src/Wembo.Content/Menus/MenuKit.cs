@@ -1,6 +1,7 @@
 using Wembo.Content.Screens;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
+using Wembo.Game.Gui.Controls;
 using Wembo.Game.Gui.Text;
 
 namespace Wembo.Content.Menus;
@@ -52,6 +53,26 @@ public static class MenuKit
             p.ObjectSize = new Vector2(size, size);
             p.ReferenceScreenWidth = ScreenKit.Width;
             p.ReferenceScreenHeight = ScreenKit.Height;
+        });
+    }
+
+    /// <summary>A round arrow button on the panel, pointing down when <paramref name="turn"/> is 0, turned by
+    /// <paramref name="turn"/> degrees.</summary>
+    public static GUI3DButton Arrow(this PanelBuilder panel, string name, float x, float y, float turn, float size = 40f)
+    {
+        var o = new SceneObject(name, panel.Panel.Object) { Layer = GUI3D.GuiLayer };
+        o.Transform.LocalPosition = new Vector3(x, y, -2f);
+        o.Transform.LocalRotation = Rotation.Euler(0f, 0f, turn);
+        return o.Add<GUI3DButton>(b =>
+        {
+            b.CreateOwnMesh = true;
+            b.ObjectSize = new Vector2(size, size);
+            b.ReferenceScreenWidth = ScreenKit.Width;
+            b.ReferenceScreenHeight = ScreenKit.Height;
+            b.TextureName = "arrow_down";
+            b.RollOverTexture = "arrow_down_hover";
+            b.PressedTexture = "arrow_down_pressed";
+            b.CancelActions = true;
         });
     }
 

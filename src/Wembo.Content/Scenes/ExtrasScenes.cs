@@ -154,26 +154,8 @@ public static class ExtrasScenes
         });
         list.ThumbTop = thumbTop;
         list.ThumbBottom = thumbBottom;
-        list.PageUp = Arrow(panel, "Up", x, top - 24f, 180f);
-        list.PageDown = Arrow(panel, "Down", x, top - window + 24f, 0f);
-    }
-
-    private static GUI3DButton Arrow(PanelBuilder panel, string name, float x, float y, float turn)
-    {
-        var o = new SceneObject(name, panel.Panel.Object) { Layer = GUI3D.GuiLayer };
-        o.Transform.LocalPosition = new Vector3(x, y, -2f);
-        o.Transform.LocalRotation = Rotation.Euler(0f, 0f, turn);
-        return o.Add<GUI3DButton>(b =>
-        {
-            b.CreateOwnMesh = true;
-            b.ObjectSize = new Vector2(40f, 40f);
-            b.ReferenceScreenWidth = ScreenKit.Width;
-            b.ReferenceScreenHeight = ScreenKit.Height;
-            b.TextureName = "arrow_down";
-            b.RollOverTexture = "arrow_down_hover";
-            b.PressedTexture = "arrow_down_pressed";
-            b.CancelActions = true;
-        });
+        list.PageUp = panel.Arrow("Up", x, top - 24f, 180f);
+        list.PageDown = panel.Arrow("Down", x, top - window + 24f, 0f);
     }
 
     private static void BuildCredits()

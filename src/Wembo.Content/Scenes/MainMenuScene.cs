@@ -19,7 +19,7 @@ public static class MainMenuScene
 
     private static void Build()
     {
-        TitleScene.Build();
+        var eye = TitleScene.Build();
         SoundTables.AddTo(MenuSounds.MainMenu);
         new SceneObject("Music").Add<MainMenuMusicStarter>(m =>
         {
@@ -28,7 +28,7 @@ public static class MainMenuScene
         });
 
         var screens = ScreenKit.Begin(Name);
-        MainMenuScreen.Build(screens);
+        MainMenuScreen.Build(screens, eye);
         SelectionScreens.Build(screens);
         SettingsScreen.Build(screens, (int)SndIdMenu.SND_MENU_CLICK);
         MenuPopups.Build(screens);

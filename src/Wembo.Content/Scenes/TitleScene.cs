@@ -32,7 +32,8 @@ public static class TitleScene
         }
     }
 
-    public static void Build()
+    /// <summary>Builds the title scene; gives its camera.</summary>
+    public static SceneObject Build()
     {
         SceneLighting.MoonDirection = new Vector3(-0.35f, 0.32f, 1f);
 
@@ -73,6 +74,7 @@ public static class TitleScene
         });
         eye.Add<AudioListener>();
         eye.Add<MainMenuCameraNoise>();
+        return eye;
     }
 
     private static SceneObject Road(int seed)

@@ -55,6 +55,15 @@ public sealed class TourVerb : Verb
             if (!Screen("MainMenu", StartupTicks))
                 return false;
 
+            // Folded away, the menu leaves the title scene and the run prompt; unfolded, it comes back.
+            ui.Until(() => MenuDriver.Find("MainMenu", "Fold")?.GetPanel()?.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()?.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Expanded, ArriveTicks);
+            ui.Click("MainMenu", "Fold");
+            ui.Until(() => MenuDriver.Find("MainMenu", "Run")?.GetPanel()?.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()?.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Show, ArriveTicks);
+            ui.Wait(SettleTicks);
+            Shot("MainMenu-folded");
+            ui.Click("MainMenu", "Fold");
+            ui.Wait(SettleTicks);
+
             ui.Key(Key.Escape);
             if (Popup("Confirmation"))
                 ui.Click("Confirmation", "Close");

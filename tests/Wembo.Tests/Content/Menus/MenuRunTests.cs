@@ -32,7 +32,9 @@ public sealed class MenuRunTests : FreshRun
     {
         SceneManager.Load(WemboContent.FirstScene);
         Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Instance.IsActive("MainMenu"), 600));
-        Tick(60);
+        // The menu's panel has slid all the way in.
+        Assert.True(Until(() => Wembo.Playtest.MenuDriver.Find("MainMenu", "Play")?.GetPanel()?.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()?.CurrentState
+            == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Expanded, 600));
     }
 
     [Fact]
