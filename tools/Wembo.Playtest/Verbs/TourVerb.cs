@@ -188,6 +188,9 @@ public sealed class TourVerb : Verb
                 && GUI3DManager.Instance.IsActive(screen) && !(GUI3DPopupManager.Instance?.IsShowingPopup ?? false), most);
             if (!up)
                 return Miss(screen);
+            // The main menu's panel slides in more slowly than the others settle.
+            if (screen == "MainMenu")
+                ui.Until(() => MenuDriver.Find(screen, "Play")?.GetPanel()?.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()?.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Expanded, ArriveTicks);
             ui.Wait(SettleTicks);
             Shot(name ?? screen);
             return true;
