@@ -17,7 +17,8 @@ public static class MenuPopups
             .Dialog(SelectDifficultyButtonSelectScreen.UnlockPopup, priced: true, height: 464f)
             .Dialog(DailyEventChecker.IncomePopup, height: 480f)
             .Dialog(DailyEventChecker.PiggyPopup)
-            .Dialog(DailyEventChecker.WrongVersionPopup);
+            .Dialog(DailyEventChecker.WrongVersionPopup)
+            .Dialog(RateUs.Popup, cancel: true);
         DayPlates(popups);
         StoreScreens.Build(screens, popups, MainMenuScreen.Name);
     }

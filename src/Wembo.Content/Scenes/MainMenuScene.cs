@@ -39,5 +39,6 @@ public static class MainMenuScene
         entry.Add<CheckParams>(c => c.DefaultGUI = MainMenuScreen.Name);
         entry.Add<EscapeButton>();
         entry.Add<DailyEventChecker>();
+        entry.Add<RateUs>();
     }
 }

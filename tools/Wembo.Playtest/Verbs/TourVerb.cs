@@ -160,11 +160,19 @@ public sealed class TourVerb : Verb
                 account.Earnings = PlayerAccount.Earnings1;
                 account.DailyEarningsChecked = false;
                 account.AddMoneyInPiggyBank(55);
+                // A fifth session, two days after the first, with the game's page set: time to ask for a rating.
+                for (var i = account.GetTotalSessions(); i < 5; i++)
+                    PrefsWrapper.IncrementSessions();
+                Clock.Wall = new Wembo.Engine.TickedTimeProvider(Clock.UtcNow.AddDays(2));
+                Wembo.Engine.Storage.GameSettings.Current = Wembo.Engine.Storage.GameSettings.Parse(
+                    System.Text.Encoding.UTF8.GetBytes("{\"rateUsLink\": \"https://example.org/wembo\"}"), "settings.json");
                 ui.Click("Credits", "Back");
                 if (Popup("DailyIncome"))
                     ui.Click("DailyIncome", "Ok");
                 if (Popup("PiggyBank"))
                     ui.Click("PiggyBank", "Ok");
+                if (Popup("RateUs"))
+                    ui.Click("RateUs", "Cancel");
             }
 
             Screen("MainMenu", StartupTicks);

@@ -78,4 +78,18 @@ public sealed class MenuRuleTests : FreshRun
             Assert.Equal("Wembo Classic", CreditsCreateCharacter.Pick(avatars, name => name == "Wembo Classic"));
         Assert.Null(CreditsCreateCharacter.Pick(avatars, _ => false));
     }
+
+    [Theory]
+    // may ask, sessions, days since the first start, put off, days since put off, due
+    [InlineData(true, 5, 1, false, 0, true)]
+    [InlineData(true, 4, 9, false, 0, false)]
+    [InlineData(true, 5, 0, false, 0, false)]
+    [InlineData(true, 5, 9, true, 0, false)]
+    [InlineData(true, 5, 9, true, 1, true)]
+    [InlineData(false, 9, 9, false, 0, false)]
+    public void TheRatingIsAskedForAfterEnoughSessionsAndDaysAndADayAfterLater(bool canRate, int sessions, int days, bool postponed, int sincePostponed, bool due)
+    {
+        var prompt = new SceneObject("Rate").Add<RateUs>();
+        Assert.Equal(due, prompt.IsDue(canRate, sessions, days, postponed, sincePostponed));
+    }
 }
