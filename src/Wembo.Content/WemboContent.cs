@@ -28,7 +28,9 @@ public static class WemboContent
         RegisterClips();
         LevelScenes.Register();
         Play.PlayContent.Register();
+        Traps.SpikeAndMachineTemplates.Register();
         Sound.SoundContent.Register();
+        Traps.TrackDevicesContent.Register();
         Menus.MenuContent.Register();
     }
 

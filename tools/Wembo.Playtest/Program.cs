@@ -2,7 +2,11 @@ using System.Text.Json.Nodes;
 using Wembo.Playtest;
 using Wembo.Playtest.Verbs;
 
-Verb[] verbs = [new ProveVerb(), new GalleryVerb(), new ShowcaseVerb(), new HeroVerb(), new PlayVerb(), new SoundsVerb(), new StoreVerb(), new TourVerb(), new MonkeyVerb()];
+Verb[] verbs =
+[
+    new ProveVerb(), new GalleryVerb(), new ShowcaseVerb(), new HeroVerb(), new CourseVerb(), new DeathsVerb(), new SoundsVerb(),
+    new StoreVerb(), new ScreensVerb(), new PlayVerb(), new TourVerb(), new MonkeyVerb(),
+];
 
 if (args.Length == 0 || args[0] is "--help" or "-h" or "help")
 {

@@ -54,6 +54,7 @@ public static class CharacterAssets
         BloodAssets.Register();
         CharCreatorScene.Register();
         EffectAssets.Register();
+        PowerAssets.Register();
         Showcase.Model(ClassicName, ShowcaseHero, 180f, 90f, 0f);
         Showcase.Model(ClassicName + " charred", () => ShowcaseSkin(CharSkinType.CHARRED), 180f, 0f);
         Showcase.Model(ClassicName + " gore", ShowcaseGore, 150f, 20f);
@@ -128,13 +129,7 @@ public static class CharacterAssets
                 clips.AddClip(clip);
         }
 
-        var blob = Resources.Load<SceneObject>(BloodAssets.BlobPath);
-        if (blob != null)
-        {
-            var shadow = SceneObject.Instantiate(blob, hero);
-            shadow.Name = "Blob";
-        }
-
+        // No blob shadow here: the hero makes his own at his creation, and hides and shows it as he dies and comes back.
         return hero;
     }
 

@@ -8,6 +8,12 @@ public static class EffectAssets
 {
     private const float Gravity = -8.8f;
 
+    /// <summary>The pooled picture every emitter draws its particles with.</summary>
+    public const string BillboardPath = "Prefabs/Billboard";
+
+    /// <summary>Rim points of the round particle.</summary>
+    private const int BillboardSides = 12;
+
     public static Material ParticleMaterial(string name)
     {
         var material = new Material(Shader.Find(Shader.ParticlesName), name);
@@ -17,6 +23,13 @@ public static class EffectAssets
 
     public static void Register()
     {
+        Templates.Register(BillboardPath, static () =>
+        {
+            var quad = new SceneObject("Billboard");
+            quad.Add<MeshHolder>(h => h.Mesh = RoundBillboard());
+            quad.Add<MeshRenderer>(r => r.SharedMaterial = ParticleMaterial("Billboard"));
+            return quad;
+        });
         var dust = Color.Hex("#C9B79C");
         Burst("Prefabs/GroundImpact", dust, speed: 2.5f, up: 1.2f, size: 0.45f, count: 14, life: 0.7f, gravity: 0f);
         Burst("Prefabs/HardLandingParticles", dust, speed: 3.5f, up: 0.8f, size: 0.35f, count: 10, life: 0.5f, gravity: 0f);
@@ -54,5 +67,46 @@ public static class EffectAssets
             });
             return root;
         });
+    }
+
+    /// <summary>
+    /// A round particle of unit width in x and y about its centre, which the emitter scales and tints: a full centre
+    /// fading a little toward a soft rim, so drops, sparks and puffs read as round. Both faces, as a billboard turns
+    /// its back or its front to the camera depending on how it was aimed.
+    /// </summary>
+    private static Mesh RoundBillboard()
+    {
+        var vertices = new Vector3[BillboardSides + 1];
+        var uv = new Vector2[BillboardSides + 1];
+        var colours = new Color[BillboardSides + 1];
+        uv[0] = new Vector2(0.5f, 0.5f);
+        colours[0] = Color.White;
+        var rim = new Color(1f, 1f, 1f, 0.55f);
+        for (var i = 0; i < BillboardSides; i++)
+        {
+            var angle = i * MathF.Tau / BillboardSides;
+            var (sin, cos) = MathF.SinCos(angle);
+            vertices[i + 1] = new Vector3(cos * 0.5f, sin * 0.5f, 0f);
+            uv[i + 1] = new Vector2(0.5f + cos * 0.5f, 0.5f + sin * 0.5f);
+            colours[i + 1] = rim;
+        }
+
+        var triangles = new int[BillboardSides * 6];
+        for (var i = 0; i < BillboardSides; i++)
+        {
+            var a = i + 1;
+            var b = (i + 1) % BillboardSides + 1;
+            triangles[i * 6] = 0;
+            triangles[i * 6 + 1] = a;
+            triangles[i * 6 + 2] = b;
+            triangles[i * 6 + 3] = 0;
+            triangles[i * 6 + 4] = b;
+            triangles[i * 6 + 5] = a;
+        }
+
+        var mesh = new Mesh("Billboard") { Vertices = vertices, Uv = uv, Colors = colours, SubMeshes = [triangles] };
+        mesh.RecalculateNormals();
+        mesh.RecalculateBounds();
+        return mesh;
     }
 }

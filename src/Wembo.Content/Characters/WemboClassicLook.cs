@@ -160,8 +160,14 @@ public static class WemboClassicLook
         b.Paint(p.Leather)
             .Box(new Vector3(0.2f, 0.14f, 0.3f), Place.At(0f, sole + 0.1f, 0.03f), bevel: 0.05f, taper: 0.22f)
             .Sphere(new Vector3(0.14f, 0.1f, 0.15f), Place.At(side * 0.01f, sole + 0.09f, 0.2f).Turned(0f, side * 6f, 0f), segments: 8, rings: 5)
+            // A pale welt over a dark rubber tread and a chunky heel, so that a sole kicked up at the camera reads
+            // as the underside of a shoe, not as a pale card.
             .Paint(p.Sole)
-            .Box(new Vector3(0.25f, 0.045f, 0.5f), Place.At(side * 0.005f, sole + 0.024f, 0.1f), bevel: 0.02f, taper: -0.04f)
+            .Box(new Vector3(0.245f, 0.028f, 0.49f), Place.At(side * 0.005f, sole + 0.046f, 0.1f), bevel: 0.012f, taper: -0.04f)
+            .Paint(p.Trousers)
+            .Box(new Vector3(0.23f, 0.034f, 0.47f), Place.At(side * 0.005f, sole + 0.017f, 0.1f), bevel: 0.016f, taper: -0.04f)
+            .Box(new Vector3(0.2f, 0.05f, 0.13f), Place.At(side * 0.005f, sole + 0.01f, -0.08f), bevel: 0.02f)
+            .Paint(p.Sole)
             .Box(new Vector3(0.15f, 0.022f, 0.045f), Place.At(0f, sole + 0.17f, 0.1f).Turned(-28f, 0f, 0f), bevel: 0f)
             .Box(new Vector3(0.15f, 0.022f, 0.045f), Place.At(0f, sole + 0.155f, 0.15f).Turned(-28f, 0f, 0f), bevel: 0f)
             .Paint(p.Leather).Cylinder(0.075f, 0.06f, Place.At(0f, sole + 0.19f, -0.01f), segments: 8);

@@ -10,7 +10,8 @@ namespace Wembo.Content.Levels;
 /// Everything a level scene holds besides its track: the camera that follows the hero, input, the level's heart
 /// beat and the managers of its kind of play (checkpoints, coins, score, time, distance, gifts, achievements,
 /// challenges, the shared spin and glint of pickups, the sound tables with the setting's music, the effect pools;
-/// and for an adventure level the next-level unlock). A level's own file builds only the track and calls this first.
+/// and for an adventure level the next-level unlock) and its screens. The store and every popup live in the boot
+/// scene. A level's own file builds only the track and calls this first.
 /// </summary>
 public static class LevelShell
 {
@@ -40,6 +41,8 @@ public static class LevelShell
         camera.Add<WemboCamera>();
         camera.Add<CameraFade>();
         Managers(spec);
+        // After the score (the results read it) and the timer (the cinematic's end starts it).
+        LevelScreens.LevelScreens.Build(spec);
         SoundTables.AddTo(spec);
         EffectPools();
     }

@@ -1,6 +1,7 @@
 using Wembo.Content.Screens;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
+using Wembo.Game.Gui.Controls;
 using Wembo.Game.Gui.Text;
 
 using static Wembo.Content.Shop.StoreLook;
@@ -35,6 +36,14 @@ internal static class StoreCard
             c.ObjectSize = new Vector2(Width, Height);
             c.ReferenceScreenWidth = ScreenKit.Width;
             c.ReferenceScreenHeight = ScreenKit.Height;
+        });
+        // The whole card answers a click, not only its price bar: an unseen button over its frame.
+        var hit = Child(root, "Card", 0f, 0f, 0.5f).Add<GUI3DButton>(b =>
+        {
+            b.ObjectSize = new Vector2(Width, Height);
+            b.ReferenceScreenWidth = ScreenKit.Width;
+            b.ReferenceScreenHeight = ScreenKit.Height;
+            b.CancelActions = true;
         });
         Frame(root, Width, Height);
 
@@ -74,7 +83,7 @@ internal static class StoreCard
         Label(soon.Object, "Soon", 0f, -48f, Width - 16f, TextSize.Small);
         card.ComingSoon = soon;
 
-        root.Add<ItemButton>();
+        root.Add<ItemButton>(b => b.button = hit);
         return root;
     }
 }

@@ -127,8 +127,9 @@ public static class StoreScreens
         Frame(offer, 560f, 496f);
         Label(offer, "FreeTitle", 0f, 192f, 496f, TextSize.Large);
         Picture(offer, "Skullies", 0f, 72f, "StoreItem_Skullies", 128f, 128f);
-        Label(offer, "FreeText", 0f, -40f, 496f, TextSize.Small, lines: 2);
-        var watch = Button(offer, "Watch", 0f, -176f, 400f, ScreenKit.ButtonHeight, ButtonLook.Money, "Watch");
+        AdValue(Dynamic(offer, "FreeText", 0f, -40f, 496f, TextSize.Small, lines: 2), "FreeText");
+        var watch = Button(offer, "Watch", 0f, -176f, 400f, ScreenKit.ButtonHeight, ButtonLook.Money);
+        AdValue(Dynamic(watch.Object, "Watch label", 0f, 4f, 400f - ScreenKit.Margin, colour: "#FFFFFF"), "Watch");
         watch.Object.Add<GetFreeSkulliesButton>();
         var waiting = Button(offer, "Waiting", 0f, -176f, 400f, ScreenKit.ButtonHeight, ButtonLook.Plain, "AdComing");
         waiting.CheckEvents = false;
@@ -142,7 +143,7 @@ public static class StoreScreens
         Frame(earn, 560f, 496f);
         Label(earn, "EarnTitle", 0f, 192f, 496f, TextSize.Large);
         string[] ways = ["EarnRuns", "EarnMedals", "EarnDaily", "EarnGifts"];
-        string[] icons = ["icon_coin", "icon_star", "icon_play", "icon_ghost"];
+        string[] icons = ["icon_coin", "icon_ghost", "icon_play", "icon_star"];
         for (var i = 0; i < ways.Length; i++)
         {
             var y = 96f - (i * 88f);
@@ -151,6 +152,12 @@ public static class StoreScreens
         }
 
         return page;
+    }
+
+    private static void AdValue(GUI3DText text, string id)
+    {
+        var format = Words(id);
+        text.Object.Add<AdValueText>(a => a.Format = format);
     }
 }
 

@@ -14,13 +14,14 @@ public sealed class ClipPlayer : Component
     private Dictionary<Transform, int> bindingIndex = [];
 
     /// <summary>The states, in the order their clips were added.</summary>
-    public IReadOnlyList<ClipState> States => states;
+    public IReadOnlyList<ClipState> States => Own().states;
 
     /// <summary>True while any clip plays.</summary>
     public bool IsAnyPlaying
     {
         get
         {
+            Own();
             foreach (var state in states)
             {
                 if (state.IsPlaying)
@@ -32,11 +33,12 @@ public sealed class ClipPlayer : Component
     }
 
     /// <summary>The state of that name, or null.</summary>
-    public ClipState? this[string name] => byName.GetValueOrDefault(name);
+    public ClipState? this[string name] => Own().byName.GetValueOrDefault(name);
 
     /// <summary>Adds a clip under its own name or another; a clip added again under a taken name replaces it.</summary>
     public ClipState AddClip(AnimationClip clip, string? name = null)
     {
+        Own();
         name ??= clip.Name;
         var state = new ClipState(this, name, clip);
         if (byName.TryGetValue(name, out var old))
@@ -53,7 +55,7 @@ public sealed class ClipPlayer : Component
         return state;
     }
 
-    public bool IsPlaying(string name) => byName.TryGetValue(name, out var state) && state.IsPlaying;
+    public bool IsPlaying(string name) => Own().byName.TryGetValue(name, out var state) && state.IsPlaying;
 
     /// <summary>Plays a clip at full weight at once and stops every other; a clip already playing goes on from where it is.</summary>
     public bool Play(string name)
@@ -125,6 +127,7 @@ public sealed class ClipPlayer : Component
     /// <summary>Stops every clip and forgets the queue; the transforms keep the last pose written.</summary>
     public void Stop()
     {
+        Own();
         foreach (var state in states)
             state.Halt();
         queue.Clear();
@@ -133,14 +136,14 @@ public sealed class ClipPlayer : Component
     /// <summary>Stops one clip, rewound; the transforms keep the last pose written.</summary>
     public void Stop(string name)
     {
-        if (byName.TryGetValue(name, out var state))
+        if (Own().byName.TryGetValue(name, out var state))
             state.Halt();
     }
 
     /// <summary>Rewinds a clip to its start without stopping it.</summary>
     public void Rewind(string name)
     {
-        if (byName.TryGetValue(name, out var state))
+        if (Own().byName.TryGetValue(name, out var state))
             state.Time = 0f;
     }
 
@@ -228,7 +231,7 @@ public sealed class ClipPlayer : Component
 
     private bool TryGet(string name, out ClipState state)
     {
-        if (byName.TryGetValue(name, out state!))
+        if (Own().byName.TryGetValue(name, out state!))
             return true;
         Log.Warn($"{Object.Path} has no clip \"{name}\" to play.");
         return false;
@@ -283,7 +286,19 @@ public sealed class ClipPlayer : Component
         return map;
     }
 
-    /// <summary>A clone starts with the template's states and caches; it takes copies of its own and binds afresh.</summary>
+    /// <summary>
+    /// This player, owning its states. A clone starts with the template's states and caches, and takes copies of its
+    /// own at its creation, or sooner if it is played first: a clone in a scene still being built is played before
+    /// its creation comes, and must not play its template's states, which every other clone would then share.
+    /// </summary>
+    private ClipPlayer Own()
+    {
+        if (states.Count > 0 && states[0].Owner != this)
+            Adopt();
+        return this;
+    }
+
+    /// <summary>Takes copies of the template's states and binds afresh.</summary>
     private void Adopt()
     {
         var foreign = false;

@@ -203,12 +203,35 @@ public static class CharHelper
         var made = SceneObject.Instantiate(template);
         made.Name = template.Name;
         made.Transform.SetParent(torso, keepWorldPose: false);
-        made.Transform.Position = template.Transform.Position;
-        if (keepRotation)
-            made.Transform.Rotation = template.Transform.Rotation;
+        // The template's pose is its pose on the hero standing at the origin in his rest pose. Read against his own
+        // template's torso, it holds whatever pose a clip has him in at this moment (a run's lean, a flight).
+        var rest = RestTorso();
+        if (rest != null)
+        {
+            made.Transform.LocalPosition = rest.InverseTransformPoint(template.Transform.Position);
+            made.Transform.LocalRotation = keepRotation
+                ? Quaternion.Inverse(rest.Rotation) * template.Transform.Rotation
+                : Rotation.Euler(0f, 0f, WingsRoll);
+        }
         else
-            made.Transform.LocalRotation = Rotation.Euler(0f, 0f, WingsRoll);
+        {
+            made.Transform.Position = template.Transform.Position;
+            if (keepRotation)
+                made.Transform.Rotation = template.Transform.Rotation;
+            else
+                made.Transform.LocalRotation = Rotation.Euler(0f, 0f, WingsRoll);
+        }
+
         made.Transform.LocalScale = template.Transform.LocalScale;
         return made;
+    }
+
+    /// <summary>The torso of the hero's own template, which stands at the origin in the rest pose; null when the
+    /// hero was not made from a complete template.</summary>
+    private static Transform? RestTorso()
+    {
+        var hero = GetPlayer();
+        var template = hero == null ? null : Templates.Get(CharCreator.CompletePrefabs + hero.Name);
+        return template == null ? null : GetTransformByName(template, TorsoBone);
     }
 }

@@ -59,6 +59,27 @@ public sealed class SynthesisTests : IDisposable
     }
 
     [Fact]
+    public void Drive_makes_a_bang_louder_for_its_peak_and_leaves_silence_silent()
+    {
+        // A spike and then a long quiet ring: the spike sets the level unless it is rounded off.
+        float[] bang = new float[4000];
+        bang[1] = 1f;
+        for (int i = 2; i < 3000; i++)
+            bang[i] = 0.25f * MathF.Sin(i * 0.1f) * MathF.Exp(-i / 1500f);
+        float before = Rms(bang);
+
+        float[][] mix = [bang];
+        Mixdown.Drive(mix, 3);
+
+        Assert.Equal(0f, mix[0][0]);
+        Assert.Equal(0f, mix[0][^1]);
+        Assert.Equal(1f, mix[0].Max(MathF.Abs), 1e-4f);
+        Assert.True(Rms(mix[0]) > before * 2, "the ring comes up against the spike");
+    }
+
+    private static float Rms(float[] samples) => MathF.Sqrt(samples.Sum(s => s * s) / samples.Length);
+
+    [Fact]
     public void A_score_repeats_a_bar_marked_times_n_and_bakes_to_the_files_it_names()
     {
         string score = Write("tune.score", """

@@ -5,6 +5,7 @@ using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Controls;
 using Wembo.Game.Online;
+using Wembo.Game.PlayerData;
 
 using PopupResult = Wembo.Game.Gui.GUI3DPopupManager.PopupResult;
 
@@ -85,6 +86,61 @@ public sealed class StoreScreensTests : IDisposable
         Tick(60);
         Assert.Equal([PopupResult.No], answers);
         Assert.False(popups.IsShowingPopup);
+    }
+
+    [Fact]
+    public void While_the_ad_card_shows_no_screen_takes_input_and_after_it_each_is_as_it_was()
+    {
+        var ads = new SceneObject("Ads");
+        ads.Add<HouseAdsPlatform>();
+        var manager = ads.Add<AdsManager>();
+        Tick(20);
+        var gui = GUI3DManager.Instance;
+        var before = new List<bool>();
+        foreach (var screen in gui.Screens)
+            before.Add(screen.CheckEvents);
+
+        manager.ShowVideoAd(AdUnitType.Rewarded, AdPlacementType.FreeSkullies, null);
+        Tick(2);
+        foreach (var screen in gui.Screens)
+            Assert.False(screen.CheckEvents);
+        Assert.False(GUI3DPopupManager.Instance!.CheckEvents);
+
+        Tick(60 * 6);
+        for (var i = 0; i < gui.Screens.Count; i++)
+            Assert.Equal(before[i], gui.Screens[i].CheckEvents);
+    }
+
+    [Fact]
+    public void A_buy_button_asks_the_price_of_the_level_it_sells_and_charges_that()
+    {
+        var startup = new SceneObject("Startup");
+        startup.Add<WebDataStore>();
+        startup.Add<SalesManager>();
+        var account = startup.Add<PlayerAccount>();
+        account.UnlockLevels = false;
+        account.InitializeData();
+        Store.Instance.CheckPurchases();
+        account.PurchaseDefaults();
+        account.SetMoney(100000);
+        var store = Store.Instance;
+        var bounce = store.GetItem((int)ShopItemId.Wall_Bounce)!;
+        Assert.True(store.Purchase(bounce.Id));
+        Assert.True(store.Purchase(bounce.Id));
+
+        var o = new SceneObject("Buy bounce");
+        o.Add<GUI3DButton>();
+        var button = o.Add<BuyItemButton>(b => b.ItemId = ShopItemId.Wall_Bounce);
+        Tick(1);
+        button.OnRelease(null!);
+        Tick(30);
+        var popup = (BuyItemPopup)GUI3DPopupManager.Instance!.CurrentPopup!;
+        Assert.Equal(BuyPrompt.BuyPopup, popup.Object.Name);
+        Assert.Equal(StringUtil.FormatNumbers(bounce.Price2), popup.Price!.GetVisibleText());
+
+        button.OnShopItemBuy(PopupResult.Yes);
+        Assert.Equal(100000 - bounce.Price - bounce.Price1 - bounce.Price2, account.RetrieveMoney());
+        Assert.Equal(3, bounce.Upgrades);
     }
 
     private static void Tick(int n)

@@ -76,6 +76,26 @@ public static class Mixdown
         return wrapped;
     }
 
+    /// <summary>
+    /// Rounds off the loudest moments of a mix (a soft clip by the hyperbolic tangent), so that a bang keeps its
+    /// weight without its first spike setting the level of everything after it. <paramref name="drive"/> 1 leaves the
+    /// mix almost as it was; 3 squeezes it hard. Silence stays silence.
+    /// </summary>
+    public static void Drive(float[][] mix, double drive) => Drive(mix, drive, Peak(mix));
+
+    /// <summary>The same, against a peak shared with other mixes (an intro and its loop), so they stay matched.</summary>
+    public static void Drive(float[][] mix, double drive, double peak)
+    {
+        if (drive <= 0 || peak <= 0)
+            return;
+        double scale = Math.Tanh(drive);
+        foreach (var channel in mix)
+        {
+            for (int i = 0; i < channel.Length; i++)
+                channel[i] = (float)(Math.Tanh(drive * channel[i] / peak) / scale);
+        }
+    }
+
     /// <summary>Writes the channels as a 16-bit WAV file; returns the files written.</summary>
     public static int Write(float[][] mix, string file)
     {

@@ -23,6 +23,9 @@ public sealed class Score
     /// <summary>Peak level of the finished piece, in dBFS.</summary>
     public double PeakDb { get; private set; } = -1.5;
 
+    /// <summary>How hard the finished piece is rounded off before levelling (see <see cref="Mixdown.Drive(float[][], double)"/>); 0 for not at all.</summary>
+    public double Drive { get; private set; }
+
     /// <summary>Seed of the noise in the instruments.</summary>
     public int Seed { get; private set; } = 1;
 
@@ -71,6 +74,7 @@ public sealed class Score
                 case "steps": score.Steps = (int)Number(words, where); break;
                 case "peak": score.PeakDb = Number(words, where); break;
                 case "seed": score.Seed = (int)Number(words, where); break;
+                case "drive": score.Drive = Number(words, where); break;
                 case "track": score.Tracks.Add(ReadTrack(words, where)); break;
                 case "section":
                     section = words.Length == 2 ? words[1] : throw new BakeException(where, "write 'section NAME'");

@@ -26,6 +26,12 @@ public static class ScoreBaker
         var intro = Render(score, score.Intro);
         var loop = Render(score, score.Loop);
         double peak = Mixdown.Peak(intro, loop);
+        if (score.Drive > 0)
+        {
+            Mixdown.Drive(intro, score.Drive, peak);
+            Mixdown.Drive(loop, score.Drive, peak);
+            peak = Mixdown.Peak(intro, loop);
+        }
         Mixdown.Level(intro, peak, score.PeakDb, file);
         Mixdown.Level(loop, peak, score.PeakDb, file);
         string folder = Path.GetDirectoryName(target)!;

@@ -7,7 +7,7 @@ namespace Wembo.Bake.Audio;
 /// Bakes a sound recipe (an XML file of stacked layers) into a mono WAV that starts and ends in silence
 /// and peaks at the level the recipe asks for, under -1 dBFS. A recipe with a "loop" attribute (a crossfade,
 /// in seconds) is a loop instead: its end is folded over its start, so it repeats without a seam; its layers
-/// should hold steady over the fold.
+/// should hold steady over the fold. A "drive" rounds off the loudest moments, for bangs that should hit hard.
 /// </summary>
 public static class SoundBaker
 {
@@ -38,6 +38,7 @@ public static class SoundBaker
         double crossfade = double.Parse((string?)root.Attribute("loop") ?? "0", CultureInfo.InvariantCulture);
         if (crossfade > 0)
             mix = Mixdown.Wrap(mix, (int)(crossfade * Mixdown.Rate), recipe);
+        Mixdown.Drive(mix, double.Parse((string?)root.Attribute("drive") ?? "0", CultureInfo.InvariantCulture));
         Mixdown.Level(mix, Mixdown.Peak(mix), peakDb, recipe);
         return Mixdown.Write(mix, wav);
     }

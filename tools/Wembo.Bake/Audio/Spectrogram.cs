@@ -6,8 +6,8 @@ using SkiaSharp;
 namespace Wembo.Bake.Audio;
 
 /// <summary>
-/// For listening with the eyes: draws each baked sound as a spectrogram (time across, pitch up on a log scale,
-/// loudness as brightness, the waveform beneath) and measures it: its length, its peak in dBFS, how loud its
+/// For listening with the eyes: draws each baked sound as a spectrogram (time across, pitch up on a log scale
+/// with dotted lines at 100 Hz, 1 kHz and 10 kHz, loudness as brightness, the waveform beneath) and measures it: its length, its peak in dBFS, how loud its
 /// first and last samples are, and the step across its seam when played on a loop.
 /// </summary>
 public static class Spectrogram
@@ -65,6 +65,14 @@ public static class Spectrogram
                 double shade = Math.Pow(Math.Clamp((db - FloorDb) / (-FloorDb - 10), 0, 1), 1.6);
                 bitmap.SetPixel(x, y, Heat(shade));
             }
+        }
+
+        // Faint lines at 100 Hz, 1 kHz and 10 kHz, to read pitch by.
+        foreach (double hertz in (double[])[100, 1000, 10000])
+        {
+            int y = Height - 1 - (int)Math.Round(Math.Log(hertz / LowHertz) / Math.Log(top / LowHertz) * (Height - 1));
+            for (int x = 0; x < width; x += 3)
+                bitmap.SetPixel(x, y, new SKColor(0x3F, 0xA0, 0x8C));
         }
 
         // The waveform, as the span of each column, under the spectrogram.

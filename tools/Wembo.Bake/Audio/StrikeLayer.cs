@@ -28,20 +28,28 @@ public sealed class StrikeLayer(LayerSettings settings) : Layer(settings)
     protected override void Generate(float[] samples, int rate, Random random)
     {
         double total = 0;
+        bool steady = drop == 1 && vibrato == 0;
         for (int k = 0; k < ratios.Length; k++)
         {
             double level = k < levels.Length ? levels[k] : 1.0 / (k + 1);
-            double tau = ring / Math.Sqrt(ratios[k]);
-            double phase = 0;
+            double fade = Math.Exp(-1 / (ring / Math.Sqrt(ratios[k]) * rate));
+            double step = 2 * Math.PI * hertz * ratios[k] / rate;
+            double phase = 0, amplitude = level;
             total += level;
-            for (int i = 0; i < samples.Length; i++)
+            // A partial that has died below hearing (-100 dB of its start) stops being worked out.
+            for (int i = 0; i < samples.Length && amplitude > level * 1e-5; i++)
             {
-                double t = i / (double)rate;
-                double bend = 1 + ((drop - 1) * Math.Exp(-t / glide));
-                if (vibrato != 0)
-                    bend *= Math.Pow(2, vibrato * Math.Sin(2 * Math.PI * wobbleRate * t) / 12);
-                phase += 2 * Math.PI * hertz * ratios[k] * bend / rate;
-                samples[i] += (float)(level * Math.Exp(-t / tau) * Math.Sin(phase));
+                double bend = 1;
+                if (!steady)
+                {
+                    double t = i / (double)rate;
+                    bend = 1 + ((drop - 1) * Math.Exp(-t / glide));
+                    if (vibrato != 0)
+                        bend *= Math.Pow(2, vibrato * Math.Sin(2 * Math.PI * wobbleRate * t) / 12);
+                }
+                phase += step * bend;
+                samples[i] += (float)(amplitude * Math.Sin(phase));
+                amplitude *= fade;
             }
         }
         for (int i = 0; i < samples.Length; i++)

@@ -22,6 +22,9 @@ public sealed class VoiceLayer(LayerSettings settings) : Layer(settings)
     private readonly double target = settings.Text("glide", "") is { Length: > 0 } glide ? Pitch.Parse(glide, settings.File) : settings.Hertz();
     private readonly string vowel = settings.Text("vowel", "o");
     private readonly double vibrato = settings.Number("vibrato", 0.2);
+
+    /// <summary>How much of the source is breath instead of buzz, 0 to 1: a scream, a gasp or a whisper.</summary>
+    private readonly double breath = Math.Clamp(settings.Number("breath", 0.05), 0, 1);
     private readonly string file = settings.File;
 
     protected override void Generate(float[] samples, int rate, Random random)
@@ -40,7 +43,8 @@ public sealed class VoiceLayer(LayerSettings settings) : Layer(settings)
             double wobble = Math.Pow(2, vibrato * Math.Min(1, t / 0.25) * Math.Sin(2 * Math.PI * 5.5 * t) / 12);
             phase += pitch * wobble / rate;
             phase -= Math.Floor(phase);
-            float source = (float)((2 * phase) - 1 + (0.05 * ((random.NextDouble() * 2) - 1)));
+            // Breath is louder than its share of the buzz would be: noise spreads its energy thinner over the formants.
+            float source = (float)((((2 * phase) - 1) * (1 - breath)) + (breath * 2 * ((random.NextDouble() * 2) - 1)));
             double sum = 0;
             for (int k = 0; k < filters.Length; k++)
                 sum += levels[k] * filters[k].Process(source);

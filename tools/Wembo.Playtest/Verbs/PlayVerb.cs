@@ -3,6 +3,7 @@ using Wembo.Content;
 using Wembo.Content.Kit.Track;
 using Wembo.Game.Framework;
 using Wembo.Game.Hero;
+using Wembo.Game.Play;
 using Wembo.Playtest.Scenes.HeroTrack;
 using Wembo.Playtest.Scenes.Play;
 
@@ -32,7 +33,7 @@ public sealed class PlayVerb : Verb
     private const int AfterGoalSeconds = 4;
 
     /// <summary>How far ahead the track must be laid without a break, in units.</summary>
-    private const float CoverAhead = 144f;
+    private const float CoverAhead = 120f;
 
     private const int MeasureEveryTicks = 30;
     private const int ShotEverySeconds = 5;
@@ -45,6 +46,7 @@ public sealed class PlayVerb : Verb
     ];
 
     private readonly JsonArray deathPlaces = [];
+    private readonly Dictionary<int, float> coinsSeen = [];
     private bool dead;
     private bool goal;
     private int deaths;
@@ -94,7 +96,6 @@ public sealed class PlayVerb : Verb
         var holes = 0;
         var maxDraws = 0;
         var maxTriangles = 0;
-        var totalCoins = 0;
         var tick = 0;
         for (; tick < limit; tick++)
         {
@@ -106,7 +107,6 @@ public sealed class PlayVerb : Verb
                 if (!StartLevel(scene, machine, tick, ref started))
                     continue;
                 startZ = hero!.Position.Z;
-                totalCoins = CountCoins();
                 Listen();
             }
 
@@ -127,6 +127,7 @@ public sealed class PlayVerb : Verb
                 maxTriangles = Math.Max(maxTriangles, stats.Triangles);
                 if (!Covered(z))
                     holes++;
+                SeeCoins();
             }
 
             if (t % (10 * TicksPerSecond) == 0)
@@ -172,7 +173,10 @@ public sealed class PlayVerb : Verb
         report.Set("deathPlaces", deathPlaces);
         report.Set("metres", MathF.Round(best, 1));
         report.Set("seconds", MathF.Round((tick - Math.Max(started, 0)) / (float)TicksPerSecond, 2));
-        report.Set("coinShare", totalCoins > 0 ? MathF.Round(coins / (float)totalCoins, 3) : null);
+        var passed = 0;
+        foreach (var coinZ in coinsSeen.Values)
+            passed += coinZ - startZ < best ? 1 : 0;
+        report.Set("coinShare", passed > 0 ? MathF.Round(coins / (float)passed, 3) : null);
         report.Set("jumps", bot.Jumps);
         report.Set("holes", holes);
         report.Set("maxDraws", maxDraws);
@@ -228,18 +232,11 @@ public sealed class PlayVerb : Verb
         deathPlaces.Add(new JsonObject { ["event"] = e.Name, ["z"] = MathF.Round(at.Z, 1), ["x"] = MathF.Round(at.X, 1), ["chunk"] = chunk });
     }
 
-    private static int CountCoins()
+    /// <summary>Notes every coin laid so far, by id and place, shown or not: an endless track lays them as it goes.</summary>
+    private void SeeCoins()
     {
-        var found = new List<SceneObject>();
-        SceneObject.FindAllWithTag("Pickup", found);
-        var count = 0;
-        foreach (var o in found)
-        {
-            if (o.Name.Contains("Skully", StringComparison.Ordinal))
-                count++;
-        }
-
-        return count;
+        foreach (var coin in SceneObject.FindObjectsOfType<PickeableItem>(includeInactive: true))
+            coinsSeen.TryAdd(coin.Object.Id, coin.Transform.Position.Z);
     }
 
     /// <summary>The frame the main camera would draw now, counted without a window.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Wembo.Content;
 using Wembo.Game.Framework;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Controls;
@@ -29,6 +30,7 @@ public sealed class ShowcaseVerb : Verb
 
     public override bool Run(PlaytestOptions options, Report report, string dataDir)
     {
+        WemboContent.Register();
         ShowcaseScene.Register();
         ShowcaseScene.Answers.Clear();
         using var run = GameRun.Open(options, ShowcaseScene.Name, dataDir);

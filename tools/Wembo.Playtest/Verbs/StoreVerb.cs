@@ -54,6 +54,9 @@ public sealed class StoreVerb : Verb
         Step(run, SettleTicks);
         Check("store opens", GUI3DManager.Instance.IsActive(StoreNavigation.StoreScreen));
         Shot("01-avatars");
+        // What a page of ten cards costs to draw, against the frame's budget (drawn only in the window).
+        report.Set("storeDraws", DrawList.Current.Stats.Draws);
+        report.Set("storeTriangles", DrawList.Current.Stats.Triangles);
 
         ClickNamed(run, StoreNavigation.StoreScreen, "Next");
         Step(run, 40);

@@ -204,14 +204,10 @@ public sealed partial class TrackBuilder
                 route.Add((r.World(mark), mark.Move, chunks[i]));
         }
 
-        var side = line switch
-        {
-            Line.Left => -2.5f,
-            Line.Right => 2.5f,
-            _ => 0f,
-        };
         var jumpUntil = float.NegativeInfinity;
         var jumpFrom = Vector3.Zero;
+        var dropFrom = Vector3.Zero;
+        var dropUntil = float.NegativeInfinity;
         var next = route.Count > 0 ? route[0].At.Z + CoinSpacing * 0.5f : 0f;
         for (var k = 0; k + 1 < route.Count; k++)
         {
@@ -222,11 +218,16 @@ public sealed partial class TrackBuilder
                 jumpFrom = a;
                 jumpUntil = a.Z + ArcLength;
             }
+            else if (move == RouteMove.Drop)
+            {
+                dropFrom = a;
+                dropUntil = a.Z + DropSpeed * MathF.Sqrt(2f * MathF.Max(a.Y - b.Y, 0f) / Gravity);
+            }
 
             while (next <= b.Z && b.Z > a.Z)
             {
                 var t = (next - a.Z) / (b.Z - a.Z);
-                var at = Vector3.Lerp(a, b, t) + new Vector3(side, CoinHeight, 0f);
+                var at = Vector3.Lerp(a, b, t) + new Vector3(0f, CoinHeight, 0f);
                 if (next < jumpUntil)
                 {
                     // Over a jump the coins arc with the hero's flight; with no arc asked, the pit is left bare.
@@ -238,6 +239,13 @@ public sealed partial class TrackBuilder
 
                     var s = (next - jumpFrom.Z) / ArcLength;
                     at.Y = jumpFrom.Y + CoinHeight + ArcHeight * 4f * s * (1f - s);
+                }
+
+                if (next < dropUntil)
+                {
+                    // Off a drop the coins fall with him.
+                    var fall = (next - dropFrom.Z) / DropSpeed;
+                    at.Y = MathF.Max(dropFrom.Y - 0.5f * Gravity * fall * fall, at.Y - CoinHeight) + CoinHeight;
                 }
 
                 points.Add((at, ChunkAt(next)));

@@ -18,6 +18,9 @@ public sealed partial class TrackBuilder
 
     public const string GoldCoin = "Pickups/GoldSkully";
 
+    /// <summary>Template path of the invisible gate that takes a checkpoint.</summary>
+    public const string CheckpointGate = "Play/Checkpoint";
+
     /// <summary>Height of one step, in units.</summary>
     public const float Step = LevelBuilderUtil.INC_STEP;
 
@@ -30,15 +33,30 @@ public sealed partial class TrackBuilder
     private const float TakeOffBefore = 3f;
 
     /// <summary>Coins along a route lie this far apart and this high above the floor, in units.</summary>
-    private const float CoinSpacing = 4f;
+    private const float CoinSpacing = 6f;
+
+    /// <summary>Most coins a row lays: a row says where to go; it need not pave the way.</summary>
+    private const int CoinsPerRow = 5;
+
+    /// <summary>Chunks whose coins are out at once: they come on about 48 units ahead, in the fog, and keep a
+    /// frame within its draws and triangles.</summary>
+    private const int PickupChunks = 8;
+
+    /// <summary>Chunks shown at once: the far ones come on about 144 ahead, deep in the fog.</summary>
+    private const int ShownChunks = 14;
 
     private const float CoinHeight = 1.1f;
 
-    /// <summary>Peak of a coin arc over a jump, in units above the take-off.</summary>
-    private const float ArcHeight = 3.2f;
+    /// <summary>Peak of a coin arc over a jump, in units above the take-off: the jump's own height.</summary>
+    private const float ArcHeight = 4.2f;
 
-    /// <summary>Length of a coin arc, a little shorter than the jump, in units.</summary>
-    private const float ArcLength = 16f;
+    /// <summary>Length of a coin arc: the jump's own length at running speed, in units.</summary>
+    private const float ArcLength = 19.5f;
+
+    /// <summary>Running speed the coins over a drop are laid for, in units a second, and the fall's gravity.</summary>
+    private const float DropSpeed = 19f;
+
+    private const float Gravity = 8.8f;
 
     private readonly ITrackLook look;
     private readonly SceneObject root;
@@ -72,7 +90,7 @@ public sealed partial class TrackBuilder
         look.Light();
         var root = new SceneObject("Level") { Tag = "LevelRoot" };
         root.Add<ChunkChain>(c => c.mat = look.Material);
-        root.Add<ChunkRelocator>();
+        root.Add<ChunkRelocator>(Windows);
         return new TrackBuilder(look, root, unit: false);
     }
 
@@ -88,7 +106,11 @@ public sealed partial class TrackBuilder
             m.sid = setting;
             m.defMaterial = look.Material;
         });
-        root.Add<ChunkRelocator>(r => r.destroyPreviousChunks = true);
+        root.Add<ChunkRelocator>(r =>
+        {
+            Windows(r);
+            r.destroyPreviousChunks = true;
+        });
         var track = new TrackBuilder(look, root, unit: false);
         track.Run(3);
         foreach (var chunk in track.chunks)
@@ -103,8 +125,16 @@ public sealed partial class TrackBuilder
         var root = new SceneObject("Level") { Tag = "LevelRoot" };
         assets(root.Add<LevelTutorialAssets>());
         root.Add<LevelTutorialManager>(m => m.mat = look.Material);
-        root.Add<ChunkRelocator>();
+        root.Add<ChunkRelocator>(Windows);
         return new TrackBuilder(look, root, unit: false);
+    }
+
+    private static void Windows(ChunkRelocator streamer)
+    {
+        streamer.VISIBLE_CHUNK_NUMBER = ShownChunks;
+        streamer.VISIBLE_FLOORS_AND_PLATFORMS_NUMBER = ShownChunks;
+        streamer.VISIBLE_TRAPS_NUMBER = ShownChunks;
+        streamer.VISIBLE_PICKUPS_NUMBER = PickupChunks;
     }
 
     /// <summary>Registers a unit or section template: a group of chunks the random or tutorial track appends.</summary>
@@ -162,8 +192,11 @@ public sealed partial class TrackBuilder
     private TrackBuilder Stepped(int steps, bool climb)
     {
         Begin();
+        var top = height;
         height += steps * Step;
         var chunk = Chunk(0f, 0f, 0f, hasFloor: true);
+        if (steps < 0)
+            MarkAt(chunk, -ChunkShape.Half, lane, RouteMove.Drop, top - height);
         chunk.floor!.generateFrontWall = true;
         chunk.floor.generateFrontWallInverse = true;
         LevelBuilderUtil.defMaterial = look.Material;
@@ -228,6 +261,7 @@ public sealed partial class TrackBuilder
         arch.Add<MeshHolder>(h => h.Mesh = look.CheckpointArch());
         arch.Add<MeshRenderer>(r => r.SharedMaterial = look.Material);
         List(chunk, arch);
+        Place(CheckpointGate, chunk, 0f, 0f);
         Run(2);
         return this;
     }
@@ -270,8 +304,11 @@ public sealed partial class TrackBuilder
     public TrackBuilder Coins(Line line = Line.Centre, bool gold = false)
     {
         var template = Templates.Get(gold ? GoldCoin : SilverCoin);
+        var laid = 0;
         foreach (var (at, chunk) in CoinPoints(line))
         {
+            if (laid++ == CoinsPerRow)
+                break;
             // Until the coins exist the route keeps their places and nothing is laid.
             if (template == null)
                 continue;

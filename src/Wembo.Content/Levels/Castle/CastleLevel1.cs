@@ -16,16 +16,16 @@ public static class CastleLevel1
         var track = TrackBuilder.Level(CastleLook.Shared).Props(0);
 
         // Show it safely: a long run-up, then a narrow pit with coins arching over it.
-        track.Run(chunks: 4).Coins(Line.Centre)
+        track.Run(chunks: 4)
              .Gap(length: 6).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre)
              .Gap(length: 8).Coins(Line.Arc)
-             .Run(chunks: 3).Coins(Line.Left);
+             .Lane(-3f).Run(chunks: 3).Coins(Line.Centre).Lane(0f);
 
         // Test it: wider pits, a drop, and pits off the centre line.
         track.Checkpoint()
              .Gap(length: 10).Coins(Line.Arc)
-             .Run(chunks: 2).Coins(Line.Right)
+             .Lane(3f).Run(chunks: 2).Coins(Line.Centre).Lane(0f)
              .StepDown().Run(chunks: 1).Coins(Line.Centre)
              .Gap(length: 12).Coins(Line.Arc)
              .Lane(-4f).Run(chunks: 2).Coins(Line.Centre)
@@ -39,7 +39,7 @@ public static class CastleLevel1
              .Gap(length: 12).Coins(Line.Arc)
              .Run().Coins(Line.Centre)
              .StepDown().Gap(length: 10).Coins(Line.Arc)
-             .Run(chunks: 2).Coins(Line.Left)
+             .Run(chunks: 2).Coins(Line.Centre)
              .RampUp(steps: 2).Coins(Line.Centre)
              .Gap(length: 12).Coins(Line.Arc)
              .Run().Gap(length: 12).Coins(Line.Arc)

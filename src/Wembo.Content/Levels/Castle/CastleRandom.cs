@@ -31,7 +31,7 @@ public static class CastleRandom
         var look = CastleLook.Shared;
         TrackBuilder.Unit(look, Connectors[0], t => t.Run(chunks: 3).Coins(Line.Centre));
         TrackBuilder.Unit(look, Connectors[1], t => t.Run().RampUp().Coins(Line.Centre).Run());
-        TrackBuilder.Unit(look, Connectors[2], t => t.Run().StepDown().Run().Coins(Line.Left));
+        TrackBuilder.Unit(look, Connectors[2], t => t.Run().StepDown().Run().Coins(Line.Centre));
 
         TrackBuilder.Unit(look, Groups[0][0], t => t.Run().Gap(length: 6).Coins(Line.Arc).Run());
         TrackBuilder.Unit(look, Groups[0][1], t => t.Lane(-4f).Run(chunks: 2).Coins(Line.Centre).Lane(4f).Run(chunks: 2).Coins(Line.Centre).Lane(0f));

@@ -28,7 +28,7 @@ public static class CastleFurniture
         Place P(float x, float yy, float zz) => Mirror(Place.At(x, yy, zz), mirror);
         lit.Paint(CastlePaint.Iron, CastlePaint.Plain)
             .Box(new Vector3(0.5f, 0.1f, 0.1f), P(-6.8f, y, z), bevel: 0f)
-            .Lathe([new(0.07f, 0f), new(0.17f, 0.16f), new(0.2f, 0.22f)], P(-6.5f, y + 0.05f, z), segments: 7, smooth: false);
+            .Lathe([new(0.07f, 0f), new(0.17f, 0.16f), new(0.2f, 0.22f)], P(-6.5f, y + 0.05f, z), segments: 5, smooth: false);
         glow.Paint(CastlePaint.Flame)
             .Lathe([new(0.17f, 0f), new(0.19f, 0.14f), new(0.1f, 0.38f), new(0f, 0.62f)], P(-6.5f, y + 0.24f, z).Turned(0f, seed * 37f, 5f),
                 segments: 6, smooth: false)
@@ -68,8 +68,8 @@ public static class CastleFurniture
             .Box(new Vector3(0.32f, 1.1f, 0.36f), P(-7.1f, y + 1.3f, z - 0.25f), bevel: 0.1f, taper: -0.2f)
             .Box(new Vector3(0.32f, 1.1f, 0.36f), P(-7.1f, y + 1.3f, z + 0.25f), bevel: 0.1f, taper: -0.2f)
             .Box(new Vector3(0.7f, 1.2f, 1.05f), P(-7.1f, y + 2.4f, z), bevel: 0.22f, taper: -0.25f)
-            .Sphere(new Vector3(0.38f, 0.3f, 0.38f), P(-7.1f, y + 3.05f, z - 0.62f), segments: 6, rings: 4)
-            .Sphere(new Vector3(0.38f, 0.3f, 0.38f), P(-7.1f, y + 3.05f, z + 0.62f), segments: 6, rings: 4)
+            .Box(new Vector3(0.6f, 0.45f, 0.55f), P(-7.1f, y + 3.0f, z - 0.62f), bevel: 0.15f)
+            .Box(new Vector3(0.6f, 0.45f, 0.55f), P(-7.1f, y + 3.0f, z + 0.62f), bevel: 0.15f)
             .Lathe([new(0.3f, 0f), new(0.34f, 0.3f), new(0.3f, 0.55f), new(0.12f, 0.72f)], P(-7.1f, y + 3.1f, z), segments: 6)
             .Paint(CastlePaint.Dark)
             .Box(new Vector3(0.05f, 0.08f, 0.4f), P(-6.76f, y + 3.45f, z), bevel: 0f)

@@ -28,9 +28,13 @@ public sealed class CastleLook : ITrackLook
 
     public static CastleLook Shared { get; } = new();
 
-    public Material Material { get; } = new(Shader.Lit, "Castle") { MainTexture = Resources.Load<Texture>(CastleAtlas.Texture) };
+    private Material? material;
+    private Material? glowMaterial;
 
-    public Material Glow { get; } = new(Shader.Find(Shader.GuiOpaqueName), "Castle glow");
+    /// <summary>Made on first use, when a level is built and its pictures can be found; not when units register.</summary>
+    public Material Material => material ??= new Material(Shader.Lit, "Castle") { MainTexture = Resources.Load<Texture>(CastleAtlas.Texture) };
+
+    public Material Glow => glowMaterial ??= new Material(Shader.Find(Shader.GuiOpaqueName), "Castle glow");
 
     public void Light() => CastleSky.Apply();
 
@@ -70,7 +74,7 @@ public sealed class CastleLook : ITrackLook
             lit.Paint(CastlePaint.Trim, CastlePaint.Tiles);
             for (var m = 0; m < 3; m++)
             {
-                lit.Box(new Vector3(1.3f, 1f, 2.2f), Place.At(x, high + WallHeight + 0.7f, -5.3f + m * 5.3f), bevel: 0.12f, taper: 0.08f,
+                lit.Box(new Vector3(1.3f, 1f, 2.2f), Place.At(x, high + WallHeight + 0.5f, -5.3f + m * 5.3f), bevel: 0f, taper: 0.08f,
                     jitter: 0.04f, seed: seed * 5 + m + side * 11);
             }
 

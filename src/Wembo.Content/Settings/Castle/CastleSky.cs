@@ -7,10 +7,10 @@ public static class CastleSky
     private static readonly Color Top = Color.Hex("#2B2150");
     private static readonly Color Horizon = Color.Hex("#7A5A9E");
 
-    /// <summary>Fog from here to its end, in units from the camera; the track is shown about 176 ahead.</summary>
+    /// <summary>Fog from here to its end, in units from the camera; the track is shown about 144 ahead.</summary>
     private const float FogStart = 45f;
 
-    private const float FogEnd = 185f;
+    private const float FogEnd = 165f;
 
     public static void Apply()
     {

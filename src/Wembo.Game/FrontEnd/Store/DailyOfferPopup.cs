@@ -45,6 +45,7 @@ public sealed class DailyOfferPopup : BuyItemPopup
     public static string CountdownText(TimeSpan left) =>
         string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", left.Hours, left.Minutes, left.Seconds);
 
-    /// <summary>The discount as the sale popup writes it: 100 less the kept share, in single precision, then "%".</summary>
-    public static string DiscountText(float discount) => (100f - (discount * 100f)).ToString(CultureInfo.InvariantCulture) + "%";
+    /// <summary>The discount as the sale popup writes it: 100 less the kept share, in single precision to seven
+    /// digits (so a share of 0.6 reads 40, not 39.999996), then "%".</summary>
+    public static string DiscountText(float discount) => (100f - (discount * 100f)).ToString("G7", CultureInfo.InvariantCulture) + "%";
 }

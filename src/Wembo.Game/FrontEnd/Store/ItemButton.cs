@@ -14,22 +14,32 @@ namespace Wembo.Game.FrontEnd;
 public sealed class ItemButton : Component
 {
     public ShopItem? shopItem;
+
+    /// <summary>The card's first button; every button of the card answers alike, so its price bar and the rest of
+    /// it both buy.</summary>
     public GUI3DButton? button;
 
+    private List<GUI3DButton>? buttons;
     private ItemInfo? offered;
 
     protected override void OnEnable()
     {
         shopItem ??= GetComponent<ShopItem>();
-        button ??= Object.GetComponentInChildren<GUI3DButton>(includeInactive: true);
-        if (button != null)
-            button.ReleaseEvent += OnClick;
+        buttons ??= Object.GetComponentsInChildren<GUI3DButton>(includeInactive: true);
+        button ??= buttons.Count > 0 ? buttons[0] : null;
+        foreach (var each in buttons)
+            each.ReleaseEvent += OnClick;
     }
 
     protected override void OnDisable()
     {
-        if (button.IsLive())
-            button.ReleaseEvent -= OnClick;
+        if (buttons == null)
+            return;
+        foreach (var each in buttons)
+        {
+            if (each.IsLive())
+                each.ReleaseEvent -= OnClick;
+        }
     }
 
     public void OnClick(GUI3DOnReleaseEvent e)

@@ -1,4 +1,5 @@
 using Wembo.Game.Gui;
+using Wembo.Game.Gui.Atlas;
 using Wembo.Game.Gui.Text;
 using Wembo.Game.Gui.Utils;
 
@@ -13,7 +14,7 @@ public sealed class HouseAdCard : Component
 {
     private const string Table = "Ads";
     private const float CardWidth = 760f, CardHeight = 440f, Edge = 6f;
-    private const float WellSize = 128f;
+    private const float WellSize = 128f, PictureSize = 128f;
 
     private static readonly Color Shade = new(0.07f, 0.04f, 0.11f, 0.94f);
     private static readonly Color Plum = Color.Hex("#2A1B3D");
@@ -82,15 +83,17 @@ public sealed class HouseAdCard : Component
         Overlay.Box(new Rect(card.X - Edge, card.Y - Edge, card.Width + (2f * Edge), card.Height + (2f * Edge)), Bone);
         Overlay.Box(card, Plum);
         Overlay.Label(new Rect(card.X + 32f, card.Y + 32f, card.Width - 64f, 56f), title, Bone, 44f, TextAnchor.UpperCenter);
-        Overlay.TextArea(new Rect(card.X + 48f, card.Y + 112f, card.Width - 96f - WellSize - 32f, 160f), line, 28f);
+        // The advertiser's mascot beside the pitch.
+        Piece("icon_ghost", new Rect(card.X + 48f, card.Y + 120f, PictureSize, PictureSize));
+        Overlay.TextArea(new Rect(card.X + 64f + PictureSize, card.Y + 112f, card.Width - 128f - PictureSize - WellSize, 176f), line, 26f);
 
         // The seconds left, big and gold on a dark well.
-        var well = new Rect(card.XMax - 48f - WellSize, card.Y + 104f, WellSize, WellSize + 24f);
+        var well = new Rect(card.XMax - 48f - WellSize, card.Y + 104f, WellSize, WellSize + 40f);
         Overlay.Box(well, Ink);
         var left = platform.SecondsLeft;
         var whole = Math.Clamp((int)MathF.Ceiling(left), 0, Digits.Length - 1);
-        Overlay.Label(new Rect(well.X, well.Y + 8f, well.Width, well.Height - 40f), Digits[whole], Gold, 96f, TextAnchor.MiddleCenter);
-        Overlay.Label(new Rect(well.X, well.YMax - 40f, well.Width, 32f), seconds, Muted, 22f, TextAnchor.UpperCenter);
+        Overlay.Label(new Rect(well.X, well.Y + 4f, well.Width, well.Height - 56f), Digits[whole], Gold, 96f, TextAnchor.MiddleCenter);
+        Overlay.Label(new Rect(well.X, well.YMax - 36f, well.Width, 32f), seconds, Muted, 22f, TextAnchor.UpperCenter);
 
         // The bar empties with the countdown.
         var bar = new Rect(card.X + 48f, card.YMax - 120f, card.Width - 96f, 24f);
@@ -136,5 +139,15 @@ public sealed class HouseAdCard : Component
         }
 
         silenced.Clear();
+    }
+
+    /// <summary>Draws a piece of the screens' atlases; nothing when it is not to be had.</summary>
+    private static void Piece(string name, Rect at)
+    {
+        var registry = GUI3DGlobalParameters.Instance;
+        registry.GetMaterial(name);
+        var atlas = registry.FindAtlas(name);
+        if (atlas?.Texture != null && atlas.TexCoords.TryGetValue(name, out var rect))
+            Overlay.Texture(at, atlas.Texture, new Rect(rect.Offset.X, rect.Offset.Y, rect.Size.X, rect.Size.Y), Color.White);
     }
 }

@@ -69,6 +69,8 @@ public sealed class CinematicManager : Component
         player = CharHelper.GetPlayer();
         cc = CharHelper.GetCharacterController();
         prepareCharacterForCinematic();
+        if (cinCamera.IsLive() && player.IsLive() && !cinCamera.lookAt.IsLive())
+            cinCamera.TurnToTransform(player.Transform);
         accumTime = 0f;
         state = State.SET_OPEN_DOOR;
         if (door.IsLive())

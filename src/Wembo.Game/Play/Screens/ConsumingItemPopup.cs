@@ -29,6 +29,7 @@ public sealed class ConsumingItemPopup : Component
     private PopupOpening? link;
     private GUI3DPopup? popup;
     private int shownBefore;
+    private bool readBefore;
 
     /// <summary>Spends one use of the item, when there is one, and shows its notice; true when a use was spent.</summary>
     public static bool Spend(ShopItemId id, string popupName)
@@ -50,18 +51,32 @@ public sealed class ConsumingItemPopup : Component
         link = new PopupOpening(GetComponent<GUI3DTransition>(), OnIntro);
     }
 
+    // The first opening enables the popup only after its transition has started, so the opening is also read here.
+    protected override void OnEnable()
+    {
+        if (GetComponent<GUI3DTransition>() is { CurrentState: GUI3DTransition.States.Intro })
+            OnIntro();
+    }
+
     protected override void OnDestroy() => link?.Drop();
 
     private void OnIntro()
     {
         time = Clock.Time;
         state = State.SHOWING_OLD;
-        shownBefore = popup?.GetCustomData() is int before ? before : ii?.Count ?? 0;
-        ShowUses(shownBefore);
+        // The count before the use comes with the request, which the popup holds only once it is fully shown.
+        readBefore = true;
     }
 
     protected override void OnFrame()
     {
+        if (readBefore && state == State.SHOWING_OLD)
+        {
+            readBefore = false;
+            shownBefore = popup?.GetCustomData() is int before ? before : ii?.Count ?? 0;
+            ShowUses(shownBefore);
+        }
+
         switch (state)
         {
             case State.SHOWING_OLD when Clock.Time - time >= ShowOldSeconds:

@@ -20,6 +20,13 @@ public sealed class ConsumingItemResurrectPopup : Component
         link = new PopupOpening(GetComponent<GUI3DTransition>(), OnIntro);
     }
 
+    // The first opening enables the popup only after its transition has started, so the opening is also read here.
+    protected override void OnEnable()
+    {
+        if (GetComponent<GUI3DTransition>() is { CurrentState: GUI3DTransition.States.Intro })
+            OnIntro();
+    }
+
     protected override void OnDestroy() => link?.Drop();
 
     private void OnIntro()

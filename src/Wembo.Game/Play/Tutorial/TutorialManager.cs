@@ -7,6 +7,7 @@ using Wembo.Game.Gui.Transitions;
 using Wembo.Game.Hero;
 using Wembo.Game.Online;
 using Wembo.Game.PlayerData;
+using Wembo.Game.World;
 
 namespace Wembo.Game.Play;
 
@@ -18,9 +19,6 @@ namespace Wembo.Game.Play;
 public sealed class TutorialManager : Component
 {
     public const int PickCoins = 3, Steer = 6, Jump = 9, Accelerators = 12, DIALOGS_COUNT = 17;
-
-    /// <summary>The track's stretch after the last lesson.</summary>
-    public const int Ender = 5;
 
     public const string TableName = "Tutorial";
 
@@ -38,8 +36,8 @@ public sealed class TutorialManager : Component
     public float time, timeSinceShown;
     public bool tryAgain, isDialog, paused;
 
-    private ITutorialTrack? tutorialManager;
-    private ITutorialDoor? door;
+    private LevelTutorialManager? tutorialManager;
+    private TutorialDoor? door;
     private GUI3DTransition? currentImgTransition;
     private bool firstDialogShown;
     private GUI3DTransition.OnTransitionStartEvent? onFrameStart;
@@ -90,8 +88,9 @@ public sealed class TutorialManager : Component
 
     private void OnFrameEnd(GUI3DOnTransitionEndEvent _)
     {
-        tutorialManager ??= SceneObject.FindObjectOfType<ITutorialTrack>();
-        if (tutorialManager == null)
+        if (!tutorialManager.IsLive())
+            tutorialManager = SceneObject.FindObjectOfType<LevelTutorialManager>();
+        if (!tutorialManager.IsLive())
             return;
         firstDialogShown = true;
         ReaperTransition!.TransitionEndEvent -= onFrameEnd;
@@ -144,7 +143,7 @@ public sealed class TutorialManager : Component
         else
         {
             OpenDoor();
-            tutorialManager?.SetState(Ender);
+            SetState(LevelTutorialState.ENDER);
             StartFrame();
             isDialog = false;
         }
@@ -158,24 +157,31 @@ public sealed class TutorialManager : Component
     {
         var (line, title, back, phase) = currentDialog switch
         {
-            PickCoins => ("Phase1", 0, 1, 1),
-            Steer => ("Phase2", 1, 5, 2),
-            Jump => ("Phase3", 2, 8, 3),
-            Accelerators => ("Phase4", 3, 11, 4),
-            _ => ("", 0, 0, 0),
+            PickCoins => ("Phase1", 0, 1, LevelTutorialState.PHASE_1),
+            Steer => ("Phase2", 1, 5, LevelTutorialState.PHASE_2),
+            Jump => ("Phase3", 2, 8, LevelTutorialState.PHASE_3),
+            Accelerators => ("Phase4", 3, 11, LevelTutorialState.PHASE_4),
+            _ => ("", 0, 0, LevelTutorialState.NONE),
         };
-        if (phase == 0)
+        if (phase == LevelTutorialState.NONE)
             return;
         Log.Info(line);
         lastDialog = back;
         currentTitle = title;
-        tutorialManager?.SetState(phase);
+        SetState(phase);
         OpenDoor();
+    }
+
+    private void SetState(LevelTutorialState state)
+    {
+        if (tutorialManager.IsLive())
+            tutorialManager.SetState(state);
     }
 
     private void OpenDoor()
     {
-        door?.OpenDoor();
+        if (door.IsLive())
+            door.OpenDoor();
         door = null;
         paused = false;
     }
@@ -195,7 +201,7 @@ public sealed class TutorialManager : Component
         GUI3DPopupManager.Instance?.CloseCurrentPopup(GUI3DPopupManager.PopupResult.Yes);
         paused = true;
         time = Clock.Time;
-        door = sender as ITutorialDoor;
+        door = sender as TutorialDoor;
     }
 
     private void OnObjectiveComplete(object? sender, GameEvent e)

@@ -1,5 +1,6 @@
 using Wembo.Game.Framework;
 using Wembo.Game.Hero;
+using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
 
 namespace Wembo.Game.World;
@@ -40,9 +41,6 @@ public sealed class LevelRandomManager : Component, ILevelChunkContainer
     public int relLevelNum;
     public bool shouldInitLevel;
     public float wallYOffset;
-
-    /// <summary>The furthest the hero has run since the track was (re)started, in units.</summary>
-    public float maxDistance;
 
     private readonly List<LevelFloorBase> found = [];
 
@@ -99,7 +97,6 @@ public sealed class LevelRandomManager : Component, ILevelChunkContainer
         }
 
         wallYOffset = 0f;
-        maxDistance = 0f;
         shouldInitLevel = true;
     }
 
@@ -142,9 +139,8 @@ public sealed class LevelRandomManager : Component, ILevelChunkContainer
 
     private void checkDistanceToLevelUp()
     {
-        if (CharHelper.GetPlayerTransform() is { } hero)
-            maxDistance = MathF.Max(maxDistance, hero.Position.Z);
-        var a = Math.Min((int)maxDistance / METERS_TO_CHANGE_LEVEL, MAX_LEVEL_CAP - 1);
+        // The run's best distance, kept by the level's distance counter.
+        var a = DistanceManager.Instance is { } distance ? Math.Min((int)distance.maxDistance / METERS_TO_CHANGE_LEVEL, MAX_LEVEL_CAP - 1) : 0;
         var previous = relLevelNum;
         relLevelNum = a;
         if (a <= previous)

@@ -172,8 +172,18 @@ public sealed class ChunkRelocator : Component
         }
         else
         {
-            // The builder made its first units on; everything it has made so far counts as woken.
-            floorsWoken = trapsWoken = pickupsWoken = n;
+            // The builder makes its first units on, a good way past the window; those beyond it wait their turn, so
+            // the first frames draw no more than later ones.
+            for (var i = CUR_VISIBLE_CHUNK_NUMBER; i < n; i++)
+            {
+                if (chunkNodesBase![i].CanBeDisabled)
+                    chunkNodesBase[i].Object.SetActive(false);
+            }
+
+            for (var i = CUR_VISIBLE_PICKUPS_NUMBER; i < n; i++)
+                SetAll(chunkNodesBase![i].pickups, false);
+            floorsWoken = trapsWoken = Math.Min(n, CUR_VISIBLE_CHUNK_NUMBER);
+            pickupsWoken = Math.Min(n, CUR_VISIBLE_PICKUPS_NUMBER);
         }
 
         if (Camera.Main?.GetComponent<WemboCamera>() is { } follow)
@@ -456,6 +466,7 @@ public sealed class ChunkRelocator : Component
         var bases = chunkNodesBase!;
         var n = bases.Count;
         var floorsEnd = Math.Min(n, first - 1 + CUR_VISIBLE_FLOORS_AND_PLATFORMS_NUMBER);
+        var pickupsFrom = first - 1 + CUR_VISIBLE_PICKUPS_NUMBER;
         for (var j = floorsWoken; j < floorsEnd; j++)
         {
             var chunk = bases[j];
@@ -463,6 +474,9 @@ public sealed class ChunkRelocator : Component
                 continue;
             if (!chunk.Object.ActiveSelf)
             {
+                // Coins come with their own, nearer window, not with the chunk that carries them.
+                if (j >= pickupsFrom)
+                    SetAll(chunk.pickups, false);
                 if (!randomMode)
                     MaterialFadeManager.SwitchToFadeMaterial(chunk.MeshRenderers);
                 if (j > 0 && bases[j - 1].IsLive())

@@ -73,6 +73,9 @@ public sealed class LevelRun : FreshRun
 
     public PlayerAccount Account => PlayerAccount.Instance!;
 
+    /// <summary>What was logged as errors since the run began.</summary>
+    public IReadOnlyList<string> LoggedErrors => Errors;
+
     public CharProps Props => CharHelper.GetProps()!;
 
     public CharStateMachine Machine => CharHelper.GetCharStateMachine()!;

@@ -37,6 +37,8 @@ public sealed class LevelScenarioTests
         Assert.True(PrefsWrapper.IsGrimmyIdolTaken(0));
         Assert.False(PrefsWrapper.IsTreasureActive(0, "Castle", 1), "the chest is kept as taken for level 1");
         Assert.True(PrefsWrapper.GetTotalMeters() > 100);
+        Assert.True(GUI3DManager.Instance.IsActive("Gift"), "the gift is announced before the results");
+        Assert.Empty(run.LoggedErrors);
     }
 
     [Fact]
@@ -110,6 +112,8 @@ public sealed class LevelScenarioTests
         Assert.Equal(1, run.Account.CurrentLevelNum);
         Assert.False(run.Account.IsLevelUnlocked(2));
         Assert.Equal(0, run.Heard(OnPlayerRespawningNow.NAME));
+        Assert.True(GUI3DManager.Instance.IsActive("Results"));
+        Assert.Empty(run.LoggedErrors);
     }
 
     [Fact]
@@ -193,5 +197,7 @@ public sealed class LevelScenarioTests
         GameManager.onResurrectPopupClose(GUI3DPopupManager.PopupResult.No);
         run.Until(OnPlayerDead.NAME, 2f);
         Assert.Equal(paid + ScoreManager.Current.RunMoney(), PrefsWrapper.GetMoney());
+        Assert.True(GUI3DManager.Instance.IsActive("ResultsSurival"));
+        Assert.Empty(run.LoggedErrors);
     }
 }

@@ -183,17 +183,18 @@ public sealed class ClipPlayerTests : IDisposable
         Assert.Equal(version, arm.Version);
     }
 
+    private static SceneObject SlidingTemplate() => Templates.Build(() =>
+    {
+        var hero = new SceneObject("Hero");
+        new SceneObject("Arm", new SceneObject("Body", hero));
+        hero.Add<ClipPlayer>().AddClip(Slide("slide", 1f, Vector3.Zero, Vector3.UnitX));
+        return hero;
+    });
+
     [Fact]
     public void A_clone_plays_its_own_copy_of_the_template_clips()
     {
-        var template = Templates.Build(() =>
-        {
-            var hero = new SceneObject("Hero");
-            new SceneObject("Arm", new SceneObject("Body", hero));
-            hero.Add<ClipPlayer>().AddClip(Slide("slide", 1f, Vector3.Zero, Vector3.UnitX));
-            return hero;
-        });
-
+        var template = SlidingTemplate();
         var first = SceneObject.Instantiate(template);
         var second = SceneObject.Instantiate(template);
         first.GetComponent<ClipPlayer>()!.Play("slide");
@@ -203,6 +204,31 @@ public sealed class ClipPlayerTests : IDisposable
         Assert.Equal(0f, second.Transform.Find("Body/Arm")!.LocalPosition.X);
         Assert.False(second.GetComponent<ClipPlayer>()!.IsPlaying("slide"));
         Assert.Equal(0f, template.Transform.Find("Body/Arm")!.LocalPosition.X);
+    }
+
+    [Fact]
+    public void Clones_posed_while_their_scene_is_built_each_keep_their_own_time()
+    {
+        var template = SlidingTemplate();
+        var clones = new List<SceneObject>();
+        SceneManager.Register("Posed clones", () =>
+        {
+            foreach (var time in (ReadOnlySpan<float>)[0.25f, 0.75f])
+            {
+                var clone = SceneObject.Instantiate(template);
+                var clips = clone.GetComponent<ClipPlayer>()!;
+                clips.Play("slide");
+                clips["slide"]!.Speed = 0f;
+                clips["slide"]!.Time = time;
+                clones.Add(clone);
+            }
+        });
+        SceneManager.Load("Posed clones");
+        Run(0.1f);
+
+        Assert.Equal(0.25f, clones[0].Transform.Find("Body/Arm")!.LocalPosition.X, Tolerance);
+        Assert.Equal(0.75f, clones[1].Transform.Find("Body/Arm")!.LocalPosition.X, Tolerance);
+        Assert.False(template.GetComponent<ClipPlayer>()!.IsPlaying("slide"));
     }
 
     [Fact]

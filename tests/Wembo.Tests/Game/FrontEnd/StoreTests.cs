@@ -58,6 +58,26 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_chapter_card_chooses_its_chapter_only_once_it_is_bought()
+    {
+        var account = Boot(money: 10);
+        var caves = (LocationItemInfo)Store.Instance.GetItem(1002)!;
+        var o = new SceneObject("Chapter card");
+        o.Add<ShopItem>().Item = caves;
+        var button = o.Add<ItemButtonSelectScreen>();
+
+        button.OnShopItemBuy(PopupResult.Yes);
+        Assert.False(caves.Purchased);
+        Assert.Equal(1000, account.CurrentChapterInfo!.Id);
+
+        account.SetMoney(100000);
+        button.OnShopItemBuy(PopupResult.Yes);
+        Assert.True(caves.Purchased);
+        Assert.Equal(1002, account.CurrentChapterInfo!.Id);
+        Assert.Equal(1, account.CurrentLevelNum);
+    }
+
+    [Fact]
     public void Every_level_of_an_upgrade_costs_the_price_its_card_and_popup_show()
     {
         var account = Boot(money: 100000);
@@ -78,25 +98,31 @@ public sealed class StoreTests : IDisposable
         Assert.False(Store.Instance.Purchase(item.Id));
     }
 
-    [Fact]
-    public void The_ad_card_answers_each_show_exactly_once_and_the_next_ad_is_soon_ready()
+    [Theory]
+    [InlineData("mouse")]
+    [InlineData("escape")]
+    [InlineData("enter")]
+    [InlineData("pad")]
+    public void The_ad_card_answers_each_show_exactly_once_and_the_next_ad_is_soon_ready(string leave)
     {
         var ads = new SceneObject("Ads");
         var platform = ads.Add<HouseAdsPlatform>();
-        var card = ads.Add<HouseAdCard>();
         var manager = ads.Add<AdsManager>();
+        Pads.FeedConnected(0, true);
         Assert.True(TicksUntil(() => manager.IsVideoAdReady(AdUnitType.Rewarded), 60) <= 15);
+        // The platform brings its card.
+        var card = ads.GetComponent<HouseAdCard>()!;
 
         var results = new List<ShowResult>();
         manager.ShowVideoAd(AdUnitType.Rewarded, AdPlacementType.FreeSkullies, results.Add);
         Runtime.Tick();
         Assert.True(card.Covering);
-        // Left early by a click, then pressed again and again: one answer, skipped.
+        // Left early, then asked again and again: one answer, skipped.
         for (var i = 0; i < 3; i++)
         {
-            Mouse.Feed(MouseButton.Left, true);
+            Press(leave, true);
             Runtime.Tick();
-            Mouse.Feed(MouseButton.Left, false);
+            Press(leave, false);
             Runtime.Tick();
         }
 
@@ -109,8 +135,53 @@ public sealed class StoreTests : IDisposable
         var ticks = TicksUntil(() => results.Count == 2, 60 * 7);
         TicksUntil(() => false, 60);
         Assert.Equal([ShowResult.Skipped, ShowResult.Finished], results);
-        Assert.InRange(ticks, 60 * 5 - 2, 60 * 5 + 2);
+        Assert.InRange(ticks, (60 * 5) - 2, (60 * 5) + 2);
         Assert.False(platform.IsShowing);
+        Pads.FeedConnected(0, false);
+    }
+
+    [Theory]
+    [InlineData(3, 5, 9, "03:05:09")]
+    [InlineData(10, 0, 0, "10:00:00")]
+    // Whole days are not shown.
+    [InlineData(27, 0, 1, "03:00:01")]
+    public void The_sale_countdown_reads_hours_minutes_and_seconds(int hours, int minutes, int seconds, string expected) =>
+        Assert.Equal(expected, DailyOfferPopup.CountdownText(new TimeSpan(hours, minutes, seconds)));
+
+    [Fact]
+    public void A_sale_of_forty_percent_reads_forty_and_a_finished_ad_stamps_seconds_since_2019()
+    {
+        Assert.Equal("40%", DailyOfferPopup.DiscountText(0.6f));
+        var wall = Clock.Wall;
+        try
+        {
+            Clock.Wall = new TickedTimeProvider(new DateTimeOffset(2019, 1, 2, 0, 0, 10, TimeSpan.Zero));
+            FreeSkullies.StampWatchedAd();
+            Assert.Equal(86410, KeyValueStore.Default.GetInt(FreeSkullies.AdTimeStampKey));
+        }
+        finally
+        {
+            Clock.Wall = wall;
+        }
+    }
+
+    private static void Press(string input, bool down)
+    {
+        switch (input)
+        {
+            case "mouse":
+                Mouse.Feed(MouseButton.Left, down);
+                break;
+            case "escape":
+                Keyboard.Feed(Key.Escape, down);
+                break;
+            case "enter":
+                Keyboard.Feed(Key.Enter, down);
+                break;
+            default:
+                Pads.Feed(0, PadButton.A, down);
+                break;
+        }
     }
 
     private static ItemButton Card(ItemInfo item)

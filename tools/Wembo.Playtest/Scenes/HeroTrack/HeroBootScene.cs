@@ -11,6 +11,9 @@ public static class HeroBootScene
 {
     public const string Name = "HeroBoot";
 
+    /// <summary>The level the boot loads; the flat track unless a verb chooses another.</summary>
+    public static string Level = HeroTrackScene.LevelName;
+
     public static void Register() => SceneManager.Register(Name, Build);
 
     private static void Build()
@@ -23,7 +26,7 @@ public static class HeroBootScene
         account.InitializeData();
         Store.Instance.CheckPurchases();
         account.PurchaseDefaults();
-        account.CurrentLevel = HeroTrackScene.LevelName;
+        account.CurrentLevel = Level;
         // The designer's account: every upgrade at its best, so the double jump is his from the start.
         account.UnlockEverything = true;
         SceneObject.DontDestroyOnLoad(startup);

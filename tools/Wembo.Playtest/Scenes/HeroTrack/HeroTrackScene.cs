@@ -40,6 +40,7 @@ public static class HeroTrackScene
     {
         SceneLighting.MoonDirection = new Vector3(0.45f, 0.6f, -0.4f);
         BuildTrack();
+        HeroEffects.AddTo();
         new SceneObject("Input").Add<InputManager>();
         var camera = new SceneObject("Main camera") { Tag = Camera.MainCameraTag };
         camera.Add<Camera>(c =>

@@ -16,7 +16,6 @@ namespace Wembo.Playtest.Scenes.Showcase;
 public static class ShowcaseScene
 {
     public const string Name = "Showcase";
-    public const string ParticleQuad = "Showcase/SparkQuad";
 
     /// <summary>What the player's clicks did, by control name; the verb reads it back.</summary>
     public static readonly Dictionary<string, int> Answers = new(StringComparer.Ordinal);
@@ -29,30 +28,6 @@ public static class ShowcaseScene
             if (!SceneManager.IsRegistered(proxy))
                 SceneManager.Register(proxy, BuildProxy);
         }
-
-        Templates.Register(ParticleQuad, static () =>
-        {
-            var quad = new SceneObject("Spark");
-            quad.Add<MeshHolder>(h => h.Mesh = SparkQuad());
-            quad.Add<MeshRenderer>(r => r.SharedMaterial = EffectAssets.ParticleMaterial("Spark"));
-            return quad;
-        });
-    }
-
-    /// <summary>The pooled particle's picture: a unit square in x and y about its centre, which the emitter scales.</summary>
-    private static Mesh SparkQuad()
-    {
-        var mesh = new Mesh("Spark quad")
-        {
-            Vertices = [new(-0.5f, 0.5f, 0f), new(0.5f, 0.5f, 0f), new(-0.5f, -0.5f, 0f), new(0.5f, -0.5f, 0f)],
-            Uv = [new(0f, 1f), new(1f, 1f), new(0f, 0f), new(1f, 0f)],
-            Colors = [Color.White, Color.White, Color.White, Color.White],
-            // Both faces, as a billboard turns its back or its front to the camera depending on how it was aimed.
-            SubMeshes = [[0, 1, 2, 2, 1, 3, 0, 2, 1, 2, 3, 1]],
-        };
-        mesh.RecalculateNormals();
-        mesh.RecalculateBounds();
-        return mesh;
     }
 
     private static void Heard(string control) => Answers[control] = Answers.GetValueOrDefault(control) + 1;
@@ -95,7 +70,7 @@ public static class ShowcaseScene
         var pools = new SceneObject("PoolManager");
         var pool = new SceneObject("BillboardPool", pools).Add<Pool>(p =>
         {
-            p.Template = Templates.Get(ParticleQuad);
+            p.Template = Templates.Get(EffectAssets.BillboardPath);
             p.Count = 120;
         });
         pools.Add<PoolManager>(m => m.Pool = [pool]);

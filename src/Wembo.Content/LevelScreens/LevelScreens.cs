@@ -1,0 +1,73 @@
+using Wembo.Content.Levels;
+using Wembo.Content.Screens;
+using Wembo.Game.Framework;
+using Wembo.Game.Gui;
+using Wembo.Game.Play;
+using Wembo.Game.PlayerData;
+
+namespace Wembo.Content.LevelScreens;
+
+/// <summary>
+/// Every screen a level scene holds, for its kind of play: the HUD, the pause menu, the run-end screens with the
+/// switches that bring them up, the intro's title and set in adventure levels, and the tutorial's own screens. The
+/// level builder calls <see cref="Build"/> once; the popups live in the boot scene ("CharCreator").
+/// </summary>
+public static class LevelScreens
+{
+    /// <summary>The scene part of the screens' table names: "Level_Hud", "Level_Results" and so on.</summary>
+    public const string Tables = "Level";
+
+    /// <summary>The level's screens stand in a row of their own, clear of the boot scene's, which start at 0.</summary>
+    private const float RowY = -4 * ScreenKit.ScreenSpacing;
+
+    public static void Build(LevelSpec spec)
+    {
+        var ui = ScreenKit.Begin(Tables);
+        ui.Manager.Transform.Position = new Vector3(0f, RowY, 0f);
+        var menu = PauseMenu.Build(ui, spec);
+        if (spec.Kind == LevelKind.Tutorial)
+        {
+            TutorialScreens.Build(ui, menu);
+            return;
+        }
+
+        var hud = HudScreen.Build(ui, spec, menu);
+        switch (spec.Kind)
+        {
+            case LevelKind.Adventure:
+                RunEndScreens.BuildAdventure(ui);
+                ShowOn(ui, "Results", OnPlayerDead.NAME, PlayerAccount.GameMode.Adventure);
+                CinematicSet.Build(ui, spec);
+                break;
+            case LevelKind.Survival:
+                RunEndScreens.BuildSurvival(ui);
+                ShowOn(ui, "ResultsSurival", OnPlayerDead.NAME, PlayerAccount.GameMode.Survival);
+                // A restart in place takes the run-end screens down and brings the HUD back.
+                hud.Object.Add<ActivateOnGameEvent>(a =>
+                {
+                    a.ActivateGUI = hud;
+                    a.Event = OnEndLessReset.NAME;
+                    a.DeactivateAllOthers = true;
+                    a.GameMode = PlayerAccount.GameMode.Survival;
+                });
+                break;
+            case LevelKind.Challenge:
+                RunEndScreens.BuildChallenge(ui);
+                ShowOn(ui, "ChallengeLost", OnPlayerDead.NAME, PlayerAccount.GameMode.Challenge);
+                break;
+        }
+    }
+
+    /// <summary>The scene data that shows a run-end screen on a game event in one mode of play.</summary>
+    private static void ShowOn(ScreenSet ui, string screen, string evt, PlayerAccount.GameMode mode)
+    {
+        var gui = ui.Manager.Transform.Find(screen)!.Object.GetComponent<GUI3D>()!;
+        gui.Object.Add<ActivateOnGameEvent>(a =>
+        {
+            a.ActivateGUI = gui;
+            a.Event = evt;
+            a.DeactivateAllOthers = true;
+            a.GameMode = mode;
+        });
+    }
+}

@@ -1,0 +1,44 @@
+using Wembo.Content.Levels;
+using Wembo.Content.Screens;
+using Wembo.Game.Gui;
+using Wembo.Game.Play;
+
+namespace Wembo.Content.LevelScreens;
+
+/// <summary>The in-game menu the pause button opens: resume (Escape again), start the run over, or leave.</summary>
+internal static class PauseMenu
+{
+    public static GUI3D Build(ScreenSet ui, LevelSpec spec)
+    {
+        var name = spec.Kind switch
+        {
+            LevelKind.Survival => "InGameMenuSurvival",
+            LevelKind.Tutorial => "TutorialMenu",
+            _ => "InGameMenu",
+        };
+        var menu = ui.Screen(name, visible: false);
+        var panel = menu.Panel("Menu", 0f, 0f, 512f, 480f, Entrance.Bounce)
+            .Title("Paused")
+            .Text("Hint", TextSize.Small)
+            .Button("Resume", ButtonLook.Main);
+        var resume = ScreenParts.ButtonOf(panel, "Resume");
+        resume.CancelActions = false;
+        resume.RestoreLastGUIState = true;
+        resume.IsBackButton = true;
+        resume.Object.Add<ResumeGame>(r => r.button = resume);
+        if (spec.Kind == LevelKind.Tutorial)
+        {
+            panel.Button("Skip").Button("Again");
+            ScreenParts.ButtonOf(panel, "Skip").Object.Add<PlayGameAfterTutorial>();
+            ScreenParts.ButtonOf(panel, "Again").Object.Add<RetryTutorial>(r => r.IsInGameMenu = true);
+        }
+        else
+        {
+            panel.Button("Restart").Button("Menu");
+            RunEndScreens.RestartOn(ScreenParts.ButtonOf(panel, "Restart"), inMenu: true);
+            ScreenParts.ButtonOf(panel, "Menu").Object.Add<BackToMenuButton>();
+        }
+
+        return menu.Gui;
+    }
+}

@@ -1,0 +1,180 @@
+using Wembo.Content.Levels;
+using Wembo.Content.Screens;
+using Wembo.Game.Framework;
+using Wembo.Game.Gui;
+using Wembo.Game.Gui.Controls;
+using Wembo.Game.Gui.Text;
+using Wembo.Game.Gui.Transitions;
+using Wembo.Game.Play;
+using Wembo.Game.PlayerData;
+
+namespace Wembo.Content.LevelScreens;
+
+/// <summary>
+/// The screens a run ends on: the tally, then a medal (or plain congratulations) after a finish, or the try-again
+/// screen after the last life; the gift and the idol avatar on their way; the end of a chapter. Survival has its own
+/// tally and try-again screen.
+/// </summary>
+internal static class RunEndScreens
+{
+    private const float Width = 640f;
+
+    /// <summary>Where a screen's store button takes the player: the store's first tab.</summary>
+    private const string StoreTab = "Tab1";
+
+    public static void BuildAdventure(ScreenSet ui)
+    {
+        var results = ui.Screen("Results", visible: false);
+        var tally = results.Panel("Tally", 0f, 0f, Width, 512f, Entrance.Bounce).Title("Heading");
+        var silver = Row(tally, results.Table, "Silver", "icon_coin", 64f);
+        var skullies = Row(tally, results.Table, "Skullies", "icon_skull", -8f);
+        var total = Row(tally, results.Table, "Total", "icon-store", -80f, gold: true);
+        var time = Row(tally, results.Table, "Time", "icon_clock", -152f);
+        ScreenParts.Label(tally.Panel.Object, results.Table, "Skip", 0f, -216f, Width - 64f, TextSize.Small, GUI3DTextJustify.JustifyCenter);
+        results.Gui.Object.Add<ResultsGUI>(r =>
+        {
+            r.SilverCoins = silver;
+            r.GoldCoins = skullies;
+            r.TotalCoins = total;
+            r.TimerCount = time;
+        });
+
+        Medal(ui, "GoldMedal", "medal_gold");
+        Medal(ui, "SilverMedal", "medal_silver");
+        Medal(ui, "BronzeMedal", "medal_bronze");
+        Medal(ui, "Congratulations", "icon_flag");
+
+        var tryAgain = ui.Screen("TryAgain", visible: false);
+        var lost = tryAgain.Panel("Lost", 0f, 0f, Width, 480f, Entrance.Bounce)
+            .Title("Heading")
+            .Text("Line", TextSize.Medium, lines: 2)
+            .Button("Again", ButtonLook.Main)
+            .Buttons(("Store", ButtonLook.Money, null), ("Menu", ButtonLook.Plain, null));
+        RestartOn(ScreenParts.ButtonOf(lost, "Again"), inMenu: false);
+        StoreOn(ui, ScreenParts.ButtonOf(lost, "Store"), lost.Panel.GetComponent<GUI3DTransition>());
+        ScreenParts.ButtonOf(lost, "Menu").Object.Add<BackToMenuButton>();
+        lost.Panel.Object.Add<SuggestStore>(s =>
+        {
+            s.Transition = lost.Panel.GetComponent<GUI3DTransition>();
+            s.BuyLives = true;
+        });
+
+        var gift = ui.Screen("Gift", visible: false);
+        var box = gift.Panel("Box", 0f, 0f, Width, 512f, Entrance.Bounce).Title("Heading");
+        var picture = ScreenParts.Picture(box.Panel.Object, "Picture", 0f, 56f, "Gift_PiggyBank", 128f, 128f);
+        var giftName = ScreenParts.Label(box.Panel.Object, gift.Table, "Name", 0f, -40f, Width - 64f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: ScreenParts.Gold);
+        var about = ScreenParts.Label(box.Panel.Object, gift.Table, "Description", 0f, -96f, Width - 64f, TextSize.Small, GUI3DTextJustify.JustifyCenter, dynamic: true);
+        box.Gap(272f).Button("Continue", ButtonLook.Main);
+        ScreenParts.ButtonOf(box, "Continue").Object.Add<GiftPopupButton>();
+        box.Panel.Object.Add<GiftPopup>(g =>
+        {
+            g.Description1 = giftName;
+            g.Description2 = about;
+            g.Picture = picture;
+        });
+
+        var iron = ui.Screen("IronWemboUnlocked", visible: false);
+        var avatar = iron.Panel("Avatar", 0f, 0f, Width, 512f, Entrance.Bounce).Title("Heading");
+        ScreenParts.Picture(avatar.Panel.Object, "Picture", 0f, 48f, "Avatar_Iron_Wembo", 160f, 160f);
+        avatar.Gap(208f).Text("Line", TextSize.Small, lines: 2).Button("Continue", ButtonLook.Main);
+        ScreenParts.ButtonOf(avatar, "Continue").Object.Add<ChangeGUIOnTime>(c =>
+        {
+            c.Timer = 4f;
+            c.ActivateGUI = "Results";
+            c.Transition = avatar.Panel.GetComponent<GUI3DTransition>();
+        });
+
+        var next = ui.Screen("SelectNextLocation", visible: false);
+        var chapter = next.Panel("Chapter", 0f, 0f, Width, 416f, Entrance.Bounce)
+            .Title("Heading")
+            .Text("Line", TextSize.Medium, lines: 2)
+            .Button("Choose", ButtonLook.Main)
+            .Button("Menu");
+        ScreenParts.ButtonOf(chapter, "Choose").Object.Add<SelectLocationButton>();
+        ScreenParts.ButtonOf(chapter, "Menu").Object.Add<BackToMenuButton>();
+    }
+
+    public static void BuildSurvival(ScreenSet ui)
+    {
+        var results = ui.Screen("ResultsSurival", visible: false);
+        var tally = results.Panel("Tally", 0f, 0f, Width, 448f, Entrance.Bounce).Title("Heading");
+        var distance = Row(tally, results.Table, "Distance", "icon_flag", 48f);
+        var skullies = Row(tally, results.Table, "Skullies", "icon_skull", -24f);
+        var total = Row(tally, results.Table, "Total", "icon-store", -96f, gold: true);
+        ScreenParts.Label(tally.Panel.Object, results.Table, "Skip", 0f, -176f, Width - 64f, TextSize.Small, GUI3DTextJustify.JustifyCenter);
+        results.Gui.Object.Add<ResultsSurvivalGUI>(r =>
+        {
+            r.DistanceCount = distance;
+            r.GoldCoins = skullies;
+            r.TotalCoins = total;
+        });
+
+        var again = ui.Screen("TryAgainSurvival", visible: false);
+        var lost = again.Panel("Lost", 0f, 0f, Width, 544f, Entrance.Bounce).Title("Heading");
+        ScreenParts.Picture(lost.Panel.Object, "Difficulty", 0f, 128f, "SurvivalEasy", 80f, 80f).Object.Add<SetSurvivalLevelIcon>();
+        lost.Gap(104f)
+            .Text("Line", TextSize.Medium)
+            .Button("Again", ButtonLook.Main)
+            .Buttons(("Store", ButtonLook.Money, null), ("Menu", ButtonLook.Plain, null));
+        RestartOn(ScreenParts.ButtonOf(lost, "Again"), inMenu: false);
+        StoreOn(ui, ScreenParts.ButtonOf(lost, "Store"), lost.Panel.GetComponent<GUI3DTransition>());
+        ScreenParts.ButtonOf(lost, "Menu").Object.Add<BackToMenuButton>();
+        lost.Panel.Object.Add<SuggestStore>(s => s.Transition = lost.Panel.GetComponent<GUI3DTransition>());
+    }
+
+    /// <summary>A challenge lost: try it again or leave.</summary>
+    public static void BuildChallenge(ScreenSet ui)
+    {
+        Medal(ui, "Congratulations", "icon_star");
+        var lostScreen = ui.Screen("ChallengeLost", visible: false);
+        var lost = lostScreen.Panel("Lost", 0f, 0f, Width, 416f, Entrance.Bounce)
+            .Title("Heading")
+            .Text("Line", TextSize.Medium, lines: 2)
+            .Button("Again", ButtonLook.Main)
+            .Button("Menu");
+        RestartOn(ScreenParts.ButtonOf(lost, "Again"), inMenu: false);
+        ScreenParts.ButtonOf(lost, "Menu").Object.Add<BackToMenuButton>();
+    }
+
+    /// <summary>The restart of the run on a button; in the pause menu the pad's A is the resume button's.</summary>
+    public static void RestartOn(GUI3DButton button, bool inMenu) => button.Object.Add<ResetGame>(r =>
+    {
+        r.button = button;
+        r.IsInGameMenu = inMenu;
+        r.DisableInChallenge = true;
+    });
+
+    private static void Medal(ScreenSet ui, string name, string picture)
+    {
+        var screen = ui.Screen(name, visible: false);
+        var panel = screen.Panel("Medal", 0f, 0f, Width, 608f, Entrance.Bounce);
+        ScreenParts.Picture(panel.Panel.Object, "Picture", 0f, 192f, picture, 160f, 160f);
+        panel.Gap(176f)
+            .Title("Heading")
+            .Text("Line", TextSize.Small, lines: 2)
+            .Button("Next", ButtonLook.Main)
+            .Buttons(("Retry", ButtonLook.Plain, null), ("Menu", ButtonLook.Plain, null));
+        var nextButton = ScreenParts.ButtonOf(panel, "Next");
+        nextButton.Object.Add<NextLevelButton>();
+        ScreenParts.ButtonOf(panel, "Retry").Object.Add<RetryButton>();
+        ScreenParts.ButtonOf(panel, "Menu").Object.Add<BackToMenuButton>();
+        panel.Panel.Object.Add<SuggestStore>(s => s.Transition = panel.Panel.GetComponent<GUI3DTransition>());
+    }
+
+    private static void StoreOn(ScreenSet ui, GUI3DButton button, GUI3DTransition? leave) =>
+        button.Object.Add<GoToShopButton>(g =>
+        {
+            g.ActivateTransition = leave;
+            g.DefaultTabName = StoreTab;
+            g.SwitchToGUI = ui.Manager.Object.Transform.Find(StoreScreen.Name)?.Object.GetComponent<GUI3D>();
+        });
+
+    /// <summary>A tally row: its icon and name at the left, the figure the tally writes at the right.</summary>
+    private static GUI3DText Row(PanelBuilder panel, string table, string id, string icon, float y, bool gold = false)
+    {
+        var o = panel.Panel.Object;
+        ScreenParts.Picture(o, id + " icon", -232f, y, icon, 48f, 48f);
+        ScreenParts.Label(o, table, id, -80f, y, 224f, TextSize.Medium, GUI3DTextJustify.JustifyCenter);
+        return ScreenParts.Label(o, table, id + "Value", 176f, y, 192f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: gold ? ScreenParts.Gold : null);
+    }
+}

@@ -1,0 +1,76 @@
+using Wembo.Content.Screens;
+using Wembo.Game.Gui;
+using Wembo.Game.Gui.Text;
+using Wembo.Game.Gui.Transitions;
+using Wembo.Game.Play;
+
+namespace Wembo.Content.LevelScreens;
+
+/// <summary>
+/// The tutorial's screens: its HUD, with the reaper who tells the lessons in the bottom corner, a picture of the keys
+/// each lesson needs, the hint to press Space, and the pause button; and the screen at its end.
+/// </summary>
+internal static class TutorialScreens
+{
+    /// <summary>The desktop picture shown with each dialog; an empty entry shows none.</summary>
+    private static readonly string[] DialogPictures =
+    [
+        "", "tut_pause", "tut_steer", "", "tut_steer", "", "", "tut_jump", "tut_jump", "", "", "", "", "tut_sprint", "", "", "",
+    ];
+
+    public static void Build(ScreenSet ui, GUI3D pauseMenu)
+    {
+        var tutorial = ui.Screen("Tutorial", visible: false);
+        var table = tutorial.Table;
+
+        var teller = tutorial.Panel("Teller", -ScreenKit.Width / 2f + ScreenKit.Margin + 80f, -ScreenKit.Height / 2f + ScreenKit.Margin + 80f, 160f, 160f, Entrance.SlideFromLeft);
+        ScreenParts.Picture(teller.Panel.Object, "Reaper", 0f, 0f, "icon_reaper", 112f, 112f);
+        var tellerSlide = teller.Panel.GetComponent<GUI3DTransition>()!;
+        tellerSlide.StartOnEnable = true;
+
+        var backdrop = tutorial.Panel("Lesson", 0f, 232f, 720f, 144f, Entrance.Slide);
+        ScreenParts.Label(backdrop.Panel.Object, table, "Lesson", 0f, 0f, 656f, TextSize.Medium, GUI3DTextJustify.JustifyCenter);
+        var backdropSlide = backdrop.Panel.GetComponent<GUI3DTransition>()!;
+        backdropSlide.StartOnEnable = false;
+
+        var pictures = new GUI3DTransition?[DialogPictures.Length];
+        for (var i = 0; i < DialogPictures.Length; i++)
+        {
+            if (DialogPictures[i].Length == 0)
+                continue;
+            var card = tutorial.Panel("Picture " + i.ToString(System.Globalization.CultureInfo.InvariantCulture), 0f, -48f, 320f, 192f, Entrance.Pop);
+            ScreenParts.Picture(card.Panel.Object, "Keys", 0f, 0f, DialogPictures[i], 256f, 128f);
+            var pop = card.Panel.GetComponent<GUI3DTransition>()!;
+            pop.StartOnEnable = false;
+            pictures[i] = pop;
+        }
+
+        var hint = tutorial.Panel("PressSpace", 0f, -ScreenKit.Height / 2f + ScreenKit.Margin + 40f, 432f, 80f, Entrance.Pop);
+        ScreenParts.Label(hint.Panel.Object, table, "PressSpace", 0f, 0f, 384f, TextSize.Medium, GUI3DTextJustify.JustifyCenter).Object.Add<BlinkingGUI>(b => b.Timer = 0.6f);
+        var hintPop = hint.Panel.GetComponent<GUI3DTransition>()!;
+        hintPop.StartOnEnable = false;
+
+        var pause = tutorial.Panel("Pause", ScreenKit.Width / 2f - ScreenKit.Margin - 48f, ScreenKit.Height / 2f - ScreenKit.Margin - 48f, 96f, 96f, Entrance.Slide);
+        HudScreen.PauseIn(pause.Panel.Object, pauseMenu);
+
+        tutorial.Gui.Object.Add<TutorialManager>(t =>
+        {
+            t.ReaperTransition = tellerSlide;
+            t.BackgroundTransition = backdropSlide;
+            t.DialogImgTransDesktop = pictures;
+            t.DialogImgTransitions = pictures;
+            t.PressSpaceTransition = hintPop;
+            t.TapScreenTransition = hintPop;
+            t.TryAgainText = Game.Gui.Text.GUI3DLocalization.Instance.GetText(table, "TryAgain", ScreenText.Missing);
+        });
+
+        var done = ui.Screen("TutorialComplete", visible: false);
+        var end = done.Panel("Done", 0f, 0f, 640f, 448f, Entrance.Bounce)
+            .Title("Heading")
+            .Text("Line", TextSize.Medium, lines: 2)
+            .Button("Play", ButtonLook.Main)
+            .Button("Again");
+        ScreenParts.ButtonOf(end, "Play").Object.Add<PlayGameAfterTutorial>();
+        ScreenParts.ButtonOf(end, "Again").Object.Add<RetryTutorial>();
+    }
+}

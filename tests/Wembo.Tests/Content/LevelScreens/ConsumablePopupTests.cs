@@ -1,0 +1,45 @@
+using Wembo.Content.Levels;
+using Wembo.Game.Gui;
+using Wembo.Game.Play;
+using Wembo.Game.PlayerData;
+
+namespace Wembo.Tests.Content.LevelScreens;
+
+[Collection("Runtime")]
+public sealed class ConsumablePopupTests() : LevelScreensField(LevelKind.Adventure, PlayerAccount.GameMode.Adventure)
+{
+    private static int Count(ShopItemId id) => Store.Instance.GetItem((int)id)!.Count;
+
+    [Theory]
+    [InlineData(ShopItemId.Shield, "ConsumingItemPopupProtectiveVest")]
+    [InlineData(ShopItemId.Safety_Spring, "ConsumingItemPopupSafetySpring")]
+    [InlineData(ShopItemId.Afterburner, "ConsumingItemPopupAfterBurner")]
+    public void A_use_is_spent_when_it_happens_and_its_notice_shows_the_count_before_and_after(ShopItemId id, string popup)
+    {
+        Store.Instance.AddItem((int)id, 3);
+        Assert.True(ConsumingItemPopup.Spend(id, popup));
+        Assert.Equal(2, Count(id));
+        Ticks(2);
+        Assert.Equal(popup, PopupName);
+        var line = Popups.CurrentPopup!.GetComponent<ConsumingItemPopup>()!.consLeftCount!;
+        Assert.Equal("Uses left: 3", line.Text);
+        Assert.True(Until(() => line.Text == "Uses left: 2", 90));
+        Assert.True(Until(() => Popups.CurrentPopup == null, 120));
+        Assert.Equal(2, Count(id));
+    }
+
+    [Fact]
+    public void A_pause_that_sweeps_the_notice_away_still_leaves_the_use_spent_and_none_is_spent_twice()
+    {
+        Store.Instance.AddItem((int)ShopItemId.Afterburner, 1);
+        Assert.True(ConsumingItemPopup.Spend(ShopItemId.Afterburner, "ConsumingItemPopupAfterBurner"));
+        Ticks(2);
+        Tap(Key.Escape);
+        Assert.Equal(0f, Clock.TimeScale);
+        Assert.True(Until(() => Popups.CurrentPopup == null, 120));
+        Assert.Equal(0, Count(ShopItemId.Afterburner));
+        // A second request while none is left spends nothing.
+        Assert.False(ConsumingItemPopup.Spend(ShopItemId.Afterburner, "ConsumingItemPopupAfterBurner"));
+        Assert.Equal(0, Count(ShopItemId.Afterburner));
+    }
+}

@@ -1,0 +1,201 @@
+using System.Text.Json.Nodes;
+using Wembo.Content;
+using Wembo.Game.Framework;
+using Wembo.Game.Gui;
+using Wembo.Game.Gui.Controls;
+using Wembo.Game.Hero;
+using Wembo.Game.Play;
+using Wembo.Game.PlayerData;
+using Wembo.Playtest.Scenes.Screens;
+
+namespace Wembo.Playtest.Verbs;
+
+/// <summary>
+/// Boots an adventure level, a survival level and the tutorial through "CharCreator" and shows every in-level screen
+/// and popup in turn: the intro's two titles, the HUD, the pause menu opened and closed with Escape, the tallies,
+/// medals and try-again screens, and each popup with the texts the game gives it. It reports what it showed and
+/// fails on a screen or popup it could not find, or on a pause that did not stop or resume the game.
+/// </summary>
+public sealed class ScreensVerb : Verb
+{
+    private const int SettleTicks = 70;
+    private const int BootTicks = 900;
+
+    private static readonly string[] AdventureScreens =
+        ["Results", "TryAgain", "GoldMedal", "SilverMedal", "BronzeMedal", "Congratulations", "Gift", "IronWemboUnlocked", "SelectNextLocation"];
+
+    private static readonly string[] SurvivalScreens = ["ResultsSurival", "TryAgainSurvival"];
+
+    public override string Name => "screens";
+
+    public override string Usage => "screens [--shots DIR]   every in-level screen and popup, in an adventure, a survival run and the tutorial";
+
+    public override bool Run(PlaytestOptions options, Report report, string dataDir)
+    {
+        WemboContent.Register();
+        ScreensLevelScene.Register();
+        using var run = GameRun.Open(options, ScreensLevelScene.Boot, dataDir);
+        var shots = new JsonArray();
+        var shown = new JsonArray();
+        var ok = true;
+        void Shot(string name)
+        {
+            shown.Add(name);
+            if (run.Shot(name) is { } path)
+                shots.Add(path);
+        }
+
+        // The intro: both titles, then the run.
+        var sawTitles = StepUntil(run, () => Cinematic()?.state == CinematicManager.State.SHOW_WEMBO_TITLE, BootTicks);
+        Step(run, 20);
+        Shot("cinematic-1-wembo");
+        sawTitles &= StepUntil(run, () => Cinematic()?.state == CinematicManager.State.SHOW_GRIMMY_TITLE, BootTicks);
+        Step(run, 20);
+        Shot("cinematic-2-grimmy");
+        report.Set("cinematicTitles", sawTitles);
+        ok &= sawTitles;
+        ok &= StepUntil(run, () => GUI3DManager.Instance.GetGUI3DByName("Hud")?.Visible == true, BootTicks);
+        Step(run, SettleTicks);
+        Shot("hud-adventure");
+
+        // Escape pauses and resumes.
+        Tap(run, Key.Escape);
+        Step(run, SettleTicks);
+        var paused = Clock.TimeScale == 0f && GUI3DManager.Instance.IsActive("InGameMenu");
+        Shot("pause-adventure");
+        Tap(run, Key.Escape);
+        Step(run, 10);
+        var resumed = Clock.TimeScale == 1f && !GUI3DManager.Instance.IsActive("InGameMenu");
+        report.Set("afterResume", $"scale {Clock.TimeScale} menu {GUI3DManager.Instance.IsActive("InGameMenu")}");
+        report.Set("escapePauses", paused);
+        report.Set("escapeResumes", resumed);
+        ok &= paused && resumed;
+
+        Store.Instance.AddItem((int)ShopItemId.Shield, 3);
+        Store.Instance.AddItem((int)ShopItemId.Safety_Spring, 2);
+        Store.Instance.AddItem((int)ShopItemId.Afterburner, 1);
+        ok &= Popups(run, Shot);
+        foreach (var screen in AdventureScreens)
+            ok &= ShowScreen(run, screen, Shot);
+
+        ScreensLevelScene.NextMode = PlayerAccount.GameMode.Survival;
+        ScreensLevelScene.NextLevel = ScreensLevelScene.Survival;
+        ScreensLevelScene.BootNextLevel();
+        ok &= StepUntil(run, () => GUI3DManager.Instance.GetGUI3DByName("ResultsSurival") != null && GUI3DManager.Instance.IsActive("Hud"), BootTicks);
+        Step(run, SettleTicks * 2);
+        Shot("hud-survival");
+        ok &= ShowScreen(run, "InGameMenuSurvival", Shot);
+        foreach (var screen in SurvivalScreens)
+            ok &= ShowScreen(run, screen, Shot);
+
+        ScreensLevelScene.NextMode = PlayerAccount.GameMode.Adventure;
+        ScreensLevelScene.NextLevel = ScreensLevelScene.Tutorial;
+        ScreensLevelScene.BootNextLevel();
+        ok &= StepUntil(run, () => GUI3DManager.Instance.GetGUI3DByName("TutorialComplete") != null && GUI3DManager.Instance.IsActive("Tutorial"), BootTicks);
+        Step(run, SettleTicks * 2);
+        Shot("tutorial-hud");
+        var popups = GUI3DPopupManager.Instance!;
+        popups.ShowPopup("Dialog", Wembo.Game.Gui.Text.GUI3DLocalization.Instance.GetText("Tutorial", "TutorialDialogDesktop7", "?"), null, null, null, false);
+        Step(run, SettleTicks);
+        Shot("popup-Dialog");
+        popups.CloseCurrentPopup(GUI3DPopupManager.PopupResult.Yes, true);
+        Step(run, 40);
+        popups.ShowPopup("Title", Wembo.Game.Gui.Text.GUI3DLocalization.Instance.GetText("Tutorial", "TutorialTitle1", "?"), null, null, null, false);
+        Step(run, SettleTicks);
+        Shot("popup-Title");
+        popups.CloseCurrentPopup(GUI3DPopupManager.PopupResult.Yes, true);
+        Step(run, 40);
+        ok &= ShowScreen(run, "TutorialMenu", Shot);
+        ok &= ShowScreen(run, "TutorialComplete", Shot);
+
+        report.Set("shown", shown);
+        report.Set("shots", shots);
+        return ok;
+    }
+
+    private static CinematicManager? Cinematic() => SceneObject.FindObjectOfType<CinematicManager>(includeInactive: true);
+
+    private static bool Popups(GameRun run, Action<string> shot)
+    {
+        var account = PlayerAccount.Instance!;
+        var store = Store.Instance;
+        var resurrect = store.GetItem((int)ShopItemId.Resurrect);
+        var jump = store.GetItem((int)ShopItemId.Double_Jump);
+        var ok = true;
+        ok &= Popup(run, shot, "ConsumingItemPopupResurrect", () => GUI3DPopupManager.Instance!.ShowPopup("ConsumingItemPopupResurrect"));
+        ok &= Popup(run, shot, "ShopItemBuyResurrects", () => GUI3DPopupManager.Instance!.ShowPopup("ShopItemBuyResurrects", resurrect?.Description, resurrect?.Name, resurrect?.Picture, "150", null));
+        ok &= Popup(run, shot, "NotEnoughMoney", () => GUI3DPopupManager.Instance!.ShowPopup("NotEnoughMoney"));
+        ok &= Popup(run, shot, "ResurrectPostVideo", () => GUI3DPopupManager.Instance!.ShowPopup("ResurrectPostVideo"));
+        ok &= Popup(run, shot, "Checkpoint", () => GUI3DPopupManager.Instance!.ShowPopup("Checkpoint", "CHECKPOINT!", false));
+        ok &= Popup(run, shot, "MisteryBox", () => GUI3DPopupManager.Instance!.ShowPopup("MisteryBox", "MYSTERY BOX!", false));
+        ok &= Popup(run, shot, "AchievementUnlocked", () => GUI3DPopupManager.Instance!.ShowPopup("AchievementUnlocked", "Runner beginner", "", "Achievement_Runner_beginner", false));
+        ok &= Popup(run, shot, "NewRecord", () => GUI3DPopupManager.Instance!.ShowPopup("NewRecord"));
+        ok &= Popup(run, shot, "GrimmyIdol", () => GUI3DPopupManager.Instance!.ShowPopup("GrimmyIdol", "Idol 3 of 20", null, null, null, false, null));
+        ok &= Popup(run, shot, "GrimmyIdolIronWemboUnlocked", () => GUI3DPopupManager.Instance!.ShowPopup("GrimmyIdolIronWemboUnlocked", "Idol 20 of 20", null, null, null, false, null));
+        ok &= Popup(run, shot, "ConsumingItemPopupProtectiveVest", () => ConsumingItemPopup.Spend(ShopItemId.Shield, "ConsumingItemPopupProtectiveVest"));
+        ok &= Popup(run, shot, "ConsumingItemPopupSafetySpring", () => ConsumingItemPopup.Spend(ShopItemId.Safety_Spring, "ConsumingItemPopupSafetySpring"));
+        ok &= Popup(run, shot, "ConsumingItemPopupAfterBurner", () => ConsumingItemPopup.Spend(ShopItemId.Afterburner, "ConsumingItemPopupAfterBurner"));
+        ok &= Popup(run, shot, "ChallengePopup", () => GUI3DPopupManager.Instance!.ShowPopup("ChallengePopup", "Will you take it?", "New Challenge Available!", (GUI3DPopupManager.OnCloseCallback?)null));
+        ok &= Popup(run, shot, "LevelUnlock", () => GUI3DPopupManager.Instance!.ShowPopup("LevelUnlock", string.Format(System.Globalization.CultureInfo.InvariantCulture, ScreenText.Get("YouUnlockedLevel"), ScreenText.Get("Normal")), ScreenText.Get("Hooray"), "SurvivalNormal"));
+        ok &= Popup(run, shot, "ShopItemBuy", () => GUI3DPopupManager.Instance!.ShowPopup("ShopItemBuy", jump?.MandatoryText, jump?.Name, jump?.Picture, StringUtil.FormatNumbers(store.GetItemPrice(jump)), null));
+        ok &= Popup(run, shot, "ShopItemDescription", () => GUI3DPopupManager.Instance!.ShowPopup("ShopItemDescription", jump?.InstructionsDesktop, jump?.Name, jump?.Picture));
+        ok &= Popup(run, shot, "ShowRewardedVideo", () => GUI3DPopupManager.Instance!.ShowPopup("ShowRewardedVideo", null, null, null, "24", null));
+        ok &= Popup(run, shot, "Processing", () => GUI3DPopupManager.Instance!.ShowPopup("Processing"));
+        ok &= Popup(run, shot, "AdReward", () => GUI3DPopupManager.Instance!.ShowPopup("AdReward", "24"));
+        _ = account;
+        return ok;
+    }
+
+    private static bool Popup(GameRun run, Action<string> shot, string name, Action show)
+    {
+        var popups = GUI3DPopupManager.Instance!;
+        show();
+        Step(run, 40);
+        var up = popups.CurrentPopupName() == name;
+        shot("popup-" + name);
+        if (up)
+            popups.CloseCurrentPopup(GUI3DPopupManager.PopupResult.Cancel, true);
+        StepUntil(run, () => popups.CurrentPopup == null, 240);
+        Step(run, 10);
+        if (!up)
+            Log.Error("The popup " + name + " did not show");
+        return up;
+    }
+
+    private static bool ShowScreen(GameRun run, string name, Action<string> shot)
+    {
+        var gui = GUI3DManager.Instance.Activate(name, true, true);
+        Step(run, SettleTicks);
+        var up = gui != null && gui.Visible;
+        if (!up)
+            Log.Error("The screen " + name + " did not show");
+        shot("screen-" + name);
+        return up;
+    }
+
+    private static void Tap(GameRun run, Key key)
+    {
+        Keyboard.Feed(key, true);
+        Step(run, 2);
+        Keyboard.Feed(key, false);
+        Step(run, 2);
+    }
+
+    private static void Step(GameRun run, int ticks)
+    {
+        for (var i = 0; i < ticks; i++)
+            run.Tick();
+    }
+
+    private static bool StepUntil(GameRun run, Func<bool> done, int most)
+    {
+        for (var i = 0; i < most; i++)
+        {
+            if (done())
+                return true;
+            run.Tick();
+        }
+
+        return done();
+    }
+}
