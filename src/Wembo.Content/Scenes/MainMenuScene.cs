@@ -31,6 +31,7 @@ public static class MainMenuScene
         MainMenuScreen.Build(screens, eye);
         SelectionScreens.Build(screens);
         SettingsScreen.Build(screens, (int)SndIdMenu.SND_MENU_CLICK);
+        PreferencesScreen.Build(screens);
         MenuPopups.Build(screens);
         // Every button of the menu clicks when let go.
         foreach (var button in screens.Manager.Object.GetComponentsInChildren<GUI3DButton>(includeInactive: true))

@@ -173,7 +173,14 @@ public sealed class TourVerb : Verb
                     ui.Click("PiggyBank", "Ok");
                 if (Popup("RateUs"))
                     ui.Click("RateUs", "Cancel");
+                ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0, ArriveTicks);
             }
+
+            // The older summary screen opens only by its mark: left on the stack, the menu comes back on it.
+            SceneParamsManager.Instance.Push("Preferences");
+            VantorelLoadLevel.Instance!.LoadLevel(Levels.MainMenu);
+            if (Screen("Preferences", StartupTicks))
+                ui.Click("Preferences", "Back");
 
             Screen("MainMenu", StartupTicks);
             ui.Click("MainMenu", "Play");
