@@ -31,6 +31,7 @@ public static class WemboContent
         Traps.SpikeAndMachineTemplates.Register();
         Sound.SoundContent.Register();
         Traps.TrackDevicesContent.Register();
+        Menus.MenuContent.Register();
     }
 
     private static void RegisterModels()

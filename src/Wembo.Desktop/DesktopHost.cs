@@ -48,7 +48,7 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>True once the player closed the window or the system asked the game to end.</summary>
-    public bool ShouldClose => closed || closeAsked || Raylib.WindowShouldClose();
+    public bool ShouldClose => closed || closeAsked || Runtime.QuitRequested || Raylib.WindowShouldClose();
 
     /// <summary>Draws and triangles of the latest frame.</summary>
     public RenderStats Stats => DrawList.Current.Stats;

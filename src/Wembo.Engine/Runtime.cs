@@ -15,6 +15,12 @@ public static class Runtime
     /// <summary>Which device family the game believes it runs on.</summary>
     public static PlatformKind Platform { get; set; } = PlatformKind.Desktop;
 
+    /// <summary>True once the game asked to end; the window closes after the tick.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the host to end the game as closing the window does, the save flushed.</summary>
+    public static void Quit() => QuitRequested = true;
+
     /// <summary>Raised at the start of each tick, before input is read; devices feed input here.</summary>
     public static event Action? BeforeTick;
 
@@ -26,6 +32,7 @@ public static class Runtime
     {
         if (IsRunning)
             Shutdown();
+        QuitRequested = false;
         Clock.Reset();
         Rng.ReseedShared(seed);
         HookRunner.Reset();

@@ -15,6 +15,9 @@ public sealed class PlaytestOptions
 
     public int? Ticks { get; private set; }
 
+    /// <summary>Minutes of game time to run, for the verbs that run for a while.</summary>
+    public double? Minutes { get; private set; }
+
     /// <summary>Play presses nothing at all.</summary>
     public bool Idle { get; private set; }
 
@@ -48,6 +51,9 @@ public sealed class PlaytestOptions
                         break;
                     case "--ticks":
                         options.Ticks = int.Parse(Next(), CultureInfo.InvariantCulture);
+                        break;
+                    case "--minutes":
+                        options.Minutes = double.Parse(Next(), CultureInfo.InvariantCulture);
                         break;
                     case "--idle":
                         options.Idle = true;

@@ -1,0 +1,68 @@
+using Wembo.Content.Screens;
+using Wembo.Game.FrontEnd;
+using Wembo.Game.Gui.Transitions;
+using Wembo.Game.Play;
+using Wembo.Game.PlayerData;
+
+namespace Wembo.Content.Menus;
+
+/// <summary>The title screen: the logo, and the road into the game with the few things beside it.</summary>
+public static class MainMenuScreen
+{
+    public const string Name = "MainMenu";
+
+    /// <summary>Where the title camera stands while the menu is folded away: nearer, with Wembo in the middle.</summary>
+    private static readonly Vector3 FoldedView = new(-0.2f, 2.3f, -4.6f);
+
+    public static void Build(ScreenSet screens, SceneObject titleCamera)
+    {
+        var screen = screens.Screen(Name, visible: false);
+        var logo = screen.Panel("Logo", x: -400f, y: 248f, width: 496f, height: 208f, Entrance.Logo);
+        logo.Title("Wembo").Text("Tagline", TextSize.Small);
+        // Sparkles that flash now and then on the name's letters.
+        foreach (var (x, y) in new[] { (-112f, 72f), (96f, 48f) })
+            logo.Picture("Sparkle", "sparkle", x, y, 48f).Object.Add<Shine>();
+
+        var menu = screen.Panel("Menu", x: -400f, y: -128f, width: 496f, height: 448f, Entrance.Menu)
+            .Button("Play", ButtonLook.Main)
+            .Buttons(("Survival", ButtonLook.Plain, null), ("Store", ButtonLook.Money, null))
+            .Buttons(("Settings", ButtonLook.Plain, null), ("Awards", ButtonLook.Plain, null))
+            .Buttons(("Credits", ButtonLook.Plain, null), ("Quit", ButtonLook.Plain, null));
+        menu.On<PlayAdventureButton>("Play").Target = SelectionScreens.AdventureChapters;
+        menu.On<PlaySurvivalButton>("Survival").Target = SelectionScreens.SurvivalChapters;
+        menu.On<OpenStoreButton>("Store");
+        menu.Opens("Settings", SettingsScreen.Name);
+        menu.On<LoadSceneButton>("Awards").SceneToLoad = "Achievements";
+        menu.On<LoadSceneButton>("Credits").SceneToLoad = Wembo.Game.Framework.VantorelLoadLevel.CreditsScene;
+        menu.On<QuitButton>("Quit");
+
+        screen.Panel("Keys", x: 400f, y: -320f, width: 496f, height: 80f, Entrance.Slide)
+            .Text("Keys", TextSize.Small);
+
+        // Folded away, the menu leaves the title scene to itself and a prompt to start running.
+        var prompt = screen.Panel("Run", x: 0f, y: -200f, width: 560f, height: 208f, Entrance.Pop)
+            .Text("RunText", TextSize.Small)
+            .Button("Run", ButtonLook.Main);
+        prompt.On<InstantActionButton>("Run");
+        var promptEntrance = prompt.Panel.GetComponent<GUI3DTransition>()!;
+        promptEntrance.StartOnEnable = false;
+
+        var slide = menu.Panel.GetComponent<GUI3DMenuSlideTransition>()!;
+        var start = titleCamera.Transform.LocalPosition;
+        var camera = titleCamera.Add<SlideCamera>(c =>
+        {
+            c.MenuSlideTransition = slide;
+            c.StartPos = start;
+            c.CollapsePos = start;
+            c.ExpandPos = FoldedView;
+        });
+        var fold = menu.Arrow("Fold", (menu.Panel.BoxSize.X / 2f) - 4f, 0f, -90f, 56f);
+        fold.Object.Add<ExpandButton>(e =>
+        {
+            e.SlideCamera = camera;
+            e.TapForInstantAction = promptEntrance;
+            e.CollapseSound = (int)SndIdMenu.SND_MENU_COLLAPSE_MENU;
+            e.ExpandSound = (int)SndIdMenu.SND_MENU_EXPAND_MENU;
+        });
+    }
+}

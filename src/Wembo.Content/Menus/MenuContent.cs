@@ -1,0 +1,17 @@
+using Wembo.Content.Scenes;
+
+namespace Wembo.Content.Menus;
+
+/// <summary>Registers the front end: start-up, the loading backdrops, the main menu and its title scene.</summary>
+public static class MenuContent
+{
+    public static void Register()
+    {
+        StartupScene.Register();
+        ProxyScenes.Register();
+        TitleScene.Register();
+        MainMenuScene.Register();
+        ExtrasScenes.Register();
+        TutorialLoaderScene.Register();
+    }
+}

@@ -1,0 +1,43 @@
+using Wembo.Content.Screens;
+using Wembo.Game.FrontEnd;
+
+namespace Wembo.Content.Menus;
+
+/// <summary>
+/// The older summary screen, opened only by its return mark: the mode, the chosen chapter and level with its picture,
+/// the chosen Wembo, and Play. Changing the level leads to the mode's chapter screen.
+/// </summary>
+public static class PreferencesScreen
+{
+    public const string Name = "Preferences";
+
+    public static void Build(ScreenSet screens)
+    {
+        var screen = screens.Screen(Name, visible: false);
+        var panel = screen.Panel("Preferences", x: -368f, y: 0f, width: 560f, height: 672f, Entrance.SlideFromLeft)
+            .Title("Mode")
+            .Gap(112f)
+            .Text("Level", TextSize.Medium, lines: 2)
+            .Gap(64f)
+            .Text("Avatar", TextSize.Small)
+            .Buttons(("ChangeLevel", ButtonLook.Plain, null), ("Back", ButtonLook.Plain, null))
+            .Button("Play", ButtonLook.Main);
+        panel.Dynamic("Mode").Object.Add<SetCurrentModeToTitle>();
+        var top = (panel.Panel.BoxSize.Y / 2f) - ScreenKit.Margin - 64f - ScreenKit.Spacing - 56f;
+        var chapter = panel.Picture("Chapter picture", "Chapter_Castle", 0f, top, 112f);
+        panel.Dynamic("Level").Object.Add<CurrentLevelInfo>(i => i.LevelPicture = chapter);
+        var avatarText = panel.Dynamic("Avatar");
+        var avatarY = avatarText.Transform.LocalPosition.Y + 48f;
+        var avatar = new SceneObject("Avatar", panel.Panel.Object) { Layer = Game.Gui.GUI3D.GuiLayer };
+        avatarText.Transform.SetParent(avatar.Transform);
+        panel.Picture("Avatar picture", "Avatar_Wembo_Classic", 0f, avatarY, 56f).Transform.SetParent(avatar.Transform);
+        avatar.Add<CurrentSelectedAvatar>();
+        panel.On<ButtonChangeLevel>("ChangeLevel", b =>
+        {
+            b.AdventureScreen = SelectionScreens.AdventureChapters;
+            b.SurvivalScreen = SelectionScreens.SurvivalChapters;
+        });
+        panel.Opens("Back", MainMenuScreen.Name, back: true);
+        panel.On<PlayButton>("Play");
+    }
+}

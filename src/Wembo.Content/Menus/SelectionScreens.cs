@@ -1,0 +1,217 @@
+using Wembo.Content.Screens;
+using Wembo.Game.FrontEnd;
+using Wembo.Game.PlayerData;
+
+namespace Wembo.Content.Menus;
+
+/// <summary>
+/// Choosing where to run: the chapter screens of both modes, with the chosen chapter's picture and level and the big
+/// Play button, and the level screen over them.
+/// </summary>
+public static class SelectionScreens
+{
+    public const string AdventureChapters = "SelectChapterAdventureEx";
+    public const string SurvivalChapters = "SelectChapterSurvivalEx";
+    public const string Levels = "SelectLevelEx";
+    public const string Difficulties = "SelectDifficultyEx";
+
+    /// <summary>The adventure chapters in their order, with their ids in the catalogue.</summary>
+    private static readonly (string Id, int Chapter)[] AdventureList = [("Castle", 1000), ("Caves", 1002), ("Rooftop", 1004)];
+
+    private static readonly (string Id, int Chapter)[] SurvivalList = [("Castle", 1001), ("Caves", 1003), ("Rooftop", 1005)];
+
+    private const int LevelsPerChapter = 10;
+
+    public static void Build(ScreenSet screens)
+    {
+        Adventure(screens);
+        LevelScreen(screens);
+        Survival(screens);
+        DifficultyScreen(screens);
+    }
+
+    private static void Adventure(ScreenSet screens)
+    {
+        var screen = screens.Screen(AdventureChapters, visible: false);
+        var header = screen.Panel("Chapter", x: -368f, y: 24f, width: 560f, height: 592f, Entrance.SlideFromLeft)
+            .Title("Name")
+            .Gap(144f)
+            .Text("Description", TextSize.Small, lines: 2)
+            .Text("Level", TextSize.Medium)
+            .Text("Choose", TextSize.Small)
+            .Buttons(Row(AdventureList));
+        var info = header.Panel.Object.Add<SelectChapterAdventureEx>(h =>
+        {
+            h.Title = header.Dynamic("Name");
+            h.Description = header.Dynamic("Description");
+            h.CurrentLevel = header.Dynamic("Level");
+        });
+        info.Picture = header.Picture("Picture", "Chapter_Castle", 0f, PictureY(header), 128f);
+        foreach (var (id, chapter) in AdventureList)
+        {
+            header.On<SelectChapterButton>(id, b =>
+            {
+                b.ChapterId = chapter;
+                b.GUIToSwitch = AdventureChapters;
+            });
+        }
+
+        var actions = screen.Panel("Actions", x: 400f, y: -152f, width: 432f, height: 432f, Entrance.Slide)
+            .Button("Play", ButtonLook.Main)
+            .Button("Levels")
+            .Button("Avatars")
+            .Button("Back");
+        actions.On<PlayButton>("Play");
+        actions.On<OpenStoreButton>("Avatars");
+        actions.Opens("Levels", Levels, hideOthers: false);
+        actions.Opens("Back", MainMenuScreen.Name, back: true);
+    }
+
+    private static void Survival(ScreenSet screens)
+    {
+        var screen = screens.Screen(SurvivalChapters, visible: false);
+        var header = screen.Panel("Chapter", x: -368f, y: 24f, width: 560f, height: 592f, Entrance.SlideFromLeft)
+            .Title("Name")
+            .Gap(144f)
+            .Text("Description", TextSize.Small, lines: 2)
+            .Text("Difficulty", TextSize.Medium)
+            .Text("Choose", TextSize.Small)
+            .Buttons(Row(SurvivalList));
+        var info = header.Panel.Object.Add<SelectChapterSurvivalEx>(h =>
+        {
+            h.Title = header.Dynamic("Name");
+            h.Description = header.Dynamic("Description");
+            h.DifficultyButtonText = header.Dynamic("Difficulty");
+        });
+        info.Picture = header.Picture("Picture", "Chapter_EndlessCastle", 0f, PictureY(header), 128f);
+        info.DifficultyButtonIcon = header.Picture("Difficulty icon", "SurvivalEasy", -168f, header.Panel.Transform.Find("Difficulty text")!.LocalPosition.Y, 64f);
+        foreach (var (id, chapter) in SurvivalList)
+        {
+            header.On<SelectChapterButton>(id, b =>
+            {
+                b.ChapterId = chapter;
+                b.GUIToSwitch = SurvivalChapters;
+                b.GUIToSwitchIfSurvival = SurvivalChapters;
+            });
+        }
+
+        var actions = screen.Panel("Actions", x: 400f, y: -152f, width: 432f, height: 432f, Entrance.Slide)
+            .Button("Play", ButtonLook.Main)
+            .Button("ChangeDifficulty")
+            .Button("Avatars")
+            .Button("Back");
+        actions.On<PlayButton>("Play");
+        actions.On<OpenStoreButton>("Avatars");
+        actions.Opens("ChangeDifficulty", Difficulties, hideOthers: false);
+        actions.Opens("Back", MainMenuScreen.Name, back: true);
+    }
+
+    private static void DifficultyScreen(ScreenSet screens)
+    {
+        var screen = screens.Screen(Difficulties, visible: false);
+        var panel = screen.Panel("Difficulties", x: 0f, y: 0f, width: 560f, height: 640f, Entrance.Pop)
+            .Title("Heading")
+            .Button("Easy")
+            .Button("Normal")
+            .Button("Hard")
+            .Button("Nightmare")
+            .Button("Close", ButtonLook.Main);
+        string[] names = ["Easy", "Normal", "Hard", "Nightmare"];
+        for (var i = 0; i < names.Length; i++)
+        {
+            var level = i + 1;
+            panel.On<SelectDifficultyButtonSelectScreen>(names[i], b => b.Level = level);
+            var y = panel.Panel.Transform.Find(names[i])!.LocalPosition.Y;
+            panel.Picture(names[i] + " icon", DifficultyIcons.Names[i], -(panel.RowWidth / 2f) + 48f, y, 56f);
+        }
+
+        panel.Opens("Close", SurvivalChapters, back: true);
+    }
+
+    /// <summary>Where the chapter picture sits: in the gap left under the heading.</summary>
+    private static float PictureY(PanelBuilder header) => (header.Panel.BoxSize.Y / 2f) - ScreenKit.Margin - 64f - ScreenKit.Spacing - 72f;
+
+    private static void LevelScreen(ScreenSet screens)
+    {
+        var screen = screens.Screen(Levels, visible: false);
+        var panel = screen.Panel("Levels", x: 0f, y: 0f, width: 960f, height: 640f, Entrance.Pop)
+            .Title("Heading")
+            .Gap(368f)
+            .Button("Close");
+        panel.Opens("Close", AdventureChapters, back: true);
+        const float size = 144f;
+        for (var i = 0; i < LevelsPerChapter; i++)
+        {
+            var column = i % 5;
+            var row = i / 5;
+            var x = (column - 2) * (size + 32f);
+            var y = 96f - (row * (size + 16f));
+            var level = i + 1;
+            var o = new SceneObject("Level " + level, panel.Panel.Object) { Layer = Game.Gui.GUI3D.GuiLayer };
+            o.Transform.LocalPosition = new Vector3(x, y, -1f);
+            LevelButton(o, level, size);
+        }
+    }
+
+    private static void LevelButton(SceneObject o, int level, float size)
+    {
+        var button = o.Add<Game.Gui.Controls.GUI3DButton>(b =>
+        {
+            b.CreateOwnMesh = true;
+            b.ObjectSize = new Vector2(size, size);
+            b.ReferenceScreenWidth = ScreenKit.Width;
+            b.ReferenceScreenHeight = ScreenKit.Height;
+            b.StartSegmentTexName = SelectLevelButton.UnlockedSide;
+            b.TextureName = SelectLevelButton.UnlockedCentre;
+            b.CancelActions = true;
+        });
+        var picture = new SceneObject("Picture", o) { Layer = Game.Gui.GUI3D.GuiLayer };
+        picture.Transform.LocalPosition = new Vector3(0f, 8f, -1f);
+        var image = picture.Add<Game.Gui.GUI3DObject>(p =>
+        {
+            p.ObjectSize = new Vector2(size - 32f, size - 48f);
+            p.ReferenceScreenWidth = ScreenKit.Width;
+            p.ReferenceScreenHeight = ScreenKit.Height;
+        });
+        var number = new SceneObject("Number", o) { Layer = Game.Gui.GUI3D.GuiLayer };
+        number.Transform.LocalPosition = new Vector3(0f, -(size / 2f) + 20f, -2f);
+        var text = number.Add<Game.Gui.Text.GUI3DText>(t =>
+        {
+            t.Font = ScreenKit.FontOf(TextSize.Small);
+            t.UseCustomXML = true;
+            t.CustomXML = "Unsorted";
+            t.UseCustomUniqueId = true;
+            t.CustomUniqueId = "Dynamic";
+            t.DynamicText = true;
+            t.Justify = Game.Gui.Text.GUI3DTextJustify.JustifyCenter;
+            t.Align = Game.Gui.Text.GUI3DTextAlign.JustifyCenter;
+            t.TextBoxWidth = size;
+            t.TextBoxHeight = 40f;
+        });
+        var medal = new SceneObject("Medal", o) { Layer = Game.Gui.GUI3D.GuiLayer };
+        medal.Transform.LocalPosition = new Vector3((size / 2f) - 20f, (size / 2f) - 20f, -3f);
+        var badge = medal.Add<Game.Gui.GUI3DObject>(p =>
+        {
+            p.ObjectSize = new Vector2(40f, 40f);
+            p.ReferenceScreenWidth = ScreenKit.Width;
+            p.ReferenceScreenHeight = ScreenKit.Height;
+        });
+        o.Add<SelectLevelButton>(s =>
+        {
+            s.button = button;
+            s.Level = level;
+            s.Text = text;
+            s.Picture = image;
+            s.Medal = badge;
+            s.GUIToSwitch = AdventureChapters;
+        });
+    }
+
+    private static (string, ButtonLook, Action?)[] Row((string Id, int Chapter)[] list)
+    {
+        var row = new (string, ButtonLook, Action?)[list.Length];
+        for (var i = 0; i < list.Length; i++)
+            row[i] = (list[i].Id, ButtonLook.Plain, null);
+        return row;
+    }
+}

@@ -1,0 +1,44 @@
+using Wembo.Content.Sound;
+using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
+using Wembo.Game.Online;
+using Wembo.Game.PlayerData;
+
+namespace Wembo.Content.Scenes;
+
+/// <summary>
+/// The scene the game opens on: the loading picture while the player's account and the cloud store come up on one object kept
+/// for the whole run, with the scene loader, the analytics and the ads beside them; the catalogue keeps itself. It hands over to the main menu.
+/// </summary>
+public static class StartupScene
+{
+    public const string Name = "Startup";
+    public const string LoadingPicture = "Textures/loading";
+
+    public static void Register() => SceneManager.Register(Name, Build);
+
+    private static void Build()
+    {
+        var keeper = new SceneObject("Startup services");
+        keeper.Add<WebDataStore>();
+        keeper.Add<SalesManager>();
+        keeper.Add<PlayerAccount>();
+        keeper.Add<VantorelLoadLevel>();
+        keeper.Add<StatsManager>();
+        keeper.Add<HouseAdsPlatform>();
+        keeper.Add<AdsManager>();
+        keeper.Add<KeepThroughLoads>();
+
+        // The menu's table: its purchase sound is the one start-up's purchases make.
+        SoundTables.AddTo(MenuSounds.MainMenu);
+
+        var eye = new SceneObject("Startup camera");
+        eye.Add<Camera>(c =>
+        {
+            c.ClearMode = CameraClearMode.SolidColor;
+            c.BackgroundColor = Color.Hex("#120A1C");
+        });
+        new SceneObject("Loading").Add<ShowLoading>(l => l.loading = Resources.Load<Texture>(LoadingPicture));
+        new SceneObject("Startup").Add<Startup>();
+    }
+}

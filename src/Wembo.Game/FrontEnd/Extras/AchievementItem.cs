@@ -1,0 +1,64 @@
+using Wembo.Game.Gui;
+using Wembo.Game.Gui.Controls;
+using Wembo.Game.Gui.Events;
+using Wembo.Game.Gui.Text;
+using Wembo.Game.PlayerData;
+
+namespace Wembo.Game.FrontEnd;
+
+/// <summary>One achievement in the list: its medal and name, green once earned; a click shows how it is earned.</summary>
+public sealed class AchievementItem : Component
+{
+    public const string Popup = "ShowAchievement";
+
+    public AchievementItemInfo? ItemInfo;
+    public GUI3DObject? Icon;
+    public GUI3DText? text;
+    public GUI3DButton? button;
+
+    /// <summary>Whether the saved game holds this achievement, as of the last refresh.</summary>
+    public bool Earned { get; private set; }
+
+    protected override void OnCreate()
+    {
+        button ??= GetComponent<GUI3DButton>();
+        text ??= GetComponentInChildren<GUI3DText>(includeInactive: true);
+        if (button.IsLive())
+            button!.ReleaseEvent += OnRelease;
+    }
+
+    protected override void OnStart()
+    {
+        if (ItemInfo != null && text.IsLive())
+            text!.SetDynamicText(ItemInfo.Name);
+    }
+
+    public void Refresh()
+    {
+        if (ItemInfo == null || !button.IsLive())
+            return;
+        Earned = PrefsWrapper.HasAchievement(ItemInfo.AchievementId ?? "");
+        var look = Earned ? "green" : "plum";
+        button!.StartSegmentTexName = $"btn_{look}_normal_l";
+        button.TextureName = $"btn_{look}_normal_m";
+        button.StartSegRollOverTexture = $"btn_{look}_hover_l";
+        button.RollOverTexture = $"btn_{look}_hover_m";
+        button.StartSegPressedTexture = $"btn_{look}_pressed_l";
+        button.PressedTexture = $"btn_{look}_pressed_m";
+        if (button.Mesh != null)
+            button.RefreshUVs();
+        if (Icon.IsLive())
+        {
+            Icon!.TextureName = ItemInfo.Picture ?? "";
+            CurrentLevelInfo.Rebuild(Icon);
+            // An unearned medal shows greyed.
+            Icon.Color = Earned ? Color.White : new Color(0.45f, 0.42f, 0.5f, 1f);
+        }
+    }
+
+    private void OnRelease(GUI3DOnReleaseEvent evt)
+    {
+        if (ItemInfo != null)
+            GUI3DPopupManager.Instance?.ShowPopup(Popup, ItemInfo.Description, ItemInfo.Name, ItemInfo.Picture);
+    }
+}

@@ -1,0 +1,169 @@
+using Wembo.Content;
+using Wembo.Engine.Storage;
+using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
+using Wembo.Game.Gui;
+using Wembo.Game.PlayerData;
+
+namespace Wembo.Tests.Content.Menus;
+
+/// <summary>The real game from an empty save: start-up into the main menu, and the menu played with the mouse and keys.</summary>
+[Collection("Runtime")]
+public sealed class MenuRunTests : FreshRun
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "wembo-menu-" + Guid.NewGuid().ToString("N"));
+
+    public MenuRunTests() : base(seed: 3)
+    {
+        Directory.CreateDirectory(folder);
+        KeyValueStore.Default = KeyValueStore.Open(Path.Combine(folder, KeyValueStore.FileName));
+        SceneParamsManager.Instance.Purge();
+        WemboContent.Register();
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        KeyValueStore.Default = new KeyValueStore();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private void Boot()
+    {
+        SceneManager.Load(WemboContent.FirstScene);
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Instance.IsActive("MainMenu"), 600));
+        // The menu's panel has slid all the way in.
+        Assert.True(Until(() => Wembo.Playtest.MenuDriver.Find("MainMenu", "Play")?.GetPanel()?.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()?.CurrentState
+            == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Expanded, 600));
+    }
+
+    [Fact]
+    public void AnEmptySaveStartsIntoTheMainMenuWithLevelsLockedAndNothingLogged()
+    {
+        SceneManager.Load(WemboContent.FirstScene);
+        // With no network the menu is asked for in the frame in which a quarter of a second has gone by: the
+        // scene comes up at the end of the first tick, and its frames each add a sixtieth of a second.
+        Assert.True(Until(() => VantorelLoadLevel.Instance?.GetLevel() == Wembo.Game.World.Levels.MainMenu, 60));
+        Assert.InRange(Clock.TickCount, 16, 17);
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Instance.IsActive("MainMenu"), 600));
+        var account = PlayerAccount.Instance!;
+        Assert.False(account.UnlockLevels);
+        Assert.False(account.IsLevelUnlocked(2));
+        Assert.Equal(0, account.Money);
+        Assert.Null(SceneManager.GetScene(VantorelLoadLevel.MenuProxyScene));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void PlayPressedAgainWhileTheTutorialQuestionShowsDoesNothing()
+    {
+        Boot();
+        Click("MainMenu", "Play");
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive("SelectChapterAdventureEx"), 120));
+        Tick(40);
+        Click("SelectChapterAdventureEx", "Play");
+        Assert.True(Until(() => Popups.CurrentPopupName() == PlayButton.TutorialPopup, 120));
+        var play = SceneObject.FindObjectOfType<PlayButton>()!;
+        play.OnRelease(null);
+        play.OnRelease(null);
+        Assert.Equal(0, Popups.QueuedCount);
+        Assert.False(play.Started);
+
+        Tick(40);
+        Click(PlayButton.TutorialPopup, "Close");
+        Assert.True(Until(() => play.Started, 60));
+        Assert.False(PrefsWrapper.GetTutorial());
+        Assert.True(SceneParamsManager.Instance.GetBool(PlayButton.LaunchCinematic, false));
+    }
+
+    [Fact]
+    public void OneEscapeClosesTheQuestionAndNothingMoreAndYesQuits()
+    {
+        Boot();
+        Press(Key.Escape);
+        Assert.True(Until(() => Popups.CurrentPopupName() == EscapeButton.Popup, 60));
+        Tick(40);
+        Press(Key.Escape);
+        Assert.True(Until(() => Popups.CurrentPopupName().Length == 0, 120));
+        Tick(30);
+        Assert.True(GUI3DManager.Instance.IsActive("MainMenu"));
+        Assert.False(Runtime.QuitRequested);
+
+        Press(Key.Escape);
+        Assert.True(Until(() => Popups.CurrentPopupName() == EscapeButton.Popup, 60));
+        Tick(40);
+        Click(EscapeButton.Popup, "Ok");
+        Assert.True(Until(() => Runtime.QuitRequested, 60));
+    }
+
+    [Theory]
+    [InlineData("MainMenuCommon", "MainMenu")]
+    [InlineData("SelectLevelEx", "SelectLevelEx")]
+    public void TheMenuOpensOnTheReturnMarkOrOnItsFirstScreenWhenTheMarkIsNoScreen(string mark, string shown)
+    {
+        Boot();
+        SceneParamsManager.Instance.Push("SelectAvatarEx");
+        SceneParamsManager.Instance.Push(mark);
+        var before = SceneObject.FindObjectOfType<CheckParams>();
+        VantorelLoadLevel.Instance!.LoadLevel(Wembo.Game.World.Levels.MainMenu);
+        Assert.True(Until(() => SceneObject.FindObjectOfType<CheckParams>() is { Opened.Length: > 0 } entry && entry != before, 600));
+        Assert.Equal(shown, SceneObject.FindObjectOfType<CheckParams>()!.Opened);
+        Assert.Equal("SelectAvatarEx", SceneParamsManager.Instance.Pop());
+    }
+
+    [Fact]
+    public void ALockedDifficultyTheMoneyCannotPayStaysLocked()
+    {
+        Boot();
+        Click("MainMenu", "Survival");
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive("SelectChapterSurvivalEx"), 120));
+        Tick(40);
+        Click("SelectChapterSurvivalEx", "ChangeDifficulty");
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive("SelectDifficultyEx"), 120));
+        Tick(40);
+        Click("SelectDifficultyEx", "Hard");
+        Assert.True(Until(() => Popups.CurrentPopupName() == SelectDifficultyButtonSelectScreen.UnlockPopup, 60));
+        Tick(40);
+        Click(SelectDifficultyButtonSelectScreen.UnlockPopup, "Ok");
+        Assert.True(Until(() => Popups.CurrentPopupName() == BuyPrompt.NotEnoughMoneyPopup, 60));
+        Assert.False(PlayerAccount.Instance!.IsLevelUnlocked(3));
+        Assert.Equal(1, PlayerAccount.Instance.CurrentLevelNum);
+    }
+
+    private static GUI3DPopupManager Popups => GUI3DPopupManager.Instance!;
+
+    private static bool Until(Func<bool> done, int most)
+    {
+        for (var i = 0; i < most && !done(); i++)
+            Runtime.Tick();
+        return done();
+    }
+
+    private static void Tick(int ticks)
+    {
+        for (var i = 0; i < ticks; i++)
+            Runtime.Tick();
+    }
+
+    private static void Press(Key key)
+    {
+        Keyboard.Feed(key, true);
+        Tick(3);
+        Keyboard.Feed(key, false);
+        Tick(3);
+    }
+
+    /// <summary>Moves over the control, presses and lets go, as a player's click.</summary>
+    private static void Click(string screen, string name)
+    {
+        var control = Wembo.Playtest.MenuDriver.Find(screen, name);
+        Assert.NotNull(control);
+        Mouse.FeedPosition(Wembo.Playtest.MenuDriver.LogicalOf(control));
+        Mouse.Feed(MouseButton.Left, false);
+        Tick(4);
+        Mouse.Feed(MouseButton.Left, true);
+        Tick(4);
+        Mouse.Feed(MouseButton.Left, false);
+        Tick(3);
+    }
+}

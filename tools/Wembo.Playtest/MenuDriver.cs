@@ -1,0 +1,92 @@
+using Wembo.Game.Gui;
+
+namespace Wembo.Playtest;
+
+/// <summary>Plays the menus with the mouse and keys as a person would: finds a control by name on the screen that
+/// shows it, moves there, presses, holds and lets go.</summary>
+public sealed class MenuDriver
+{
+    private readonly GameRun run;
+
+    public MenuDriver(GameRun run) => this.run = run;
+
+    public GameRun Run => run;
+
+    /// <summary>Runs ticks one at a time until <paramref name="done"/> holds; false if it never did.</summary>
+    public bool Until(Func<bool> done, int most)
+    {
+        for (var i = 0; i < most; i++)
+        {
+            if (done())
+                return true;
+            run.Tick();
+        }
+
+        return done();
+    }
+
+    public void Wait(int ticks)
+    {
+        for (var i = 0; i < ticks; i++)
+            run.Tick();
+    }
+
+    /// <summary>Clicks the live control named <paramref name="name"/> under the screen or popup named
+    /// <paramref name="screen"/>; false when there is none to click.</summary>
+    public bool Click(string screen, string name)
+    {
+        var control = Find(screen, name);
+        if (control == null)
+            return false;
+        ClickAt(LogicalOf(control));
+        return true;
+    }
+
+    public static GUI3DInteractiveObject? Find(string screen, string name)
+    {
+        if (!GUI3DManager.Exists)
+            return null;
+        var gui = GUI3DManager.Instance.GetGUI3DByName(screen);
+        Component? root = gui;
+        if (gui == null)
+            root = GUI3DPopupManager.Instance?.GetPopupByName(screen);
+        if (!root.IsLive())
+            return null;
+        foreach (var control in root!.Object.GetComponentsInChildren<GUI3DInteractiveObject>())
+        {
+            if (control.Object.Name == name)
+                return control;
+        }
+
+        return null;
+    }
+
+    /// <summary>Moves in, hovers, presses for a few ticks, and lets go.</summary>
+    public void ClickAt(Vector2 at)
+    {
+        Mouse.FeedPosition(at);
+        Mouse.Feed(MouseButton.Left, false);
+        Wait(4);
+        Mouse.Feed(MouseButton.Left, true);
+        Wait(6);
+        Mouse.Feed(MouseButton.Left, false);
+        Wait(3);
+    }
+
+    /// <summary>Presses and releases a key over a few ticks.</summary>
+    public void Key(Key key)
+    {
+        Keyboard.Feed(key, true);
+        Wait(4);
+        Keyboard.Feed(key, false);
+        Wait(3);
+    }
+
+    /// <summary>Where a control's centre is on the logical screen: its screen's camera maps one unit to one point.</summary>
+    public static Vector2 LogicalOf(Component control)
+    {
+        var screen = control.Object.GetComponentInParent<GUI3D>()!;
+        var offset = control.Transform.Position - screen.Transform.Position;
+        return new Vector2(683f + offset.X, 384f + offset.Y);
+    }
+}

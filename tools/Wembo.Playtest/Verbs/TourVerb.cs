@@ -1,0 +1,247 @@
+using System.Text.Json.Nodes;
+using Wembo.Content;
+using Wembo.Game.Framework;
+using Wembo.Game.Gui;
+using Wembo.Game.PlayerData;
+using Wembo.Game.World;
+
+namespace Wembo.Playtest.Verbs;
+
+/// <summary>
+/// Starts the game from an empty save and visits every menu screen and popup with clicks and keys, as a player
+/// would, picturing each; the report lists them under "screens". Where a popup needs a state (skullies, an open
+/// level), the tour gives the save that state first. It fails when a screen cannot be reached or anything logs an
+/// error.
+/// </summary>
+public sealed class TourVerb : Verb
+{
+    /// <summary>The longest start-up, in ticks, before the menu must be up.</summary>
+    private const int StartupTicks = 900;
+
+    /// <summary>The longest wait for a screen or popup to come up and its panels to settle, in ticks.</summary>
+    private const int ArriveTicks = 240;
+
+    /// <summary>Ticks for panels to slide or pop into place once their screen is up.</summary>
+    private const int SettleTicks = 50;
+
+    public override string Name => "tour";
+
+    public override string Usage => "tour [--shots DIR]   every menu screen and popup from an empty save, reached by clicks and keys";
+
+    public override bool Run(PlaytestOptions options, Report report, string dataDir)
+    {
+        WemboContent.Register();
+        using var run = GameRun.Open(options, WemboContent.FirstScene, dataDir);
+        var tour = new Tour(new MenuDriver(run), run);
+        var ok = tour.Go();
+        report.Set("screens", tour.Screens);
+        report.Set("missed", tour.Missed);
+        return ok;
+    }
+
+    private sealed class Tour(MenuDriver ui, GameRun run)
+    {
+        public JsonArray Screens { get; } = [];
+
+        public JsonArray Missed { get; } = [];
+
+        public bool Go()
+        {
+            ui.Wait(4);
+            Shot("startup");
+            if (!ui.Until(() => SceneManager.ActiveScene?.Name == VantorelLoadLevel.MenuProxyScene && (CameraFade.Instance?.Opacity ?? 0f) < 0.1f, StartupTicks))
+                return Miss("loading backdrop");
+            Shot("loading-hint");
+            if (!Screen("MainMenu", StartupTicks))
+                return false;
+
+            // Folded away, the menu leaves the title scene and the run prompt; unfolded, it comes back.
+            ui.Until(() => MenuDriver.Find("MainMenu", "Fold")?.GetPanel()?.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()?.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Expanded, ArriveTicks);
+            ui.Click("MainMenu", "Fold");
+            ui.Until(() => MenuDriver.Find("MainMenu", "Run")?.GetPanel()?.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()?.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Show, ArriveTicks);
+            ui.Wait(SettleTicks);
+            Shot("MainMenu-folded");
+            ui.Click("MainMenu", "Fold");
+            ui.Wait(SettleTicks);
+
+            ui.Key(Key.Escape);
+            if (Popup("Confirmation"))
+                ui.Click("Confirmation", "Close");
+            Screen("MainMenu");
+
+            ui.Click("MainMenu", "Settings");
+            if (Screen("Settings"))
+                ui.Click("Settings", "Done");
+            Screen("MainMenu");
+
+            ui.Click("MainMenu", "Play");
+            if (Screen("SelectChapterAdventureEx"))
+            {
+                ui.Click("SelectChapterAdventureEx", "Caves");
+                if (Popup("ShopItemBuy", "ShopItemBuy-chapter"))
+                {
+                    ui.Click("ShopItemBuy", "Ok");
+                    if (Popup("NotEnoughMoney"))
+                        ui.Click("NotEnoughMoney", "Ok");
+                    // The store opens on its skully tab, and its back button returns to the chapter screen.
+                    if (Screen("StoreGUI", name: "StoreGUI-skullies"))
+                        ui.Click("StoreGUI", "Back");
+                    Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-back");
+                }
+
+                // A save that has reached the fourth level, which needs the double jump, with money for it.
+                var account = PlayerAccount.Instance!;
+                account.UnlockLevel(4);
+                account.SetMoney(1000);
+                ui.Click("SelectChapterAdventureEx", "Levels");
+                if (Screen("SelectLevelEx"))
+                {
+                    ui.Click("SelectLevelEx", "Level 4");
+                    if (Popup("ShopItemBuy", "ShopItemBuy-needed"))
+                    {
+                        ui.Click("ShopItemBuy", "Ok");
+                        if (Popup("ShopItemDescription"))
+                            ui.Click("ShopItemDescription", "Ok");
+                    }
+                }
+
+                Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-level4");
+                ui.Key(Key.Escape);
+            }
+
+            Screen("MainMenu");
+            ui.Click("MainMenu", "Survival");
+            if (Screen("SelectChapterSurvivalEx"))
+            {
+                ui.Click("SelectChapterSurvivalEx", "ChangeDifficulty");
+                if (Screen("SelectDifficultyEx"))
+                {
+                    PlayerAccount.Instance!.SetMoney(0);
+                    ui.Click("SelectDifficultyEx", "Hard");
+                    if (Popup("UnlockSurvival"))
+                    {
+                        ui.Click("UnlockSurvival", "Ok");
+                        if (Popup("NotEnoughMoney", "NotEnoughMoney-survival"))
+                            ui.Click("NotEnoughMoney", "Close");
+                    }
+
+                    ui.Click("SelectDifficultyEx", "Easy");
+                }
+
+                Screen("SelectChapterSurvivalEx", name: "SelectChapterSurvivalEx-chosen");
+                ui.Click("SelectChapterSurvivalEx", "Back");
+            }
+
+            Screen("MainMenu");
+            ui.Click("MainMenu", "Store");
+            if (Screen("StoreGUI"))
+                ui.Click("StoreGUI", "Back");
+
+            Screen("MainMenu");
+            ui.Click("MainMenu", "Awards");
+            if (Scene("Achievements", "Achievements"))
+            {
+                ui.Click("Achievements", "Row 4000");
+                if (Popup("ShowAchievement"))
+                    ui.Click("ShowAchievement", "Ok");
+                ui.Click("Achievements", "Down");
+                ui.Wait(20);
+                Shot("Achievements-scrolled");
+                ui.Key(Key.Escape);
+            }
+
+            Screen("MainMenu", StartupTicks);
+            ui.Click("MainMenu", "Credits");
+            if (Scene("Credits", "Credits"))
+            {
+                // A later day, with a reward paid at start-up and the piggy bank to pay out: the menu tells of both.
+                var account = PlayerAccount.Instance!;
+                account.Days = 1;
+                account.Earnings = PlayerAccount.Earnings1;
+                account.DailyEarningsChecked = false;
+                account.AddMoneyInPiggyBank(55);
+                // A fifth session, two days after the first, with the game's page set: time to ask for a rating.
+                for (var i = account.GetTotalSessions(); i < 5; i++)
+                    PrefsWrapper.IncrementSessions();
+                Clock.Wall = new Wembo.Engine.TickedTimeProvider(Clock.UtcNow.AddDays(2));
+                Wembo.Engine.Storage.GameSettings.Current = Wembo.Engine.Storage.GameSettings.Parse(
+                    System.Text.Encoding.UTF8.GetBytes("{\"rateUsLink\": \"https://example.org/wembo\"}"), "settings.json");
+                ui.Click("Credits", "Back");
+                if (Popup("DailyIncome"))
+                    ui.Click("DailyIncome", "Ok");
+                if (Popup("PiggyBank"))
+                    ui.Click("PiggyBank", "Ok");
+                if (Popup("RateUs"))
+                    ui.Click("RateUs", "Cancel");
+                ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0, ArriveTicks);
+            }
+
+            // The older summary screen opens only by its mark: left on the stack, the menu comes back on it.
+            SceneParamsManager.Instance.Push("Preferences");
+            VantorelLoadLevel.Instance!.LoadLevel(Levels.MainMenu);
+            if (Screen("Preferences", StartupTicks))
+                ui.Click("Preferences", "Back");
+
+            Screen("MainMenu", StartupTicks);
+            ui.Click("MainMenu", "Play");
+            if (Screen("SelectChapterAdventureEx"))
+            {
+                ui.Click("SelectChapterAdventureEx", "Avatars");
+                if (Screen("StoreGUI", name: "StoreGUI-avatars"))
+                    ui.Click("StoreGUI", "Back");
+                Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-again");
+                ui.Click("SelectChapterAdventureEx", "Play");
+                Popup("WantToPlayTutorial");
+            }
+
+            return Missed.Count == 0;
+        }
+
+        private bool Screen(string screen, int most = ArriveTicks, string? name = null)
+        {
+            var up = ui.Until(() => SceneManager.ActiveScene?.Name == Levels.MainMenu && GUI3DManager.Exists
+                && GUI3DManager.Instance.IsActive(screen) && !(GUI3DPopupManager.Instance?.IsShowingPopup ?? false), most);
+            if (!up)
+                return Miss(screen);
+            // The main menu's panel slides in more slowly than the others settle.
+            if (screen == "MainMenu")
+                ui.Until(() => MenuDriver.Find(screen, "Play")?.GetPanel()?.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()?.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Expanded, ArriveTicks);
+            ui.Wait(SettleTicks);
+            Shot(name ?? screen);
+            return true;
+        }
+
+        /// <summary>Waits for a scene other than the menu and pictures its screen.</summary>
+        private bool Scene(string scene, string screen)
+        {
+            var up = ui.Until(() => SceneManager.ActiveScene?.Name == scene && GUI3DManager.Exists && GUI3DManager.Instance.IsActive(screen)
+                && (CameraFade.Instance?.IsDone ?? true), StartupTicks);
+            if (!up)
+                return Miss(scene);
+            ui.Wait(SettleTicks);
+            Shot(scene);
+            return true;
+        }
+
+        private bool Popup(string popup, string? name = null)
+        {
+            if (!ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == popup, ArriveTicks))
+                return Miss(popup);
+            ui.Wait(SettleTicks);
+            Shot(name ?? popup);
+            return true;
+        }
+
+        private bool Miss(string what)
+        {
+            Missed.Add(what);
+            return false;
+        }
+
+        private void Shot(string name)
+        {
+            Screens.Add(name);
+            run.Shot(Screens.Count.ToString("00", System.Globalization.CultureInfo.InvariantCulture) + "-" + name);
+        }
+    }
+}
