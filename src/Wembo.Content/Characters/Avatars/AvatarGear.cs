@@ -287,9 +287,10 @@ public static class AvatarGear
 
     private static void LongScarf(MeshBuilder b, Ink ink) =>
         b.Paint(ink("#F5E6C8")).Ring(0.16f, 0.08f, Place.At(0f, 0.37f, 0f).Turned(-6f, 0f, 0f), segments: 12, sides: 6)
-            .Tube([new Vector3(0.08f, 0.34f, -0.2f), new Vector3(0.16f, 0.3f, -0.42f), new Vector3(0.1f, 0.36f, -0.7f), new Vector3(0.22f, 0.3f, -0.98f)],
-                [0.07f, 0.065f, 0.06f, 0.05f], sides: 6)
-            .Paint(ink("#D8CCB0")).Box(new Vector3(0.12f, 0.05f, 0.14f), Place.At(0.22f, 0.3f, -1.0f).Turned(0f, 20f, 0f), bevel: 0.02f);
+            // The long end streams out behind him and off to one side, as if he were always flying.
+            .Tube([new Vector3(0.08f, 0.34f, -0.2f), new Vector3(0.22f, 0.26f, -0.36f), new Vector3(0.42f, 0.12f, -0.46f), new Vector3(0.6f, 0.06f, -0.6f),
+                new Vector3(0.78f, -0.06f, -0.7f)], [0.075f, 0.075f, 0.07f, 0.065f, 0.06f], sides: 6)
+            .Paint(ink("#D8CCB0")).Box(new Vector3(0.2f, 0.16f, 0.06f), Place.At(0.84f, -0.12f, -0.72f).Turned(0f, 30f, -30f), bevel: 0.02f, taper: -0.2f);
 
     private static void Pauldrons(MeshBuilder b, Ink ink)
     {

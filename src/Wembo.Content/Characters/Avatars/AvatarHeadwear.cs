@@ -195,12 +195,15 @@ public static class AvatarHeadwear
     private static void PunkCrest(MeshBuilder b, Ink ink)
     {
         b.Paint(ink("#1B1426")).Sphere(new Vector3(0.36f, 0.12f, 0.4f), At(0f, 0.3f, -0.08f), segments: 12, rings: 5);
-        for (var i = 0; i < 7; i++)
+        // Nine spikes from the brow over the crown to the nape, each standing straight out of the skull.
+        for (var i = 0; i < 9; i++)
         {
-            var z = 0.34f - i * 0.13f;
-            var y = 0.36f + 0.3f * MathF.Sqrt(MathF.Max(0f, 1f - (z + 0.06f) * (z + 0.06f) / 0.27f));
+            var t = (-35f + i * 19f) * Mathx.Deg2Rad;
+            var dir = new Vector3(0f, MathF.Cos(t), -MathF.Sin(t));
+            var length = i is 0 or 8 ? 0.3f : 0.46f;
             b.Paint(ink(i % 2 == 0 ? "#E0309A" : "#F05AB4"))
-                .Cone(0.075f, 0.48f, At(0f, y, z).Turned(-20f - i * 12f, 0f, 0f), segments: 5);
+                .Cone(0.1f, length, new Place(C + new Vector3(0f, 0.02f, -0.03f) + dir * (0.34f + length * 0.5f),
+                    Rotation.FromToRotation(Vector3.UnitY, dir), Vector3.One), segments: 5);
         }
 
         b.Paint(ink("#C9C2D0")).Ring(0.05f, 0.012f, At(0.42f, -0.12f, -0.02f).Turned(0f, 0f, 90f), segments: 8, sides: 4);

@@ -61,8 +61,14 @@ public static class AvatarRoster
     {
         var p = WemboPalette.Classic with
         {
-            Jumper = Color.Hex(jumper), JumperRib = Color.Hex(rib), Scarf = Color.Hex(scarf), ScarfStripe = Color.Hex(stripe),
-            Tuft = Color.Hex(tuft), Trousers = Color.Hex(trousers), Sock = Color.Hex(sock), Leather = Color.Hex(leather),
+            Jumper = Color.Hex(jumper),
+            JumperRib = Color.Hex(rib),
+            Scarf = Color.Hex(scarf),
+            ScarfStripe = Color.Hex(stripe),
+            Tuft = Color.Hex(tuft),
+            Trousers = Color.Hex(trousers),
+            Sock = Color.Hex(sock),
+            Leather = Color.Hex(leather),
         };
         if (skin == null)
             return p;

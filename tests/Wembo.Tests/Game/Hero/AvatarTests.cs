@@ -60,14 +60,19 @@ public sealed class AvatarTests : IDisposable
         Assert.Equal(avatar, hero.Name);
         Assert.Equal(13, Count<Rigidbody>(hero));
         Assert.Equal(12, Count<BallJoint>(hero));
-        var skin = hero.GetComponent<CharSkin>()!;
-        var worn = skin.normal.Count - 13;
-        Assert.Equal(13 + worn, skin.charred.Count);
-        Assert.Equal(6, skin.gore.Count);
+        var definition = CharBuilderFileParser.ParseFile()!.Find(d => d.charName == avatar)!;
+        var worn = definition.parts.Count;
+        var hidden = definition.hideParts.Count;
         if (avatar == CharacterAssets.ClassicName)
-            Assert.Equal(0, worn);
+            Assert.Equal(0, worn + hidden);
         else
             Assert.True(worn > 0, $"{avatar} wears nothing to tell his outline from Wembo Classic's.");
+        var skin = hero.GetComponent<CharSkin>()!;
+        Assert.Equal(13 - hidden + worn, skin.normal.Count);
+        Assert.Equal(13 + worn, skin.charred.Count);
+        Assert.Equal(6, skin.gore.Count);
+        foreach (var piece in definition.hideParts)
+            Assert.Null(CharBuilderHelper.GetTransformByName(hero, piece));
         Assert.All(skin.normal, piece => Assert.True(piece.ActiveInHierarchy, piece.Name));
         Assert.All(skin.charred, piece => Assert.False(piece.ActiveInHierarchy, piece.Name));
 
