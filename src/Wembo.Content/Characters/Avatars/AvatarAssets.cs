@@ -15,6 +15,10 @@ public static class AvatarAssets
     /// <summary>Where the attachments live under "Characters/Prefabs/".</summary>
     public const string Folder = "Avatars/";
 
+    /// <summary>The charred look sits a hair inside the piece: where both are copied (the portrait head takes the
+    /// whole template), the burnt one never shows through.</summary>
+    private const float CharredScale = 0.985f;
+
     /// <summary>The charred body piece of each bone an attachment can ride on. An attachment's charred look takes
     /// that name, so the skin shows it with the charred body and hides it with the normal one.</summary>
     private static readonly (string Bone, string Charred)[] CharredNames =
@@ -103,14 +107,15 @@ public static class AvatarAssets
         var holder = new SceneObject(piece.Entry);
         holder.Transform.Position = rest;
         var material = Resources.Load<Material>(CharBuilderHelper.MaterialsPath + CharacterAssets.ClassicBase);
-        Look(holder, piece.Name, piece.Mesh(AvatarPiece.Own, Folder + piece.Name), material);
-        Look(holder, CharredName(piece.Bone), piece.Mesh(AvatarPiece.Charred, Folder + piece.Name + "/charred"), material);
+        Look(holder, piece.Name, piece.Mesh(AvatarPiece.Own, Folder + piece.Name), material, 1f);
+        Look(holder, CharredName(piece.Bone), piece.Mesh(AvatarPiece.Charred, Folder + piece.Name + "/charred"), material, CharredScale);
         return holder;
     }
 
-    private static void Look(SceneObject holder, string name, Mesh mesh, Material? material)
+    private static void Look(SceneObject holder, string name, Mesh mesh, Material? material, float scale)
     {
         var look = new SceneObject(name, holder);
+        look.Transform.LocalScale = new Vector3(scale);
         look.Add<MeshHolder>(h => h.Mesh = mesh);
         look.Add<MeshRenderer>(r => r.SharedMaterial = material);
     }

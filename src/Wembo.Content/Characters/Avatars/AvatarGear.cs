@@ -37,6 +37,7 @@ public static class AvatarGear
         new("cableBox", "torso1", CableBox),
         new("leafCollar", "torso1", LeafCollar),
         new("pirateSash", "torso1", PirateSash),
+        new("parrot", "torso1", Parrot),
         new("dragonWings", "torso1", DragonWings),
         new("dragonTail", "torso2", DragonTail),
         new("greatSword", "torso1", GreatSword),
@@ -252,6 +253,21 @@ public static class AvatarGear
             .Paint(ink("#FFC933")).Box(new Vector3(0.09f, 0.07f, 0.03f), Place.At(0f, 0.05f, 0.24f), bevel: 0.01f)
             .Paint(ink("#8A5A2E")).Cylinder(0.05f, 0.4f, At(0.16f, -0.12f, -0.05f).Turned(0f, 0f, -60f), segments: 7, bevel: 0.015f)
             .Paint(ink("#2A2436")).Cylinder(0.03f, 0.18f, At(0.33f, -0.02f, -0.05f).Turned(0f, 0f, -60f), segments: 6);
+
+    /// <summary>A parrot on his left shoulder, looking back the way he came: a bright lump on his outline from behind.</summary>
+    private static void Parrot(MeshBuilder b, Ink ink)
+    {
+        var perch = new Place(new Vector3(-0.42f, 0.36f, -0.04f), Rotation.Euler(0f, 160f, 0f), new Vector3(1.35f));
+        b.Group(perch, s => s
+            .Paint(ink("#3FA04A")).Sphere(new Vector3(0.1f, 0.14f, 0.11f), Place.At(0f, 0.1f, 0f).Turned(-15f, 0f, 0f), segments: 9, rings: 6)
+            .Paint(ink("#C83A3A")).Sphere(0.08f, Place.At(0f, 0.26f, 0.04f), segments: 8, rings: 5)
+            .Paint(ink("#FFC933")).Cone(0.035f, 0.08f, Place.At(0f, 0.24f, 0.13f).Turned(100f, 0f, 0f), segments: 5)
+            .Paint(ink("#FFFDF6")).Sphere(0.025f, Place.At(0.05f, 0.28f, 0.08f), segments: 5, rings: 3).Sphere(0.025f, Place.At(-0.05f, 0.28f, 0.08f), segments: 5, rings: 3)
+            .Paint(ink("#1B1426")).Sphere(0.012f, Place.At(0.06f, 0.285f, 0.1f), segments: 4, rings: 2).Sphere(0.012f, Place.At(-0.06f, 0.285f, 0.1f), segments: 4, rings: 2)
+            .Paint(ink("#2E5AAE")).Box(new Vector3(0.06f, 0.18f, 0.03f), Place.At(0.09f, 0.1f, -0.02f).Turned(-10f, 0f, 12f), bevel: 0.012f, taper: 0.3f)
+            .Box(new Vector3(0.06f, 0.18f, 0.03f), Place.At(-0.09f, 0.1f, -0.02f).Turned(-10f, 0f, -12f), bevel: 0.012f, taper: 0.3f)
+            .Paint(ink("#C83A3A")).Box(new Vector3(0.07f, 0.22f, 0.025f), Place.At(0f, -0.08f, -0.1f).Turned(30f, 0f, 0f), bevel: 0.01f, taper: -0.3f));
+    }
 
     private static void DragonWings(MeshBuilder b, Ink ink)
     {

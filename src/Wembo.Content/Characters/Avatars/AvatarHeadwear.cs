@@ -63,7 +63,7 @@ public static class AvatarHeadwear
     {
         b.Paint(ink("#3A5A9E"));
         Dome(b, 0.2f, 0.04f);
-        b.Paint(ink("#F0B02A")).Box(new Vector3(0.4f, 0.035f, 0.3f), At(0f, 0.17f, -0.55f).Turned(12f, 0f, 0f), bevel: 0.015f, taper: 0.1f)
+        b.Paint(ink("#F0B02A")).Box(new Vector3(0.42f, 0.04f, 0.32f), At(0f, 0.2f, -0.56f).Turned(-22f, 0f, 0f), bevel: 0.015f, taper: 0.1f)
             .Sphere(0.05f, At(0f, 0.54f, -0.06f), segments: 6, rings: 4)
             .Paint(ink("#1B1426")).Box(new Vector3(0.16f, 0.05f, 0.03f), At(0f, 0.2f, -0.44f), bevel: 0.01f);
     }
