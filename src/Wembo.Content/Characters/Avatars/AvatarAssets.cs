@@ -59,6 +59,20 @@ public static class AvatarAssets
             Templates.Register(CharacterAssets.CompletePrefabs + name, () => CharacterAssets.CompleteHero(name));
             Showcase.Model(name, () => SceneObject.Instantiate(Templates.Get(CharacterAssets.CompletePrefabs + name)!), 180f, 0f);
         }
+
+        // One avatar burnt, to show that what he wears burns with him.
+        Showcase.Model(ShowcaseCharred + " charred", ShowcaseBurnt, 180f, 0f);
+    }
+
+    private const string ShowcaseCharred = "Wembo Dragonflee";
+
+    private static SceneObject ShowcaseBurnt()
+    {
+        var hero = SceneObject.Instantiate(Templates.Get(CharacterAssets.CompletePrefabs + ShowcaseCharred)!);
+        var skin = hero.GetComponent<CharSkin>()!;
+        skin.defSkin = CharSkinType.CHARRED;
+        skin.SetSkin(CharSkinType.CHARRED);
+        return hero;
     }
 
     /// <summary>The charred body piece an attachment on <paramref name="bone"/> is shown with.</summary>
