@@ -135,6 +135,20 @@ public sealed class DesktopHost : IDisposable
         Draw(path);
     }
 
+    /// <summary>Draws the latest tick once and saves the given parts of the logical screen (from the top left), each
+    /// as its own picture at the window's resolution.</summary>
+    public void SaveScreenshotParts(IReadOnlyList<(string Path, Rect Area)> parts)
+    {
+        foreach (var (path, _) in parts)
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (folder != null)
+                Directory.CreateDirectory(folder);
+        }
+
+        Draw(null, parts);
+    }
+
     /// <summary>Ends the run (quit hooks, the save flushed), stops sound and input, and closes the window.</summary>
     public void Close()
     {
@@ -158,7 +172,7 @@ public sealed class DesktopHost : IDisposable
         return known.Length == 0 ? $"there is no scene called '{name}' (no scenes are registered)" : $"there is no scene called '{name}' (known: {known})";
     }
 
-    private void Draw(string? screenshot = null)
+    private void Draw(string? screenshot = null, IReadOnlyList<(string Path, Rect Area)>? parts = null)
     {
         var started = clock.Elapsed.TotalMilliseconds;
         var width = Raylib.GetRenderWidth();
@@ -176,6 +190,23 @@ public sealed class DesktopHost : IDisposable
             var image = Raylib.LoadImageFromScreen();
             if (!Raylib.ExportImage(image, screenshot))
                 Log.Error($"Could not write the screenshot {screenshot}");
+            Raylib.UnloadImage(image);
+        }
+
+        if (parts != null)
+        {
+            Rlgl.DrawRenderBatchActive();
+            var image = Raylib.LoadImageFromScreen();
+            var (x, y, _, _) = Letterbox.Area;
+            foreach (var (path, area) in parts)
+            {
+                var cut = new Rectangle(x + area.X * Letterbox.Scale, y + area.Y * Letterbox.Scale, area.Width * Letterbox.Scale, area.Height * Letterbox.Scale);
+                var part = Raylib.ImageFromImage(image, cut);
+                if (!Raylib.ExportImage(part, path))
+                    Log.Error($"Could not write the picture {path}");
+                Raylib.UnloadImage(part);
+            }
+
             Raylib.UnloadImage(image);
         }
 

@@ -72,6 +72,25 @@ public sealed class GameRun : IDisposable
         return path;
     }
 
+    /// <summary>Saves parts of the window (logical rectangles from the top left) as NAME.png files in the shots
+    /// folder; headless there is nothing to save.</summary>
+    public List<string> ShotParts(IReadOnlyList<(string Name, Rect Area)> parts)
+    {
+        var saved = new List<string>();
+        if (host == null || shotsDir == null)
+            return saved;
+        var files = new List<(string, Rect)>();
+        foreach (var (name, area) in parts)
+        {
+            var path = Path.Combine(shotsDir, name + ".png");
+            files.Add((path, area));
+            saved.Add(path);
+        }
+
+        host.SaveScreenshotParts(files);
+        return saved;
+    }
+
     /// <summary>Hands the window to the person at the keyboard until they close it.</summary>
     public void PlayByHand() => host?.Run();
 

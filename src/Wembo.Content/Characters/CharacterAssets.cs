@@ -41,7 +41,7 @@ public static class CharacterAssets
         registered = true;
         Resources.Register(CharBuilderHelper.MaterialsPath + ClassicBase, new Material(Shader.Lit, ClassicBase));
         Resources.Register(CharBuilderHelper.MaterialsPath + GoreMaterial, new Material(Shader.Lit, GoreMaterial));
-        Templates.Register(CharBuilderHelper.OriginalMeshesPath + ClassicBase, ClassicBaseModel);
+        AvatarAssets.Register();
         foreach (var (name, mesh, bone) in CharredPieces)
         {
             var rest = HeroRig.Find(bone).Position;
@@ -88,35 +88,8 @@ public static class CharacterAssets
         return piece;
     }
 
-    /// <summary>Wembo Classic's base model: the armature at rest and his thirteen body pieces beside it.</summary>
-    private static SceneObject ClassicBaseModel()
-    {
-        var root = new SceneObject(ClassicBase);
-        var armature = new SceneObject(HeroRig.Armature, root);
-        var objects = new Dictionary<string, SceneObject>(StringComparer.Ordinal);
-        foreach (var bone in HeroRig.Bones)
-        {
-            var parent = bone.Parent == null ? armature : objects[bone.Parent];
-            var node = new SceneObject(bone.Name, parent);
-            node.Transform.Position = bone.Position;
-            node.Transform.Rotation = bone.Rotation;
-            objects[bone.Name] = node;
-        }
-
-        foreach (var (piece, bone) in WemboClassicLook.Pieces)
-        {
-            var mesh = WemboClassicLook.Build(piece, WemboPalette.Classic, "Wembo/" + piece);
-            var node = new SceneObject(piece, root);
-            node.Transform.Position = HeroRig.Find(bone).Position;
-            node.Add<MeshHolder>(h => h.Mesh = mesh);
-            node.Add<MeshRenderer>();
-        }
-
-        return root;
-    }
-
     /// <summary>A complete hero, from the avatar's definition in the character text.</summary>
-    private static SceneObject CompleteHero(string name)
+    public static SceneObject CompleteHero(string name)
     {
         var definition = Definition(name);
         var hero = definition == null ? null : CharBuilderHelper.Assemble(definition);

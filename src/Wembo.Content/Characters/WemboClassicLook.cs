@@ -19,14 +19,15 @@ public static class WemboClassicLook
         ("meshLeftFoot", "leftFoot"), ("meshRightFoot", "rightFoot"),
     ];
 
-    /// <summary>The piece's mesh in the given colours, about its bone's rest position.</summary>
-    public static Mesh Build(string piece, WemboPalette palette, string name)
+    /// <summary>The piece's mesh in the given colours, about its bone's rest position. An avatar under a hat goes
+    /// without the tuft's licks, and one with a collar or cape of his own without the scarf.</summary>
+    public static Mesh Build(string piece, WemboPalette palette, string name, bool tuft = true, bool scarf = true)
     {
         var b = new MeshBuilder(name) { Ambient = AmbientShade.Soft };
         switch (piece)
         {
-            case "meshHead": Head(b, palette); break;
-            case "meshTorso": Chest(b, palette); break;
+            case "meshHead": Head(b, palette, tuft); break;
+            case "meshTorso": Chest(b, palette, scarf); break;
             case "meshHips": Hips(b, palette); break;
             case "meshLeftArm1": UpperArm(b, palette, -1f); break;
             case "meshRightArm1": UpperArm(b, palette, 1f); break;
@@ -42,7 +43,7 @@ public static class WemboClassicLook
         return b.Build();
     }
 
-    private static void Head(MeshBuilder b, WemboPalette p)
+    private static void Head(MeshBuilder b, WemboPalette p, bool tuft)
     {
         // The skull's centre sits 0.4 above the neck: the head collider's centre.
         var c = new Vector3(0f, 0.4f, 0.03f);
@@ -75,11 +76,14 @@ public static class WemboClassicLook
                     bevel: 0.012f);
         }
 
+        b.Paint(p.Tuft)
+            .Sphere(new Vector3(0.25f, 0.11f, 0.27f), Place.At(c + new Vector3(0f, 0.31f, -0.07f)).Turned(-18f, 0f, 0f), segments: 10, rings: 5);
+        if (!tuft)
+            return;
+
         // The tuft: a plum cap and five fat licks that rise and sweep backward, the biggest curling high over the
         // back of his head, so his outline from behind is his own.
-        b.Paint(p.Tuft)
-            .Sphere(new Vector3(0.25f, 0.11f, 0.27f), Place.At(c + new Vector3(0f, 0.31f, -0.07f)).Turned(-18f, 0f, 0f), segments: 10, rings: 5)
-            .Tube([c + new Vector3(0f, 0.38f, 0.06f), c + new Vector3(0.01f, 0.56f, 0f), c + new Vector3(0.03f, 0.66f, -0.13f),
+        b.Tube([c + new Vector3(0f, 0.38f, 0.06f), c + new Vector3(0.01f, 0.56f, 0f), c + new Vector3(0.03f, 0.66f, -0.13f),
                 c + new Vector3(0.05f, 0.62f, -0.29f), c + new Vector3(0.06f, 0.5f, -0.36f)], [0.15f, 0.125f, 0.09f, 0.055f, 0.015f], sides: 8)
             .Tube([c + new Vector3(-0.1f, 0.37f, 0f), c + new Vector3(-0.2f, 0.5f, -0.08f), c + new Vector3(-0.3f, 0.5f, -0.2f)],
                 [0.1f, 0.075f, 0.015f], sides: 7)
@@ -91,16 +95,19 @@ public static class WemboClassicLook
                 [0.075f, 0.055f, 0.012f], sides: 6);
     }
 
-    private static void Chest(MeshBuilder b, WemboPalette p)
+    private static void Chest(MeshBuilder b, WemboPalette p, bool scarf)
     {
         var flat = new Vector3(1f, 1f, 0.84f);
         b.Paint(p.Jumper)
             .Lathe([new(0.27f, 0.12f), new(0.275f, 0.2f), new(0.25f, 0.3f), new(0.19f, 0.36f), new(0.1f, 0.39f)],
                 Place.Origin.Scaled(flat), segments: 14)
             .Paint(p.JumperRib).Cylinder(0.276f, 0.05f, Place.At(0f, 0.19f, 0f).Scaled(flat), segments: 14)
-            .Paint(p.Sock).Cylinder(0.279f, 0.025f, Place.At(0f, 0.19f, 0f).Scaled(flat), segments: 14)
-            // The scarf: a fat ring round the neck and two striped ends down his back, the longer one blown aside.
-            .Paint(p.Scarf).Ring(0.15f, 0.085f, Place.At(0f, 0.37f, 0f).Turned(-6f, 0f, 0f), segments: 12, sides: 6)
+            .Paint(p.Sock).Cylinder(0.279f, 0.025f, Place.At(0f, 0.19f, 0f).Scaled(flat), segments: 14);
+        if (!scarf)
+            return;
+
+        // The scarf: a fat ring round the neck and two striped ends down his back, the longer one blown aside.
+        b.Paint(p.Scarf).Ring(0.15f, 0.085f, Place.At(0f, 0.37f, 0f).Turned(-6f, 0f, 0f), segments: 12, sides: 6)
             .Box(new Vector3(0.15f, 0.38f, 0.05f), Place.At(0.07f, 0.17f, -0.27f).Turned(-14f, 0f, 9f), bevel: 0.022f, taper: -0.12f)
             .Box(new Vector3(0.13f, 0.27f, 0.05f), Place.At(-0.07f, 0.22f, -0.25f).Turned(-16f, -8f, -6f), bevel: 0.022f, taper: -0.18f)
             .Paint(p.ScarfStripe)
