@@ -29,6 +29,8 @@ public static class WemboContent
         LevelScenes.Register();
         Traps.SpikeAndMachineTemplates.Register();
         Sound.SoundContent.Register();
+        Settings.Caves.CavesShowcase.Register();
+        Settings.Rooftop.RooftopShowcase.Register();
     }
 
     private static void RegisterModels()

@@ -4,7 +4,7 @@ using Wembo.Playtest.Verbs;
 
 Verb[] verbs =
 [
-    new ProveVerb(), new GalleryVerb(), new ShowcaseVerb(), new HeroVerb(), new CourseVerb(), new DeathsVerb(), new SoundsVerb(),
+    new ProveVerb(), new GalleryVerb(), new ShowcaseVerb(), new HeroVerb(), new CourseVerb(), new DeathsVerb(), new SoundsVerb(), new SettingVerb(),
 ];
 
 if (args.Length == 0 || args[0] is "--help" or "-h" or "help")

@@ -1,0 +1,77 @@
+using System.Text.Json.Nodes;
+using Wembo.Content;
+using Wembo.Content.Settings.Caves;
+using Wembo.Content.Settings.Rooftop;
+using Wembo.Playtest.Scenes.Setting;
+
+namespace Wembo.Playtest.Verbs;
+
+/// <summary>
+/// Lays a few chunks of one setting under its sky and light and pictures them from the chase camera at several points
+/// along the track, reporting the draws and triangles of each frame against the budget.
+/// </summary>
+public sealed class SettingVerb : Verb
+{
+    /// <summary>Where the hero stands for each picture, in units along the track.</summary>
+    private static readonly float[] Stops = [6f, 22f, 38f, 54f, 70f];
+
+    public override string Name => "setting";
+
+    public override string Usage => "setting caves|rooftop --shots DIR   a few chunks of a setting seen from the chase camera";
+
+    public override bool Run(PlaytestOptions options, Report report, string dataDir)
+    {
+        var name = options.Words.Count > 0 ? options.Words[0] : "";
+        SettingSample.Layout? layout = name switch
+        {
+            "caves" => Caves(),
+            "rooftop" => Rooftop(),
+            _ => null,
+        };
+        if (layout == null)
+        {
+            Log.Error($"setting needs caves or rooftop, not \"{name}\"");
+            return false;
+        }
+
+        WemboContent.Register();
+        SettingSample.Current = layout;
+        SettingSample.Register();
+        using var run = GameRun.Open(options, SettingSample.Name, dataDir);
+        var frames = new JsonArray();
+        var shots = new JsonArray();
+        var within = true;
+        for (var i = 0; i < Stops.Length; i++)
+        {
+            var hero = SceneObject.Find("Wembo");
+            if (hero.IsLive())
+                hero.Transform.Position = new Vector3(0f, 0f, Stops[i]);
+            run.Tick(40);
+            if (run.Shot($"setting-{name}-{i + 1}") is { } path)
+                shots.Add(path);
+            var stats = DrawList.Current.Stats;
+            within &= stats.WithinBudget;
+            frames.Add(new JsonObject { ["at"] = Stops[i], ["draws"] = stats.Draws, ["triangles"] = stats.Triangles });
+        }
+
+        report.Set("setting", name);
+        report.Set("frames", frames);
+        report.Set("withinBudget", within);
+        report.Set("shots", shots);
+        if (!within)
+            Log.Error($"a frame of the {name} sample went over {RenderStats.DrawBudget} draws or {RenderStats.TriangleBudget} triangles");
+        return within;
+    }
+
+    private static SettingSample.Layout Caves() => new(CavesPalette.Apply, static i =>
+    {
+        var chunk = CavesChunkDress.Build(i, bridged: i == 3);
+        return new SettingSample.ChunkPieces([chunk.Floor, chunk.Walls], chunk.Furniture);
+    }, CavesAtlas.Texture, 8);
+
+    private static SettingSample.Layout Rooftop() => new(RooftopPalette.Apply, static i =>
+    {
+        var chunk = RooftopChunkDress.Build(i);
+        return new SettingSample.ChunkPieces([chunk.Floor, chunk.Walls], chunk.Furniture);
+    }, RooftopAtlas.Texture, 9);
+}
