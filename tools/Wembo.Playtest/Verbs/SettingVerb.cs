@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Wembo.Content;
+using Wembo.Content.Settings;
 using Wembo.Content.Settings.Caves;
 using Wembo.Content.Settings.Rooftop;
 using Wembo.Playtest.Scenes.Setting;
@@ -12,8 +13,11 @@ namespace Wembo.Playtest.Verbs;
 /// </summary>
 public sealed class SettingVerb : Verb
 {
-    /// <summary>Where the hero stands for each picture, in units along the track.</summary>
+    /// <summary>Where the hero stands for each picture, in units along the track; the last is before the level's end.</summary>
     private static readonly float[] Stops = [6f, 22f, 38f, 54f, 70f];
+
+    /// <summary>How far short of the level's end the last picture is taken, in units.</summary>
+    private const float BeforeEnd = 14f;
 
     public override string Name => "setting";
 
@@ -41,17 +45,18 @@ public sealed class SettingVerb : Verb
         var frames = new JsonArray();
         var shots = new JsonArray();
         var within = true;
-        for (var i = 0; i < Stops.Length; i++)
+        for (var i = 0; i <= Stops.Length; i++)
         {
+            var at = i < Stops.Length ? Stops[i] : layout.End - BeforeEnd;
             var hero = SceneObject.Find("Wembo");
             if (hero.IsLive())
-                hero.Transform.Position = new Vector3(0f, 0f, Stops[i]);
+                hero.Transform.Position = new Vector3(0f, 0f, at);
             run.Tick(40);
             if (run.Shot($"setting-{name}-{i + 1}") is { } path)
                 shots.Add(path);
             var stats = DrawList.Current.Stats;
             within &= stats.WithinBudget;
-            frames.Add(new JsonObject { ["at"] = Stops[i], ["draws"] = stats.Draws, ["triangles"] = stats.Triangles });
+            frames.Add(new JsonObject { ["at"] = at, ["draws"] = stats.Draws, ["triangles"] = stats.Triangles });
         }
 
         report.Set("setting", name);
@@ -67,11 +72,11 @@ public sealed class SettingVerb : Verb
     {
         var chunk = CavesChunkDress.Build(i, bridged: i == 3);
         return new SettingSample.ChunkPieces([chunk.Floor, chunk.Walls], chunk.Furniture);
-    }, CavesAtlas.Texture, 8);
+    }, CavesAtlas.Texture, 8, static () => CavesFurniture.MineExit(1));
 
     private static SettingSample.Layout Rooftop() => new(RooftopPalette.Apply, static i =>
     {
         var chunk = RooftopChunkDress.Build(i);
         return new SettingSample.ChunkPieces([chunk.Floor, chunk.Walls], chunk.Furniture);
-    }, RooftopAtlas.Texture, 9);
+    }, RooftopAtlas.Texture, 9, static () => RooftopFurniture.BellTower(1));
 }

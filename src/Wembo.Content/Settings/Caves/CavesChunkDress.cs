@@ -51,7 +51,8 @@ public sealed class CavesChunkDress
             Put(CavesFurniture.RopeBridge(seed), 0f, 0f);
             furniture.Add(new PlacedFurnishing(CavesFurniture.LavaPool(seed, 2f * CavesChunk.HalfWidth, CavesChunk.Length, rim: false),
                 Place.At(0f, -PitDepth + 0.4f, CavesChunk.Length * 0.5f)));
-            Put(CavesFurniture.CrystalCluster(seed + 3), side * 6.8f, 13.5f, 40f, 0.8f);
+            // A frame on the near lip, standing on the floor before the pit, marks the crossing from afar.
+            Put(CavesFurniture.MineFrame(seed), 0f, -0.35f);
         }
         else
         {

@@ -203,8 +203,9 @@ public static class CavesFurniture
         var stones = rim ? (int)(perimeter / 1.4f) : 0;
         for (var k = 0; k < stones; k++)
         {
-            var p = PerimeterPoint(k / (float)stones, width * 0.5f, length * 0.5f);
-            var size = new Vector3(dice.Range(0.6f, 1.1f), dice.Range(0.35f, 0.7f), dice.Range(0.6f, 1.1f));
+            // Rim stones sit just outside the molten edge, so the pool shows whole between them.
+            var p = PerimeterPoint(k / (float)stones, width * 0.5f + 0.3f, length * 0.5f + 0.3f);
+            var size = new Vector3(dice.Range(0.45f, 0.8f), dice.Range(0.25f, 0.5f), dice.Range(0.45f, 0.8f));
             b.Box(size, Place.At(p.X, size.Y * 0.25f - 0.15f, p.Y).Turned(dice.Range(-10f, 10f), dice.Range(0f, 90f), dice.Range(-10f, 10f)),
                 bevel: 0.1f, taper: 0.2f, jitter: 0.07f, seed: seed * 50 + k);
         }
@@ -277,6 +278,64 @@ public static class CavesFurniture
         }
 
         return new Furnishing("Stalagmites", b.Build());
+    }
+
+    /// <summary>
+    /// The way out of the mine, the level's end: a rock face across the tunnel from wall to wall, broken by a timbered
+    /// adit 5 wide and 5.5 tall whose far end glows with daylight, two lanterns at its posts and a plank sign above.
+    /// The hero runs into the light at z = 0.
+    /// </summary>
+    public static Furnishing MineExit(int seed)
+    {
+        const float width = 5f;
+        const float height = 5.5f;
+        const float half = CavesChunk.HalfWidth;
+        var dice = new Rng(ChunkNoise.Seed(seed, 907));
+        var b = new MeshBuilder("Mine exit").Tiling(CavesAtlas.SurfaceRepeat, cells: 1).Paint(CavesAtlas.Stone, CavesAtlas.Rock);
+        // The rock face in three crooked slabs round the opening.
+        var side = half - width * 0.5f;
+        for (var s = -1; s <= 1; s += 2)
+        {
+            b.Box(new Vector3(side + 0.6f, 10f, 1.6f), Place.At(s * (width * 0.5f + side * 0.5f), 5f, 0.8f).Turned(0f, s * dice.Range(2f, 6f), 0f),
+                bevel: 0.2f, taper: 0.12f, jitter: 0.25f, seed: seed + s);
+        }
+
+        b.Box(new Vector3(width + 1.5f, 10f - height, 1.6f), Place.At(0f, height + (10f - height) * 0.5f, 0.8f), bevel: 0.2f, taper: 0.1f, jitter: 0.25f,
+            seed: seed + 5);
+        b.Paint(CavesAtlas.Wood, CavesAtlas.Timber).Tiling(CavesAtlas.Repeat, cells: 1);
+        for (var s = -1; s <= 1; s += 2)
+        {
+            b.Box(new Vector3(0.55f, height, 0.55f), Place.At(s * (width * 0.5f - 0.1f), height * 0.5f, -0.1f).Turned(0f, 0f, s * 1.5f), bevel: 0.06f,
+                jitter: 0.05f, seed: seed + 10 + s);
+        }
+
+        b.Box(new Vector3(width + 1.2f, 0.6f, 0.7f), Place.At(0f, height + 0.1f, -0.15f), bevel: 0.07f, jitter: 0.05f, seed: seed + 13);
+        // The sign: two planks, an arrow painted on the top one.
+        b.Paint(CavesAtlas.DarkWood, CavesAtlas.Timber)
+            .Box(new Vector3(2.6f, 0.45f, 0.1f), Place.At(0f, height + 1.05f, -0.5f).Turned(0f, 0f, -2f), bevel: 0.03f)
+            .Box(new Vector3(2.3f, 0.4f, 0.1f), Place.At(0.1f, height + 0.6f, -0.5f).Turned(0f, 0f, 1.5f), bevel: 0.03f)
+            .Paint(CavesAtlas.Lantern)
+            .Extrude([new(-0.8f, -0.06f), new(0.5f, -0.06f), new(0.5f, -0.18f), new(0.85f, 0f), new(0.5f, 0.18f), new(0.5f, 0.06f), new(-0.8f, 0.06f)], 0.04f,
+                Place.At(0f, height + 1.05f, -0.57f).Turned(0f, 0f, -2f), bevel: 0f);
+        // Daylight at the far end of the adit, the brightest thing in the mine.
+        b.Slot(SettingObjects.GlowSlot).Paint(Color.Hex("#FFF1C8"))
+            .Box(new Vector3(width - 0.5f, height - 0.3f, 0.1f), Place.At(0f, height * 0.5f, 1.5f), bevel: 0f);
+        var lights = new List<Glow> { new(new Vector3(0f, height * 0.5f, 0.5f), 9f, Color.Hex("#FFE7A3")) };
+        for (var s = -1; s <= 1; s += 2)
+        {
+            var lamp = new Vector3(s * (width * 0.5f + 0.5f), 3.4f, -0.4f);
+            b.Slot(SettingObjects.AtlasSlot).Paint(CavesAtlas.Iron)
+                .Box(new Vector3(0.5f, 0.06f, 0.06f), Place.At(lamp + new Vector3(-s * 0.25f, 0.45f, 0f)), bevel: 0f)
+                .Lathe([new(0.05f, 0.36f), new(0.22f, 0.3f), new(0.0f, 0.5f)], Place.At(lamp), segments: 6, smooth: false)
+                .Slot(SettingObjects.GlowSlot).Paint(CavesAtlas.Lantern)
+                .Lathe([new(0.12f, -0.24f), new(0.18f, -0.05f), new(0.15f, 0.3f)], Place.At(lamp), segments: 6, smooth: false);
+            lights.Add(new Glow(lamp, LanternGlowRadius, CavesAtlas.Lantern));
+        }
+
+        b.Slot(SettingObjects.AtlasSlot);
+        foreach (var light in lights)
+            b.AddGlow(light.Point, light.Radius * 0.6f, light.Color);
+        return new Furnishing("Mine exit", b.Build(), lights);
     }
 
     /// <summary>0 at both ends of a span, 1 in its middle: the hang of a rope.</summary>

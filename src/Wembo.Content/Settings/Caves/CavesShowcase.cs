@@ -16,6 +16,7 @@ public static class CavesShowcase
         Model("Lava pool", static () => CavesFurniture.LavaPool(7, 3f, 4f));
         Model("Minecart", static () => CavesFurniture.MinecartRails(9, withCart: true));
         Model("Stalagmites", static () => CavesFurniture.Stalagmites(9));
+        Model("Mine exit", static () => CavesFurniture.MineExit(10));
         Showcase.Model("Caves chunk", static () => Chunk(CavesChunkDress.Build(0)), 180f, 150f);
         Showcase.Model("Caves bridged chunk", static () => Chunk(CavesChunkDress.Build(3, bridged: true)), 180f);
     }

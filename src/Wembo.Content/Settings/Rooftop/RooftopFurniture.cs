@@ -248,6 +248,87 @@ public static class RooftopFurniture
         return new Furnishing("Distant roofs", b.Build());
     }
 
+    /// <summary>
+    /// The level's end: a bell tower standing across the roof from parapet to parapet, its round-arched door 4 wide and
+    /// 5.2 tall open on warm light, bunting in bone and teal strung before it and a copper roof with a gilt ball. The
+    /// hero runs into the light at z = 0.
+    /// </summary>
+    public static Furnishing BellTower(int seed)
+    {
+        const float half = RooftopChunk.HalfWidth + RooftopChunk.ParapetThickness;
+        const float doorWidth = 4f;
+        const float doorHeight = 3.2f;
+        const float top = 11f;
+        var dice = new Rng(ChunkNoise.Seed(seed, 809));
+        var b = new MeshBuilder("Bell tower").Tiling(RooftopAtlas.SurfaceRepeat, cells: 1).Paint(RooftopAtlas.Sandstone, RooftopAtlas.Flags);
+        var pier = half - doorWidth * 0.5f;
+        for (var s = -1; s <= 1; s += 2)
+            b.Box(new Vector3(pier, top, 3f), Place.At(s * (doorWidth * 0.5f + pier * 0.5f), top * 0.5f, 1.5f), bevel: 0.08f, jitter: 0.04f, seed: seed + s);
+        var archTop = doorHeight + doorWidth * 0.5f;
+        b.Box(new Vector3(doorWidth + 0.2f, top - archTop, 3f), Place.At(0f, archTop + (top - archTop) * 0.5f, 1.5f), bevel: 0.08f, seed: seed + 3);
+
+        // The door's surround: a slab with a round-headed opening cut in it, ringed by wedge stones in brick.
+        const int arc = 8;
+        var radius = doorWidth * 0.5f;
+        var opening = new List<Vector2> { new(-radius, 0f), new(radius, 0f) };
+        for (var k = 0; k <= arc; k++)
+        {
+            var angle = MathF.PI * k / arc;
+            opening.Add(new Vector2(MathF.Cos(angle) * radius, doorHeight + MathF.Sin(angle) * radius));
+        }
+
+        var surround = new List<Vector2> { new(-radius - 0.9f, 0f), new(-radius, 0f) };
+        for (var k = opening.Count - 1; k >= 2; k--)
+            surround.Add(opening[k]);
+        surround.AddRange([new(radius, 0f), new(radius + 0.9f, 0f), new(radius + 0.9f, archTop + 0.9f), new(-radius - 0.9f, archTop + 0.9f)]);
+        b.Extrude(surround.ToArray(), 0.5f, Place.At(0f, 0f, -0.2f), bevel: 0.05f);
+        b.Paint(RooftopAtlas.Stone, RooftopAtlas.Brick).Tiling(RooftopAtlas.Repeat, cells: 1);
+        const int stones = 9;
+        for (var k = 0; k < stones; k++)
+        {
+            var angle = MathF.PI * (k + 0.5f) / stones;
+            var at = new Vector3(MathF.Cos(angle) * (radius + 0.35f), doorHeight + MathF.Sin(angle) * (radius + 0.35f), -0.5f);
+            b.Box(new Vector3(0.62f, 0.75f, 0.25f), Place.At(at).Turned(0f, 0f, angle * Mathx.Rad2Deg - 90f), bevel: 0.05f, jitter: 0.02f, seed: seed + 20 + k);
+        }
+
+        // A cornice, and the copper roof with its ball.
+        b.Paint(RooftopAtlas.Sandstone, RooftopAtlas.Flags).Tiling(RooftopAtlas.SurfaceRepeat, cells: 1)
+            .Box(new Vector3(2f * half + 0.6f, 0.35f, 3.5f), Place.At(0f, top + 0.1f, 1.5f), bevel: 0.08f)
+            .Paint(RooftopAtlas.Copper, RooftopAtlas.Tiles)
+            .Lathe([new(half * 0.75f, 0f), new(half * 0.45f, 2f), new(0.1f, 5.3f)], Place.At(0f, top + 0.25f, 1.5f).Scaled(new Vector3(1.3f, 1f, 0.45f)).Turned(0f, 45f, 0f),
+                segments: 4, smooth: false)
+            .Paint(RooftopAtlas.Gold).Sphere(0.35f, Place.At(0f, top + 5.7f, 1.5f), segments: 6, rings: 4);
+
+        // The doorway's light, round-headed like its opening, and two belfry slots.
+        b.Slot(SettingObjects.GlowSlot).Paint(RooftopAtlas.Window)
+            .Extrude(opening.ToArray(), 0.1f, Place.At(0f, 0f, 0.4f), bevel: 0f)
+            .Box(new Vector3(0.7f, 1.8f, 0.1f), Place.At(-3.4f, top - 2.5f, -0.04f), bevel: 0f)
+            .Box(new Vector3(0.7f, 1.8f, 0.1f), Place.At(3.4f, top - 2.5f, -0.04f), bevel: 0f);
+
+        // Bunting across the door, a pennant a stride.
+        var line = new Vector3[7];
+        var radii = new float[7];
+        for (var k = 0; k < line.Length; k++)
+        {
+            var t = k / (float)(line.Length - 1);
+            line[k] = new Vector3(-half + 2f * half * t, LineHeight(t, 8.2f, 0.9f), -0.3f);
+            radii[k] = 0.03f;
+        }
+
+        b.Slot(SettingObjects.PlainSlot).Paint(RooftopAtlas.Bone).Tube(line, radii, sides: 3);
+        for (var k = 0; k < 11; k++)
+        {
+            var t = (k + 0.5f) / 11f;
+            var at = new Vector3(-half + 2f * half * t, LineHeight(t, 8.2f, 0.9f), -0.3f);
+            b.Paint(k % 2 == 0 ? RooftopAtlas.Bone : RooftopAtlas.Copper)
+                .Extrude([new(-0.35f, 0f), new(0.35f, 0f), new(0f, -0.75f)], 0.03f, Place.At(at).Turned(dice.Range(-8f, 8f), 0f, 0f), bevel: 0f);
+        }
+
+        var glow = new Vector3(0f, doorHeight, -0.6f);
+        b.Slot(SettingObjects.AtlasSlot).AddGlow(glow, 4f, RooftopAtlas.Window);
+        return new Furnishing("Bell tower", b.Build(), [new Glow(glow, 7f, RooftopAtlas.Window)]);
+    }
+
     /// <summary>Height of a line hung between two points at <paramref name="top"/>, at 0..1 along it.</summary>
     private static float LineHeight(float t, float top, float sag) => top - 4f * t * (1f - t) * sag;
 }

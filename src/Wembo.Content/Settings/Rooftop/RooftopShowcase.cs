@@ -14,6 +14,7 @@ public static class RooftopShowcase
         Model("Weather vane", static () => RooftopFurniture.WeatherVane(5));
         Model("Pigeons", static () => RooftopFurniture.Pigeons(6));
         Model("Distant roofs", static () => RooftopFurniture.DistantRoofs(7));
+        Model("Bell tower", static () => RooftopFurniture.BellTower(8));
         Showcase.Model("Rooftop chunk", static () => Chunk(RooftopChunkDress.Build(0)), 180f, 150f);
     }
 

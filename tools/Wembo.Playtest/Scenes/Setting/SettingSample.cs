@@ -18,13 +18,18 @@ public static class SettingSample
     /// <summary>Where Wembo stands along the track, in units.</summary>
     public const float HeroZ = 6f;
 
-    /// <summary>What the scene lays out: the setting's light, its chunk pieces by index, and its atlas.</summary>
-    public sealed record Layout(Action ApplyLight, Func<int, ChunkPieces> Chunk, string Texture, int Chunks);
+    /// <summary>What the scene lays out: the setting's light, its chunk pieces by index, its atlas, and the level's end
+    /// standing just past the last chunk.</summary>
+    public sealed record Layout(Action ApplyLight, Func<int, ChunkPieces> Chunk, string Texture, int Chunks, Func<Furnishing> Finish)
+    {
+        public float End => Chunks * 16f;
+    }
 
     /// <summary>The meshes of one chunk, in chunk space.</summary>
     public sealed record ChunkPieces(IReadOnlyList<Mesh> Shell, IReadOnlyList<PlacedFurnishing> Furniture);
 
-    public static Layout Current { get; set; } = new(static () => { }, static _ => new ChunkPieces([], []), "", 0);
+    public static Layout Current { get; set; } = new(static () => { }, static _ => new ChunkPieces([], []), "", 0,
+        static () => new Furnishing("None", new Mesh("None")));
 
     public static void Register() => SceneManager.Register(Name, Build);
 
@@ -44,6 +49,9 @@ public static class SettingSample
             foreach (var piece in pieces.Furniture)
                 SettingObjects.Spawn(piece.Model.Name, piece.Model.Mesh, materials, piece.At, chunk);
         }
+
+        var finish = layout.Finish();
+        SettingObjects.Spawn(finish.Name, finish.Mesh, materials, Place.At(0f, 0f, layout.End), track);
 
         var figure = WemboContent.Dressed(WemboFigure.Build(name: "Wembo"));
         figure.Root.Transform.Position = new Vector3(0f, 0f, HeroZ);
