@@ -38,6 +38,13 @@ public sealed class SettingVerb : Verb
             return false;
         }
 
+        if (options.ShotsDir == null)
+        {
+            // Headless nothing is drawn, so there would be no frame to measure.
+            Log.Error("setting draws pictures and measures frames, so it needs --shots DIR");
+            return false;
+        }
+
         WemboContent.Register();
         SettingSample.Current = layout;
         SettingSample.Register();

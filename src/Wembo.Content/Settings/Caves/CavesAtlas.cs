@@ -32,7 +32,7 @@ public static class CavesAtlas
 
     public static readonly Color Stone = Color.Hex("#7A5C48");
     public static readonly Color DampStone = Color.Hex("#5E5048");
-    public static readonly Color Earth = Color.Hex("#8A6E58");
+    public static readonly Color Earth = Color.Hex("#86604E");
     public static readonly Color Wood = Color.Hex("#9A7052");
     public static readonly Color DarkWood = Color.Hex("#6A4A36");
     public static readonly Color Iron = Color.Hex("#4A4A50");

@@ -70,8 +70,8 @@ public sealed class CavesChunkDress
                     break;
                 case 2:
                     furniture.Add(new PlacedFurnishing(CavesFurniture.LavaPool(seed, 2.2f, 5f), Place.At(side * 6.4f, 0.02f, 6f)));
-                    Put(CavesFurniture.MineFrame(seed), 0f, 12.5f);
-                    Put(CavesFurniture.MineProps(seed), -side * 6.4f, 5f, side * 20f);
+                    Put(CavesFurniture.MineFrame(seed), 0f, 9f);
+                    Put(CavesFurniture.MineProps(seed), -side * 6.4f, 4f, side * 20f);
                     break;
                 default:
                     Put(CavesFurniture.GlowMushrooms(seed), side * 6.5f, 3f, 0f, 1.2f);

@@ -5,6 +5,9 @@ namespace Wembo.Content.Settings.Rooftop;
 /// <summary>Lists every piece of the rooftops in the gallery: each piece of furniture, and a whole chunk.</summary>
 public static class RooftopShowcase
 {
+    /// <summary>How far from the track's middle a piece may stand and still be shown with its chunk, in units.</summary>
+    private const float OwnGround = 15f;
+
     public static void Register()
     {
         Model("Chimney", static () => RooftopFurniture.Chimney(1));
@@ -33,8 +36,12 @@ public static class RooftopShowcase
         var root = new SceneObject("Rooftop chunk");
         SettingObjects.Spawn("Floor", chunk.Floor, materials, parent: root);
         SettingObjects.Spawn("Walls", chunk.Walls, materials, parent: root);
+        // The town below and the far spires have cells of their own; here they would shrink the chunk to a speck.
         foreach (var piece in chunk.Furniture)
-            SettingObjects.Spawn(piece.Model.Name, piece.Model.Mesh, materials, piece.At, root);
+        {
+            if (MathF.Abs(piece.At.Position.X) < OwnGround)
+                SettingObjects.Spawn(piece.Model.Name, piece.Model.Mesh, materials, piece.At, root);
+        }
         return root;
     }
 }
