@@ -51,11 +51,13 @@ public sealed class RooftopChunkDress
                 Put(RooftopFurniture.Chimney(seed + 1), side * 7.3f, 0f, 12.5f);
                 Put(RooftopFurniture.Spire(seed), side * 26f, -9f, 8f);
                 Put(RooftopFurniture.Pigeons(seed), side * parapet, 0f, 2f);
+                Put(RooftopFurniture.Skylight(seed), -side * 4.8f, 0f, 11f);
                 break;
             case 2:
                 Put(RooftopFurniture.Gable(seed), -side * 12f, -1f, 5f);
                 Put(RooftopFurniture.WeatherVane(seed), side * 7.2f, 0f, 10f);
                 Put(RooftopFurniture.Chimney(seed), -side * 7.3f, 0f, 14f);
+                Put(RooftopFurniture.Skylight(seed), side * 5f, 0f, 4f);
                 break;
             default:
                 Put(RooftopFurniture.WashingLine(seed), 0f, 0f, 4f);
@@ -65,8 +67,7 @@ public sealed class RooftopChunkDress
                 break;
         }
 
-        furniture.Add(new PlacedFurnishing(RooftopFurniture.DistantRoofs(seed), Place.At(TownX, 0f, 0f)));
-        furniture.Add(new PlacedFurnishing(RooftopFurniture.DistantRoofs(seed + 5), Place.At(TownX, 0f, 0f).MirroredX()));
+        furniture.Add(new PlacedFurnishing(RooftopFurniture.DistantRoofs(seed, TownX), Place.Origin));
 
         var lights = new List<Glow>();
         foreach (var piece in furniture)

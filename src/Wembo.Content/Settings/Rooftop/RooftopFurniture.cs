@@ -216,13 +216,22 @@ public static class RooftopFurniture
     }
 
     /// <summary>
-    /// The town far below and beyond: a row of houses with gabled roofs and a few lit windows, 30 units deep along +x
-    /// from the origin and 16 along z, their roofs well under the running surface so the runner is plainly above them.
+    /// The town far below on both sides: rows of houses with gabled roofs and a few lit windows, from
+    /// <paramref name="from"/> out to 30 units beyond it on either side and 16 along z, their roofs well under the running
+    /// surface so the runner is plainly above them. One mesh for both sides, so the town costs a chunk one draw a slot.
     /// </summary>
-    public static Furnishing DistantRoofs(int seed)
+    public static Furnishing DistantRoofs(int seed, float from)
     {
         var dice = new Rng(ChunkNoise.Seed(seed, 701));
         var b = new MeshBuilder("Distant roofs").Shade(AmbientShade.None).Tiling(RooftopAtlas.SurfaceRepeat * 2f, cells: 1);
+        b.Group(Place.At(from, 0f, 0f), row => TownRow(row, dice));
+        b.Group(Place.At(from, 0f, 0f).MirroredX(), row => TownRow(row, dice));
+        return new Furnishing("Distant roofs", b.Build());
+    }
+
+    /// <summary>One side's row of houses, running out along +x.</summary>
+    private static void TownRow(MeshBuilder b, Rng dice)
+    {
         for (var k = 0; k < 7; k++)
         {
             var x = 4f + k * 4.5f + dice.Range(-0.8f, 0.8f);
@@ -244,8 +253,6 @@ public static class RooftopFurniture
 
             b.Slot(SettingObjects.AtlasSlot);
         }
-
-        return new Furnishing("Distant roofs", b.Build());
     }
 
     /// <summary>
@@ -327,6 +334,38 @@ public static class RooftopFurniture
         var glow = new Vector3(0f, doorHeight, -0.6f);
         b.Slot(SettingObjects.AtlasSlot).AddGlow(glow, 4f, RooftopAtlas.Window);
         return new Furnishing("Bell tower", b.Build(), [new Glow(glow, 7f, RooftopAtlas.Window)]);
+    }
+
+    /// <summary>
+    /// A skylight on the flat roof: a sandstone kerb and a pitched iron frame of four panes, lit from the room below.
+    /// 2.6 long along z, 1.8 across and 0.9 high, standing on its origin.
+    /// </summary>
+    public static Furnishing Skylight(int seed)
+    {
+        const float length = 2.6f;
+        const float width = 1.8f;
+        const float kerb = 0.35f;
+        var dice = new Rng(ChunkNoise.Seed(seed, 907));
+        var b = new MeshBuilder("Skylight").Tiling(RooftopAtlas.Repeat, cells: 1).Paint(RooftopAtlas.Sandstone.Shade(0.9f), RooftopAtlas.Flags)
+            .Box(new Vector3(width, kerb, length), Place.At(0f, kerb * 0.5f, 0f).Turned(0f, dice.Range(-2f, 2f), 0f), bevel: 0.05f, jitter: 0.02f, seed: seed);
+        // Two glazed slopes meeting at a ridge, each cut into two panes by an iron bar.
+        const float rise = 0.55f;
+        var slope = MathF.Atan2(rise, width * 0.5f) * Mathx.Rad2Deg;
+        var run = MathF.Sqrt(rise * rise + width * width * 0.25f);
+        for (var side = -1; side <= 1; side += 2)
+        {
+            var at = new Vector3(side * width * 0.25f, kerb + rise * 0.5f, 0f);
+            b.Slot(SettingObjects.GlowSlot).Paint(Color.Lerp(RooftopAtlas.Window, RooftopAtlas.PaleBlue, 0.55f))
+                .Box(new Vector3(run, 0.04f, length - 0.2f), Place.At(at).Turned(0f, 0f, -side * slope), bevel: 0f)
+                .Slot(SettingObjects.AtlasSlot).Paint(RooftopAtlas.Iron)
+                .Box(new Vector3(run + 0.05f, 0.07f, 0.07f), Place.At(at + new Vector3(0f, 0.03f, 0f)).Turned(0f, 0f, -side * slope), bevel: 0f)
+                .Box(new Vector3(run + 0.05f, 0.07f, 0.07f), Place.At(at + new Vector3(0f, 0.03f, length * 0.5f - 0.1f)).Turned(0f, 0f, -side * slope), bevel: 0f)
+                .Box(new Vector3(run + 0.05f, 0.07f, 0.07f), Place.At(at + new Vector3(0f, 0.03f, -length * 0.5f + 0.1f)).Turned(0f, 0f, -side * slope), bevel: 0f);
+        }
+
+        b.Box(new Vector3(0.1f, 0.1f, length), Place.At(0f, kerb + rise + 0.02f, 0f), bevel: 0f);
+        var glow = new Vector3(0f, kerb + 0.2f, 0f);
+        return new Furnishing("Skylight", b.Build(), [new Glow(glow, 2.5f, RooftopAtlas.Window)]);
     }
 
     /// <summary>Height of a line hung between two points at <paramref name="top"/>, at 0..1 along it.</summary>

@@ -16,7 +16,8 @@ public static class RooftopShowcase
         Model("Washing line", static () => RooftopFurniture.WashingLine(4));
         Model("Weather vane", static () => RooftopFurniture.WeatherVane(5));
         Model("Pigeons", static () => RooftopFurniture.Pigeons(6));
-        Model("Distant roofs", static () => RooftopFurniture.DistantRoofs(7));
+        Model("Distant roofs", static () => RooftopFurniture.DistantRoofs(7, 4f));
+        Model("Skylight", static () => RooftopFurniture.Skylight(9));
         Model("Bell tower", static () => RooftopFurniture.BellTower(8));
         Showcase.Model("Rooftop chunk", static () => Chunk(RooftopChunkDress.Build(0)), 180f, 150f);
     }
@@ -39,7 +40,7 @@ public static class RooftopShowcase
         // The town below and the far spires have cells of their own; here they would shrink the chunk to a speck.
         foreach (var piece in chunk.Furniture)
         {
-            if (MathF.Abs(piece.At.Position.X) < OwnGround)
+            if (MathF.Abs(piece.At.Position.X) < OwnGround && piece.Model.Name != "Distant roofs")
                 SettingObjects.Spawn(piece.Model.Name, piece.Model.Mesh, materials, piece.At, root);
         }
         return root;
