@@ -29,6 +29,7 @@ public static class WemboContent
         LevelScenes.Register();
         Traps.SpikeAndMachineTemplates.Register();
         Sound.SoundContent.Register();
+        Traps.TrackDevicesContent.Register();
         Settings.Caves.CavesShowcase.Register();
         Settings.Rooftop.RooftopShowcase.Register();
     }

@@ -4,7 +4,8 @@ using Wembo.Playtest.Verbs;
 
 Verb[] verbs =
 [
-    new ProveVerb(), new GalleryVerb(), new ShowcaseVerb(), new HeroVerb(), new CourseVerb(), new DeathsVerb(), new SoundsVerb(), new SettingVerb(),
+    new ProveVerb(), new GalleryVerb(), new ShowcaseVerb(), new HeroVerb(), new CourseVerb(), new DeathsVerb(), new SoundsVerb(),
+    new StoreVerb(), new SettingVerb(),
 ];
 
 if (args.Length == 0 || args[0] is "--help" or "-h" or "help")

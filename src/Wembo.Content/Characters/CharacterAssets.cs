@@ -129,13 +129,7 @@ public static class CharacterAssets
                 clips.AddClip(clip);
         }
 
-        var blob = Resources.Load<SceneObject>(BloodAssets.BlobPath);
-        if (blob != null)
-        {
-            var shadow = SceneObject.Instantiate(blob, hero);
-            shadow.Name = "Blob";
-        }
-
+        // No blob shadow here: the hero makes his own at his creation, and hides and shows it as he dies and comes back.
         return hero;
     }
 

@@ -2,8 +2,8 @@ namespace Wembo.Game.Online;
 
 /// <summary>
 /// The desktop's ad network: ads of the game's own, ready a moment after start and again after each show. A show
-/// runs for <see cref="ShowSeconds"/> of real time and can be left early; the card that shows it is drawn by the
-/// screens while <see cref="IsShowingAdUnit"/> holds, and reads <see cref="SecondsLeft"/>.
+/// runs for <see cref="ShowSeconds"/> of real time and can be left early; <see cref="HouseAdCard"/>, on the same object,
+/// draws it while <see cref="IsShowingAdUnit"/> holds and reads <see cref="SecondsLeft"/>.
 /// </summary>
 public sealed class HouseAdsPlatform : Component, IAdsPlatform
 {
@@ -26,6 +26,9 @@ public sealed class HouseAdsPlatform : Component, IAdsPlatform
 
     public void Initialize(bool testMode)
     {
+        // An ad nobody can see or leave would be worse than none: the platform brings its card along.
+        if (GetComponent<HouseAdCard>() == null)
+            Object.Add<HouseAdCard>();
         RequestAdUnit(AdUnitType.Interstitial);
         RequestAdUnit(AdUnitType.Rewarded);
     }

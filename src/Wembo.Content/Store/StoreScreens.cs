@@ -1,0 +1,165 @@
+using Wembo.Content.Screens;
+using Wembo.Game.FrontEnd;
+using Wembo.Game.Gui;
+using Wembo.Game.Gui.Controls;
+using Wembo.Game.Gui.Text;
+using Wembo.Game.Gui.Transitions;
+
+using static Wembo.Content.Shop.StoreLook;
+
+namespace Wembo.Content.Shop;
+
+/// <summary>
+/// The store, as the main menu and every level declare it: the screen "StoreGUI" with its back button, balance and
+/// tabs (avatars "Tab1", skills "Tab2", powers "Tab3", free skullies "Tab5"), and the popups of buying and of the
+/// free-skullies ad in the scene's popup manager. Item tabs are pages of cards with arrows and a page bar.
+/// </summary>
+public static class StoreScreens
+{
+    /// <summary>The popups this builder adds; a scene declares none of these itself.</summary>
+    public static readonly string[] Popups =
+    [
+        BuyPrompt.BuyPopup, BuyPrompt.ConsumablePopup, BuyPrompt.SalePopup, BuyPrompt.IdolAvatarPopup, BuyPrompt.DescriptionPopup,
+        BuyPrompt.NotEnoughMoneyPopup, FreeSkullies.ProcessingPopup, FreeSkullies.RewardPopup, FreeSkullies.ErrorPopup,
+    ];
+
+    private const float PanelWidth = ScreenKit.Width - (2f * ScreenKit.Margin);
+    private const float PanelHeight = ScreenKit.Height - (2f * ScreenKit.Margin);
+    private const float Top = PanelHeight / 2f;
+    private const float HeaderY = Top - ScreenKit.Margin - 40f;
+    private const float TabsY = 200f;
+    private const float TabWidth = 248f;
+    private const float PagesY = -64f;
+    private const int Columns = 5, Rows = 2;
+    private const float CardGap = 16f;
+
+    /// <summary>Declares the store in <paramref name="ui"/> and its popups in <paramref name="popups"/>.
+    /// <paramref name="defaultScreen"/> is shown by the back button when the player came from no screen of this scene.</summary>
+    public static StoreScreen Build(ScreenSet ui, PopupSet popups, string defaultScreen = "MainMenu")
+    {
+        StoreCard.Register();
+        var screen = ui.Screen(StoreNavigation.StoreScreen, visible: false);
+        var panel = PanelBuilder.MakePanel<GUI3DPanel>(screen.Gui.Object, "Store", 0f, 0f, PanelWidth, PanelHeight, Entrance.Slide);
+        _ = new PanelBuilder(screen, panel, Entrance.Slide);
+        var root = panel.Object;
+
+        var backButton = Button(root, "Back", (-PanelWidth / 2f) + ScreenKit.Margin + 96f, HeaderY, 192f, ScreenKit.ButtonHeight, ButtonLook.Plain, "Back");
+        // Escape leaves the store too, once no popup has taken it.
+        backButton.IsBackButton = true;
+        var back = backButton.Object.Add<BackFromStoreButton>(b =>
+            {
+                b.DefaultGUI = defaultScreen;
+                b.Transition = root.GetComponent<GUI3DTransition>();
+            });
+        Label(root, "Heading", 0f, HeaderY, 480f, TextSize.Large);
+        Picture(root, "Coin", (PanelWidth / 2f) - 296f, HeaderY, "icon_coin", 48f, 48f);
+        Dynamic(root, "Balance", (PanelWidth / 2f) - ScreenKit.Margin - 120f, HeaderY + 4f, 208f, TextSize.Large, GUI3DTextJustify.JustifyLeft, Gold, initial: "0")
+            .Object.Add<MoneyText>();
+
+        var tabs = Child(root, "Tabs", 0f, TabsY);
+        var pages = new[]
+        {
+            ("Tab1", ItemPage(root, "avatar")),
+            ("Tab2", ItemPage(root, "skill")),
+            ("Tab3", ItemPage(root, "power")),
+            ("Tab5", FreeSkulliesPage(root)),
+        };
+        for (var i = 0; i < pages.Length; i++)
+        {
+            var (name, content) = pages[i];
+            var x = (i - ((pages.Length - 1) / 2f)) * (TabWidth + ScreenKit.Grid);
+            var tab = Child(tabs, name, x, 0f);
+            var first = i == 0;
+            tab.Add<GUI3DTab>(t =>
+            {
+                Sized(t, new Vector2(TabWidth, ScreenKit.TabHeight));
+                t.StartSegmentTexName = "tab_off_l";
+                t.TextureName = "tab_off_m";
+                t.TabActiveStartTexture = "tab_on_l";
+                t.TabActiveCenterTexture = "tab_on_m";
+                t.Content = content;
+                t.ActiveStatusAtStart = first;
+            });
+            Label(tab, name, 0f, 2f, TabWidth - ScreenKit.Spacing, TextSize.Small);
+        }
+
+        var control = tabs.Add<GUI3DTabControl>();
+        StorePopups.Build(popups);
+        return new StoreScreen(screen.Gui, control, back);
+    }
+
+    /// <summary>Pages of cards for one catalogue type, with arrows either side.</summary>
+    private static SceneObject ItemPage(SceneObject root, string type)
+    {
+        var page = Child(root, type + " page", 0f, 0f);
+        var slider = Child(page, type + " cards", 0f, PagesY).Add<GUI3DPageSlider>(p =>
+        {
+            p.ItemsCountPerWidth = Columns;
+            p.ItemsCountPerHeight = Rows;
+            p.SpaceBetweenItems = new Vector2(CardGap, CardGap);
+            p.ObjectSize = new Vector2((Columns * (StoreCard.Width + CardGap)) - CardGap, (Rows * (StoreCard.Height + CardGap)) - CardGap);
+            p.ReferenceScreenWidth = ScreenKit.Width;
+            p.ReferenceScreenHeight = ScreenKit.Height;
+            p.AllowSlideWhenOnePage = false;
+        });
+        slider.Object.Add<PopulatePageSlider>(p =>
+        {
+            p.ShopItemTemplate = Templates.Get(StoreCard.Template);
+            p.Type = type;
+        });
+        var arrowX = (PanelWidth / 2f) - ScreenKit.Margin - 40f;
+        var previous = Button(page, "Previous", -arrowX, PagesY, 80f, ScreenKit.ButtonHeight, ButtonLook.Plain, "Previous");
+        var next = Button(page, "Next", arrowX, PagesY, 80f, ScreenKit.ButtonHeight, ButtonLook.Plain, "Next");
+        page.Add<PageSliderArrows>(a =>
+        {
+            a.Slider = slider;
+            a.Previous = previous;
+            a.Next = next;
+        });
+        return page;
+    }
+
+    /// <summary>The free skullies for watching the game's own ad card, and how skullies are earned otherwise.</summary>
+    private static SceneObject FreeSkulliesPage(SceneObject root)
+    {
+        var page = Child(root, "skullies page", 0f, 0f);
+        var offer = Child(page, "Free offer", -304f, PagesY);
+        Frame(offer, 560f, 496f);
+        Label(offer, "FreeTitle", 0f, 192f, 496f, TextSize.Large);
+        Picture(offer, "Skullies", 0f, 72f, "StoreItem_Skullies", 128f, 128f);
+        AdValue(Dynamic(offer, "FreeText", 0f, -40f, 496f, TextSize.Small, lines: 2), "FreeText");
+        var watch = Button(offer, "Watch", 0f, -176f, 400f, ScreenKit.ButtonHeight, ButtonLook.Money);
+        AdValue(Dynamic(watch.Object, "Watch label", 0f, 4f, 400f - ScreenKit.Margin, colour: "#FFFFFF"), "Watch");
+        watch.Object.Add<GetFreeSkulliesButton>();
+        var waiting = Button(offer, "Waiting", 0f, -176f, 400f, ScreenKit.ButtonHeight, ButtonLook.Plain, "AdComing");
+        waiting.CheckEvents = false;
+        offer.Add<GetFreeSkulliesButtonEnabler>(e =>
+        {
+            e.buttonObject = watch.Object;
+            e.buttonObjectDisabled = waiting.Object;
+        });
+
+        var earn = Child(page, "Earning", 304f, PagesY);
+        Frame(earn, 560f, 496f);
+        Label(earn, "EarnTitle", 0f, 192f, 496f, TextSize.Large);
+        string[] ways = ["EarnRuns", "EarnMedals", "EarnDaily", "EarnGifts"];
+        string[] icons = ["icon_coin", "icon_ghost", "icon_play", "icon_star"];
+        for (var i = 0; i < ways.Length; i++)
+        {
+            var y = 96f - (i * 88f);
+            Picture(earn, ways[i] + " icon", -216f, y, icons[i], 48f, 48f);
+            Label(earn, ways[i], 40f, y, 432f, TextSize.Small, GUI3DTextJustify.JustifyLeft, lines: 2);
+        }
+
+        return page;
+    }
+
+    private static void AdValue(GUI3DText text, string id)
+    {
+        var format = Words(id);
+        text.Object.Add<AdValueText>(a => a.Format = format);
+    }
+}
+
+/// <summary>What the store's builder made, for a scene that wants to reach into it.</summary>
+public sealed record StoreScreen(GUI3D Gui, GUI3DTabControl Tabs, BackFromStoreButton Back);

@@ -1,0 +1,151 @@
+using Wembo.Content.Screens;
+using Wembo.Content.Shop;
+using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
+using Wembo.Game.Gui;
+using Wembo.Game.Gui.Controls;
+using Wembo.Game.Online;
+using Wembo.Game.PlayerData;
+
+using PopupResult = Wembo.Game.Gui.GUI3DPopupManager.PopupResult;
+
+namespace Wembo.Tests.Content;
+
+/// <summary>The store as the builder declares it beside a menu: where its back button leads and what the ad's answer
+/// may close.</summary>
+[Collection("Runtime")]
+public sealed class StoreScreensTests : IDisposable
+{
+    private const string Scene = "StoreScreensTest";
+
+    public StoreScreensTests()
+    {
+        Runtime.Start(seed: 5);
+        SceneParamsManager.Instance.Purge();
+        SceneManager.Register(Scene, static () =>
+        {
+            var ui = ScreenKit.Begin(Scene);
+            ui.Screen("MainMenu");
+            ui.Screen("SelectAvatar", visible: false);
+            StoreScreens.Build(ui, ui.Popups(), "MainMenu");
+        });
+        SceneManager.Load(Scene);
+        Tick(3);
+    }
+
+    public void Dispose()
+    {
+        SceneParamsManager.Instance.Purge();
+        Runtime.Shutdown();
+    }
+
+    [Theory]
+    [InlineData(null, "MainMenu")]
+    [InlineData("SelectAvatar", "SelectAvatar")]
+    // The daily sale leaves the menu's scene name, which is no screen.
+    [InlineData("MainMenuCommon", "MainMenu")]
+    [InlineData("resurrect", "MainMenu")]
+    public void Back_from_the_store_shows_the_marked_screen_or_the_default(string? mark, string expected)
+    {
+        var gui = GUI3DManager.Instance;
+        StoreNavigation.Open(StoreNavigation.CurrencyTab, mark);
+        // A second way in while the store shows leaves no second mark.
+        StoreNavigation.OpenCurrencyTab("SelectAvatar");
+        Tick(60);
+        Assert.True(gui.IsActive(StoreNavigation.StoreScreen));
+        Assert.Equal(StoreNavigation.CurrencyTab, gui.GetGUI3DByName(StoreNavigation.StoreScreen)!.Object.GetComponentInChildren<GUI3DTabControl>()!.ActiveTab!.Object.Name);
+
+        var back = gui.GetGUI3DByName(StoreNavigation.StoreScreen)!.Object.GetComponentInChildren<BackFromStoreButton>()!;
+        back.OnRelease(null!);
+        Tick(90);
+
+        Assert.True(gui.IsActive(expected));
+        Assert.False(gui.IsActive(StoreNavigation.StoreScreen));
+        Assert.True(SceneParamsManager.Instance.IsEmpty);
+    }
+
+    [Fact]
+    public void The_ads_answer_closes_only_the_processing_popup_never_a_purchase()
+    {
+        var popups = GUI3DPopupManager.Instance!;
+        var answers = new List<PopupResult>();
+        popups.ShowPopup(BuyPrompt.BuyPopup, "Wings", "Store", null, answers.Add);
+        Tick(30);
+        var button = new SceneObject("Free").Add<GetFreeSkulliesButton>();
+
+        button.OnAdShown(ShowResult.Skipped);
+        Tick(60);
+        Assert.Empty(answers);
+        Assert.Equal(BuyPrompt.BuyPopup, popups.CurrentPopupName());
+
+        popups.CloseCurrentPopup(PopupResult.No);
+        Tick(60);
+        popups.ShowPopup(FreeSkullies.ProcessingPopup);
+        Tick(30);
+        button.OnAdShown(ShowResult.Skipped);
+        Tick(60);
+        Assert.Equal([PopupResult.No], answers);
+        Assert.False(popups.IsShowingPopup);
+    }
+
+    [Fact]
+    public void While_the_ad_card_shows_no_screen_takes_input_and_after_it_each_is_as_it_was()
+    {
+        var ads = new SceneObject("Ads");
+        ads.Add<HouseAdsPlatform>();
+        var manager = ads.Add<AdsManager>();
+        Tick(20);
+        var gui = GUI3DManager.Instance;
+        var before = new List<bool>();
+        foreach (var screen in gui.Screens)
+            before.Add(screen.CheckEvents);
+
+        manager.ShowVideoAd(AdUnitType.Rewarded, AdPlacementType.FreeSkullies, null);
+        Tick(2);
+        foreach (var screen in gui.Screens)
+            Assert.False(screen.CheckEvents);
+        Assert.False(GUI3DPopupManager.Instance!.CheckEvents);
+
+        Tick(60 * 6);
+        for (var i = 0; i < gui.Screens.Count; i++)
+            Assert.Equal(before[i], gui.Screens[i].CheckEvents);
+    }
+
+    [Fact]
+    public void A_buy_button_asks_the_price_of_the_level_it_sells_and_charges_that()
+    {
+        var startup = new SceneObject("Startup");
+        startup.Add<WebDataStore>();
+        startup.Add<SalesManager>();
+        var account = startup.Add<PlayerAccount>();
+        account.UnlockLevels = false;
+        account.InitializeData();
+        Store.Instance.CheckPurchases();
+        account.PurchaseDefaults();
+        account.SetMoney(100000);
+        var store = Store.Instance;
+        var bounce = store.GetItem((int)ShopItemId.Wall_Bounce)!;
+        Assert.True(store.Purchase(bounce.Id));
+        Assert.True(store.Purchase(bounce.Id));
+
+        var o = new SceneObject("Buy bounce");
+        o.Add<GUI3DButton>();
+        var button = o.Add<BuyItemButton>(b => b.ItemId = ShopItemId.Wall_Bounce);
+        Tick(1);
+        button.OnRelease(null!);
+        Tick(30);
+        var popup = (BuyItemPopup)GUI3DPopupManager.Instance!.CurrentPopup!;
+        Assert.Equal(BuyPrompt.BuyPopup, popup.Object.Name);
+        Assert.Equal(StringUtil.FormatNumbers(bounce.Price2), popup.Price!.GetVisibleText());
+
+        button.OnShopItemBuy(PopupResult.Yes);
+        Assert.Equal(100000 - bounce.Price - bounce.Price1 - bounce.Price2, account.RetrieveMoney());
+        Assert.Equal(3, bounce.Upgrades);
+    }
+
+    private static void Tick(int n)
+    {
+        for (var i = 0; i < n; i++)
+            Runtime.Tick();
+    }
+}
