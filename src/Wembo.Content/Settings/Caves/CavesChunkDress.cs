@@ -87,16 +87,4 @@ public sealed class CavesChunkDress
         var floor = bridged ? CavesChunk.Pit(seed, PitDepth, lights) : CavesChunk.Floor(seed, lights);
         return new CavesChunkDress(floor, CavesChunk.Walls(seed, lights), furniture, bridged);
     }
-
-    /// <summary>Triangles the chunk draws, floor, walls and furniture together.</summary>
-    public int TriangleCount
-    {
-        get
-        {
-            var count = Floor.TriangleCount + Walls.TriangleCount;
-            foreach (var piece in Furniture)
-                count += piece.Model.Mesh.TriangleCount;
-            return count;
-        }
-    }
 }

@@ -74,16 +74,4 @@ public sealed class RooftopChunkDress
             piece.AddLightsTo(lights);
         return new RooftopChunkDress(RooftopChunk.Floor(seed, lights), RooftopChunk.Walls(seed, lights), furniture);
     }
-
-    /// <summary>Triangles the chunk draws, floor, walls and furniture together.</summary>
-    public int TriangleCount
-    {
-        get
-        {
-            var count = Floor.TriangleCount + Walls.TriangleCount;
-            foreach (var piece in Furniture)
-                count += piece.Model.Mesh.TriangleCount;
-            return count;
-        }
-    }
 }
