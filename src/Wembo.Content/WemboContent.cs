@@ -32,6 +32,8 @@ public static class WemboContent
         Sound.SoundContent.Register();
         Traps.TrackDevicesContent.Register();
         Menus.MenuContent.Register();
+        Settings.Caves.CavesShowcase.Register();
+        Settings.Rooftop.RooftopShowcase.Register();
     }
 
     private static void RegisterModels()
