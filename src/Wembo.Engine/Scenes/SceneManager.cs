@@ -14,6 +14,10 @@ public static class SceneManager
     private static readonly List<PendingChange> pending = [];
     private static readonly List<PendingChange> due = [];
     private static Scene? building;
+
+    /// <summary>Objects a recipe marked to survive while its scene was being built: they join that scene's first
+    /// creates and enables, since by then they belong to the kept scene.</summary>
+    private static readonly List<SceneObject> keptWhileBuilding = [];
     private static Scene? kept;
 
     private enum ChangeKind { Replace, Additive, Unload }
@@ -84,6 +88,8 @@ public static class SceneManager
         kept ??= MakeKeptScene();
         if (root.Scene == kept)
             return;
+        if (building != null && root.Scene == building)
+            keptWhileBuilding.Add(root);
         root.Scene?.RemoveRoot(root);
         root.MoveToScene(kept);
         kept.AddRoot(root);
@@ -248,6 +254,13 @@ public static class SceneManager
         var batch = new List<Component>();
         foreach (var root in scene.Roots.ToArray())
             HookRunner.CollectActive(root, batch);
+        foreach (var root in keptWhileBuilding)
+        {
+            if (!root.IsDestroyed)
+                HookRunner.CollectActive(root, batch);
+        }
+
+        keptWhileBuilding.Clear();
         HookRunner.ActivateAll(batch);
 
         change.Handle.Scene = scene;

@@ -411,11 +411,14 @@ public class GUI3DPanel : Component, IGUI3DPanel
 
     public void OnMouseRelease()
     {
-        if (currentControl != null)
+        var pressed = currentControl;
+        if (pressed != null)
         {
             if (!isDragging)
-                currentControl.OnClick(lastPosition);
-            currentControl.OnRelease();
+                pressed.OnClick(lastPosition);
+            // A click that opens a popup makes this panel let go of the control, which released it then.
+            if (currentControl == pressed)
+                pressed.OnRelease();
         }
 
         if (draggingControl != null)

@@ -110,6 +110,27 @@ public sealed class LifetimeTests : IDisposable
     }
 
     [Fact]
+    public void An_object_marked_to_survive_by_its_scene_recipe_gets_its_hooks_and_outlives_the_scene()
+    {
+        SceneManager.Register("Boot", () =>
+        {
+            var services = new SceneObject("Services");
+            services.Add<HookProbe>(p => p.Label = "services");
+            SceneObject.DontDestroyOnLoad(services);
+        });
+        SceneManager.Register("Menu", () => new SceneObject("MenuThing"));
+        SceneManager.Load("Boot");
+        Runtime.Tick();
+        Runtime.Tick();
+
+        Assert.Equal(["services.create", "services.enable", "services.start"], Journal.FindAll(e => !e.EndsWith(".fixed") && !e.EndsWith(".frame") && !e.EndsWith(".late")).ToArray());
+        SceneManager.Load("Menu");
+        Runtime.Tick();
+        Assert.NotNull(SceneObject.Find("Services"));
+        Assert.DoesNotContain("services.destroy", Journal);
+    }
+
+    [Fact]
     public void An_additive_load_leaves_the_active_scene_and_an_unknown_name_is_an_error()
     {
         using var log = LogCapture.Start();

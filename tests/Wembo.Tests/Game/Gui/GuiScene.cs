@@ -98,6 +98,9 @@ internal sealed class Probe : GUI3DInteractiveObject
     public bool Back;
     public bool Shrinks;
 
+    /// <summary>The click makes the panel let go of the press, as a click that opens a popup does.</summary>
+    public bool LetsGo;
+
     public override bool AnswersEscape => Back;
 
     public override void OnPress(Vector3 position)
@@ -111,6 +114,8 @@ internal sealed class Probe : GUI3DInteractiveObject
     public override void OnClick(Vector3 position)
     {
         Clicks++;
+        if (LetsGo)
+            Object.GetComponentInParent<GUI3DPanel>()?.OnMouseReleaseOutside();
         base.OnClick(position);
     }
 

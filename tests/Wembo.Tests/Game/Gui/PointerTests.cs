@@ -68,6 +68,27 @@ public sealed class PointerTests : FreshRun
     }
 
     [Fact]
+    public void A_click_that_makes_its_panel_let_go_is_clicked_and_released_once()
+    {
+        Probe? button = null;
+        SceneManager.Register("Letting go", () =>
+        {
+            var manager = GuiScene.Manager();
+            var screen = GuiScene.Screen<GUI3D>(manager.Object, "Menu", 0f);
+            var panel = GuiScene.Panel<GUI3DPanel>(screen.Object, "Panel", Vector3.Zero, new Vector2(600f, 400f));
+            button = GuiScene.Control<Probe>(panel.Object, "Buy", Vector3.Zero, new Vector2(200f, 80f));
+            button.LetsGo = true;
+        });
+        GuiScene.Load("Letting go");
+
+        using var log = LogCapture.Start();
+        GuiScene.Click(At(0f, 0f));
+
+        Assert.Equal((1, 1), (button!.Clicks, button.Releases));
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
     public void A_press_that_moves_to_another_panel_is_released_outside_without_a_click()
     {
         Probe? left = null, right = null;

@@ -85,7 +85,6 @@ public static class HeroCourseScene
 
     private static void Build()
     {
-        SceneLighting.MoonDirection = new Vector3(0.45f, 0.6f, -0.4f);
         var material = new Material(Shader.Lit, "Course");
 
         Floor(material, "Run-up", 0f, -20f, Station.Climb, Stone);
@@ -113,17 +112,7 @@ public static class HeroCourseScene
         Put(PowerAssets.JetpackPickup, new Vector3(0f, WingsFloor, Station.Jetpack));
         Floor(material, "Killing floor", DeathFloor, Station.DeathDrop, Station.End + 200f, DarkStone);
 
-        HeroEffects.AddTo();
-        new SceneObject("Input").Add<InputManager>();
-        var camera = new SceneObject("Main camera") { Tag = Camera.MainCameraTag };
-        camera.Add<Camera>(c =>
-        {
-            c.FieldOfView = 60f;
-            c.FarClip = 400f;
-        });
-        camera.Add<AudioListener>();
-        camera.Add<FovAnimator>();
-        camera.Add<WemboCamera>();
+        HeroTrackScene.Surroundings();
         new SceneObject("Level start").Add<HeroCourseStart>();
     }
 

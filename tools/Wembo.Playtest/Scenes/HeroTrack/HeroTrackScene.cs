@@ -38,8 +38,16 @@ public static class HeroTrackScene
 
     private static void Build()
     {
-        SceneLighting.MoonDirection = new Vector3(0.45f, 0.6f, -0.4f);
         BuildTrack();
+        Surroundings();
+        new SceneObject("Level start").Add<HeroTrackStart>();
+    }
+
+    /// <summary>What a proving track holds besides its floors: the moon's light, the hero's effects, input, and the
+    /// camera that chases him.</summary>
+    public static void Surroundings()
+    {
+        SceneLighting.MoonDirection = new Vector3(0.45f, 0.6f, -0.4f);
         HeroEffects.AddTo();
         new SceneObject("Input").Add<InputManager>();
         var camera = new SceneObject("Main camera") { Tag = Camera.MainCameraTag };
@@ -51,7 +59,6 @@ public static class HeroTrackScene
         camera.Add<AudioListener>();
         camera.Add<FovAnimator>();
         camera.Add<WemboCamera>();
-        new SceneObject("Level start").Add<HeroTrackStart>();
     }
 
     private static void BuildTrack()
