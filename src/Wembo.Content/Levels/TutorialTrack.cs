@@ -7,13 +7,14 @@ namespace Wembo.Content.Levels;
 /// <summary>
 /// The tutorial's track in the castle: two start chunks with the first door, where the dialogs begin, then one
 /// section a phase (steering, dodging columns, jumping pits, the ramps), each with a corridor and a door, and the
-/// end. Every section is level and pit-free but for the pits it teaches.
+/// end. Every section is level and free of pits.
 /// </summary>
 public static class TutorialTrack
 {
     public const string Scene = "Tutorial";
 
     private const string Sections = "Levels/Tutorial/";
+    private const string LowCrate = "Traps/LowCrate";
 
     public static void RegisterSections()
     {
@@ -31,9 +32,9 @@ public static class TutorialTrack
             .Lane(0f).Run().FinishLine());
         TrackBuilder.Unit(look, Sections + "obstaclesToJump", t => t
             .Objectives(LevelTutorialObjectiveType.JUMPING, 3)
-            .Run().Gap(length: 4f).Checker(0f, above: 1.5f).Coins(Line.Arc)
-            .Run().Gap(length: 6f).Checker(0f, above: 1.5f).Coins(Line.Arc)
-            .Run().Gap(length: 8f).Checker(0f, above: 1.5f).Coins(Line.Arc)
+            .Run().Hurdle(LowCrate).Checker(0f, above: 1.5f).Coins(Line.Arc)
+            .Run().Hurdle(LowCrate).Checker(0f, above: 1.5f).Coins(Line.Arc)
+            .Run().Hurdle(LowCrate).Checker(0f, above: 1.5f).Coins(Line.Arc)
             .Run().FinishLine());
         TrackBuilder.Unit(look, Sections + "accelerators", t => t
             .Objectives(LevelTutorialObjectiveType.ACCELERATORS, 2)

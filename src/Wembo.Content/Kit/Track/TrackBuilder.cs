@@ -2,6 +2,7 @@ using Wembo.Engine.Physics;
 using Wembo.Game.Hero;
 using Wembo.Game.PlayerData;
 using Wembo.Game.World;
+using Wembo.Game.World.Traps;
 
 namespace Wembo.Content.Kit.Track;
 
@@ -57,6 +58,9 @@ public sealed partial class TrackBuilder
     private const float DropSpeed = 19f;
 
     private const float Gravity = 8.8f;
+
+    /// <summary>How far under the lowest floor the fall trigger lies, in units: past the point of no return.</summary>
+    private const float FallBelow = 9f;
 
     private readonly ITrackLook look;
     private readonly SceneObject root;
@@ -145,6 +149,7 @@ public sealed partial class TrackBuilder
         var track = new TrackBuilder(look, root, unit: true);
         build(track);
         group.chunkCount = track.chunks.Count;
+        track.FallVolume();
         return root;
     });
 
@@ -276,6 +281,18 @@ public sealed partial class TrackBuilder
         return this;
     }
 
+    /// <summary>A low obstacle from its template across the route in the middle of one chunk, jumped from 5 before it.</summary>
+    public TrackBuilder Hurdle(string template)
+    {
+        Begin();
+        var chunk = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
+        Place(template, chunk, lane, 0f);
+        Mark(chunk, -ChunkShape.Half, RouteMove.Run);
+        Mark(chunk, -5f, RouteMove.Jump);
+        Mark(chunk, ChunkShape.Half, RouteMove.Run);
+        return this;
+    }
+
     /// <summary>Traps on alternate sides over a run of chunks, with the route weaving between them.</summary>
     public TrackBuilder Slalom(string template, int count, float spacing = 16f, float offset = 4f)
     {
@@ -332,6 +349,7 @@ public sealed partial class TrackBuilder
         ender.Transform.Position = new Vector3(offset.X, height + offset.Y, last.Transform.Position.Z + offset.Z);
         if (root.GetComponent<ChunkChain>() is { } chain)
             chain.ender = ender;
+        FallVolume();
         return ender;
     }
 
@@ -340,6 +358,27 @@ public sealed partial class TrackBuilder
     {
         new SceneObject("LevelProps", root).Add<LevelProps>(p => p.LevelId = levelId);
         return this;
+    }
+
+    /// <summary>One fall trigger under all the chunks laid, a little below the lowest floor: whoever falls into a
+    /// pit is counted lost there, unless a safety spring saves him.</summary>
+    private void FallVolume()
+    {
+        if (chunks.Count == 0)
+            return;
+        var lowest = float.PositiveInfinity;
+        foreach (var shape in shapes)
+            lowest = MathF.Min(lowest, MathF.Min(shape.StartHeight, shape.EndHeight));
+        var first = chunks[0].Transform.LocalPosition.Z - ChunkShape.Half;
+        var length = chunks.Count * ChunkShape.Length;
+        var fall = new SceneObject("fallTrigger", root) { Layer = Layer.FallTriggerNum };
+        fall.Transform.LocalPosition = new Vector3(0f, lowest - FallBelow, first + length * 0.5f);
+        fall.Add<BoxCollider>(c =>
+        {
+            c.IsTrigger = true;
+            c.Size = new Vector3(ChunkShape.HalfWidth * 2f, 4f, length);
+        });
+        fall.Add<FallTrigger>();
     }
 
     private void Begin()

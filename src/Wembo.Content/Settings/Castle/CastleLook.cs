@@ -18,6 +18,9 @@ public sealed class CastleLook : ITrackLook
     private const float SlabDepth = 1.4f;
     private const float PitDepth = 26f;
 
+    /// <summary>Depth of a pit's dark floor under the track, in units: below the fall trigger, well above the walls' foot.</summary>
+    private const float PitFloorDepth = 14f;
+
     /// <summary>Furniture variants along a wall; neighbouring chunks never share one.</summary>
     private const int Variants = 4;
 
@@ -133,7 +136,15 @@ public sealed class CastleLook : ITrackLook
 
         if (!shape.HasFloor)
         {
+            // Both edges fall away dark, as a pit's do, so the eye reads depth under a beam.
             PitBottom(lit, shape, -8f, 8f);
+            foreach (var edge in new[] { -8f, 8f })
+            {
+                lit.Paint(CastlePaint.Dark, CastlePaint.WallStone)
+                    .Box(new Vector3(16f, PitDepth * 0.4f, 0.6f), Place.At(0f, shape.HeightAt(edge) - SlabDepth - PitDepth * 0.2f, edge - MathF.Sign(edge) * 0.3f),
+                        bevel: 0.05f);
+            }
+
             return;
         }
 
@@ -160,7 +171,7 @@ public sealed class CastleLook : ITrackLook
 
     private static void PitBottom(MeshBuilder lit, ChunkShape shape, float z0, float z1) =>
         lit.Paint(CastlePaint.Pit, CastlePaint.WallStone)
-            .Box(new Vector3(16f, 1f, z1 - z0 + 0.1f), Place.At(0f, shape.HeightAt((z0 + z1) * 0.5f) - PitDepth, (z0 + z1) * 0.5f), bevel: 0.02f);
+            .Box(new Vector3(16f, 4f, z1 - z0 + 0.1f), Place.At(0f, shape.HeightAt((z0 + z1) * 0.5f) - PitFloorDepth, (z0 + z1) * 0.5f), bevel: 0f);
 
     public Mesh Beam(Vector3 size)
     {

@@ -1,3 +1,5 @@
+using Wembo.Game.World.Traps;
+
 namespace Wembo.Game.World;
 
 /// <summary>The root of a unit of the random or tutorial track: a run of chunks, in order, that the builder moves
@@ -7,6 +9,20 @@ public sealed class LevelRandomGroup : Component
     public int chunkCount;
 
     private List<LevelFloorBase>? bases;
+    private List<FallTrigger>? fts;
+
+    /// <summary>The unit's fall triggers, found once; the builder hangs them on its last chunk.</summary>
+    public List<FallTrigger> GetFallTriggers() => fts ??= Object.GetComponentsInChildren<FallTrigger>(includeInactive: true);
+
+    /// <summary>Switches every fall trigger of the unit on.</summary>
+    public void EnableFallTriggers()
+    {
+        foreach (var trigger in GetFallTriggers())
+        {
+            if (trigger.IsLive())
+                trigger.Object.SetActive(true);
+        }
+    }
 
     /// <summary>The unit's active chunks, in hierarchy order, found once.</summary>
     public List<LevelFloorBase> Bases
@@ -33,7 +49,11 @@ public sealed class LevelRandomGroup : Component
 
     public float GetLastPosZ() => Bases.Count == 0 ? 0f : Bases[^1].Transform.Position.Z;
 
-    protected override void OnStart() => _ = Bases;
+    protected override void OnStart()
+    {
+        _ = Bases;
+        _ = GetFallTriggers();
+    }
 
     /// <summary>Rebuilds the step walls inside the unit once its chunks stand in the chain.</summary>
     public void ReconnectChunkElements(Material? mat)

@@ -169,9 +169,20 @@ public sealed class LevelRandomManager : Component, ILevelChunkContainer
             baseY = last.EndHeight;
         var shift0 = 0f;
         var count = g.GetChunkCount();
+        var fts = g.GetFallTriggers();
         for (var i = 0; i < count; i++)
         {
             var c = g.GetChunkBase(i);
+            // The unit's fall triggers ride on its last chunk, so they go when it goes.
+            if (i == count - 1)
+            {
+                foreach (var ft in fts)
+                {
+                    ft.EnableTriggerCheck();
+                    ft.Transform.SetParent(c.Transform, keepWorldPose: true);
+                }
+            }
+
             c.Object.Name = $"Chunk{lastChunkNum}";
             lastChunkNum++;
             c.Transform.SetParent(Transform, keepWorldPose: true);
@@ -181,6 +192,12 @@ public sealed class LevelRandomManager : Component, ILevelChunkContainer
             if (i == 0 && c.floor != null && c.floor.rotation != 0f)
                 shift0 = 8f * MathF.Tan(c.floor.rotation * Mathx.Deg2Rad);
             var dY = baseY - shift0;
+            if (i == count - 1)
+            {
+                foreach (var ft in fts)
+                    Lift(ft.Object, dY);
+            }
+
             if (c.floor != null)
             {
                 Lift(c.floor.Object, dY);
@@ -211,6 +228,7 @@ public sealed class LevelRandomManager : Component, ILevelChunkContainer
                 g.GetChunkGO(i).SetActive(false);
         }
 
+        g.EnableFallTriggers();
         g.ReconnectChunkElements(defMaterial);
         SceneObject.DestroyImmediate(go);
     }

@@ -8,8 +8,11 @@ using Wembo.Tests.Game.Hero;
 namespace Wembo.Tests.Game.World;
 
 [Collection("Runtime")]
-public sealed class LevelEndTests
+public sealed class LevelEndTests : IDisposable
 {
+    // The bus is static; the listeners each test adds would outlive its run.
+    public void Dispose() => GameEventDispatcher.ClearSceneListeners();
+
     private static SceneObject Trigger(string name, float z)
     {
         var o = new SceneObject(name);

@@ -81,6 +81,22 @@ public sealed class RandomTrackTests() : FreshRun(5)
         }
     }
 
+    [Fact]
+    public void A_unit_s_fall_trigger_is_armed_lifted_and_hung_on_its_last_chunk_so_it_leaves_with_it()
+    {
+        var track = Track(lastFloorY: 10f, endYPos: 2f);
+        var unit = Unit(3);
+        var fall = new SceneObject("fall", unit).Add<Wembo.Game.World.Traps.FallTrigger>();
+        fall.Transform.Position = new Vector3(0f, -9f, 16f);
+        track.putGO(unit, disableGOs: true);
+
+        Assert.True(fall.check);
+        Assert.Same(track.chunkNodeBases[^1].Object, fall.Object.Parent);
+        Assert.Equal(3f, fall.Transform.Position.Y, 4);
+        SceneObject.DestroyImmediate(track.chunkNodeBases[^1].Object);
+        Assert.False(fall.IsLive());
+    }
+
     [Theory]
     [InlineData(40f, 35f)]
     [InlineData(70f, 70f)]

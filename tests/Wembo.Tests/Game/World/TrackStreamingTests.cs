@@ -109,6 +109,7 @@ public sealed class TrackStreamingTests() : FreshRun(3)
         var track = new TrackFixture(30);
         track.HeroAt(0f);
         Wembo.Game.Framework.GameEventDispatcher.Dispatch(null, new Wembo.Game.Framework.PlayerReachGoal());
+        Wembo.Game.Framework.GameEventDispatcher.ClearSceneListeners();
         track.HeroAt(200f);
         Assert.True(track.On(0));
         Assert.False(track.On(20));

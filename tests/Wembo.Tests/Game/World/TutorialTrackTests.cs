@@ -8,6 +8,13 @@ public sealed class TutorialTrackTests() : FreshRun(11)
 {
     private readonly List<string> heard = [];
 
+    public override void Dispose()
+    {
+        // The bus is static; its listeners would outlive this run.
+        GameEventDispatcher.ClearSceneListeners();
+        base.Dispose();
+    }
+
     private LevelTutorialObjectiveCounter Counter(int total)
     {
         GameEventDispatcher.AddListener(OnTutorialObjectiveComplete.NAME, (_, e) => heard.Add(e.Name));
