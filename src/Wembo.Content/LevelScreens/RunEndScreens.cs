@@ -174,7 +174,7 @@ internal static class RunEndScreens
     {
         var o = panel.Panel.Object;
         ScreenParts.Picture(o, id + " icon", -232f, y, icon, 48f, 48f);
-        ScreenParts.Label(o, table, id, -72f, y, 256f, TextSize.Medium, GUI3DTextJustify.JustifyCenter);
-        return ScreenParts.Label(o, table, id + "Value", 176f, y, 192f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: gold ? ScreenParts.Gold : null);
+        ScreenParts.Label(o, table, id, -88f, y, 224f, TextSize.Medium, GUI3DTextJustify.JustifyCenter);
+        return ScreenParts.Label(o, table, id + "Value", 160f, y, 240f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: gold ? ScreenParts.Gold : null);
     }
 }

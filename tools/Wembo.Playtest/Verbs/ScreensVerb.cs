@@ -28,13 +28,19 @@ public sealed class ScreensVerb : Verb
 
     public override string Name => "screens";
 
-    public override string Usage => "screens [--shots DIR]   every in-level screen and popup, in an adventure, a survival run and the tutorial";
+    public override string Usage => "screens [--shots DIR] [--interactive]   every in-level screen and popup, in an adventure, a survival run and the tutorial";
 
     public override bool Run(PlaytestOptions options, Report report, string dataDir)
     {
         WemboContent.Register();
         ScreensLevelScene.Register();
         using var run = GameRun.Open(options, ScreensLevelScene.Boot, dataDir);
+        if (options.Interactive)
+        {
+            run.PlayByHand();
+            return true;
+        }
+
         var shots = new JsonArray();
         var shown = new JsonArray();
         var ok = true;
@@ -66,7 +72,6 @@ public sealed class ScreensVerb : Verb
         Tap(run, Key.Escape);
         Step(run, 10);
         var resumed = Clock.TimeScale == 1f && !GUI3DManager.Instance.IsActive("InGameMenu");
-        report.Set("afterResume", $"scale {Clock.TimeScale} menu {GUI3DManager.Instance.IsActive("InGameMenu")}");
         report.Set("escapePauses", paused);
         report.Set("escapeResumes", resumed);
         ok &= paused && resumed;
