@@ -39,7 +39,10 @@ internal static class TutorialScreens
             if (DialogPictures[i].Length == 0)
                 continue;
             var card = tutorial.Panel("Picture " + i.ToString(System.Globalization.CultureInfo.InvariantCulture), 0f, -48f, 320f, 192f, Entrance.Pop);
-            ScreenParts.Picture(card.Panel.Object, "Keys", 0f, 0f, DialogPictures[i], 256f, 128f);
+            var keys = ScreenParts.Picture(card.Panel.Object, "Keys", 0f, 0f, DialogPictures[i], 256f, 128f);
+            // The steering keys rock from side to side, as the hero will.
+            if (DialogPictures[i] == "tut_steer")
+                keys.Object.Add<SteerObject>(s => s.MaxAngle = 8f);
             var pop = card.Panel.GetComponent<GUI3DTransition>()!;
             pop.StartOnEnable = false;
             pictures[i] = pop;

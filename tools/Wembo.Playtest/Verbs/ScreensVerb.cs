@@ -76,6 +76,13 @@ public sealed class ScreensVerb : Verb
         report.Set("escapeResumes", resumed);
         ok &= paused && resumed;
 
+        // The HUD's passing panels: a chest's worth and the reaper's warning.
+        GameEventDispatcher.Dispatch(null, new TreasurePickup { GoldCount = 10 });
+        GameEventDispatcher.Dispatch(null, new ReaperIsCloseToPlayer());
+        Step(run, 50);
+        Shot("hud-chest-and-reaper");
+        Step(run, 200);
+
         Store.Instance.AddItem((int)ShopItemId.Shield, 3);
         Store.Instance.AddItem((int)ShopItemId.Safety_Spring, 2);
         Store.Instance.AddItem((int)ShopItemId.Afterburner, 1);
