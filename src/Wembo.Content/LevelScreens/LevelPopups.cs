@@ -153,7 +153,7 @@ public static class LevelPopups
     {
         var popup = Make<GUI3DPopup>(set, name, y, width, height, Entrance.Pop);
         _ = new PanelBuilder(set, popup, Entrance.Pop);
-        popup.TextField = ScreenParts.Label(popup.Object, set.Table, "Text", name == "Dialog" ? 64f : 0f, 0f, width - (2f * ScreenKit.Margin) - (name == "Dialog" ? 128f : 0f), size, GUI3DTextJustify.JustifyCenter, dynamic: true);
+        popup.TextField = ScreenParts.Label(popup.Object, set.Table, "Text", 0f, 0f, width - (2f * ScreenKit.Margin), size, GUI3DTextJustify.JustifyCenter, dynamic: true);
         popup.TextField.TextBoxHeight = lines * 48f;
         popup.CancelOnEscapeButton = false;
         popup.Timer = 0f;
