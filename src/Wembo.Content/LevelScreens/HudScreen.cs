@@ -120,13 +120,27 @@ internal static class HudScreen
         ScreenParts.Label(wings.Panel.Object, table, "WingsLeft", 64f, -28f, 112f, TextSize.Small, GUI3DTextJustify.JustifyCenter);
 
         // Top centre, for a moment: what a chest was worth.
-        var chest = hud.Panel("Treasure", 0f, Top - 40f, 192f, 80f, Entrance.Slide);
+        var chest = hud.Panel("Treasure", 0f, Top - 40f, 240f, 80f, Entrance.Slide);
         var chestSlide = chest.Panel.GetComponent<GUI3DTransition>()!;
         chestSlide.StartOnEnable = false;
         chestSlide.TimerToEnd = 2f;
-        ScreenParts.Picture(chest.Panel.Object, "Chest", -48f, 0f, "icon_chest", 48f, 48f);
-        var worth = ScreenParts.Label(chest.Panel.Object, table, "Worth", 32f, 0f, 96f, TextSize.Large, dynamic: true, colour: ScreenParts.Gold);
+        ScreenParts.Picture(chest.Panel.Object, "Chest", -64f, 0f, "icon_chest", 48f, 48f);
+        var worth = ScreenParts.Label(chest.Panel.Object, table, "Worth", 28f, 0f, 144f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: ScreenParts.Gold);
         chest.Panel.Object.Add<ActivateTreasurePanel>(t => t.Text = worth);
+
+        // Top centre, while the reaper closes in: a warning that slides in with his whisper and out again.
+        var near = hud.Panel("ReaperNear", 0f, Top - 40f - 96f, 320f, 80f, Entrance.Slide);
+        var nearSlide = near.Panel.GetComponent<GUI3DTransition>()!;
+        nearSlide.StartOnEnable = false;
+        nearSlide.TimerToEnd = 2f;
+        ScreenParts.Picture(near.Panel.Object, "Reaper", -112f, 0f, "icon_reaper", 48f, 48f);
+        ScreenParts.Label(near.Panel.Object, table, "ReaperNear", 32f, 0f, 224f, TextSize.Medium, GUI3DTextJustify.JustifyCenter);
+        near.Panel.Object.Add<ActivatePanelOnGameEvent>(a =>
+        {
+            a.Event = ReaperIsCloseToPlayer.NAME;
+            a.PlaySound = true;
+            a.Sound = SndId.SND_REAPER_NEAR;
+        });
 
         var slides = corners.ToArray();
         hud.Gui.Object.Add<HideHudOnEvent>(h =>

@@ -62,7 +62,7 @@ public static class LevelPopups
         if (icon != null)
             height += 96f + ScreenKit.Spacing;
         if (priced)
-            height += 64f + ScreenKit.Spacing;
+            height += 64f + 40f + ScreenKit.Spacing;
         if (uses)
             height += 40f + ScreenKit.Spacing;
         var popup = priced ? Make<PricedPopup>(set, name, 0f, Width, height, Entrance.Pop) : Make<GUI3DPopup>(set, name, 0f, Width, height, Entrance.Pop);
@@ -82,7 +82,15 @@ public static class LevelPopups
         else
             popup.TextField = panel.DynamicLine("Text", TextSize.Medium, lines: 2);
         if (popup is PricedPopup buy)
+        {
             buy.Price = panel.DynamicLine("Price", TextSize.Large, gold: true);
+            // The balance beside the price, found by the flow by its name.
+            var y = buy.Price.Transform.LocalPosition.Y - 40f;
+            ScreenParts.Label(popup.Object, set.Table, "YouHave", -64f, y, 160f, TextSize.Small, GUI3DTextJustify.JustifyCenter);
+            var balance = ScreenParts.Label(popup.Object, set.Table, "Balance", 64f, y, 160f, TextSize.Small, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: ScreenParts.Gold);
+            balance.Object.Name = "YourSkullies";
+            panel.Gap(24f);
+        }
         if (uses)
             panel.DynamicLine("Uses", TextSize.Medium, gold: true);
         var row = panel.BottomRow();
@@ -145,7 +153,7 @@ public static class LevelPopups
     {
         var popup = Make<GUI3DPopup>(set, name, y, width, height, Entrance.Pop);
         _ = new PanelBuilder(set, popup, Entrance.Pop);
-        popup.TextField = ScreenParts.Label(popup.Object, set.Table, "Text", name == "Dialog" ? 64f : 0f, 0f, width - (2f * ScreenKit.Margin) - (name == "Dialog" ? 128f : 0f), size, GUI3DTextJustify.JustifyCenter, dynamic: true);
+        popup.TextField = ScreenParts.Label(popup.Object, set.Table, "Text", 0f, 0f, width - (2f * ScreenKit.Margin), size, GUI3DTextJustify.JustifyCenter, dynamic: true);
         popup.TextField.TextBoxHeight = lines * 48f;
         popup.CancelOnEscapeButton = false;
         popup.Timer = 0f;

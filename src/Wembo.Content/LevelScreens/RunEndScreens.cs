@@ -125,7 +125,20 @@ internal static class RunEndScreens
     /// <summary>A challenge lost: try it again or leave.</summary>
     public static void BuildChallenge(ScreenSet ui)
     {
-        Medal(ui, "Congratulations", "icon_star");
+        var won = ui.Screen("Congratulations", visible: false);
+        var prize = won.Panel("Prize", 0f, 0f, Width, 512f, Entrance.Bounce).Title("Heading");
+        var picture = ScreenParts.Picture(prize.Panel.Object, "Picture", 0f, 72f, "StoreItem_Challenge", 112f, 112f);
+        var unlocked = ScreenParts.Label(prize.Panel.Object, won.Table, "Collectable", 0f, -16f, Width - 64f, TextSize.Small, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: ScreenParts.Gold);
+        var name = ScreenParts.Label(prize.Panel.Object, won.Table, "Name", 0f, -56f, Width - 64f, TextSize.Medium, GUI3DTextJustify.JustifyCenter, dynamic: true);
+        prize.Gap(232f).Buttons(("Next", ButtonLook.Main, null), ("Menu", ButtonLook.Plain, null));
+        ScreenParts.ButtonOf(prize, "Next").Object.Add<NextLevelButton>();
+        ScreenParts.ButtonOf(prize, "Menu").Object.Add<BackToMenuButton>();
+        prize.Panel.Object.Add<CollectablePopup>(c =>
+        {
+            c.Description1 = unlocked;
+            c.Description2 = name;
+            c.Picture = picture;
+        });
         var lostScreen = ui.Screen("ChallengeLost", visible: false);
         var lost = lostScreen.Panel("Lost", 0f, 0f, Width, 416f, Entrance.Bounce)
             .Title("Heading")
@@ -174,7 +187,7 @@ internal static class RunEndScreens
     {
         var o = panel.Panel.Object;
         ScreenParts.Picture(o, id + " icon", -232f, y, icon, 48f, 48f);
-        ScreenParts.Label(o, table, id, -72f, y, 256f, TextSize.Medium, GUI3DTextJustify.JustifyCenter);
-        return ScreenParts.Label(o, table, id + "Value", 176f, y, 192f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: gold ? ScreenParts.Gold : null);
+        ScreenParts.Label(o, table, id, -88f, y, 224f, TextSize.Medium, GUI3DTextJustify.JustifyCenter);
+        return ScreenParts.Label(o, table, id + "Value", 160f, y, 240f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: gold ? ScreenParts.Gold : null);
     }
 }

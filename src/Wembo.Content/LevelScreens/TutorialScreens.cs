@@ -18,6 +18,16 @@ internal static class TutorialScreens
         "", "tut_pause", "tut_steer", "", "tut_steer", "", "", "tut_jump", "tut_jump", "", "", "", "", "tut_sprint", "", "", "",
     ];
 
+    /// <summary>The keys on a picture, by their table entries, and where their caps' centres stand across it.</summary>
+    private static (string Cap, float X)[] Caps(string picture) => picture switch
+    {
+        "tut_steer" => [("KeyA", -78f), ("KeyD", 78f)],
+        "tut_jump" => [("KeySpace", 0f)],
+        "tut_sprint" => [("KeyShift", -28f)],
+        "tut_pause" => [("KeyEscape", 0f)],
+        _ => [],
+    };
+
     public static void Build(ScreenSet ui, GUI3D pauseMenu)
     {
         var tutorial = ui.Screen("Tutorial", visible: false);
@@ -39,7 +49,13 @@ internal static class TutorialScreens
             if (DialogPictures[i].Length == 0)
                 continue;
             var card = tutorial.Panel("Picture " + i.ToString(System.Globalization.CultureInfo.InvariantCulture), 0f, -48f, 320f, 192f, Entrance.Pop);
-            ScreenParts.Picture(card.Panel.Object, "Keys", 0f, 0f, DialogPictures[i], 256f, 128f);
+            var keys = ScreenParts.Picture(card.Panel.Object, "Keys", 0f, 0f, DialogPictures[i], 256f, 128f);
+            // The steering keys rock from side to side, as the hero will.
+            if (DialogPictures[i] == "tut_steer")
+                keys.Object.Add<SteerObject>(s => s.MaxAngle = 8f);
+            // The key caps are drawn blank; their names are set in the game's own type.
+            foreach (var (cap, x) in Caps(DialogPictures[i]))
+                ScreenParts.Label(keys.Object, table, cap, x, 4f, 120f, TextSize.Small, GUI3DTextJustify.JustifyCenter, colour: Color.Hex("#2A1B3D")).Transform.LocalPosition += new Vector3(0f, 0f, -1f);
             var pop = card.Panel.GetComponent<GUI3DTransition>()!;
             pop.StartOnEnable = false;
             pictures[i] = pop;

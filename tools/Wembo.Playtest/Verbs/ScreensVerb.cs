@@ -28,13 +28,19 @@ public sealed class ScreensVerb : Verb
 
     public override string Name => "screens";
 
-    public override string Usage => "screens [--shots DIR]   every in-level screen and popup, in an adventure, a survival run and the tutorial";
+    public override string Usage => "screens [--shots DIR] [--interactive]   every in-level screen and popup, in an adventure, a survival run and the tutorial";
 
     public override bool Run(PlaytestOptions options, Report report, string dataDir)
     {
         WemboContent.Register();
         ScreensLevelScene.Register();
         using var run = GameRun.Open(options, ScreensLevelScene.Boot, dataDir);
+        if (options.Interactive)
+        {
+            run.PlayByHand();
+            return true;
+        }
+
         var shots = new JsonArray();
         var shown = new JsonArray();
         var ok = true;
@@ -66,10 +72,16 @@ public sealed class ScreensVerb : Verb
         Tap(run, Key.Escape);
         Step(run, 10);
         var resumed = Clock.TimeScale == 1f && !GUI3DManager.Instance.IsActive("InGameMenu");
-        report.Set("afterResume", $"scale {Clock.TimeScale} menu {GUI3DManager.Instance.IsActive("InGameMenu")}");
         report.Set("escapePauses", paused);
         report.Set("escapeResumes", resumed);
         ok &= paused && resumed;
+
+        // The HUD's passing panels: a chest's worth and the reaper's warning.
+        GameEventDispatcher.Dispatch(null, new TreasurePickup { GoldCount = 10 });
+        GameEventDispatcher.Dispatch(null, new ReaperIsCloseToPlayer());
+        Step(run, 50);
+        Shot("hud-chest-and-reaper");
+        Step(run, 200);
 
         Store.Instance.AddItem((int)ShopItemId.Shield, 3);
         Store.Instance.AddItem((int)ShopItemId.Safety_Spring, 2);
@@ -96,8 +108,11 @@ public sealed class ScreensVerb : Verb
         Shot("tutorial-hud");
         var popups = GUI3DPopupManager.Instance!;
         popups.ShowPopup("Dialog", Wembo.Game.Gui.Text.GUI3DLocalization.Instance.GetText("Tutorial", "TutorialDialogDesktop7", "?"), null, null, null, false);
+        var picture = SceneObject.FindObjectOfType<TutorialManager>()?.DialogImgTransDesktop[7];
+        picture?.StartTransition();
         Step(run, SettleTicks);
         Shot("popup-Dialog");
+        picture?.StartTransition();
         popups.CloseCurrentPopup(GUI3DPopupManager.PopupResult.Yes, true);
         Step(run, 40);
         popups.ShowPopup("Title", Wembo.Game.Gui.Text.GUI3DLocalization.Instance.GetText("Tutorial", "TutorialTitle1", "?"), null, null, null, false);

@@ -35,9 +35,11 @@ public sealed class ResultsSurvivalGUI : Component
 
     private readonly TallyStep clock = new();
     private GUI3DTransition.OnTransitionEndEvent? onEnd;
+    private long madeOnTick;
 
     protected override void OnCreate()
     {
+        madeOnTick = Clock.TickCount;
         if (PlayerAccount.Instance?.currentGameMode == PlayerAccount.GameMode.Survival)
         {
             GameEventDispatcher.AddListener(OnPlayerDead.NAME, OnDead);
@@ -76,7 +78,8 @@ public sealed class ResultsSurvivalGUI : Component
 
     protected override void OnEnable()
     {
-        if (!isPlayerDead)
+        // The screen is made enabled with its level, unseen; it sounds only when shown after that.
+        if (!isPlayerDead && Clock.TickCount > madeOnTick)
             SoundManager.PlaySound((int)SndId.SND_MEDAL_WON);
         state = State.CountDistance;
         clock.Restart();

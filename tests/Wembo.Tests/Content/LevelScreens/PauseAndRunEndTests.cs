@@ -68,6 +68,9 @@ public sealed class PauseAndRunEndTests : LevelScreensField
         DieOnLastLife();
         Assert.Equal("Uses left: None", Popups.CurrentPopup!.GetComponent<ConsumingItemResurrectPopup>()!.consLeftCount!.Text);
         Assert.True(Answer(GameManager.ResurrectOfferPopup, "Yes"));
+        Assert.True(Until(() => PopupName == GameManager.BuyResurrectsPopup, 240));
+        var balance = Popups.CurrentPopup!.Transform.FindDeep("YourSkullies")!.Object.GetComponent<Wembo.Game.Gui.Text.GUI3DText>()!;
+        Assert.Equal(StringUtil.FormatNumbers(1000), balance.Text);
         Assert.True(Answer(GameManager.BuyResurrectsPopup, "GetItNow"));
         Assert.True(Answer(GameManager.ResurrectOfferPopup, "Yes"));
         Assert.True(Until(() => Heard(OnPlayerRespawningNow.NAME) == 1, 240));
