@@ -109,22 +109,26 @@ public static class CastleFurniture
         lit.AddGlow(new Vector3(mirror ? 7f : -7f, sill + height * 0.5f, z), 3.5f, CastlePaint.GlassBlue);
     }
 
-    /// <summary>A stone arch across the track between two pillars, with its keystone.</summary>
+    /// <summary>A stone arch across the track between two pillars, with its keystone: each stone lies along the
+    /// curve and a little longer than its share of it, so the arch reads as one piece.</summary>
     public static void Arch(MeshBuilder lit, float z, float spring, int seed)
     {
-        const int stones = 5;
+        const int stones = 7;
         const float radius = 7.6f;
+        const float rise = 0.55f;
         lit.Paint(CastlePaint.Stone, CastlePaint.WallStone).Tiling(4f, 1);
         for (var i = 0; i < stones; i++)
         {
             var a = MathF.PI * (i + 0.5f) / stones;
             var x = -MathF.Cos(a) * radius;
-            var y = spring + MathF.Sin(a) * radius * 0.55f;
-            var turn = -MathF.Atan2(MathF.Cos(a) * 0.55f, MathF.Sin(a)) * Mathx.Rad2Deg;
+            var y = spring + MathF.Sin(a) * radius * rise;
+            var turn = MathF.Atan2(MathF.Cos(a) * rise, MathF.Sin(a)) * Mathx.Rad2Deg;
+            // The curve's length over this stone's share of the half turn, with an overlap at each joint.
+            var share = MathF.Sqrt(MathF.Pow(MathF.Sin(a), 2f) + MathF.Pow(MathF.Cos(a) * rise, 2f)) * radius * MathF.PI / stones;
             var key = i == stones / 2;
             lit.Paint(key ? CastlePaint.Trim : CastlePaint.Stone, key ? CastlePaint.Tiles : CastlePaint.WallStone)
-                .Box(new Vector3(key ? 1.9f : 4.1f, key ? 1.6f : 1.2f, 1.3f), Place.At(x, y, z).Turned(0f, 0f, turn + (seed + i) % 3 - 1f),
-                    bevel: 0.12f, jitter: 0.04f, seed: seed * 13 + i);
+                .Box(new Vector3(key ? share + 0.4f : share * 1.15f, key ? 1.6f : 1.2f, key ? 1.4f : 1.3f),
+                    Place.At(x, y, z).Turned(0f, 0f, turn + (seed + i) % 3 - 1f), bevel: 0.12f, jitter: 0.04f, seed: seed * 13 + i);
         }
     }
 
