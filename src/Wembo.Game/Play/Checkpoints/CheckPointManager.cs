@@ -3,6 +3,7 @@ using Wembo.Game.Framework;
 using Wembo.Game.Hero;
 using Wembo.Game.PlayerData;
 using Wembo.Game.World;
+using Wembo.Game.World.Traps;
 
 namespace Wembo.Game.Play;
 
@@ -74,6 +75,8 @@ public sealed class CheckPointManager : Component
     {
         if (Instance is not { } manager || CharHelper.GetPlayer() is not { } hero)
             return;
+        Rock.Relocate();
+        Barrel.Relocate();
         MoveHero(hero, manager.lastPlayerPosition);
         ChunkRelocator.ModifyChunkVisibility();
         PlaceOnFloor(hero);
@@ -83,6 +86,8 @@ public sealed class CheckPointManager : Component
         skin?.ClearBloodSpurrs();
         hero.GetComponent<CharBloodSplat>()?.ResetDamage();
         CharHelper.GetEffects()?.EnableRespawnParticles();
+        // The fall trigger he died in must not take him again as he comes back over it.
+        FallTrigger.Reset();
         SoundManager.PlaySound((int)SndId.SND_TELEPORTER);
     }
 

@@ -34,6 +34,8 @@ public sealed class Teleporter : Component
             hero.Position = destinationPortal.Transform.Position;
         SoundManager.PlaySound((int)SndId.SND_TELEPORTER);
         CharHelper.GetCharStateMachine()?.ResetLastYPos();
+        // The track streams in around where he now is, not where he was.
+        ChunkRelocator.ModifyChunkVisibility();
         if (reusableTimes == 0)
             return;
         usesCount++;

@@ -1,6 +1,7 @@
 using Wembo.Game.Framework;
 using Wembo.Game.Gui;
 using Wembo.Game.Play;
+using Wembo.Game.World.Traps;
 
 namespace Wembo.Tests.Game.Play;
 
@@ -35,6 +36,7 @@ public sealed class GameFlowTests : PlayField
         Props.Lives = 2;
         Walk(new Vector3(0f, 0f, 30f), 30);
         CheckPointManager.CheckPoint(new Vector3(0f, 0f, 10f));
+        FallTrigger.checkUpdateCount = 0;
         GameEventDispatcher.Dispatch(null, new PlayerWasBurnt());
         GameEventDispatcher.Dispatch(null, new PlayerDieFalling());
 
@@ -51,6 +53,8 @@ public sealed class GameFlowTests : PlayField
         Assert.Equal(10f, Hero.Transform.Position.Z, 3);
         Assert.Equal(2f, Hero.Transform.Position.Y, 2);
         Assert.Equal(0, Heard(OnPlayerDead.NAME));
+        // The fall trigger he may have died in lets him pass twice before it counts again.
+        Assert.Equal(2, FallTrigger.checkUpdateCount);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Wembo.Game.World;
+using Wembo.Game.World.Traps;
 
 namespace Wembo.Tests.Game.World;
 
@@ -135,5 +136,31 @@ public sealed class RandomTrackTests() : FreshRun(5)
         // Five checks, but after four units of three the last chunk lies 14 lengths ahead and the fifth adds none.
         Assert.Equal(3 + 4 * 3, track.chunkNodeBases.Count);
         Assert.Equal("Chunk2", track.chunkNodeBases[3].Name);
+    }
+
+    [Fact]
+    public void A_placer_varies_the_saw_and_the_wrecking_ball_it_carries()
+    {
+        var speeds = new List<float>();
+        var hops = new HashSet<bool>();
+        var turns = new HashSet<bool>();
+        for (var i = 0; i < 24; i++)
+        {
+            var sawUnit = new SceneObject("Saw unit");
+            var saw = new SceneObject("Saw", sawUnit).Add<HallSawWheel>();
+            sawUnit.Add<LevelRandomObjectPlacer>(p => p.randomizeHallSaw = true);
+            speeds.Add(saw.speed);
+            hops.Add(saw.wheelJump);
+
+            var ballUnit = new SceneObject("Ball unit");
+            var ball = new SceneObject("Ball", ballUnit).Add<WrackBall>();
+            ballUnit.Add<LevelRandomObjectPlacer>(p => p.randomizeWreckBall = true);
+            turns.Add(ball.clockWise);
+        }
+
+        Assert.All(speeds, speed => Assert.InRange(speed, 0.75f, 1.25f));
+        Assert.True(speeds.Max() - speeds.Min() > 0.1f, "the saws run at different speeds");
+        Assert.Equal(2, hops.Count);
+        Assert.Equal(2, turns.Count);
     }
 }
