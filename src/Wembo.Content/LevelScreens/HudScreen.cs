@@ -77,15 +77,16 @@ internal static class HudScreen
         corners.Add(pause.Panel.GetComponent<GUI3DSlideTransition>());
         PauseIn(pause.Panel.Object, pauseMenu);
 
-        var clockWidth = survival ? 352f : 304f;
+        // Wide enough in survival for five digits of metres and the best beside them.
+        var clockWidth = survival ? 400f : 304f;
         var clock = hud.Panel(survival ? "Distance" : "Time", Right - TopHeight - ScreenKit.Spacing - (clockWidth / 2f), Top - (TopHeight / 2f), clockWidth, TopHeight, Entrance.Slide);
         corners.Add(clock.Panel.GetComponent<GUI3DSlideTransition>());
         if (survival)
         {
-            ScreenParts.Picture(clock.Panel.Object, "Flag", -136f, 0f, "icon_flag", 48f, 48f);
-            ScreenParts.Label(clock.Panel.Object, table, "Metres", -40f, 0f, 136f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true);
-            ScreenParts.Picture(clock.Panel.Object, "Best icon", 56f, 0f, "icon_star", 32f, 32f);
-            ScreenParts.Label(clock.Panel.Object, table, "Best", 120f, 0f, 88f, TextSize.Small, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: ScreenParts.Gold)
+            ScreenParts.Picture(clock.Panel.Object, "Flag", -160f, 0f, "icon_flag", 48f, 48f);
+            ScreenParts.Label(clock.Panel.Object, table, "Metres", -52f, 0f, 168f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true);
+            ScreenParts.Picture(clock.Panel.Object, "Best icon", 52f, 0f, "icon_star", 32f, 32f);
+            ScreenParts.Label(clock.Panel.Object, table, "Best", 128f, 0f, 104f, TextSize.Small, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: ScreenParts.Gold)
                 .Object.Add<SurvivalHighscore>();
         }
         else

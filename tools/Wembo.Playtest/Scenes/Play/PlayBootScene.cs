@@ -35,6 +35,9 @@ public static class PlayBootScene
         account.PurchaseDefaults();
         account.CurrentLevel = level;
         account.CurrentLevelNum = difficulty;
+        // As the menu's survival button does: an endless track is played in survival.
+        if (level.EndsWith("-Random", StringComparison.Ordinal))
+            account.CurrentGameMode = PlayerAccount.GameMode.Survival;
         SceneObject.DontDestroyOnLoad(startup);
         new SceneObject("Boot").Add<BootNext>();
     }
