@@ -1,0 +1,16 @@
+using Wembo.Game.Play;
+
+namespace Wembo.Game.World;
+
+/// <summary>A designer's button over an endless track: "Reset" starts the run again in place, distance and all.</summary>
+public sealed class LevelRandomResetGUI : Component
+{
+    /// <summary>The button's place on the overlay, in logical units from the top left.</summary>
+    private static readonly Rect Area = new(16f, 120f, 200f, 56f);
+
+    protected override void OnOverlay()
+    {
+        if (Overlay.Button(Area, "Reset"))
+            GameManager.ResetGameForEndless(true);
+    }
+}
