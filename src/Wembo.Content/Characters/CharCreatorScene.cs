@@ -12,12 +12,15 @@ public static class CharCreatorScene
 {
     public const string Name = "CharCreator";
 
-    public static void Register() => SceneManager.Register(Name, () =>
+    public static void Register() => SceneManager.Register(Name, () => Build(Name));
+
+    /// <summary>A boot scene of that name: the tutorial's boot is this one under its own name.</summary>
+    public static void Build(string name)
     {
-        var screens = ScreenKit.Begin(Name);
+        var screens = ScreenKit.Begin(name);
         var popups = screens.Popups();
         LevelPopups.Declare(popups);
         Shop.StoreScreens.Build(screens, popups, "Hud");
-        new SceneObject(Name).Add<CharCreator>();
-    });
+        new SceneObject(name).Add<CharCreator>();
+    }
 }
