@@ -25,7 +25,7 @@ public static class PlayBootScene
 
     private static void Build()
     {
-        PrefsWrapper.SetTutorial(0);
+        PrefsWrapper.SetTutorial(level == "Tutorial" ? 1 : 0);
         var startup = new SceneObject("Startup");
         startup.Add<WebDataStore>();
         startup.Add<SalesManager>();
@@ -48,7 +48,8 @@ public static class PlayBootScene
         protected override void OnFrame()
         {
             IsEnabled = false;
-            SceneManager.Load(CharCreatorScene.Name);
+            // The tutorial boots through its own loader, as the menu sends it.
+            SceneManager.Load(level == "Tutorial" ? Wembo.Game.Framework.VantorelLoadLevel.TutorialLoaderScene : CharCreatorScene.Name);
         }
     }
 }
