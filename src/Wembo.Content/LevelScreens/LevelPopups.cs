@@ -50,7 +50,7 @@ public static class LevelPopups
 
         // The tutorial's lessons: Space moves them on, Escape is the pause key.
         Lesson(popups, "Dialog", -232f, 960f, 176f, TextSize.Medium, lines: 2);
-        Lesson(popups, "Title", 232f, 720f, 112f, TextSize.Large, lines: 1);
+        Lesson(popups, "Title", 232f, 960f, 112f, TextSize.Large, lines: 1);
     }
 
     /// <summary>A question with its answers: an optional picture, the title, the text, an optional gold price and

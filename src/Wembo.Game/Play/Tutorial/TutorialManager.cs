@@ -71,6 +71,13 @@ public sealed class TutorialManager : Component
         GameEventDispatcher.AddListener(OnTutorialObjectiveFail.NAME, onFail);
         GameEventDispatcher.AddListener(OnLevelComplete.NAME, onLevelComplete);
         time = timeSinceShown = Clock.Time;
+        // He reaches the first door before this screen is up, and so before it can hear the door: a door already
+        // holding him is heard now, so that the first dialogs are his to read and dismiss.
+        if (TutorialDoor.Waiting is { } held && !door.IsLive())
+        {
+            paused = true;
+            door = held;
+        }
     }
 
     protected override void OnDisable()
