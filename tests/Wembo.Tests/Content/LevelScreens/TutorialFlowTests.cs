@@ -2,6 +2,7 @@ using Wembo.Content.Levels;
 using Wembo.Game.Framework;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Text;
+using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
 using Wembo.Game.World;
 
@@ -47,6 +48,29 @@ public sealed class TutorialFlowTests : LevelScreensField
             Expect("Dialog", Dialog(n));
             Dismiss();
         }
+    }
+
+    [Fact]
+    public void A_door_that_holds_him_before_the_tutorial_wakes_is_heard_when_it_does()
+    {
+        var tutorial = SceneObject.FindObjectOfType<TutorialManager>()!;
+        tutorial.IsEnabled = false;
+        var held = new SceneObject("First door");
+        held.Transform.Position = new Vector3(0f, 0f, 3f);
+        held.Add<Wembo.Engine.Physics.BoxCollider>(c =>
+        {
+            c.IsTrigger = true;
+            c.Size = new Vector3(16f, 6f, 1f);
+            c.Center = new Vector3(0f, 3f, 0f);
+        });
+        held.Add<TutorialDoor>(d => d.pauseBeforeOpen = true);
+        Walk(new Vector3(0f, 0f, 6f));
+        Assert.NotNull(TutorialDoor.Waiting);
+
+        tutorial.IsEnabled = true;
+        Expect("Dialog", Dialog(0));
+        Dismiss();
+        Expect("Dialog", Dialog(1));
     }
 
     [Fact]
