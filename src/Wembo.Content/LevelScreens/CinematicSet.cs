@@ -21,7 +21,7 @@ internal static class CinematicSet
     private const float HallStart = -172f, HallEnd = -56f, HallWidth = 12f, WallHeight = 9f;
     private const float GateZ = -146f;
 
-    public static void Build(ScreenSet ui, LevelSpec spec)
+    public static void Build(ScreenSet ui, LevelPlan plan)
     {
         var title = ui.Screen("CinematicTitle", visible: false);
         var card = title.Panel("Card", 0f, -224f, 720f, 176f, Entrance.Pop);

@@ -27,12 +27,12 @@ internal static class HudScreen
     private const float Top = ScreenKit.Height / 2f - ScreenKit.Margin;
     private const float Bottom = -ScreenKit.Height / 2f + ScreenKit.Margin;
 
-    public static GUI3D Build(ScreenSet ui, LevelSpec spec, GUI3D pauseMenu)
+    public static GUI3D Build(ScreenSet ui, LevelPlan plan, GUI3D pauseMenu)
     {
         var hud = ui.Screen(Name, visible: false);
         var table = hud.Table;
         var corners = new List<GUI3DSlideTransition?>();
-        var survival = spec.Kind == LevelKind.Survival;
+        var survival = plan.Kind == LevelKind.Survival;
 
         // Top left: what the run can still lose.
         var count = hud.Panel(survival ? "Skullies" : "Lives", Left + 96f, Top - (TopHeight / 2f), 192f, TopHeight, Entrance.SlideFromLeft);

@@ -20,7 +20,7 @@ public static class LevelScreens
     /// <summary>The level's screens stand in a row of their own, clear of the boot scene's, which start at 0.</summary>
     private const float RowY = -4 * ScreenKit.ScreenSpacing;
 
-    public static void Build(LevelSpec spec)
+    public static void Build(LevelPlan plan)
     {
         // The screens are declared under a registry that never wakes, then handed to a plain holder: when the level
         // starts they join the registry that is live, the boot's, so that the boot's screens (the store) and the
@@ -28,7 +28,7 @@ public static class LevelScreens
         var dormant = new SceneObject("Level screens (declared)");
         dormant.SetActive(false);
         var ui = new ScreenSet(Tables, dormant.Add<GUI3DManager>());
-        Declare(ui, spec);
+        Declare(ui, plan);
         var holder = new SceneObject("Level screens");
         holder.Transform.Position = new Vector3(0f, RowY, 0f);
         while (dormant.Transform.ChildCount > 0)
@@ -36,22 +36,22 @@ public static class LevelScreens
         SceneObject.DestroyImmediate(dormant);
     }
 
-    private static void Declare(ScreenSet ui, LevelSpec spec)
+    private static void Declare(ScreenSet ui, LevelPlan plan)
     {
-        var menu = PauseMenu.Build(ui, spec);
-        if (spec.Kind == LevelKind.Tutorial)
+        var menu = PauseMenu.Build(ui, plan);
+        if (plan.Kind == LevelKind.Tutorial)
         {
             TutorialScreens.Build(ui, menu);
             return;
         }
 
-        var hud = HudScreen.Build(ui, spec, menu);
-        switch (spec.Kind)
+        var hud = HudScreen.Build(ui, plan, menu);
+        switch (plan.Kind)
         {
             case LevelKind.Adventure:
                 RunEndScreens.BuildAdventure(ui);
                 ShowOn(ui, "Results", OnPlayerDead.NAME, PlayerAccount.GameMode.Adventure);
-                CinematicSet.Build(ui, spec);
+                CinematicSet.Build(ui, plan);
                 break;
             case LevelKind.Survival:
                 RunEndScreens.BuildSurvival(ui);

@@ -8,9 +8,9 @@ namespace Wembo.Content.LevelScreens;
 /// <summary>The in-game menu the pause button opens: resume (Escape again), start the run over, or leave.</summary>
 internal static class PauseMenu
 {
-    public static GUI3D Build(ScreenSet ui, LevelSpec spec)
+    public static GUI3D Build(ScreenSet ui, LevelPlan plan)
     {
-        var name = spec.Kind switch
+        var name = plan.Kind switch
         {
             LevelKind.Survival => "InGameMenuSurvival",
             LevelKind.Tutorial => "TutorialMenu",
@@ -24,7 +24,7 @@ internal static class PauseMenu
         var resume = ScreenParts.ButtonOf(panel, "Resume");
         resume.IsBackButton = true;
         resume.Object.Add<ResumeGame>(r => r.button = resume);
-        if (spec.Kind == LevelKind.Tutorial)
+        if (plan.Kind == LevelKind.Tutorial)
         {
             panel.Button("Skip").Button("Again");
             ScreenParts.ButtonOf(panel, "Skip").Object.Add<PlayGameAfterTutorial>();

@@ -9,14 +9,14 @@ public static class LevelScenes
     {
         CastleRandom.RegisterUnits();
         TutorialTrack.RegisterSections();
-        Level(new LevelSpec(CastleLevel1.Scene, LevelKind.Adventure, Setting.Castle, 1), CastleLevel1.Build);
-        Level(new LevelSpec(CastleRandom.Scene, LevelKind.Survival, Setting.Castle), CastleRandom.Build);
-        Level(new LevelSpec(TutorialTrack.Scene, LevelKind.Tutorial, Setting.Castle), TutorialTrack.Build);
+        Level(new LevelPlan(CastleLevel1.Scene, LevelKind.Adventure, Setting.Castle, 1), CastleLevel1.Build);
+        Level(new LevelPlan(CastleRandom.Scene, LevelKind.Survival, Setting.Castle), CastleRandom.Build);
+        Level(new LevelPlan(TutorialTrack.Scene, LevelKind.Tutorial, Setting.Castle), TutorialTrack.Build);
     }
 
-    private static void Level(LevelSpec spec, Action buildTrack) => SceneManager.Register(spec.Scene, () =>
+    private static void Level(LevelPlan plan, Action buildTrack) => SceneManager.Register(plan.Scene, () =>
     {
-        LevelShell.Dress(spec);
+        LevelShell.Dress(plan);
         buildTrack();
     });
 }

@@ -27,7 +27,7 @@ public static class LevelShell
     /// <summary>Seconds a glint takes to cross a pickup.</summary>
     private const float GlintSeconds = 0.45f;
 
-    public static void Dress(LevelSpec spec)
+    public static void Dress(LevelPlan plan)
     {
         new SceneObject("Input").Add<InputManager>();
         var camera = new SceneObject("Main camera") { Tag = Camera.MainCameraTag };
@@ -40,10 +40,10 @@ public static class LevelShell
         camera.Add<FovAnimator>();
         camera.Add<WemboCamera>();
         camera.Add<CameraFade>();
-        Managers(spec);
+        Managers(plan);
         // After the score (the results read it) and the timer (the cinematic's end starts it).
-        LevelScreens.LevelScreens.Build(spec);
-        SoundTables.AddTo(spec);
+        LevelScreens.LevelScreens.Build(plan);
+        SoundTables.AddTo(plan);
         EffectPools();
     }
 
@@ -53,16 +53,16 @@ public static class LevelShell
 
     /// <summary>The managers, in the order their creation needs: the unlock before the score (so that the medal
     /// and time land on the level just won), the coin count before the streamer hides any coin.</summary>
-    private static void Managers(LevelSpec spec)
+    private static void Managers(LevelPlan plan)
     {
         var root = new SceneObject("Level managers");
         root.Add<OnLevelStart>();
         root.Add<CheckPointManager>();
         root.Add<PickupManager>();
-        if (spec.Kind == LevelKind.Adventure)
+        if (plan.Kind == LevelKind.Adventure)
             root.Add<UnlockLevelManager>();
 
-        if (spec.Kind != LevelKind.Tutorial)
+        if (plan.Kind != LevelKind.Tutorial)
         {
             root.Add<ScoreManager>();
             root.Add<GiftManager>(g => g.GiftTemplate = Templates.Get(PlayAssets.MysteryBox));

@@ -12,7 +12,7 @@ namespace Wembo.Content.Sound;
 public static class SoundTables
 {
     /// <summary>Makes the object "Sound" in the level being built and gives it the sound of its kind and setting.</summary>
-    public static SceneObject AddTo(LevelSpec level) => AddTo(level.Kind, level.Setting);
+    public static SceneObject AddTo(LevelPlan level) => AddTo(level.Kind, level.Setting);
 
     /// <summary>Makes the object "Sound" in the scene being built and gives it a level's sound.</summary>
     public static SceneObject AddTo(LevelKind kind, Setting setting) => AddTo(new SceneObject("Sound"), kind, setting);

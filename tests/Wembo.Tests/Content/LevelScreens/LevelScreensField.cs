@@ -41,11 +41,11 @@ public class LevelScreensField : PlayField
                 SceneManager.Register(name, static () => { });
         }
 
-        var spec = new LevelSpec(Scene, kind, Setting.Castle, 1);
+        var plan = new LevelPlan(Scene, kind, Setting.Castle, 1);
         SceneManager.Register(Scene, () =>
         {
             LevelPopups.Declare(ScreenKit.Begin("CharCreator").Popups());
-            LevelShell.Dress(spec);
+            LevelShell.Dress(plan);
         });
         SceneManager.Load(Scene, additive: true);
         Ticks(4);

@@ -46,10 +46,10 @@ public sealed class LevelRun : FreshRun
         GameManager.ResetStatics();
         WemboContent.Register();
         CharCreatorScene.Register();
-        var spec = new LevelSpec(Scene, kind, Setting.Castle, 1);
+        var plan = new LevelPlan(Scene, kind, Setting.Castle, 1);
         SceneManager.Register(Scene, () =>
         {
-            LevelShell.Dress(spec);
+            LevelShell.Dress(plan);
             Track(reaper, kind != LevelKind.Survival);
         });
         SceneManager.Register(Boot, () =>

@@ -30,18 +30,18 @@ public static class ScreensLevelScene
     public static void Register()
     {
         CharCreatorScene.Register();
-        Level(new LevelSpec(Adventure, LevelKind.Adventure, Setting.Castle, 1));
+        Level(new LevelPlan(Adventure, LevelKind.Adventure, Setting.Castle, 1));
         if (!SceneManager.IsRegistered(Survival))
-            Level(new LevelSpec(Survival, LevelKind.Survival, Setting.Castle, 1));
+            Level(new LevelPlan(Survival, LevelKind.Survival, Setting.Castle, 1));
         if (!SceneManager.IsRegistered(Tutorial))
-            Level(new LevelSpec(Tutorial, LevelKind.Tutorial, Setting.Castle));
+            Level(new LevelPlan(Tutorial, LevelKind.Tutorial, Setting.Castle));
         SceneManager.Register(Boot, BuildBoot);
     }
 
-    private static void Level(LevelSpec spec) => SceneManager.Register(spec.Scene, () =>
+    private static void Level(LevelPlan plan) => SceneManager.Register(plan.Scene, () =>
     {
         SceneLighting.MoonDirection = new Vector3(0.45f, 0.6f, -0.4f);
-        LevelShell.Dress(spec);
+        LevelShell.Dress(plan);
         Floor();
     });
 

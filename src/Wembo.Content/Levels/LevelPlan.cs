@@ -2,7 +2,7 @@ namespace Wembo.Content.Levels;
 
 /// <summary>What a level scene is: its name, how it is played, where it is set, and for an adventure level its
 /// number in its chapter (1 to 10) and its id in the records (10 x chapter order + number - 1).</summary>
-public sealed record LevelSpec(string Scene, LevelKind Kind, Setting Setting, int Number = 0)
+public sealed record LevelPlan(string Scene, LevelKind Kind, Setting Setting, int Number = 0)
 {
     /// <summary>The level's id in the saved records and the level icons; -1 for levels that keep no medal.</summary>
     public int LevelId => Kind == LevelKind.Adventure ? 10 * (int)Setting + Number - 1 : -1;
