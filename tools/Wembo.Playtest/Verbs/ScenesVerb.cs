@@ -27,6 +27,16 @@ public sealed class ScenesVerb : Verb
         var names = options.Scenes.Count > 0 ? options.Scenes : [.. StudioScenes.All];
         var ran = new JsonArray();
         var ok = true;
+        // A closed window takes its pictures with it, so in the window each scene gets a process of its own.
+        if (options.InWindow && names.Count > 1)
+        {
+            foreach (var name in names)
+                ok &= RunApart(name, options, ran);
+            report.Set("platform", options.Platform.ToString().ToLower(CultureInfo.InvariantCulture));
+            report.Set("scenes", ran);
+            return ok;
+        }
+
         foreach (var name in names)
         {
             if (Array.IndexOf(StudioScenes.All, name) < 0 && !SceneManager.IsRegistered(name))
@@ -65,5 +75,49 @@ public sealed class ScenesVerb : Verb
         report.Set("platform", options.Platform.ToString().ToLower(CultureInfo.InvariantCulture));
         report.Set("scenes", ran);
         return ok;
+    }
+
+    /// <summary>Runs one scene in a child process of this tool with the same switches, and takes its report.</summary>
+    private static bool RunApart(string name, PlaytestOptions options, JsonArray ran)
+    {
+        var start = new System.Diagnostics.ProcessStartInfo(Environment.ProcessPath!)
+        {
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+        };
+        var tool = System.Reflection.Assembly.GetEntryAssembly()!.Location;
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet")
+            start.ArgumentList.Add(tool);
+        foreach (var arg in (string[])["scenes", "--scene", name, "--platform", options.Platform.ToString().ToLower(CultureInfo.InvariantCulture)])
+            start.ArgumentList.Add(arg);
+        if (options.ShotsDir != null)
+        {
+            start.ArgumentList.Add("--shots");
+            start.ArgumentList.Add(options.ShotsDir);
+        }
+
+        if (options.Seconds is { } seconds)
+        {
+            start.ArgumentList.Add("--seconds");
+            start.ArgumentList.Add(seconds.ToString(CultureInfo.InvariantCulture));
+        }
+
+        if (options.Portal)
+            start.ArgumentList.Add("--portal");
+        using var child = System.Diagnostics.Process.Start(start)!;
+        var output = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        var lines = output.TrimEnd().Split('\n');
+        var last = lines.Length > 0 ? JsonNode.Parse(lines[^1]) : null;
+        if (last?["scenes"] is JsonArray scenes)
+        {
+            foreach (var scene in scenes)
+                ran.Add(scene?.DeepClone());
+        }
+
+        if (child.ExitCode == 0)
+            return true;
+        Log.Error($"scenes: {name} failed: {last?["errors"]?.ToJsonString() ?? output}");
+        return false;
     }
 }

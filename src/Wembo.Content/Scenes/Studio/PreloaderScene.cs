@@ -20,8 +20,11 @@ public static class PreloaderScene
     public const string Bar = "Preloader/bar";
     public const string BarBack = "Preloader/bar_back";
 
-    /// <summary>A falling coin's size: it is a thousand units away.</summary>
-    private const float CoinScale = 46f;
+    /// <summary>A falling coin's size in the game's frame, where it is a thousand units away.</summary>
+    private const float CoinScale = 80f;
+
+    /// <summary>The game's frame shrunk to the world, so its thousand units are ten, well inside the fog.</summary>
+    private const float GameScale = 0.01f;
 
     private static readonly CoinColours Gold = new("#FFC933", "#C8901E", "#FFE9A0", "#6B3F0E");
     private static readonly CoinColours Silver = new("#D5DBE5", "#8C95A6", "#F6F8FC", "#3E4452");
@@ -36,8 +39,7 @@ public static class PreloaderScene
         eye.Add<Camera>(c =>
         {
             c.FieldOfView = 60f;
-            c.NearClip = 1f;
-            c.FarClip = 2000f;
+            c.FarClip = 40f;
             c.ClearMode = CameraClearMode.SolidColor;
             c.BackgroundColor = Color.Hex("#1C1230");
         });
@@ -59,6 +61,7 @@ public static class PreloaderScene
         var templates = new SceneObject("Coin templates");
         templates.SetActive(false);
         var game = new SceneObject("Coins");
+        game.Transform.LocalScale = new Vector3(GameScale);
         game.Add<SoundSource>();
         game.Add<CoinsMiniGame>(g =>
         {
@@ -86,7 +89,7 @@ public static class PreloaderScene
             .Sphere(new Vector3(0.065f, 0.03f, 0.07f), Place.At(-0.09f, 0.15f, 0.04f), segments: 8, rings: 4)
             .Sphere(new Vector3(0.065f, 0.03f, 0.07f), Place.At(0.09f, 0.15f, 0.04f), segments: 8, rings: 4);
         coin.Add<MeshHolder>(h => h.Mesh = builder.Build());
-        coin.Add<MeshRenderer>(r => r.SharedMaterial = new Material(Shader.Lit, name + " skully"));
+        coin.Add<MeshRenderer>(r => r.SharedMaterial = PickupAssets.ShineMaterial(name + "Skully"));
         coin.Add<SphereCollider>(c =>
         {
             c.Radius = 0.6f;

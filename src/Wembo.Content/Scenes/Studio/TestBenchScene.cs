@@ -1,5 +1,7 @@
 using Wembo.Content.Characters;
 using Wembo.Content.Characters.Clips;
+using Wembo.Content.Kit;
+using Wembo.Content.Kit.Architecture;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Framework;
 using Wembo.Game.Hero;
@@ -30,6 +32,14 @@ public static class TestBenchScene
         eye.Add<AudioListener>();
         eye.Add<CameraMover>();
 
+        var floor = new SceneObject("Floor");
+        floor.Add<MeshHolder>(h => h.Mesh = new MeshBuilder("Bench floor").Paint(CastleAtlas.Stone, CastleAtlas.Wall)
+            .Box(new Vector3(14f, 0.5f, 10f), Place.At(0f, -0.25f, 2f), bevel: 0.06f, jitter: 0.03f, seed: 5).Build());
+        floor.Add<MeshRenderer>(r => r.SharedMaterial = new Material(Shader.Lit, "Bench floor")
+        {
+            MainTexture = Resources.Load<Texture>(CastleAtlas.Texture),
+        });
+
         var hero = SceneObject.Instantiate(Templates.Get(CharacterAssets.CompletePrefabs + CharacterAssets.ClassicName)!);
         if (hero.GetComponent<CharStateMachine>() is { } brain)
             SceneObject.DestroyImmediate(brain);
@@ -53,7 +63,11 @@ public static class TestBenchScene
         bench.Add<EnablerNotifier>();
         bench.Add<LoadNextScene>();
         bench.Add<SocialTest>();
-        new SceneObject("Store button").Add<ShowStore>(s => s.store = store);
+        new SceneObject("Store button").Add<ShowStore>(s =>
+        {
+            s.store = store;
+            s.Area = new Rect(10f, 100f, 200f, 200f);
+        });
     }
 
     /// <summary>What the store button brings up on the bench: a card saying the store lives in the menus.</summary>
@@ -61,7 +75,7 @@ public static class TestBenchScene
     {
         protected override void OnOverlay()
         {
-            var card = new Rect(240f, 40f, 520f, 120f);
+            var card = new Rect(240f, 100f, 520f, 120f);
             Overlay.Box(card, Color.Hex("#F5E6C8"));
             Overlay.TextArea(new Rect(card.X + 4f, card.Y + 4f, card.Width - 8f, card.Height - 8f),
                 "The store opens from the main menu's Store button.", 24f);

@@ -13,8 +13,8 @@ public static class TrailerScene
     public const string Name = "TrailerCameras";
 
     /// <summary>Where along the track the cut and the zoom come, in units.</summary>
-    public const float CutAt = 24f;
-    public const float ZoomAt = 70f;
+    public const float CutAt = 6f;
+    public const float ZoomAt = 22f;
 
     public static void Register() => SceneManager.Register(Name, Build);
 
@@ -22,19 +22,23 @@ public static class TrailerScene
     {
         var rig = new SceneObject("Trailer rig");
         var follow = new SceneObject("Follow camera", rig);
-        follow.Add<Camera>(c =>
+        follow.Add<FollowWemboForTrailer>(f => f.distance = 9f);
+        follow.Add<HeroFinder>();
+        // The lens rides above the point that follows his feet, looking a little down the track.
+        var lens = new SceneObject("Lens", follow);
+        lens.Transform.LocalPosition = new Vector3(0f, 3.4f, 0f);
+        lens.Transform.LocalRotation = Rotation.Euler(10f, 0f, 0f);
+        lens.Add<Camera>(c =>
         {
             c.Depth = 10f;
             c.FieldOfView = 50f;
             c.FarClip = 400f;
             c.ClearMode = CameraClearMode.Skybox;
         });
-        follow.Add<FollowWemboForTrailer>(f => f.distance = 9f);
-        follow.Add<HeroFinder>();
         follow.SetActive(false);
 
         var zoom = new SceneObject("Zoom camera", rig);
-        zoom.Transform.Position = new Vector3(6f, 3f, ZoomAt + 14f);
+        zoom.Transform.Position = new Vector3(1.2f, 9f, ZoomAt + 0.5f);
         zoom.Add<Camera>(c =>
         {
             c.Depth = 20f;
@@ -50,7 +54,7 @@ public static class TrailerScene
         zoomTrigger.Add<CameraSwitch>(s =>
         {
             s.enableCam = zoom;
-            s.disableCam = follow;
+            s.disableCam = lens;
         });
         zoomTrigger.Add<CameraStartZoom>(s => s.cam = zoom);
         StudioLevelBoot.Build(rig);

@@ -18,7 +18,7 @@ public sealed class CoinsMiniGame : Component
     /// <summary>Units a coin falls each frame, times its speed; by frame, not by time.</summary>
     public const float FallPerFrame = 5f;
 
-    /// <summary>Where coins start and stop, in world units.</summary>
+    /// <summary>Where coins start and stop, in units of the game's own object, whose scale sets their size on screen.</summary>
     public const float TopY = 700f;
     public const float BottomY = -700f;
     public const float Depth = 1000f;
@@ -62,7 +62,13 @@ public sealed class CoinsMiniGame : Component
         pickedCoin.Trigger?.SetEmit(false);
         var template = pickedCoin.isGold ? shineGold : shineSilver;
         if (template != null)
-            shineObjPool.Add(new ShineObj(Clock.Now, SceneObject.Instantiate(template, pickedCoin.pos, Quaternion.Identity)));
+        {
+            var shine = SceneObject.Instantiate(template, Object);
+            shine.Transform.LocalPosition = pickedCoin.pos;
+            shine.Transform.LocalRotation = Quaternion.Identity;
+            shine.SetActive(true);
+            shineObjPool.Add(new ShineObj(Clock.Now, shine));
+        }
     }
 
     protected override void OnStart()
@@ -109,7 +115,7 @@ public sealed class CoinsMiniGame : Component
             coin.go.Name = coin.isGold ? "goldSkully" : "silverSkully";
         }
 
-        coin.go.Transform.Position = coin.pos;
+        coin.go.Transform.LocalPosition = coin.pos;
         coin.go.SetActive(true);
         if (coin.go.GetComponent<CoinTrigger>() is { } trigger)
         {
@@ -131,8 +137,8 @@ public sealed class CoinsMiniGame : Component
             coin.pos.Y -= coin.speed * FallPerFrame;
             if (coin.go == null)
                 continue;
-            coin.go.Transform.Position = coin.pos;
-            coin.go.Transform.Rotation *= spin;
+            coin.go.Transform.LocalPosition = coin.pos;
+            coin.go.Transform.LocalRotation *= spin;
             if (coin.pos.Y < BottomY)
                 pickedCoins.Add(coin);
         }

@@ -5,9 +5,12 @@ public sealed class ShowStore : Component
 {
     public SceneObject? store;
 
+    /// <summary>Where the button sits, in units from the top left.</summary>
+    public Rect Area = new(10f, 10f, 200f, 200f);
+
     protected override void OnOverlay()
     {
-        if (Overlay.Button(new Rect(10f, 10f, 200f, 200f), "Store"))
+        if (Overlay.Button(Area, "Store"))
             store?.SetActive(true);
     }
 }

@@ -16,9 +16,9 @@ public sealed class MirethornGetAdTester : Component
     protected override void OnOverlay()
     {
         var ads = AdManager.Instance;
-        if (Overlay.Button(new Rect(48f, 24f, 260f, 56f), "Get Glissom Info") && ads != null)
+        if (Overlay.Button(new Rect(48f, 96f, 260f, 56f), "Get Glissom Info") && ads != null)
             ads.GetAdScheduleFromWeb((res, _, _) => Log.Info($"---> onGetAdRes: res: {res}"));
-        if (Overlay.Button(new Rect(324f, 24f, 160f, 56f), "Get Ad") && ads != null && ads.GetAdFromSchedule() is { } ad)
+        if (Overlay.Button(new Rect(324f, 96f, 160f, 56f), "Get Ad") && ads != null && ads.GetAdFromSchedule() is { } ad)
         {
             ad.LoadImage((ok, error, tex) =>
             {
@@ -28,17 +28,17 @@ public sealed class MirethornGetAdTester : Component
             });
         }
 
-        if (Overlay.Button(new Rect(500f, 24f, 180f, 56f), "Check File"))
+        if (Overlay.Button(new Rect(500f, 96f, 180f, 56f), "Check File"))
             report = "File Exist: " + File.Exists(Path.Combine(AdImageCacheManager.CacheFolder, TestFile));
-        if (Overlay.Button(new Rect(696f, 24f, 180f, 56f), "Create File"))
+        if (Overlay.Button(new Rect(696f, 96f, 180f, 56f), "Create File"))
         {
             Directory.CreateDirectory(AdImageCacheManager.CacheFolder);
             File.WriteAllBytes(Path.Combine(AdImageCacheManager.CacheFolder, TestFile), BlankPng);
             report = "File Created";
         }
 
-        Overlay.TextArea(new Rect(892f, 24f, 426f, 56f), report, 20f);
+        Overlay.TextArea(new Rect(892f, 96f, 426f, 56f), report, 20f);
         if (ads?.CurrentAd?.Image is { } picture)
-            Overlay.Texture(new Rect(0f, 100f, picture.Width, picture.Height), picture);
+            Overlay.Texture(new Rect(0f, 320f, picture.Width, picture.Height), picture);
     }
 }

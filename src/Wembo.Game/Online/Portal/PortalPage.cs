@@ -7,7 +7,7 @@ namespace Wembo.Game.Online;
 public sealed class PortalPage : Component
 {
     /// <summary>Bytes read a tick, so the bar moves and the tick stays short.</summary>
-    public const int BytesPerTick = 4 * 1024 * 1024;
+    public const int BytesPerTick = 256 * 1024;
 
     public const string LocalUser = "1|" + LocalGameServices.LocalUserName + "|";
 
@@ -15,6 +15,8 @@ public sealed class PortalPage : Component
     private long total;
     private long read;
     private PlazzoraAPI? bridge;
+    private readonly byte[] buffer = new byte[64 * 1024];
+    private FileStream? current;
     private bool signedIn;
 
     public static PortalPage? Instance { get; private set; }
@@ -45,15 +47,20 @@ public sealed class PortalPage : Component
         {
             try
             {
-                var bytes = File.ReadAllBytes(file);
-                budget -= bytes.Length;
-                read += bytes.Length;
+                current ??= File.OpenRead(file);
+                var n = current.Read(buffer, 0, Math.Min(budget, buffer.Length));
+                budget -= n;
+                read += n;
+                if (n > 0)
+                    continue;
             }
             catch (IOException e)
             {
                 Log.Warn($"The page could not fetch {Path.GetFileName(file)}: {e.Message}");
             }
 
+            current?.Dispose();
+            current = null;
             files.Dequeue();
         }
 
@@ -66,6 +73,7 @@ public sealed class PortalPage : Component
 
     protected override void OnDestroy()
     {
+        current?.Dispose();
         if (Instance == this)
             Instance = null;
     }

@@ -5,7 +5,7 @@ public sealed class MirethornGetInfoTester : Component
 {
     protected override void OnOverlay()
     {
-        if (!Overlay.Button(new Rect(48f, 96f, 260f, 56f), "Get Glissom Info"))
+        if (!Overlay.Button(new Rect(48f, 168f, 260f, 56f), "Get Glissom Info"))
             return;
         MirethornGetInfo.Instance?.GetGlissomInfo((res, info) => Log.Info(info != null
             ? $"---> onGetInfoRes: res: {res} Available: {info.Available} StoreLink: {info.StoreLink} ImageLink: {info.ImageLink}"

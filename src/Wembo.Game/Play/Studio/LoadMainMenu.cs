@@ -7,7 +7,7 @@ public sealed class LoadMainMenu : Component
 {
     protected override void OnOverlay()
     {
-        if (Overlay.Button(new Rect(Screen.Width - 368f, 48f, 320f, 200f), "Load Scene"))
+        if (Overlay.Button(new Rect(Screen.Width - 368f, 120f, 320f, 200f), "Load Scene"))
             SceneManager.Load(Levels.MainMenu);
     }
 }

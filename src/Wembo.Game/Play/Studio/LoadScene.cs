@@ -27,10 +27,10 @@ public sealed class LoadScene : Component
 
     protected override void OnOverlay()
     {
-        Overlay.Label(new Rect(48f, 48f, 600f, 32f), string.Format(CultureInfo.InvariantCulture, "Will load scene in: {0:0.00}", SecondsLeft));
-        if (Overlay.Button(new Rect(48f, 96f, 400f, 64f), "Load Scene: " + loadSceneName))
+        Overlay.Label(new Rect(48f, 112f, 600f, 32f), string.Format(CultureInfo.InvariantCulture, "Will load scene in: {0:0.00}", SecondsLeft));
+        if (Overlay.Button(new Rect(48f, 160f, 400f, 64f), "Load Scene: " + loadSceneName))
             Load(loadSceneName);
-        if (Overlay.Button(new Rect(48f, 176f, 400f, 64f), "Load MainMenu"))
+        if (Overlay.Button(new Rect(48f, 240f, 400f, 64f), "Load MainMenu"))
             Load(Levels.MainMenu);
     }
 
