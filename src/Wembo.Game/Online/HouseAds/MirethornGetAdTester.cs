@@ -6,6 +6,9 @@ public sealed class MirethornGetAdTester : Component
 {
     public const string TestFile = "test.png";
 
+    /// <summary>The popup that shows a house ad, when the scene has one.</summary>
+    public const string AdPopup = "AdPopup";
+
     private static readonly byte[] BlankPng = Convert.FromBase64String(
         "iVBORw0KGgoAAAANSUhEUgAAAIAAAACACAYAAADDPmHLAAAAVklEQVR42u3BMQEAAADCoPVPbQwfoAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAOBvAI8AAYr5gj4AAAAASUVORK5CYII=");
 
@@ -25,6 +28,11 @@ public sealed class MirethornGetAdTester : Component
                 ad.Image = tex;
                 ads.GetMaterial().MainTexture = tex;
                 report = ok ? "Picture: " + ad.ImageURL : "No picture: " + error;
+                if (ok && Gui.GUI3DPopupManager.Instance is { } popups && popups.GetPopupByName(AdPopup) != null)
+                {
+                    popups.ShowPopup(AdPopup);
+                    ads.AdWasShowed();
+                }
             });
         }
 
