@@ -1,6 +1,6 @@
-using Wembo.Engine.Physics;
 using Wembo.Content.Kit;
 using Wembo.Content.Play;
+using Wembo.Engine.Physics;
 using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Online;

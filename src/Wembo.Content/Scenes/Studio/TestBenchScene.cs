@@ -2,8 +2,8 @@ using Wembo.Content.Characters;
 using Wembo.Content.Characters.Clips;
 using Wembo.Content.Kit;
 using Wembo.Content.Kit.Architecture;
-using Wembo.Game.FrontEnd;
 using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Hero;
 
 namespace Wembo.Content.Scenes.Studio;

@@ -127,7 +127,13 @@ public sealed class OrvaneGC : OrvaneBase
             {
                 mtLeaderboardData.Add(new OrvaneLeaderboardItem
                 {
-                    rank = s.Rank, alias = s.UserId, playerId = s.UserId, isFriend = false, score = s.Value, category = s.Board, date = s.Date,
+                    rank = s.Rank,
+                    alias = s.UserId,
+                    playerId = s.UserId,
+                    isFriend = false,
+                    score = s.Value,
+                    category = s.Board,
+                    date = s.Date,
                 });
             }
 

@@ -187,7 +187,8 @@ public sealed class GameServicesTests : FreshRun
         public void GetScore(bool onlyFriends, OrvaneTimeScope timeScope, string categoryId, OrvaneCommandResult onCmdResult) { }
 
         public void GetScore(bool onlyFriends, OrvaneTimeScope timeScope, string categoryId, int fromRange, int count,
-            OrvaneCommandResult onCmdResult) { }
+            OrvaneCommandResult onCmdResult)
+        { }
 
         public List<OrvaneLeaderboardItem>? GetScoreData() => null;
 
