@@ -106,7 +106,8 @@ public sealed class MonkeyVerb : Verb
             return true;
         if (CharHelper.GetCharStateMachine().IsLive())
             return true;
-        var loader = VantorelLoadLevel.Instance;
+        // The portal edition's preloader runs before start-up has made the loader.
+        var loader = VantorelLoadLevel.IsAvailable() ? VantorelLoadLevel.Instance : null;
         if (loader != null && loader.GetCurrentScene() != SceneManager.ActiveScene?.Name)
             return true;
         if (!GUI3DManager.Exists)
