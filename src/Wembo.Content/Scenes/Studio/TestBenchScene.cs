@@ -2,6 +2,8 @@ using Wembo.Content.Characters;
 using Wembo.Content.Characters.Clips;
 using Wembo.Content.Kit;
 using Wembo.Content.Kit.Architecture;
+using Wembo.Content.Menus;
+using Wembo.Content.Screens;
 using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Hero;
@@ -63,6 +65,10 @@ public static class TestBenchScene
         bench.Add<EnablerNotifier>();
         bench.Add<LoadNextScene>();
         bench.Add<SocialTest>();
+        // The wipe is a real button of the screens, so it takes a real click.
+        var wipe = ScreenKit.Begin(Name).Screen("Bench").Panel("Wipe", x: -520f, y: -300f, width: 288f, height: 128f, Entrance.SlideFromLeft)
+            .Button("DeleteAll", ButtonLook.Plain);
+        wipe.On<DeleteAllButton>("DeleteAll");
         new SceneObject("Store button").Add<ShowStore>(s =>
         {
             s.store = store;

@@ -7,7 +7,7 @@ public sealed class BloodSplatTest : Component
 {
     protected override void OnOverlay()
     {
-        if (Overlay.Button(new Rect(10f, 10f, 200f, 75f), "Create Bloodsplat"))
+        if (Overlay.Button(new Rect(10f, 10f, 200f, 75f), "Create Bloodsplat", 18f))
             BloodSplatManager.Instance?.Create(Rng.Shared.Range(25, 40));
     }
 }

@@ -20,6 +20,6 @@ public sealed class TestingAnims : Component
             clips.Play(Sprint);
         }
 
-        Overlay.Button(new Rect(Screen.Width - 232f, Screen.Height - 96f, 200f, 64f), "Enable Ragdoll");
+        Overlay.Button(new Rect(Screen.Width - 232f, Screen.Height - 96f, 200f, 64f), "Enable Ragdoll", 20f);
     }
 }

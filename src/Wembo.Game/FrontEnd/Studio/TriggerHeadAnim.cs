@@ -12,7 +12,7 @@ public sealed class TriggerHeadAnim : Component
     protected override void OnOverlay()
     {
         var clips = head?.GetComponent<ClipPlayer>();
-        if (Overlay.Button(new Rect(Screen.Width - 232f, Screen.Height - 256f, 200f, 64f), "Play Head Anim") && clips?[Dying] is { } state)
+        if (Overlay.Button(new Rect(Screen.Width - 232f, Screen.Height - 256f, 200f, 64f), "Play Head Anim", 20f) && clips?[Dying] is { } state)
         {
             state.Wrap = WrapMode.Loop;
             clips.Play(Dying);
