@@ -61,11 +61,13 @@ internal static class RunEndScreens
 
         var gift = ui.Screen("Gift", visible: false);
         var box = gift.Panel("Box", 0f, 0f, Width, 512f, Entrance.Bounce).Title("Heading");
+        Rays(box.Panel.Object, 56f, 224f);
         var picture = ScreenParts.Picture(box.Panel.Object, "Picture", 0f, 56f, "Gift_PiggyBank", 128f, 128f);
         var giftName = ScreenParts.Label(box.Panel.Object, gift.Table, "Name", 0f, -40f, Width - 64f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: ScreenParts.Gold);
         var about = ScreenParts.Label(box.Panel.Object, gift.Table, "Description", 0f, -96f, Width - 64f, TextSize.Small, GUI3DTextJustify.JustifyCenter, dynamic: true);
         box.Gap(272f).Button("Continue", ButtonLook.Main);
         ScreenParts.ButtonOf(box, "Continue").Object.Add<GiftPopupButton>();
+        box.Panel.Object.Add<PlaySoundOnEnable>(p => p.SoundId = SndId.SND_MISTERY_BOX);
         box.Panel.Object.Add<GiftPopup>(g =>
         {
             g.Description1 = giftName;
@@ -129,6 +131,12 @@ internal static class RunEndScreens
         var prize = won.Panel("Prize", 0f, 0f, Width, 512f, Entrance.Bounce).Title("Heading");
         var picture = ScreenParts.Picture(prize.Panel.Object, "Picture", 0f, 72f, "StoreItem_Challenge", 112f, 112f);
         var unlocked = ScreenParts.Label(prize.Panel.Object, won.Table, "Collectable", 0f, -16f, Width - 64f, TextSize.Small, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: ScreenParts.Gold);
+        // The card is news only the first time the challenge is won.
+        unlocked.Object.Add<EnableIfChallengeUnlocked>(e =>
+        {
+            e.ChallengeUnlocked = true;
+            e.OnlyChallenge = true;
+        });
         var name = ScreenParts.Label(prize.Panel.Object, won.Table, "Name", 0f, -56f, Width - 64f, TextSize.Medium, GUI3DTextJustify.JustifyCenter, dynamic: true);
         prize.Gap(232f).Buttons(("Next", ButtonLook.Main, null), ("Menu", ButtonLook.Plain, null));
         ScreenParts.ButtonOf(prize, "Next").Object.Add<NextLevelButton>();
@@ -140,11 +148,14 @@ internal static class RunEndScreens
             c.Picture = picture;
         });
         var lostScreen = ui.Screen("ChallengeLost", visible: false);
-        var lost = lostScreen.Panel("Lost", 0f, 0f, Width, 416f, Entrance.Bounce)
+        var lost = lostScreen.Panel("Lost", 0f, 0f, Width, 464f, Entrance.Bounce)
             .Title("Heading")
             .Text("Line", TextSize.Medium, lines: 2)
+            .Text("Offer", TextSize.Small)
             .Button("Again", ButtonLook.Main)
             .Button("Menu");
+        // A challenge that was only offered after a level is gone once left.
+        lost.Panel.Transform.Find("Offer text")!.Object.Add<EnableIfChallengeFromAventure>();
         RestartOn(ScreenParts.ButtonOf(lost, "Again"), inMenu: false);
         ScreenParts.ButtonOf(lost, "Menu").Object.Add<BackToMenuButton>();
     }
@@ -161,6 +172,7 @@ internal static class RunEndScreens
     {
         var screen = ui.Screen(name, visible: false);
         var panel = screen.Panel("Medal", 0f, 0f, Width, 608f, Entrance.Bounce);
+        Rays(panel.Panel.Object, 192f, 272f);
         ScreenParts.Picture(panel.Panel.Object, "Picture", 0f, 192f, picture, 160f, 160f);
         panel.Gap(176f)
             .Title("Heading")
@@ -172,6 +184,14 @@ internal static class RunEndScreens
         ScreenParts.ButtonOf(panel, "Retry").Object.Add<RetryButton>();
         ScreenParts.ButtonOf(panel, "Menu").Object.Add<BackToMenuButton>();
         panel.Panel.Object.Add<SuggestStore>(s => s.Transition = panel.Panel.GetComponent<GUI3DTransition>());
+    }
+
+    /// <summary>Gold rays turning slowly behind a prize, on machines fast enough for the flourish.</summary>
+    private static void Rays(SceneObject panel, float y, float size)
+    {
+        var rays = ScreenParts.Picture(panel, "Rays", 0f, y, "medal_rays", size, size, -0.5f);
+        rays.Object.Add<EnableOnPlatform>();
+        rays.Object.Add<RotateAtSpeed>(r => r.Speed = new Vector3(0f, 0f, -24f));
     }
 
     private static void StoreOn(ScreenSet ui, GUI3DButton button, GUI3DTransition? leave) =>

@@ -1,0 +1,26 @@
+using Wembo.Game.PlayerData;
+
+namespace Wembo.Game.Play;
+
+/// <summary>Keeps a control of a challenge's screens only for a challenge offered after an adventure level (one the
+/// player has neither won nor bought), or, turned the other way, only for the others.</summary>
+public sealed class EnableIfChallengeFromAventure : Component
+{
+    public bool inversely;
+
+    protected override void OnEnable()
+    {
+        if (IsChallengeOnOffer() == inversely)
+            Object.SetActive(false);
+    }
+
+    /// <summary>A challenge is being played that was only offered: neither won before nor bought.</summary>
+    public static bool IsChallengeOnOffer()
+    {
+        var account = PlayerAccount.Instance;
+        if (account == null || account.currentGameMode != PlayerAccount.GameMode.Challenge)
+            return false;
+        var challenge = ChallengesManager.Instance?.SelectedChallenge;
+        return challenge != null && !account.IsChallengeUnlocked(challenge.Id) && !(Store.Instance.GetItem(challenge.Id)?.Purchased ?? false);
+    }
+}
