@@ -5,7 +5,7 @@ using Wembo.Playtest.Verbs;
 Verb[] verbs =
 [
     new ProveVerb(), new GalleryVerb(), new ShowcaseVerb(), new HeroVerb(), new CourseVerb(), new DeathsVerb(), new SoundsVerb(),
-    new StoreVerb(), new ScreensVerb(), new PlayVerb(), new TourVerb(), new MonkeyVerb(), new PortraitsVerb(), new SettingVerb(),
+    new StoreVerb(), new ScreensVerb(), new PlayVerb(), new TourVerb(), new MonkeyVerb(), new PortraitsVerb(), new SettingVerb(), new FireVerb(),
 ];
 
 if (args.Length == 0 || args[0] is "--help" or "-h" or "help")
