@@ -110,10 +110,10 @@ public static class LevelPopups
         }
         if (uses)
             panel.DynamicLine("Uses", TextSize.Medium, gold: true);
-        // A free way out beside the purchase: an ad, in full width above the answers.
-        if (video)
-            panel.Button("WatchAd", ButtonLook.Main);
         var row = panel.BottomRow();
+        // A free way out beside the purchase: an ad, in full width just above the answers.
+        if (video)
+            panel.ButtonAt("WatchAd", row + ScreenKit.ButtonHeight + ScreenKit.Spacing, panel.RowWidth, 0f, ButtonLook.Main);
         var each = ScreenKit.OnGrid((Width - (2f * ScreenKit.Margin) - ScreenKit.Spacing) / 2f);
         if (close == null)
         {

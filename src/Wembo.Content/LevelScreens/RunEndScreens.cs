@@ -172,7 +172,7 @@ internal static class RunEndScreens
     {
         var screen = ui.Screen(name, visible: false);
         var panel = screen.Panel("Medal", 0f, 0f, Width, 608f, Entrance.Bounce);
-        Rays(panel.Panel.Object, 192f, 272f);
+        Rays(panel.Panel.Object, 192f, 208f);
         ScreenParts.Picture(panel.Panel.Object, "Picture", 0f, 192f, picture, 160f, 160f);
         panel.Gap(176f)
             .Title("Heading")
