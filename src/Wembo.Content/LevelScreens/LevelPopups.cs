@@ -68,8 +68,9 @@ public static class LevelPopups
             height += 64f + 40f + ScreenKit.Spacing;
         if (uses)
             height += 40f + ScreenKit.Spacing;
+        // The ad's row takes the spare room under the balance and a little more, so the popup stays clear of the HUD.
         if (video)
-            height += ScreenKit.ButtonHeight + ScreenKit.Spacing;
+            height += ScreenKit.ButtonHeight + ScreenKit.Spacing - 80f;
         GUI3DPopup popup = (priced, video) switch
         {
             (true, true) => Make<BuyItemPopup>(set, name, 0f, Width, height, Entrance.Pop),

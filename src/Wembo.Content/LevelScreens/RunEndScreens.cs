@@ -186,12 +186,22 @@ internal static class RunEndScreens
         panel.Panel.Object.Add<SuggestStore>(s => s.Transition = panel.Panel.GetComponent<GUI3DTransition>());
     }
 
-    /// <summary>Gold rays turning slowly behind a prize, on machines fast enough for the flourish.</summary>
+    /// <summary>Gold rays turning slowly and pulsing behind a prize, on machines fast enough for the flourish.</summary>
     private static void Rays(SceneObject panel, float y, float size)
     {
         var rays = ScreenParts.Picture(panel, "Rays", 0f, y, "medal_rays", size, size, -0.5f);
         rays.Object.Add<EnableOnPlatform>();
         rays.Object.Add<RotateAtSpeed>(r => r.Speed = new Vector3(0f, 0f, -24f));
+        // They pulse as they turn, between their gold and a warmer, fainter one, never twice alike.
+        rays.Object.Add<RandomColor>(c =>
+        {
+            c.color1 = Color.White;
+            c.color2 = new Color(1f, 0.8f, 0.55f, 0.6f);
+            c.timeToInterpolate = 900;
+            c.timeInterpolationVariation = 300;
+            c.minInterpolationVariation = 0.2f;
+            c.maxInterpolationVariation = 0.2f;
+        });
     }
 
     private static void StoreOn(ScreenSet ui, GUI3DButton button, GUI3DTransition? leave) =>

@@ -16,7 +16,7 @@ namespace Wembo.Playtest.Verbs;
 /// </summary>
 public sealed class FireVerb : Verb
 {
-    /// <summary>A trap, where it stands from him (across, up, ahead, in units) and the blower's wait before he comes.</summary>
+    /// <summary>Each trap and where it is set down from him: across, up and ahead, in units.</summary>
     private static readonly (string Template, Vector3 At)[] Traps =
     [
         (FireTemplates.FlameWall, new Vector3(0f, 0f, 30f)),
