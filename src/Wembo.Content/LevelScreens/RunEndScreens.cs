@@ -131,12 +131,6 @@ internal static class RunEndScreens
         var prize = won.Panel("Prize", 0f, 0f, Width, 512f, Entrance.Bounce).Title("Heading");
         var picture = ScreenParts.Picture(prize.Panel.Object, "Picture", 0f, 72f, "StoreItem_Challenge", 112f, 112f);
         var unlocked = ScreenParts.Label(prize.Panel.Object, won.Table, "Collectable", 0f, -16f, Width - 64f, TextSize.Small, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: ScreenParts.Gold);
-        // The card is news only the first time the challenge is won.
-        unlocked.Object.Add<EnableIfChallengeUnlocked>(e =>
-        {
-            e.ChallengeUnlocked = true;
-            e.OnlyChallenge = true;
-        });
         var name = ScreenParts.Label(prize.Panel.Object, won.Table, "Name", 0f, -56f, Width - 64f, TextSize.Medium, GUI3DTextJustify.JustifyCenter, dynamic: true);
         prize.Gap(232f).Buttons(("Next", ButtonLook.Main, null), ("Menu", ButtonLook.Plain, null));
         ScreenParts.ButtonOf(prize, "Next").Object.Add<NextLevelButton>();
@@ -146,6 +140,13 @@ internal static class RunEndScreens
             c.Description1 = unlocked;
             c.Description2 = name;
             c.Picture = picture;
+        });
+        // The card is news only the first time the challenge is won: authored after the panel's filling, so that it
+        // has the last word.
+        unlocked.Object.Add<EnableIfChallengeUnlocked>(e =>
+        {
+            e.ChallengeUnlocked = true;
+            e.OnlyChallenge = true;
         });
         var lostScreen = ui.Screen("ChallengeLost", visible: false);
         var lost = lostScreen.Panel("Lost", 0f, 0f, Width, 464f, Entrance.Bounce)
