@@ -49,6 +49,9 @@ public sealed class FireVerb : Verb
             var hero = machine.Transform;
             var original = Templates.Get(template)!;
             var trap = SceneObject.Instantiate(original, hero.Position + at + original.Transform.Position, original.Transform.Rotation);
+            // The proving track has no sound tables for the traps' own voices to be dressed from: they stay quiet.
+            foreach (var voice in trap.GetComponentsInChildren<Game.Framework.SMAudioSource>(includeInactive: true))
+                voice.IsEnabled = false;
             var light = trap.GetComponentInChildren<FlameLight>();
             var burnt = false;
             var mostParticles = 0;
