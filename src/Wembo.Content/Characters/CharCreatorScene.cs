@@ -1,12 +1,17 @@
 using Wembo.Content.LevelScreens;
+using Wembo.Content.Play;
 using Wembo.Content.Screens;
+using Wembo.Game.Gui.Controls;
 using Wembo.Game.Hero;
+using Wembo.Game.Play;
 
 namespace Wembo.Content.Characters;
 
 /// <summary>
-/// The scene every level boots through: the popup queue first, holding every popup a level opens, then the boot that
-/// makes the hero and loads the level beside it, whose screens join this scene's registry when it starts.
+/// The scene every level boots through: the popup queue first, holding every popup a level opens, and the store; the
+/// gift manager, which takes over the gift won in the last level before the hero is made (an extra life is his from
+/// the start); then the boot that makes the hero and loads the level beside it, whose screens join this scene's
+/// registry when it starts. The tutorial's boot has no gifts: it pays nothing and its end shows no results.
 /// </summary>
 public static class CharCreatorScene
 {
@@ -20,7 +25,24 @@ public static class CharCreatorScene
         var screens = ScreenKit.Begin(name);
         var popups = screens.Popups();
         LevelPopups.Declare(popups);
-        Shop.StoreScreens.Build(screens, popups, "Hud");
+        BackToTheRun(Shop.StoreScreens.Build(screens, popups, "Hud"));
+        if (name == Name)
+            new SceneObject("Gifts").Add<GiftManager>(g => g.GiftTemplate = Templates.Get(PlayAssets.MysteryBox));
         new SceneObject(name).Add<CharCreator>();
+    }
+
+    /// <summary>In a level the store's back button goes back to the screens it was opened over, or, when it was
+    /// opened from the resurrection offer, back to that offer, so that a purchase made there still brings him back.</summary>
+    private static void BackToTheRun(Shop.StoreScreen store)
+    {
+        var button = store.Back.Object.GetComponent<GUI3DButton>()!;
+        var leave = store.Back.Transition;
+        SceneObject.DestroyImmediate(store.Back);
+        button.ActivateTransition = leave;
+        button.Object.Add<BackToLastGUIButton>(b =>
+        {
+            b.button = button;
+            b.Transition = leave;
+        });
     }
 }

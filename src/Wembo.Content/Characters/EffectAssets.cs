@@ -34,8 +34,7 @@ public static class EffectAssets
         Burst("Prefabs/GroundImpact", dust, speed: 2.5f, up: 1.2f, size: 0.45f, count: 14, life: 0.7f, gravity: 0f);
         Burst("Prefabs/HardLandingParticles", dust, speed: 3.5f, up: 0.8f, size: 0.35f, count: 10, life: 0.5f, gravity: 0f);
         Burst("Prefabs/PlayerImpact", Color.Hex("#F5E6C8"), speed: 5f, up: 3f, size: 0.3f, count: 16, life: 0.6f, gravity: Gravity);
-        Burst("Prefabs/BurningPlayerParticles", Color.Hex("#FF6A2B"), speed: 0.6f, up: 3f, size: 0.4f, count: 20, life: 0.6f, gravity: 2f,
-            fadeTo: Color.Hex("#FFB347"), oneShot: false);
+        Templates.Register("Prefabs/BurningPlayerParticles", Traps.FireLook.Burning);
         Burst("Prefabs/PlayerRespawn", Color.Hex("#4DE3C1"), speed: 1.2f, up: 2.5f, size: 0.35f, count: 18, life: 0.9f, gravity: 0f, oneShot: false);
         Burst("Prefabs/PlayerUseProtectiveVest", Color.Hex("#5DBB3F"), speed: 4f, up: 2f, size: 0.3f, count: 16, life: 0.6f, gravity: 0f);
         Burst("Prefabs/PlayerBounceSpring", Color.Hex("#4DE3C1"), speed: 3f, up: 4f, size: 0.3f, count: 14, life: 0.6f, gravity: Gravity);

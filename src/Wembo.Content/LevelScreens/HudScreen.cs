@@ -108,6 +108,7 @@ internal static class HudScreen
         ScreenParts.Picture(sprint.Panel.Object, "Bolt", -104f, 0f, "icon_bolt", 40f, 40f);
         var sprintBar = ScreenParts.Bar(sprint.Panel.Object, "Sprints", 24f, 0f, 176f, "green");
         sprintBar.Object.Add<SuperSprintGUI>(s => s.SprintBar = sprintBar);
+        sprint.Panel.Object.Add<SuperSprintContainerGUI>(c => c.SprintBar = sprintBar);
         hud.Gui.Object.Add<GUISelector>(g => g.SprintBar = sprintSlide);
 
         var jetpack = Dial(hud, "JetpackMeter", Bottom + 64f, "icon_jetpack");
@@ -115,9 +116,10 @@ internal static class HudScreen
         var fuel = ScreenParts.Bar(jetpack.Panel.Object, "Fuel", 64f, -28f, 112f, "gold");
         jetpack.Panel.Object.Add<JetpackPowerBar>(j => j.JetpackProgressBar = fuel);
 
-        var wings = Dial(hud, "WingsLeftTime", Bottom + 64f + 128f + ScreenKit.Spacing, "icon_wings");
+        var wings = Dial(hud, "WingsLeftTime", Bottom + 64f + 128f + ScreenKit.Spacing, null);
         var wingsSlide = wings.Panel.GetComponent<GUI3DSlideTransition>();
         wings.Needle.Add<WingsLeftTime>(w => w.transition = wingsSlide);
+        WingsMark(wings.Panel.Object);
         ScreenParts.Label(wings.Panel.Object, table, "WingsLeft", 64f, -28f, 112f, TextSize.Small, GUI3DTextJustify.JustifyCenter);
 
         // Top centre, for a moment: what a chest was worth.
@@ -142,6 +144,9 @@ internal static class HudScreen
             a.PlaySound = true;
             a.Sound = SndId.SND_REAPER_NEAR;
         });
+
+        if (survival)
+            LevelUpBanner(hud);
 
         var slides = corners.ToArray();
         hud.Gui.Object.Add<HideHudOnEvent>(h =>
@@ -184,7 +189,7 @@ internal static class HudScreen
     private sealed record DialParts(GUI3DPanel Panel, SceneObject Needle);
 
     /// <summary>A dial panel at the bottom left that waits off screen until its slide brings it in.</summary>
-    private static DialParts Dial(ScreenBuilder hud, string name, float y, string icon)
+    private static DialParts Dial(ScreenBuilder hud, string name, float y, string? icon)
     {
         var panel = hud.Panel(name, Left + 144f, y, 288f, 128f, Entrance.SlideFromLeft);
         panel.Panel.GetComponent<GUI3DTransition>()!.StartOnEnable = false;
@@ -193,7 +198,39 @@ internal static class HudScreen
         // The needle turns about the dial's pivot, 32 below the face's centre; it points left (cold) at 0 degrees.
         var pivot = ScreenParts.Child(o, "Needle", -64f, -32f, -2f);
         ScreenParts.Picture(pivot, "Needle picture", -20f, 0f, "dial_needle", 48f, 48f, 0f);
-        ScreenParts.Picture(o, "Icon", 64f, 20f, icon, 40f, 40f);
+        if (icon != null)
+            ScreenParts.Picture(o, "Icon", 64f, 20f, icon, 40f, 40f);
         return new DialParts(panel.Panel, pivot);
+    }
+
+    /// <summary>The wings' mark on their dial: a box that stands ticked while they are worn, which takes no clicks.</summary>
+    private static void WingsMark(SceneObject panel)
+    {
+        var o = ScreenParts.Child(panel, "Icon", 64f, 20f, -1f);
+        o.Add<GUI3DCheckbox>(c =>
+        {
+            c.CreateOwnMesh = true;
+            c.ObjectSize = new Vector2(40f, 40f);
+            c.ReferenceScreenWidth = ScreenKit.Width;
+            c.ReferenceScreenHeight = ScreenKit.Height;
+            c.TextureName = "icon_wings";
+            c.CheckedTexture = "icon_wings";
+            c.StartCheckStatus = true;
+            c.CanUncheck = false;
+            c.CheckEvents = false;
+        });
+        o.Add<WingsUnfoldCheckbox>();
+    }
+
+    /// <summary>Top centre in survival: a banner that names the stage of the run when a level-up is routed to it.</summary>
+    private static void LevelUpBanner(ScreenBuilder hud)
+    {
+        var banner = hud.Panel("LevelUp", 0f, Top - 40f - 192f, 400f, 80f, Entrance.Slide);
+        var slide = banner.Panel.GetComponent<GUI3DTransition>()!;
+        slide.StartOnEnable = false;
+        slide.TimerToEnd = 2f;
+        ScreenParts.Picture(banner.Panel.Object, "Star", -152f, 0f, "icon_star", 48f, 48f);
+        ScreenParts.Label(banner.Panel.Object, hud.Table, "LevelName", 24f, 0f, 288f, TextSize.Medium, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: ScreenParts.Gold);
+        banner.Panel.Object.Add<ActivateBonusOnGameEvent>(a => a.Event = OnSurvivalLevelUp.NAME);
     }
 }

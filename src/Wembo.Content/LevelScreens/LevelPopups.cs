@@ -1,4 +1,5 @@
 using Wembo.Content.Screens;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Text;
 using Wembo.Game.Play;
@@ -29,7 +30,9 @@ public static class LevelPopups
         var offer = Ask(popups, "ConsumingItemPopupResurrect", "Yes", "No", icon: "StoreItem_Consumable_Resurrect", staticTitle: true, staticText: true, uses: true);
         var usesLeft = offer.Panel.Transform.Find("Uses text")!.Object.GetComponent<GUI3DText>();
         offer.Panel.Object.Add<ConsumingItemResurrectPopup>(c => c.consLeftCount = usesLeft);
-        Ask(popups, "ShopItemBuyResurrects", "GetItNow", "No", icon: "", priced: true);
+        var buy = Ask(popups, "ShopItemBuyResurrects", "GetItNow", "No", icon: "", priced: true, video: true);
+        var watch = buy.Panel.Transform.Find("WatchAd")!.Object;
+        watch.Add<ResurrectByVideoButton>(v => v.ResurectByVideoPopup = buy.Panel.Object.GetComponent<BuyItemPopup>());
         Ask(popups, "ResurrectPostVideo", "Ok", null, staticTitle: true, staticText: true);
 
         // Notices of the run.
@@ -56,7 +59,7 @@ public static class LevelPopups
     /// <summary>A question with its answers: an optional picture, the title, the text, an optional gold price and
     /// count of uses, then the buttons. Texts the caller fills stay blank in the table; the fixed ones read from it.</summary>
     private static PanelBuilder Ask(PopupSet set, string name, string ok, string? close, string? icon = null,
-        bool staticTitle = false, bool staticText = false, bool priced = false, bool uses = false)
+        bool staticTitle = false, bool staticText = false, bool priced = false, bool uses = false, bool video = false)
     {
         var height = ScreenKit.Margin + 64f + 80f + ScreenKit.Spacing * 2f + ScreenKit.ButtonHeight + ScreenKit.Spacing + ScreenKit.Margin;
         if (icon != null)
@@ -65,7 +68,15 @@ public static class LevelPopups
             height += 64f + 40f + ScreenKit.Spacing;
         if (uses)
             height += 40f + ScreenKit.Spacing;
-        var popup = priced ? Make<PricedPopup>(set, name, 0f, Width, height, Entrance.Pop) : Make<GUI3DPopup>(set, name, 0f, Width, height, Entrance.Pop);
+        // The ad's row takes the spare room under the balance and a little more, so the popup stays clear of the HUD.
+        if (video)
+            height += ScreenKit.ButtonHeight + ScreenKit.Spacing - 80f;
+        GUI3DPopup popup = (priced, video) switch
+        {
+            (true, true) => Make<BuyItemPopup>(set, name, 0f, Width, height, Entrance.Pop),
+            (true, false) => Make<PricedPopup>(set, name, 0f, Width, height, Entrance.Pop),
+            _ => Make<GUI3DPopup>(set, name, 0f, Width, height, Entrance.Pop),
+        };
         var panel = new PanelBuilder(set, popup, Entrance.Pop);
         if (icon != null)
         {
@@ -81,19 +92,29 @@ public static class LevelPopups
             panel.Text(name + ".Text", TextSize.Medium, lines: 2);
         else
             popup.TextField = panel.DynamicLine("Text", TextSize.Medium, lines: 2);
-        if (popup is PricedPopup buy)
+        if (priced)
         {
-            buy.Price = panel.DynamicLine("Price", TextSize.Large, gold: true);
+            var price = panel.DynamicLine("Price", TextSize.Large, gold: true);
             // The balance beside the price, found by the flow by its name.
-            var y = buy.Price.Transform.LocalPosition.Y - 40f;
+            var y = price.Transform.LocalPosition.Y - 40f;
             ScreenParts.Label(popup.Object, set.Table, "YouHave", -64f, y, 160f, TextSize.Small, GUI3DTextJustify.JustifyCenter);
             var balance = ScreenParts.Label(popup.Object, set.Table, "Balance", 64f, y, 160f, TextSize.Small, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: ScreenParts.Gold);
             balance.Object.Name = "YourSkullies";
             panel.Gap(24f);
+            if (popup is BuyItemPopup buy)
+            {
+                buy.Price = price;
+                buy.YourSkullies = balance;
+            }
+            else
+                ((PricedPopup)popup).Price = price;
         }
         if (uses)
             panel.DynamicLine("Uses", TextSize.Medium, gold: true);
         var row = panel.BottomRow();
+        // A free way out beside the purchase: an ad, in full width just above the answers.
+        if (video)
+            panel.ButtonAt("WatchAd", row + ScreenKit.ButtonHeight + ScreenKit.Spacing, panel.RowWidth, 0f, ButtonLook.Main);
         var each = ScreenKit.OnGrid((Width - (2f * ScreenKit.Margin) - ScreenKit.Spacing) / 2f);
         if (close == null)
         {

@@ -2,6 +2,7 @@ using Wembo.Content.Levels;
 using Wembo.Content.Screens;
 using Wembo.Game.Gui;
 using Wembo.Game.Play;
+using Wembo.Game.PlayerData;
 
 namespace Wembo.Content.LevelScreens;
 
@@ -21,6 +22,13 @@ internal static class PauseMenu
             .Title("Paused")
             .Text("Hint", TextSize.Small)
             .Button("Resume", ButtonLook.Main);
+        // The adventure's menu also pauses a challenge, which it marks with the challenge's card in the corner.
+        if (plan.Kind != LevelKind.Survival && plan.Kind != LevelKind.Tutorial)
+        {
+            ScreenParts.Picture(panel.Panel.Object, "Challenge", -256f + ScreenKit.Margin + 32f, 240f - ScreenKit.Margin - 32f, "StoreItem_Challenge", 64f, 64f)
+                .Object.Add<EnableIfGameMode>(e => e.GameModes = [PlayerAccount.GameMode.Challenge]);
+        }
+
         var resume = ScreenParts.ButtonOf(panel, "Resume");
         resume.IsBackButton = true;
         resume.Object.Add<ResumeGame>(r => r.button = resume);

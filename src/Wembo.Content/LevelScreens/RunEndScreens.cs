@@ -61,11 +61,13 @@ internal static class RunEndScreens
 
         var gift = ui.Screen("Gift", visible: false);
         var box = gift.Panel("Box", 0f, 0f, Width, 512f, Entrance.Bounce).Title("Heading");
+        Rays(box.Panel.Object, 56f, 224f);
         var picture = ScreenParts.Picture(box.Panel.Object, "Picture", 0f, 56f, "Gift_PiggyBank", 128f, 128f);
         var giftName = ScreenParts.Label(box.Panel.Object, gift.Table, "Name", 0f, -40f, Width - 64f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: ScreenParts.Gold);
         var about = ScreenParts.Label(box.Panel.Object, gift.Table, "Description", 0f, -96f, Width - 64f, TextSize.Small, GUI3DTextJustify.JustifyCenter, dynamic: true);
         box.Gap(272f).Button("Continue", ButtonLook.Main);
         ScreenParts.ButtonOf(box, "Continue").Object.Add<GiftPopupButton>();
+        box.Panel.Object.Add<PlaySoundOnEnable>(p => p.SoundId = SndId.SND_MISTERY_BOX);
         box.Panel.Object.Add<GiftPopup>(g =>
         {
             g.Description1 = giftName;
@@ -139,12 +141,22 @@ internal static class RunEndScreens
             c.Description2 = name;
             c.Picture = picture;
         });
+        // The card is news only the first time the challenge is won: authored after the panel's filling, so that it
+        // has the last word.
+        unlocked.Object.Add<EnableIfChallengeUnlocked>(e =>
+        {
+            e.ChallengeUnlocked = true;
+            e.OnlyChallenge = true;
+        });
         var lostScreen = ui.Screen("ChallengeLost", visible: false);
-        var lost = lostScreen.Panel("Lost", 0f, 0f, Width, 416f, Entrance.Bounce)
+        var lost = lostScreen.Panel("Lost", 0f, 0f, Width, 464f, Entrance.Bounce)
             .Title("Heading")
             .Text("Line", TextSize.Medium, lines: 2)
+            .Text("Offer", TextSize.Small)
             .Button("Again", ButtonLook.Main)
             .Button("Menu");
+        // A challenge that was only offered after a level is gone once left.
+        lost.Panel.Transform.Find("Offer text")!.Object.Add<EnableIfChallengeFromAventure>();
         RestartOn(ScreenParts.ButtonOf(lost, "Again"), inMenu: false);
         ScreenParts.ButtonOf(lost, "Menu").Object.Add<BackToMenuButton>();
     }
@@ -161,6 +173,7 @@ internal static class RunEndScreens
     {
         var screen = ui.Screen(name, visible: false);
         var panel = screen.Panel("Medal", 0f, 0f, Width, 608f, Entrance.Bounce);
+        Rays(panel.Panel.Object, 192f, 208f);
         ScreenParts.Picture(panel.Panel.Object, "Picture", 0f, 192f, picture, 160f, 160f);
         panel.Gap(176f)
             .Title("Heading")
@@ -172,6 +185,24 @@ internal static class RunEndScreens
         ScreenParts.ButtonOf(panel, "Retry").Object.Add<RetryButton>();
         ScreenParts.ButtonOf(panel, "Menu").Object.Add<BackToMenuButton>();
         panel.Panel.Object.Add<SuggestStore>(s => s.Transition = panel.Panel.GetComponent<GUI3DTransition>());
+    }
+
+    /// <summary>Gold rays turning slowly and pulsing behind a prize, on machines fast enough for the flourish.</summary>
+    private static void Rays(SceneObject panel, float y, float size)
+    {
+        var rays = ScreenParts.Picture(panel, "Rays", 0f, y, "medal_rays", size, size, -0.5f);
+        rays.Object.Add<EnableOnPlatform>();
+        rays.Object.Add<RotateAtSpeed>(r => r.Speed = new Vector3(0f, 0f, -24f));
+        // They pulse as they turn, between their gold and a warmer, fainter one, never twice alike.
+        rays.Object.Add<RandomColor>(c =>
+        {
+            c.color1 = Color.White;
+            c.color2 = new Color(1f, 0.8f, 0.55f, 0.6f);
+            c.timeToInterpolate = 900;
+            c.timeInterpolationVariation = 300;
+            c.minInterpolationVariation = 0.2f;
+            c.maxInterpolationVariation = 0.2f;
+        });
     }
 
     private static void StoreOn(ScreenSet ui, GUI3DButton button, GUI3DTransition? leave) =>

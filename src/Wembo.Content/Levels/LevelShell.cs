@@ -8,10 +8,10 @@ namespace Wembo.Content.Levels;
 
 /// <summary>
 /// Everything a level scene holds besides its track: the camera that follows the hero, input, the level's heart
-/// beat and the managers of its kind of play (checkpoints, coins, score, time, distance, gifts, achievements,
+/// beat and the managers of its kind of play (checkpoints, coins, score, time, distance, achievements,
 /// challenges, the shared spin and glint of pickups, the sound tables with the setting's music, the effect pools;
-/// and for an adventure level the next-level unlock) and its screens. The store and every popup live in the boot
-/// scene. A level's own file builds only the track and calls this first.
+/// and for an adventure level the next-level unlock) and its screens. The store, every popup and the gift manager
+/// live in the boot scene. A level's own file builds only the track and calls this first.
 /// </summary>
 public static class LevelShell
 {
@@ -62,11 +62,9 @@ public static class LevelShell
         if (plan.Kind == LevelKind.Adventure)
             root.Add<UnlockLevelManager>();
 
+        // The gift manager lives in the boot scene, which reads the gift won last time before the level loads.
         if (plan.Kind != LevelKind.Tutorial)
-        {
             root.Add<ScoreManager>();
-            root.Add<GiftManager>(g => g.GiftTemplate = Templates.Get(PlayAssets.MysteryBox));
-        }
 
         root.Add<TimerManager>();
         root.Add<DistanceManager>();

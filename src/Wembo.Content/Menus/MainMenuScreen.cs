@@ -31,6 +31,7 @@ public static class MainMenuScreen
         menu.On<PlayAdventureButton>("Play").Target = SelectionScreens.AdventureChapters;
         menu.On<PlaySurvivalButton>("Survival").Target = SelectionScreens.SurvivalChapters;
         menu.On<OpenStoreButton>("Store");
+        menu.On<Wembo.Game.Play.GoToShopButtonMM>("Store");
         menu.Opens("Settings", SettingsScreen.Name);
         menu.On<LoadSceneButton>("Awards").SceneToLoad = "Achievements";
         menu.On<LoadSceneButton>("Credits").SceneToLoad = Wembo.Game.Framework.VantorelLoadLevel.CreditsScene;

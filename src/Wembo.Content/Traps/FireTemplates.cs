@@ -45,8 +45,37 @@ public static class FireTemplates
         grate.Paint(core).Box(new Vector3(15.6f, 0.05f, 0.9f), Place.At(0f, 0.33f, 0f), bevel: 0f)
             .AddGlow(new Vector3(-5f, 0.3f, 0f), 3f, flame).AddGlow(new Vector3(0f, 0.3f, 0f), 3f, flame).AddGlow(new Vector3(5f, 0.3f, 0f), 3f, flame);
         Part("Grate", root, grate.Build());
-        // Standing tongues of flame, so the wall reads from far off between the puffs: fat at the root, licking up
-        // to a crooked tip, a pale core inside each.
+        if (frost)
+        {
+            FrostTongues(root, name, flame, core);
+            Puffs(root, "Flames", core, flame with { A = 0f }, new Vector3(0f, 6f, 0f), new Vector3(0.5f, 2f, 0.4f), 1.1f, 0.75f, 70,
+                area: new Vector3(15f, 0.2f, 0.6f), at: new Vector3(0f, 0.4f, 0f));
+            Puffs(root, "Tongues", flame, Steel with { A = 0f }, new Vector3(0f, 4f, 0f), new Vector3(0.8f, 1.5f, 0.5f), 0.7f, 0.9f, 40,
+                area: new Vector3(15f, 0.2f, 0.5f), at: new Vector3(0f, 0.6f, 0f));
+        }
+        else
+        {
+            // Tongues give the wall its body, so it reads from far off with no gap to run through; puffs, sparks
+            // and smoke rise from among them.
+            FireLook.Tongues(root, 15.5f, 4.2f, 12, new Vector3(0f, 0.3f, 0f));
+            FireLook.Flames(root, "Flames", new Vector3(0f, 5.5f, 0f), 1.3f, 0.7f, at: new Vector3(0f, 0.5f, 0f), area: new Vector3(7.5f, 0.2f, 0.4f),
+                count: 40);
+            // A wall of fire lights the corridor round it: a broad glow over the grate and a pool across the floor.
+            FireLook.Light(root, new Vector3(0f, 2f, 0f), 6f, FireLook.Orange with { A = 0.5f });
+        }
+
+        Trigger(root, new Vector3(15.5f, 5f, 1.2f), new Vector3(0f, 2.5f, 0f));
+        if (frost)
+            root.Add<Game.World.Traps.IceFlameWall>();
+        else
+            root.Add<Game.World.Traps.FlameWall>();
+        return root;
+    }
+
+    /// <summary>Standing tongues of frost, so the frost wall reads from far off between its puffs: fat at the root,
+    /// licking up to a crooked tip, a pale core inside each.</summary>
+    private static void FrostTongues(SceneObject root, string name, Color flame, Color core)
+    {
         var tongues = new MeshBuilder(name + " tongues") { Ambient = AmbientShade.None };
         for (var i = 0; i < 15; i++)
         {
@@ -62,16 +91,6 @@ public static class FireTemplates
         }
 
         Part("Tongues", root, tongues.Build(), material: Plain);
-        Puffs(root, "Flames", core, flame with { A = 0f }, new Vector3(0f, 6f, 0f), new Vector3(0.5f, 2f, 0.4f), 1.1f, 0.75f, 70,
-            area: new Vector3(15f, 0.2f, 0.6f), at: new Vector3(0f, 0.4f, 0f));
-        Puffs(root, "Tongues", flame, (frost ? Steel : Danger) with { A = 0f }, new Vector3(0f, 4f, 0f), new Vector3(0.8f, 1.5f, 0.5f), 0.7f, 0.9f, 40,
-            area: new Vector3(15f, 0.2f, 0.5f), at: new Vector3(0f, 0.6f, 0f));
-        Trigger(root, new Vector3(15.5f, 5f, 1.2f), new Vector3(0f, 2.5f, 0f));
-        if (frost)
-            root.Add<Game.World.Traps.IceFlameWall>();
-        else
-            root.Add<Game.World.Traps.FlameWall>();
-        return root;
     }
 
     private static SceneObject MakeBlower()
@@ -86,10 +105,9 @@ public static class FireTemplates
             .Paint(FireCore).Cylinder(0.3f, 0.05f, Place.At(1.56f, 0f, 0f).Turned(0f, 0f, 90f), segments: 10)
             .AddGlow(new Vector3(1.6f, 0f, 0f), 1.2f, Fire)
             .Build());
-        var jet = Puffs(root, "Jet", FireCore, Fire with { A = 0f }, new Vector3(14f, 0.5f, 0f), new Vector3(1f, 1f, 1f), 0.9f, 0.5f, 60,
-            at: new Vector3(1.6f, 0f, 0f));
-        var smoke = Puffs(root, "Jet tongues", Fire, Danger with { A = 0f }, new Vector3(10f, 1.5f, 0f), new Vector3(1.5f, 1f, 1.5f), 1.3f, 0.6f, 30,
-            at: new Vector3(2f, 0f, 0f));
+        var jet = FireLook.Flames(root, "Jet", new Vector3(12f, 0.6f, 0f), 0.7f, 0.55f, at: new Vector3(1.6f, 0f, 0f), count: 40, jet: true);
+        // Its light swells and sinks with each burst: on the wall round the nozzle and on the floor under the jet.
+        FireLook.Light(root, new Vector3(3.5f, 0f, 0f), 3.2f, FireLook.Orange with { A = 0.55f });
         Trigger(root, new Vector3(7f, 1.8f, 1.8f), new Vector3(5f, 0f, 0f));
         Voice(root, SndId.SND_FIRE_BLOWER, loop: true);
         root.Add<Game.World.Traps.FireBlower>(f =>
@@ -97,7 +115,7 @@ public static class FireTemplates
             f.mode = Game.World.Traps.FireBlower.Mode.BURSTS;
             f.activeTime = 1.5f;
             f.notActiveTime = 1.5f;
-            f.flameParticleSystem = [jet, smoke];
+            f.flameParticleSystem = jet;
         });
         return root;
     }
@@ -126,7 +144,7 @@ public static class FireTemplates
             .Build());
         var breath = new SceneObject("Breath", head) { Tag = Game.PlayerData.Tag.TAG_TRAP, Layer = Game.PlayerData.Layer.TrapsNum };
         breath.Transform.LocalPosition = new Vector3(0f, 0f, 3f);
-        Puffs(breath, "Breath flames", FireCore, Fire with { A = 0f }, new Vector3(0f, 0f, 12f), new Vector3(1.2f, 1.2f, 1f), 1f, 0.55f, 60);
+        FireLook.Flames(breath, "Breath flames", new Vector3(0f, 0f, 12f), 0.8f, 0.55f, count: 40, jet: true);
         Trigger(breath, new Vector3(2f, 2f, 7f), new Vector3(0f, 0f, 3.5f));
         breath.Add<Game.World.Traps.DragonHeadCollider>();
         root.Add<Game.World.Traps.DragonHead>(d =>

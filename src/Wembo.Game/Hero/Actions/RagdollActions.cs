@@ -196,20 +196,31 @@ public sealed class ActRagdoll : ActRagdollBase
     }
 }
 
-/// <summary>A death by a hard impact: a thud, a burst of dust, and the limp body thrown up once.</summary>
+/// <summary>A death by a hard impact: a thud, a burst of dust, and the limp body carried on by the speed he died at,
+/// so that it slams into the floor and crumples along it.</summary>
+/// <remarks>
+/// The body once got a single upward push instead (a force of 400 on the chest for one step). With the chest at 0.2
+/// of a body of 1.5, that is a jump of about 4.5 units a second for the whole body: it stopped dead, rose a unit and
+/// hung there before falling, the opposite of an impact. The limp bodies also start at rest, so without the
+/// carried speed a running hero stopped in place.
+/// </remarks>
 public sealed class ActDieOnImpact : ActRagdollBase
 {
-    /// <summary>Upward force on the chest in the first step, for that step only.</summary>
-    private const float UpwardPush = 400f;
+    /// <summary>Share of his speed along the ground that the limp body keeps.</summary>
+    private const float MomentumKept = 0.15f;
 
-    private readonly Rigidbody? torso;
     private bool ragdollAddForceApplied;
+    private Vector3 carried;
 
-    public ActDieOnImpact(SceneObject hero) : base(hero, ActionCode.DIE_IMPCT) =>
-        torso = CharHelper.GetTransformByName(hero, CharHelper.TorsoBone)?.Object.GetComponent<Rigidbody>();
+    public ActDieOnImpact(SceneObject hero) : base(hero, ActionCode.DIE_IMPCT)
+    {
+    }
 
     public override void GetIn(object?[]? list)
     {
+        // Read before the base stands the controller aside.
+        var velocity = cc.IsLive() ? cc!.Velocity : Vector3.Zero;
+        carried = new Vector3(velocity.X * MomentumKept, MathF.Min(velocity.Y, 0f), velocity.Z * MomentumKept);
         base.GetIn(list);
         SoundManager.PlaySound((int)SndId.SND_GORE_IMPACT_GENERIC);
         ragdollAddForceApplied = false;
@@ -222,8 +233,12 @@ public sealed class ActDieOnImpact : ActRagdollBase
     {
         if (!ragdollAddForceApplied)
         {
-            if (torso.IsLive())
-                torso!.AddForce(Vectors.Up * UpwardPush);
+            foreach (var rb in rbs)
+            {
+                if (rb.IsLive() && !rb.IsKinematic)
+                    rb.Velocity = carried;
+            }
+
             ragdollAddForceApplied = true;
         }
 

@@ -94,6 +94,8 @@ public sealed class CharCreator : Component
             account.DoubleJump() ? 2 : 1, account.FastRecovery(), account.Lives());
         if (account.UnlockEverything)
             upgrades = upgrades.Maxed();
+        if (Play.GiftManager.Instance?.CurrentActiveGift?.Id == Play.GiftManager.ExtraLifeGift)
+            upgrades = upgrades with { Lives = upgrades.Lives + 1 };
         if (account.currentGameMode == PlayerAccount.GameMode.Survival)
             upgrades = upgrades with { Lives = 0 };
         taker.TakeRunUpgrades(upgrades);

@@ -6,11 +6,15 @@ namespace Wembo.Game.Play;
 /// <summary>
 /// The mystery box: at the level start it may appear at one of the level's gift spots; when the hero takes it a
 /// gift is drawn by weight, and when the level is won the gift takes effect and the "Gift" screen shows it before
-/// the results. A gift won in the last level and still pending is this level's active gift.
+/// the results. A gift won in the last level and still pending is this level's active gift. It lives in the boot
+/// scene, so that the gift is known before the hero is made.
 /// </summary>
 public sealed class GiftManager : Component
 {
     public const string GiftsList = "Shop/giftslist";
+
+    /// <summary>The gift of one more life in the next level, which the hero's builder gives him.</summary>
+    public const int ExtraLifeGift = 3;
 
     /// <summary>The catalogue's pack of 200 skullies, which the money gift pays out.</summary>
     private const int SkulliesPack = 2006;

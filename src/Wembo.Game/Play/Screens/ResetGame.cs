@@ -21,7 +21,7 @@ public sealed class ResetGame : ButtonBehaviour
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (DisableInChallenge && ChallengeOnOffer())
+        if (DisableInChallenge && EnableIfChallengeFromAventure.IsChallengeOnOffer())
             Object.GetComponentInChildren<GUI3DText>()?.SetDynamicText(ScreenText.Get("Forfeit"));
     }
 
@@ -44,22 +44,12 @@ public sealed class ResetGame : ButtonBehaviour
     private void OnCovered()
     {
         IsEnabled = true;
-        if (DisableInChallenge && ChallengeOnOffer())
+        if (DisableInChallenge && EnableIfChallengeFromAventure.IsChallengeOnOffer())
             PlayerAccount.Instance?.UnselectChallenge();
         var scene = SceneManager.ActiveScene?.Name == VantorelLoadLevel.TutorialLoaderScene
             ? VantorelLoadLevel.TutorialLoaderScene
             : VantorelLoadLevel.CharCreatorScene;
         SceneExit.Load(scene);
-    }
-
-    /// <summary>A challenge offered after an adventure level: neither won before nor bought.</summary>
-    private static bool ChallengeOnOffer()
-    {
-        var account = PlayerAccount.Instance;
-        if (account == null || account.currentGameMode != PlayerAccount.GameMode.Challenge)
-            return false;
-        var challenge = ChallengesManager.Instance?.SelectedChallenge;
-        return challenge != null && !account.IsChallengeUnlocked(challenge.Id) && !(Store.Instance.GetItem(challenge.Id)?.Purchased ?? false);
     }
 
     private static void LogRestart()

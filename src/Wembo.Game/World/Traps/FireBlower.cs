@@ -2,11 +2,12 @@ using Wembo.Engine.Physics;
 using Wembo.Game.Framework;
 using Wembo.Game.Hero;
 using Wembo.Game.Play;
+using Wembo.Game.PlayerData;
 
 namespace Wembo.Game.World.Traps;
 
-/// <summary>A brass nozzle in the wall that roars out a jet of flame, steadily or in bursts; a hero caught in the
-/// flame burns. Run past while it draws breath.</summary>
+/// <summary>A brass nozzle in the wall that roars out a jet of flame, steadily or in bursts, lighting the stone
+/// about it; a hero caught in the flame burns. Run past while it draws breath.</summary>
 public sealed class FireBlower : HeroTrap
 {
     public enum Mode
@@ -33,6 +34,8 @@ public sealed class FireBlower : HeroTrap
     /// <summary>Seconds since the flame last switched.</summary>
     private float burstTime;
 
+    private FlameLight? light;
+
     /// <summary>The vest absorbs the flame with an "ouch" and no bounce.</summary>
     protected override bool AsksVest => false;
 
@@ -48,6 +51,16 @@ public sealed class FireBlower : HeroTrap
         }
 
         burstTime = startTimeForBurst;
+        light = GetComponentInChildren<FlameLight>();
+        // A slow machine goes without the light.
+        if (light.IsLive() && Profile.LessOrEqualTo(PerformanceScore.AVERAGE))
+        {
+            SceneObject.Destroy(light.Object);
+            light = null;
+        }
+
+        if (light.IsLive())
+            light.Lit = isActive && mode != Mode.DISABLED;
     }
 
     protected override void OnHero(CharStateMachine hero, Collider other, bool vest)
@@ -83,6 +96,8 @@ public sealed class FireBlower : HeroTrap
     public void setActive(bool v)
     {
         isActive = v;
+        if (light.IsLive())
+            light.Lit = v;
         foreach (var flame in flameParticleSystem)
         {
             if (flame.IsLive())

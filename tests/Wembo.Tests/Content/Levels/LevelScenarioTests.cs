@@ -50,6 +50,23 @@ public sealed class LevelScenarioTests
     }
 
     [Fact]
+    public void The_extra_life_won_in_the_last_level_is_the_heros_from_the_start_and_is_spent()
+    {
+        var lives = 0;
+        using var run = new LevelRun(account: a =>
+        {
+            a.PickUpGift(GiftManager.ExtraLifeGift);
+            a.ActivateExtraLife();
+            lives = a.Lives();
+        });
+
+        Assert.Equal("CharCreator", GiftManager.Instance!.Object.Scene!.Name);
+        Assert.Equal(GiftManager.ExtraLifeGift, GiftManager.Instance.CurrentActiveGift?.Id);
+        Assert.Equal(lives + 1, run.Props.Lives);
+        Assert.False(PrefsWrapper.IsGiftActive());
+    }
+
+    [Fact]
     public void A_death_with_a_life_left_comes_back_at_the_checkpoint_and_the_run_goes_on()
     {
         using var run = new LevelRun();
@@ -102,6 +119,55 @@ public sealed class LevelScenarioTests
         Assert.Equal(ResurrectStatus.READY, run.Props.freeResurectByVideo);
         Assert.False(GameManager.wemboIsDead);
         Assert.Equal(1, run.Heard(OnPlayerRespawningNow.NAME));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void On_the_last_life_the_ad_button_of_the_purchase_resurrects_after_a_watched_ad_and_ends_the_run_after_a_skipped_one(bool watched)
+    {
+        using var run = new LevelRun(account: _ => SceneObject.DontDestroyOnLoad(Wembo.Content.Shop.HouseAds.Build().Object));
+        var popups = GUI3DPopupManager.Instance!;
+        run.RunTo(LevelRun.CheckpointZ + 15f);
+        run.Kill();
+        run.Ticks(2);
+        Assert.Equal(GameManager.ResurrectOfferPopup, popups.CurrentPopupName());
+        popups.CloseCurrentPopup(GUI3DPopupManager.PopupResult.Yes);
+        WaitFor(run, GameManager.BuyResurrectsPopup);
+        var watch = popups.CurrentPopup!.Object.GetComponentInChildren<ResurrectByVideoButton>()!;
+
+        watch.OnClick(new Wembo.Game.Gui.Events.GUI3DOnClickEvent());
+        watch.OnClick(new Wembo.Game.Gui.Events.GUI3DOnClickEvent());
+        WaitFor(run, Wembo.Game.FrontEnd.FreeSkullies.ProcessingPopup);
+        Assert.Equal(ResurrectStatus.ACTIVATED, run.Props.freeResurectByVideo);
+        var ads = Wembo.Game.Online.AdsManager.Instance!.Object.GetComponent<Wembo.Game.Online.HouseAdsPlatform>()!;
+        Assert.True(ads.IsShowing);
+        if (!watched)
+        {
+            ads.Close();
+            run.Until(OnPlayerDead.NAME, 2f);
+            Assert.Equal(0, run.Heard(OnPlayerRespawningNow.NAME));
+            return;
+        }
+
+        run.Ticks((int)(Wembo.Game.Online.HouseAdsPlatform.ShowSeconds * 60));
+        WaitFor(run, GameManager.ResurrectPostVideoPopup);
+        popups.CloseCurrentPopup(GUI3DPopupManager.PopupResult.Yes);
+        run.Until(OnPlayerRespawningNow.NAME, 2f);
+        Assert.False(GameManager.wemboIsDead);
+        Assert.Equal(0, Store.Instance.GetItem(Resurrect)!.Count);
+        Assert.Equal(ResurrectStatus.READY, run.Props.freeResurectByVideo);
+        run.Until(OnLevelComplete.NAME);
+        Assert.Equal(0, run.Heard(OnPlayerDead.NAME));
+    }
+
+    /// <summary>Ticks until <paramref name="popup"/> is the popup showing, for at most two seconds.</summary>
+    private static void WaitFor(LevelRun run, string popup)
+    {
+        var popups = GUI3DPopupManager.Instance!;
+        for (var i = 0; i < 120 && popups.CurrentPopupName() != popup; i++)
+            run.Ticks(1);
+        Assert.Equal(popup, popups.CurrentPopupName());
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Wembo.Content;
+using Wembo.Engine.Input;
 using Wembo.Engine.Storage;
 using Wembo.Game.Framework;
 using Wembo.Game.Hero;
@@ -73,17 +74,63 @@ public sealed class TrapRun : IDisposable
         return SceneObject.Instantiate(template, position, Quaternion.Identity);
     }
 
-    /// <summary>Ticks until he has been switched to <paramref name="action"/>, at most <paramref name="limit"/> ticks.</summary>
+    /// <summary>Ticks until he has been switched to <paramref name="action"/>, or is in it, at most
+    /// <paramref name="limit"/> ticks.</summary>
     public bool RunUntil(ActionCode action, int limit)
     {
         for (var i = 0; i < limit; i++)
         {
-            if (Entered.Contains(action))
+            if (Entered.Contains(action) || Machine.GetCurrentState() == action)
                 return true;
             Ticks(1);
         }
 
         return Entered.Contains(action);
+    }
+
+    /// <summary>Wings on his back, as the wings pickup gives them.</summary>
+    public void GiveWings()
+    {
+        CharHelper.GetProps()!.HasWings = true;
+        Machine.ShowWings();
+    }
+
+    /// <summary>A tap of the jump key.</summary>
+    public void Jump()
+    {
+        Keyboard.Feed(Key.Space, true);
+        Ticks(1);
+        Keyboard.Feed(Key.Space, false);
+    }
+
+    /// <summary>Into the air on his wings: a jump into a wing gate, then on until its lift is spent. What he went
+    /// through on the way is forgotten.</summary>
+    public void TakeOff()
+    {
+        Jump();
+        Place("Traps/WingsActivator", Hero.Position with { Y = 0f } + new Vector3(0f, 0f, 10f));
+        var flying = false;
+        for (var i = 0; i < 240 && !(flying && Machine.AccumAccel <= ActFly.MaxAccelK); i++)
+        {
+            Ticks(1);
+            flying = Machine.GetCurrentState() == ActionCode.FLY;
+        }
+
+        Assert.True(flying && Machine.AccumAccel <= ActFly.MaxAccelK, "he never took off on his wings");
+        Entered.Clear();
+    }
+
+    /// <summary>Whether his flight is boosted beyond what a glide reaches within <paramref name="limit"/> ticks.</summary>
+    public bool BoostedWithin(int limit)
+    {
+        for (var i = 0; i < limit; i++)
+        {
+            if (Machine.AccumAccel > ActFly.MaxAccelK)
+                return true;
+            Ticks(1);
+        }
+
+        return false;
     }
 
     public void Dispose()

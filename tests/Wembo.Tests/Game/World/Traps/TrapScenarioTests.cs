@@ -9,13 +9,19 @@ namespace Wembo.Tests.Game.World.Traps;
 [Collection("Runtime")]
 public sealed class TrapScenarioTests
 {
+    /// <summary>How he comes to the trap: running, jumping as it is set down, or in flight (on wings he took off
+    /// with through a wing gate, once its lift is spent, the trap set down ahead of him at his height).</summary>
+    public enum Approach { Run, Jump, Fly }
+
     /// <summary>
     /// One trap: where it is set down relative to him (<see cref="Ahead"/> in units, plus <see cref="Lead"/> seconds
     /// of his running so a moving part arrives with him; <see cref="Offset"/> across and up), the action he ends in
-    /// with gore and without, and with the vest whether it was spent.
+    /// with gore and without, and with the vest whether it was spent. A flying device also says how he comes to it,
+    /// whether he wears wings, whether it must boost his flight, and an action he must never reach.
     /// </summary>
     public sealed record TrapCase(string Path, ActionCode Gore, ActionCode Clean, ActionCode Vest, bool SpendsVest,
-        float Ahead = 12f, float Lead = 0f, float OffsetX = 0f, float OffsetY = 0f, string? Told = null);
+        float Ahead = 12f, float Lead = 0f, float OffsetX = 0f, float OffsetY = 0f, string? Told = null,
+        Approach Way = Approach.Run, bool Wings = false, bool Boosts = false, ActionCode? Never = null);
 
     private static readonly TrapCase[] Table =
     [
@@ -40,15 +46,23 @@ public sealed class TrapScenarioTests
         new("Traps/LowCrate", ActionCode.TRIP, ActionCode.TRIP, ActionCode.TRIP, false),
         new("Traps/ColumnWall", ActionCode.BOUNCE, ActionCode.BOUNCE, ActionCode.BOUNCE, false),
         new("Traps/Column", ActionCode.STAGGER, ActionCode.STAGGER, ActionCode.STAGGER, false, OffsetX: 2f),
+        // The flying devices care for neither gore nor the vest: the wing gate opens a winged hero's wings and sends
+        // him on and up; without wings he jumps through it and lands running. The air ring boosts him in flight and
+        // lets a runner pass beneath.
+        new("Traps/WingsActivator", ActionCode.FLY, ActionCode.FLY, ActionCode.FLY, false, Ahead: 10f, Way: Approach.Jump, Wings: true, Boosts: true),
+        new("Traps/WingsActivator", ActionCode.RUNNING, ActionCode.RUNNING, ActionCode.RUNNING, false, Ahead: 10f, Way: Approach.Jump, Never: ActionCode.FLY),
+        new("Traps/AerealAccelerator", ActionCode.FLY, ActionCode.FLY, ActionCode.FLY, false, Ahead: 20f, Way: Approach.Fly, Wings: true, Boosts: true),
+        new("Traps/AerealAccelerator", ActionCode.RUNNING, ActionCode.RUNNING, ActionCode.RUNNING, false, OffsetY: 2.3f, Wings: true, Never: ActionCode.FLY),
     ];
 
-    public static TheoryData<string, string> Cases()
+    public static TheoryData<int, string, string> Cases()
     {
-        var data = new TheoryData<string, string>();
-        foreach (var trap in Table)
+        // The row says which case, the path and wings say it to a reader.
+        var data = new TheoryData<int, string, string>();
+        for (var row = 0; row < Table.Length; row++)
         {
             foreach (var mode in new[] { "gore", "clean", "vest" })
-                data.Add(trap.Path, mode);
+                data.Add(row, Table[row].Path + (Table[row].Wings ? " on wings" : ""), mode);
         }
 
         return data;
@@ -56,16 +70,31 @@ public sealed class TrapScenarioTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void The_hero_meets_each_trap_as_it_is_built(string path, string mode)
+    public void The_hero_meets_each_trap_as_it_is_built(int row, string trapName, string mode)
     {
-        var trap = Array.Find(Table, t => t.Path == path)!;
+        var trap = Table[row];
+        var path = trap.Path;
+        Assert.StartsWith(path, trapName);
         var vest = mode == "vest";
         using var run = new TrapRun(gore: mode != "clean", vest);
+        if (trap.Wings)
+            run.GiveWings();
+        if (trap.Way == Approach.Fly)
+            run.TakeOff();
+        else if (trap.Way == Approach.Jump)
+            run.Jump();
         var ahead = trap.Ahead + trap.Lead * run.Speed;
-        run.Place(path, run.Hero.Position + new Vector3(trap.OffsetX, trap.OffsetY, ahead));
+        var floor = trap.Way == Approach.Fly ? run.Hero.Position : run.Hero.Position with { Y = 0f };
+        run.Place(path, floor + new Vector3(trap.OffsetX, trap.OffsetY, ahead));
         var expected = mode switch { "gore" => trap.Gore, "clean" => trap.Clean, _ => trap.Vest };
 
         Assert.True(run.RunUntil(expected, 300), $"{path} ({mode}): wanted {expected}, he went {string.Join(", ", run.Entered)}");
+        if (trap.Boosts)
+            Assert.True(run.BoostedWithin(120), $"{path} ({mode}): his flight was never boosted");
+        else if (trap.Wings)
+            Assert.False(run.BoostedWithin(120), $"{path} ({mode}): a runner was boosted");
+        if (trap.Never is { } never)
+            Assert.DoesNotContain(never, run.Entered);
         if (vest)
             Assert.Equal(trap.SpendsVest ? 1 : 0, run.Machine.ProtectiveVestUseCountInThisMatch);
         if (mode == "clean")
