@@ -155,21 +155,22 @@ public sealed partial class TrackBuilder
         return go;
     }
 
-    /// <summary>A template placed on a chunk; a missing one is logged and left out.</summary>
-    private void Place(string path, LevelFloorBase chunk, float x, float z)
+    /// <summary>A template placed on a chunk, <paramref name="above"/> its floor; a missing one is logged and left out.</summary>
+    private SceneObject? Place(string path, LevelFloorBase chunk, float x, float z, float above = 0f)
     {
         var template = Templates.Get(path);
         if (template == null)
         {
             Log.Error($"The track has no template {path}.");
-            return;
+            return null;
         }
 
         var shape = shapes[chunks.IndexOf(chunk)];
         var made = SceneObject.Instantiate(template, chunk.Object);
         made.Name = template.Name;
-        made.Transform.LocalPosition = new Vector3(x, shape.HeightAt(z), z);
+        made.Transform.LocalPosition = new Vector3(x, shape.HeightAt(z) + above, z);
         List(chunk, made);
+        return made;
     }
 
     /// <summary>Lists an object with its chunk by its tag, as the streamer would sort it.</summary>
