@@ -198,9 +198,13 @@ public sealed partial class TrackBuilder
     {
         var points = new List<(Vector3, LevelFloorBase)>();
         var route = new List<(Vector3 At, RouteMove Move, LevelFloorBase Chunk)>();
-        for (var i = pieceStart; i < pieceEnd; i++)
+        // The chunk before the piece is read too: a jump or a drop there may still be in the air over its start.
+        var firstOwn = 0;
+        for (var i = Math.Max(pieceStart - 1, 0); i < pieceEnd; i++)
         {
             var r = chunks[i].GetComponent<ChunkRoute>()!;
+            if (i == pieceStart)
+                firstOwn = route.Count;
             foreach (var mark in r.marks)
                 route.Add((r.World(mark), mark.Move, chunks[i]));
         }
@@ -209,7 +213,9 @@ public sealed partial class TrackBuilder
         var jumpFrom = Vector3.Zero;
         var dropFrom = Vector3.Zero;
         var dropUntil = float.NegativeInfinity;
-        var next = route.Count > 0 ? route[0].At.Z + CoinSpacing * 0.5f : 0f;
+        var next = route.Count > firstOwn ? route[firstOwn].At.Z + CoinSpacing * 0.5f : 0f;
+        // Where the piece before left him: a coin on a new lane waits until his sidestep can have brought him there.
+        var steerFrom = route.Count > firstOwn ? route[Math.Max(firstOwn - 1, 0)].At : Vector3.Zero;
         for (var k = 0; k + 1 < route.Count; k++)
         {
             var (a, move, _) = route[k];
@@ -247,6 +253,12 @@ public sealed partial class TrackBuilder
                     // Off a drop the coins fall with him.
                     var fall = (next - dropFrom.Z) / DropSpeed;
                     at.Y = MathF.Max(dropFrom.Y - 0.5f * Gravity * fall * fall, at.Y - CoinHeight) + CoinHeight;
+                }
+
+                if (MathF.Abs(at.X - steerFrom.X) > MathF.Max(next - steerFrom.Z - SteerRunUp, 0f) / SteerSlope)
+                {
+                    next += CoinSpacing;
+                    continue;
                 }
 
                 points.Add((at, ChunkAt(next)));

@@ -59,6 +59,12 @@ public sealed partial class TrackBuilder
 
     private const float Gravity = 8.8f;
 
+    /// <summary>Units run per unit of sidestep: 20 forward against 12.5 aside.</summary>
+    private const float SteerSlope = 1.6f;
+
+    /// <summary>Units run before a sidestep gets going.</summary>
+    private const float SteerRunUp = 2f;
+
     /// <summary>How far under the lowest floor the fall trigger lies, in units: past the point of no return.</summary>
     private const float FallBelow = 9f;
 
@@ -309,8 +315,8 @@ public sealed partial class TrackBuilder
             var z = along % ChunkShape.Length - ChunkShape.Half;
             var side = i % 2 == 0 ? -offset : offset;
             Place(template, chunk, side, z);
-            MarkAt(chunk, z - 6f, -side * 0.9f);
-            MarkAt(chunk, z, -side);
+            // Half the offset on the far side keeps him clear of the trap and the weave within his sidestep.
+            MarkAt(chunk, z, -side * 0.5f);
         }
 
         Mark(chunks[^1], ChunkShape.Half, RouteMove.Run);
