@@ -119,7 +119,7 @@ public sealed class PlayVerb : Verb
             if (!options.Idle)
                 bot.Step();
             if (options.Trace is { } traceZ && hero != null && MathF.Abs(hero.Position.Z - traceZ) < TraceUnits)
-                Console.Error.WriteLine(FormattableString.Invariant($"trace {tick} {hero.Position.X:0.00} {hero.Position.Y:0.00} {hero.Position.Z:0.00} {machine?.GetCurrentState()}"));
+                Console.Error.WriteLine(FormattableString.Invariant($"trace {tick} {hero.Position.X:0.00} {hero.Position.Y:0.00} {hero.Position.Z:0.00} {machine?.GetCurrentState()}") + bot.RouteNear(hero.Position.Z));
             var t = tick - started;
             var z = hero != null && hero.Object.IsLive() ? hero.Position.Z : best + startZ;
             if (z - startZ > best + 0.01f)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Wembo.Content.Kit.Track;
 using Wembo.Game.Gui;
 using Wembo.Game.Hero;
@@ -63,6 +64,19 @@ public sealed class PlayBot
     }
 
     public int Jumps { get; private set; }
+
+    /// <summary>The route's marks within 20 of <paramref name="z"/> as the bot last read them, for a trace.</summary>
+    public string RouteNear(float z)
+    {
+        var text = new System.Text.StringBuilder();
+        foreach (var (mark, move) in route)
+        {
+            if (MathF.Abs(mark.Z - z) < 20f)
+                text.Append(CultureInfo.InvariantCulture, $" {move}@{mark.X:0.0},{mark.Y:0.0},{mark.Z:0.0}");
+        }
+
+        return text.ToString();
+    }
 
     public void Step()
     {
@@ -164,13 +178,14 @@ public sealed class PlayBot
         route.Clear();
         found.Clear();
         SceneObject.FindObjectsOfType(found);
+        // Each chunk's marks are in order already; chunks are put in order by where they lie, so that where one
+        // chunk's end meets the next one's start the two marks keep their order.
+        found.Sort(static (a, b) => a.Transform.Position.Z.CompareTo(b.Transform.Position.Z));
         foreach (var chunk in found)
         {
             foreach (var mark in chunk.marks)
                 route.Add((chunk.World(mark), mark.Move));
         }
-
-        route.Sort(static (a, b) => a.At.Z.CompareTo(b.At.Z));
     }
 
     /// <summary>The route's sideways place at <paramref name="z"/>, between the marks on either side.</summary>
