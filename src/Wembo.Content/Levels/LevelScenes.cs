@@ -15,6 +15,8 @@ public static class LevelScenes
         Level(new LevelPlan(GauntletChallenge.Scene, LevelKind.Challenge, Setting.Castle), GauntletChallenge.Build);
         Level(new LevelPlan(SpikeAlleyChallenge.Scene, LevelKind.Challenge, Setting.Castle), SpikeAlleyChallenge.Build);
         Level(new LevelPlan(LongDropChallenge.Scene, LevelKind.Challenge, Setting.Castle), LongDropChallenge.Build);
+        Level(new LevelPlan(FireWalkChallenge.Scene, LevelKind.Challenge, Setting.Castle), FireWalkChallenge.Build);
+        Level(new LevelPlan(SawMillChallenge.Scene, LevelKind.Challenge, Setting.Castle), SawMillChallenge.Build);
         Level(new LevelPlan(ReaperRaceChallenge.Scene, LevelKind.Challenge, Setting.Castle), ReaperRaceChallenge.Build);
         Level(new LevelPlan(TutorialTrack.Scene, LevelKind.Tutorial, Setting.Castle), TutorialTrack.Build);
     }

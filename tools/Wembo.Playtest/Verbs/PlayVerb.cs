@@ -254,7 +254,11 @@ public sealed class PlayVerb : Verb
     private void SeeCoins()
     {
         foreach (var coin in SceneObject.FindObjectsOfType<PickeableItem>(includeInactive: true))
-            coinsSeen.TryAdd(coin.Object.Id, (coin, coin.Transform.Position));
+        {
+            // A sprint or a mystery box is a pickup too, but not one of the coins the share counts.
+            if (coin.itemType is PickeableItem.ItemType.GOLD or PickeableItem.ItemType.SILVER)
+                coinsSeen.TryAdd(coin.Object.Id, (coin, coin.Transform.Position));
+        }
     }
 
     /// <summary>The frame the main camera would draw now, counted without a window.</summary>

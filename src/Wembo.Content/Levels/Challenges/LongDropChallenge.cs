@@ -18,7 +18,7 @@ public static class LongDropChallenge
         // The first beams: wide enough, and straight ahead.
         track.Run(chunks: 3)
              .Beam(chunks: 2, width: 5f).Coins(Line.Centre)
-             .Run().StepDown().Coins(Line.Centre)
+             .Run().StepDown().Run().Coins(Line.Centre)
              .Beam(chunks: 2, width: 4f).Coins(Line.Centre)
              .Run().Coins(Line.Centre);
 
@@ -31,7 +31,7 @@ public static class LongDropChallenge
 
         // The long drop: down and down, onto the thinnest beam of all.
         track.Checkpoint()
-             .StepDown().Run().StepDown().Coins(Line.Centre)
+             .StepDown().Run().StepDown().Run().Coins(Line.Centre)
              .Beam(chunks: 3, width: 3f).Coins(Line.Centre)
              .StepDown().Beam(chunks: 2, width: 3f).Coins(Line.Centre, gold: true)
              .Run(chunks: 2).Coins(Line.Centre)

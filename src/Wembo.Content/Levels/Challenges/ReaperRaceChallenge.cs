@@ -4,41 +4,47 @@ using Wembo.Content.Settings.Castle;
 namespace Wembo.Content.Levels.Challenges;
 
 /// <summary>
-/// "Reaper Race": speed. The reaper is on his heels from the first step, so every stumble costs; the track is a
-/// sprint of clean lines, and anything that slows him (a missed pit, a wall bumped) lets the scythe catch up.
+/// "Reaper Race": speed. The reaper is after him from the first step and gains on a hero who only runs, so the race
+/// is won on the speed pads and the sprints he picks up and spends at the right moment; a missed pad or a wasted
+/// sprint lets the scythe catch up before the gate.
 /// </summary>
 public static class ReaperRaceChallenge
 {
     public const string Scene = "Challenge-Reaper";
 
+    private const string Sprint = "Pickups/SuperSprint";
     private const string BearTrap = "Traps/BearTrap";
 
     public static void Build()
     {
-        LevelShell.Reaper();
-        var track = TrackBuilder.Level(CastleLook.Shared);
+        var track = TrackBuilder.Level(CastleLook.Shared).Reaper();
 
-        track.Run(chunks: 3).Coins(Line.Centre)
-             .Gap(length: 10).Coins(Line.Arc)
-             .Run(chunks: 2).Coins(Line.Centre)
-             .RampDown(steps: 2).Coins(Line.Centre)
+        // Off the mark: a pad, a pit, and the first sprint to spend on the straight.
+        track.Run().Run().Coins(Line.Centre)
+             .SpeedPad().Coins(Line.Centre)
+             .Run().Gap(length: 10).Coins(Line.Arc)
+             .Run().Power(Sprint)
+             .Sprint(chunks: 4).Coins(Line.Centre)
              .Gap(length: 12).Coins(Line.Arc)
              .Run().Coins(Line.Centre);
 
+        // Down the ramparts, a pad before the jaws and one after.
         track.Checkpoint()
+             .RampDown(steps: 2).Coins(Line.Centre)
+             .Run().Coins(Line.Centre)
+             .SpeedPad()
              .Slalom(BearTrap, count: 3, spacing: 16f).Coins(Line.Centre)
-             .StepDown().Run().Coins(Line.Centre)
-             .Gap(length: 12).Coins(Line.Arc)
-             .Run().RampDown(steps: 1).Coins(Line.Centre)
-             .Gap(length: 12).Coins(Line.Arc)
-             .Run(chunks: 2).Coins(Line.Centre);
+             .SpeedPad()
+             .Run().Gap(length: 12).Coins(Line.Arc)
+             .Run().Power(Sprint)
+             .Sprint(chunks: 5).Coins(Line.Centre);
 
+        // The last dash: a drop, the widest pit, a pad, and the gate.
         track.Checkpoint()
-             .Beam(chunks: 2, width: 5f).Coins(Line.Centre)
-             .Run().Gap(length: 14).Coins(Line.Arc)
-             .Run().StepDown().Coins(Line.Centre)
+             .StepDown().Run().Coins(Line.Centre)
              .Gap(length: 14).Coins(Line.Arc, gold: true)
-             .Run(chunks: 2).Coins(Line.Centre)
+             .Run().SpeedPad()
+             .Run().Coins(Line.Centre)
              .End();
     }
 }
