@@ -28,7 +28,7 @@ public static class GauntletChallenge
              .Run().RampUp().Coins(Line.Centre)
              .Gap(length: 12).Coins(Line.Arc)
              .Run().Block(rise: 2f, length: 10f).Coins(Line.Centre)
-             .Gap(length: 12).Coins(Line.Arc)
+             .Run().Gap(length: 12).Coins(Line.Arc)
              .StepDown().Gap(length: 14).Coins(Line.Arc)
              .Run().Coins(Line.Centre);
 
@@ -36,9 +36,9 @@ public static class GauntletChallenge
         track.Checkpoint()
              .Lane(-4f).Gap(length: 12).Coins(Line.Arc)
              .Run().Lane(4f).Gap(length: 12).Coins(Line.Arc)
-             .Run().Lane(0f).Gap(length: 14).Coins(Line.Arc)
-             .Run().Gap(length: 14).Coins(Line.Arc)
-             .Run().Gap(length: 14).Coins(Line.Arc, gold: true)
+             .Run().Lane(0f).Run().Gap(length: 13).Coins(Line.Arc)
+             .Run().Gap(length: 13).Coins(Line.Arc)
+             .Run().Gap(length: 13).Coins(Line.Arc, gold: true)
              .Run(chunks: 2).Coins(Line.Centre)
              .End();
     }

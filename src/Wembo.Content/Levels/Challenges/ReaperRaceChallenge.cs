@@ -13,7 +13,6 @@ public static class ReaperRaceChallenge
     public const string Scene = "Challenge-Reaper";
 
     private const string Sprint = "Pickups/SuperSprint";
-    private const string BearTrap = "Traps/BearTrap";
 
     public static void Build()
     {
@@ -22,26 +21,27 @@ public static class ReaperRaceChallenge
         // Off the mark: a pad, a pit, and the first sprint to spend on the straight.
         track.Run().Run().Coins(Line.Centre)
              .SpeedPad().Coins(Line.Centre)
-             .Run().Gap(length: 10).Coins(Line.Arc)
+             .Run().Gap(length: 10)
              .Run().Power(Sprint)
              .Sprint(chunks: 4).Coins(Line.Centre)
              .Gap(length: 12).Coins(Line.Arc)
              .Run().Coins(Line.Centre);
 
-        // Down the ramparts, a pad before the jaws and one after.
+        // Down the ramparts, over pits taken at a pad's speed, where a jump flies further than it looks.
         track.Checkpoint()
              .RampDown(steps: 2).Coins(Line.Centre)
              .Run().Coins(Line.Centre)
              .SpeedPad()
-             .Slalom(BearTrap, count: 3, spacing: 16f).Coins(Line.Centre)
+             .Run().Gap(length: 12)
+             .Run().Run().Coins(Line.Centre)
              .SpeedPad()
-             .Run().Gap(length: 12).Coins(Line.Arc)
+             .Run().Gap(length: 12)
              .Run().Power(Sprint)
              .Sprint(chunks: 5).Coins(Line.Centre);
 
         // The last dash: a drop, the widest pit, a pad, and the gate.
         track.Checkpoint()
-             .StepDown().Run().Coins(Line.Centre)
+             .StepDown().Run().Run().Coins(Line.Centre)
              .Gap(length: 14).Coins(Line.Arc, gold: true)
              .Run().SpeedPad()
              .Run().Coins(Line.Centre)

@@ -30,7 +30,7 @@ public static class SawMillChallenge
              .Past(Crusher, passLane: -4.5f).Coins(Line.Centre)
              .Past(Vent, passLane: 4.5f, trapX: -2.5f).Coins(Line.Centre)
              .Past(Crusher, passLane: 4.5f).Coins(Line.Centre)
-             .Gap(length: 10).Coins(Line.Arc)
+             .Run().Gap(length: 10).Coins(Line.Arc)
              .Run().Coins(Line.Centre);
 
         // The mill at full tilt: saw, crusher, saw, rotor, one lane after the other.
