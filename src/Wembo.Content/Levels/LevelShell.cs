@@ -48,6 +48,8 @@ public static class LevelShell
         LevelScreens.LevelScreens.Build(plan);
         SoundTables.AddTo(plan);
         EffectPools();
+        // The pad's rumble, which pads, springs and hits ask for.
+        new SceneObject("Haptics").Add<HapticsManager>();
     }
 
     /// <summary>For a level's track file whose level has a reaper: the manager that keeps him coming, which brings

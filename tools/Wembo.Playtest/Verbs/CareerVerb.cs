@@ -33,6 +33,10 @@ public sealed class CareerVerb : Verb
     /// <summary>Ticks between looks at the screens and popups; a person takes a moment to read them too.</summary>
     private const int LookEveryTicks = 20;
 
+    /// <summary>Ticks after a click on a run-end button before it is clicked again, should the first have come
+    /// before the button took clicks.</summary>
+    private const int AnswerAgainTicks = 180;
+
     /// <summary>Ticks the tutorial's dialog must have been up before Space is pressed to go on.</summary>
     private const int DialogReadTicks = 45;
 
@@ -61,8 +65,11 @@ public sealed class CareerVerb : Verb
     private sealed class Career(MenuDriver ui, GameRun run)
     {
         private readonly List<string> plan = [];
+        private readonly List<string> won = [];
         private PlayBot? bot;
-        private string playing = "";
+        private CharStateMachine? playing;
+        private CharStateMachine? answered;
+        private int answeredAt;
         private bool goal;
         private bool dead;
         private int dialogTicks;
@@ -138,8 +145,6 @@ public sealed class CareerVerb : Verb
                 Charge();
                 if (InLevel())
                     Steer();
-                if (Ticks % 300 == 0)
-                    Console.Error.WriteLine($"TRACE {Ticks} scene={SceneManager.ActiveScene?.Name} cur={Current()} popup={GUI3DPopupManager.Instance?.CurrentPopup?.Object.Name} screens={string.Join(",", ActiveScreens())} tut={(SceneObject.FindObjectOfType<TutorialManager>() is { } tm ? $"{tm.isDialog}/{tm.currentDialog}/{tm.paused}/{tm.tryAgain}" : "-")} z={CharHelper.GetPlayerTransform()?.Position} st={CharHelper.GetCharStateMachine()?.GetCurrentState()} ts={Clock.TimeScale}");
                 if (Ticks % LookEveryTicks != 0)
                     continue;
                 if (Completed.Count == plan.Count && TutorialDone)
@@ -155,11 +160,15 @@ public sealed class CareerVerb : Verb
         private void Steer()
         {
             var scene = Current();
-            if (scene != playing)
+            // Each start of a level, a replay too, makes its own hero and clears the game's listeners.
+            var machine = CharHelper.GetCharStateMachine();
+            if (machine != playing)
             {
                 bot?.Release();
                 bot = new PlayBot();
-                playing = scene;
+                playing = machine;
+                if (won.Contains(scene))
+                    Replays++;
                 goal = dead = false;
                 GameEventDispatcher.AddListener(PlayerReachGoal.NAME, (_, _) => goal = true);
                 GameEventDispatcher.AddListener(OnLevelComplete.NAME, (_, _) => Complete(scene));
@@ -194,8 +203,11 @@ public sealed class CareerVerb : Verb
         private void Complete(string scene)
         {
             // A replay pays again but wins nothing new.
-            if (Completed.Count < plan.Count && plan[Completed.Count] == scene)
+            if (won.Count < plan.Count && plan[won.Count] == scene)
+            {
+                won.Add(scene);
                 Completed.Add(scene);
+            }
         }
 
         private void Died()
@@ -227,7 +239,10 @@ public sealed class CareerVerb : Verb
             foreach (var medal in MedalScreens)
             {
                 if (Shown(medal))
-                    return AfterLevel(medal);
+                {
+                    AfterLevel(medal);
+                    return StoppedAt.Length == 0;
+                }
             }
 
             if (Shown("TryAgain"))
@@ -235,7 +250,13 @@ public sealed class CareerVerb : Verb
             if (Shown("SelectNextLocation"))
                 return Click("SelectNextLocation", "Choose");
             if (Shown("SelectLevelEx"))
-                return Click("SelectLevelEx", "Level " + NextLevel().Number);
+            {
+                var (prefix, number) = NextLevel();
+                return PlayerAccount.Instance!.CurrentChapterInfo?.ScenePrefix == prefix
+                    ? Click("SelectLevelEx", "Level " + number)
+                    : Click("SelectLevelEx", "Close");
+            }
+
             if (Shown("SelectChapterAdventureEx"))
                 return ChooseInMenu();
             if (Shown("MainMenu"))
@@ -256,12 +277,20 @@ public sealed class CareerVerb : Verb
             return Click("SelectChapterAdventureEx", "Play");
         }
 
-        /// <summary>The medal screen after a won level: on to the next, or the level again when the next one
-        /// demands what the money does not yet cover.</summary>
-        private bool AfterLevel(string screen)
+        /// <summary>The medal screen after a won level: on to the next; to the menu, where the next level's button
+        /// sells what it demands; or the level again when the money does not yet cover that.</summary>
+        private void AfterLevel(string screen)
         {
+            // One choice a run, unless the click came before the button was ready: the screen stays up a moment
+            // while the next scene loads.
+            if (answered == playing && Ticks - answeredAt < AnswerAgainTicks)
+                return;
             if (Completed.Count == plan.Count)
-                return Click(screen, "Menu");
+            {
+                Choose(screen, "Menu");
+                return;
+            }
+
             var account = PlayerAccount.Instance!;
             var (prefix, number) = NextLevel();
             var price = 0;
@@ -273,17 +302,39 @@ public sealed class CareerVerb : Verb
             else if (Store.Instance.GetMandatoryItem(prefix, number) is { } needed)
             {
                 price = Store.Instance.GetItemPrice(needed);
+                if (price <= account.RetrieveMoney())
+                {
+                    // Bought where the store's offer stands: on the level's own button in the menu.
+                    Choose(screen, "Menu");
+                    return;
+                }
             }
 
             if (price > account.RetrieveMoney())
             {
                 if (Replays == MostReplays)
-                    return Stop($"{price} skullies needed before {prefix} level {number}, and {MostReplays} replays were not enough");
-                Replays++;
-                return Click(screen, "Retry");
+                {
+                    Stop($"{price} skullies needed before {prefix} level {number}, and {MostReplays} replays were not enough");
+                    return;
+                }
+
+                Choose(screen, "Retry");
+                return;
             }
 
-            return Click(screen, "Next");
+            Choose(screen, "Next");
+        }
+
+        /// <summary>Clicks the run-end screen's button, once for this run; false while it is not there to click.</summary>
+        private bool Choose(string screen, string control)
+        {
+            var found = MenuDriver.Find(screen, control);
+            if (found == null || !found.Object.ActiveInHierarchy)
+                return false;
+            answered = playing;
+            answeredAt = Ticks;
+            ui.ClickAt(MenuDriver.LogicalOf(found));
+            return true;
         }
 
         /// <summary>Answers the popup on top as a player who spends only on what the career needs and watches no ads.</summary>
@@ -344,15 +395,6 @@ public sealed class CareerVerb : Verb
             }
 
             return prefix;
-        }
-
-        private static IEnumerable<string> ActiveScreens()
-        {
-            if (!GUI3DManager.Exists)
-                yield break;
-            foreach (var g in GUI3DManager.Instance.Screens)
-                if (g.IsLive() && GUI3DManager.Instance.IsActive(g.Object.Name))
-                    yield return g.Object.Name;
         }
 
         private static bool InLevel()

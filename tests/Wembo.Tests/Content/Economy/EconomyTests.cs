@@ -80,7 +80,7 @@ public sealed class EconomyTests(ITestOutputHelper output) : FreshRun(seed: 7)
     /// when more than <see cref="Replays"/> replays would be needed.</summary>
     private int Buy(ItemInfo item, int money, List<int> played, string what)
     {
-        var price = item.Upgradeable > 0 ? item.OrigPrice : item.OrigPrice;
+        var price = item.OrigPrice;
         var best = new List<int>(played);
         best.Sort((a, b) => b.CompareTo(a));
         var replays = 0;
