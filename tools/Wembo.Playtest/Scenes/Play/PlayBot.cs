@@ -120,8 +120,9 @@ public sealed class PlayBot
         var flying = Flight(at.Z, out var height);
         var wings = state == ActionCode.FLY;
         keys.Want(Key.Space, tick < jumpUntil || (flying && !wings && at.Y < height));
-        keys.Want(Key.Up, flying && wings && at.Y < height - FlightBand);
-        keys.Want(Key.Down, flying && wings && at.Y > height + FlightBand);
+        // On wings the keys work as a pilot's stick: Down climbs, Up dives.
+        keys.Want(Key.Down, flying && wings && at.Y < height - FlightBand);
+        keys.Want(Key.Up, flying && wings && at.Y > height + FlightBand);
         keys.Want(Key.LeftShift, tick < sprintUntil);
         if (secondJumpAt >= 0 && tick >= secondJumpAt)
         {
@@ -203,18 +204,18 @@ public sealed class PlayBot
         return route.Count > 0 && z < route[0].At.Z ? route[0].At.X : 0f;
     }
 
-    /// <summary>True inside a flight: between two marks that both fly (the jetpack's thrust) or both ride (wings
-    /// carried on from a feather gate); <paramref name="height"/> is the route's height there.</summary>
+    /// <summary>True inside a flight on a power, from a flying mark to the next: the jetpack's thrust or wings
+    /// spread; <paramref name="height"/> is the route's height there.</summary>
     private bool Flight(float z, out float height)
     {
         height = 0f;
         for (var i = 0; i + 1 < route.Count; i++)
         {
             var (a, move) = route[i];
-            var (b, next) = route[i + 1];
+            var b = route[i + 1].At;
             if (z < a.Z || z > b.Z)
                 continue;
-            if (!(move == RouteMove.Fly || (move == RouteMove.Ride && next == RouteMove.Ride)))
+            if (move != RouteMove.Fly)
                 return false;
             height = b.Z - a.Z < 0.01f ? b.Y : a.Y + (b.Y - a.Y) * (z - a.Z) / (b.Z - a.Z);
             return true;
