@@ -36,20 +36,24 @@ public sealed partial class TrackBuilder
     }
 
     /// <summary>A machine from its template in the middle of the second of three chunks, at sideways
-    /// <paramref name="trapX"/>, and the route on <paramref name="passLane"/> past it: a lane the machine's swing,
-    /// slide or punch never reaches, so he passes whatever its phase. The route leaves its lane on the first chunk
-    /// and comes back on the third.</summary>
-    public TrackBuilder Past(string template, float passLane, float trapX = 0f)
+    /// <paramref name="trapX"/> and <paramref name="above"/> the floor (for what hangs on a wall), and the route on
+    /// <paramref name="passLane"/> past it: a lane the machine's swing,
+    /// slide or punch never reaches, so he passes whatever its phase. The route leaves its lane on the first chunk,
+    /// keeps the pass lane for <paramref name="reach"/> more chunks after the machine's (for barrels that roll at
+    /// him from beyond their tripwire) and comes back on the last.</summary>
+    public TrackBuilder Past(string template, float passLane, float trapX = 0f, float above = 0f, int reach = 0)
     {
         Begin();
         passLane = Math.Clamp(passLane, -ChunkShape.HalfWidth + 1.5f, ChunkShape.HalfWidth - 1.5f);
         var into = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
         var at = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
-        var outOf = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
         Mark(into, -ChunkShape.Half, RouteMove.Run);
         MarkAt(into, 2f, passLane);
-        Place(template, at, trapX, 0f);
+        Place(template, at, trapX, 0f, above);
         MarkAt(at, 0f, passLane);
+        for (var i = 0; i < reach; i++)
+            MarkAt(Chunk(0f, 0f, 0f, hasFloor: true, marks: false), 0f, passLane);
+        var outOf = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
         MarkAt(outOf, -2f, passLane);
         Mark(outOf, ChunkShape.Half, RouteMove.Run);
         return this;
@@ -89,8 +93,10 @@ public sealed partial class TrackBuilder
     }
 
     /// <summary>A spring bouncer on the lane that throws him 21 up and 37 on, onto a ledge <paramref name="steps"/>
-    /// steps of 4 high (up to 2) at the start of the next chunk, too high to climb. The route rides his flight.</summary>
-    public TrackBuilder Bounce(int steps = 2)
+    /// steps of 4 high (0 to 2) at the start of the next chunk, too high to climb; <paramref name="over"/> is a
+    /// template that stands across the track under the top of his flight, such as a flame wall no jump clears. The
+    /// route rides his flight.</summary>
+    public TrackBuilder Bounce(int steps = 2, string? over = null)
     {
         Begin();
         var pad = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
@@ -109,14 +115,17 @@ public sealed partial class TrackBuilder
         }
 
         var landing = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
+        if (over != null)
+            Place(over, ledge, 0f, BouncerZ + BouncerThrow.Vertex - ChunkShape.Length);
         RideMarks(pad.Transform.Position.Z + BouncerZ, floor, BouncerThrow);
         Mark(landing, ChunkShape.Half, RouteMove.Run);
         return this;
     }
 
     /// <summary>A catapult on the lane that flings him 21 up and 100 on, over a pit <paramref name="length"/> long
-    /// (up to 80) after its chunk; he lands on the floor beyond. The route rides his flight.</summary>
-    public TrackBuilder Catapult(float length = 48f)
+    /// (up to 80) after its chunk and <paramref name="over"/>, a template standing across the floor after the pit;
+    /// he lands on the floor beyond. The route rides his flight.</summary>
+    public TrackBuilder Catapult(float length = 48f, string? over = null)
     {
         Begin();
         length = Math.Clamp(length, 8f, 80f);
@@ -131,10 +140,13 @@ public sealed partial class TrackBuilder
         }
 
         Chunk(0f, -ChunkShape.Half - 1f, -ChunkShape.Half + left, hasFloor: true, marks: false);
+        var beyond = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
         var reach = CatapultThrow.Vertex + CatapultThrow.HalfWidth + ChunkShape.Length;
         var from = pad.Transform.Position.Z + CatapultZ;
         while (chunks[^1].Transform.Position.Z + ChunkShape.Half < from + reach)
             Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
+        if (over != null)
+            Place(over, beyond, 0f, 0f);
         RideMarks(from, height, CatapultThrow);
         Mark(chunks[^1], ChunkShape.Half, RouteMove.Run);
         return this;
