@@ -10,6 +10,7 @@ public static class LevelScenes
         CastleRandom.RegisterUnits();
         TutorialTrack.RegisterSections();
         Level(new LevelPlan(CastleLevel1.Scene, LevelKind.Adventure, Setting.Castle, 1), CastleLevel1.Build);
+        Level(new LevelPlan(CastleLevel2.Scene, LevelKind.Adventure, Setting.Castle, 2), CastleLevel2.Build);
         Level(new LevelPlan(CastleRandom.Scene, LevelKind.Survival, Setting.Castle), CastleRandom.Build);
         Level(new LevelPlan(TutorialTrack.Scene, LevelKind.Tutorial, Setting.Castle), TutorialTrack.Build);
     }

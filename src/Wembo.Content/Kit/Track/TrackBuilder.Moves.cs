@@ -16,6 +16,9 @@ public sealed partial class TrackBuilder
 
     private const float CatapultZ = -2f;
 
+    /// <summary>Length of the balance beam's template, in units.</summary>
+    private const float BeamLength = 24f;
+
     /// <summary>How far the feather gate of a flight is tipped forward, in degrees.</summary>
     private const float WingGateTip = 70f;
 
@@ -80,6 +83,20 @@ public sealed partial class TrackBuilder
         Mark(first, Opens - TakeOffBefore, RouteMove.DoubleJump);
         Mark(landing, -ChunkShape.Half + left + 2f, RouteMove.Run);
         Mark(landing, ChunkShape.Half, RouteMove.Run);
+        return this;
+    }
+
+    /// <summary>A balance beam 24 long and half a unit wide over a pit, on the route's lane: he steps on at its
+    /// near end and keeps dead on the lane to its far end.</summary>
+    public TrackBuilder BalanceBeam()
+    {
+        Begin();
+        const float Opens = -4f;
+        var first = Chunk(0f, Opens, ChunkShape.Half + 1f, hasFloor: true, marks: false);
+        var second = Chunk(0f, -ChunkShape.Half - 1f, Opens + BeamLength - ChunkShape.Length, hasFloor: true, marks: false);
+        Place(BoosterTemplates.Stick, first, lane, Opens);
+        Mark(first, -ChunkShape.Half, RouteMove.Run);
+        Mark(second, ChunkShape.Half, RouteMove.Run);
         return this;
     }
 
