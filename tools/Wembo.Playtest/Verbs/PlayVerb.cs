@@ -107,6 +107,8 @@ public sealed class PlayVerb : Verb
         var holes = 0;
         var maxDraws = 0;
         var maxTriangles = 0;
+        var maxTrianglesAt = 0f;
+        var maxDrawsAt = 0f;
         var tick = 0;
         for (; tick < limit; tick++)
         {
@@ -136,8 +138,18 @@ public sealed class PlayVerb : Verb
             if (t % MeasureEveryTicks == 0)
             {
                 var stats = run.InWindow ? DrawList.Current.Stats : Measure();
-                maxDraws = Math.Max(maxDraws, stats.Draws);
-                maxTriangles = Math.Max(maxTriangles, stats.Triangles);
+                if (stats.Draws > maxDraws)
+                {
+                    maxDraws = stats.Draws;
+                    maxDrawsAt = z - startZ;
+                }
+
+                if (stats.Triangles > maxTriangles)
+                {
+                    maxTriangles = stats.Triangles;
+                    maxTrianglesAt = z - startZ;
+                }
+
                 if (!Covered(z))
                     holes++;
                 SeeCoins();
@@ -208,7 +220,9 @@ public sealed class PlayVerb : Verb
         report.Set("jitter", options.Jitter);
         report.Set("holes", holes);
         report.Set("maxDraws", maxDraws);
+        report.Set("maxDrawsAt", MathF.Round(maxDrawsAt, 1));
         report.Set("maxTriangles", maxTriangles);
+        report.Set("maxTrianglesAt", MathF.Round(maxTrianglesAt, 1));
         report.Set("liveObjects", liveCounts);
         report.Set("stateHash", StateHash.Of());
         report.Set("shots", shots);

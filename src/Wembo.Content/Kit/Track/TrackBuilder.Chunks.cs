@@ -232,7 +232,7 @@ public sealed partial class TrackBuilder
             }
 
             // A sidestep steeper than he can run starts where it starts: coins along it wait for him.
-            if (MathF.Abs(b.X - a.X) > 0.5f && b.Z - a.Z < MathF.Abs(b.X - a.X) * SteerSlope + SteerRunUp)
+            if (MathF.Abs(b.X - a.X) > 0.5f && b.Z - a.Z < MathF.Abs(b.X - a.X) * SteerSlope + SteerRunUp + CoinSpacing)
                 steerFrom = a;
 
             while (next <= b.Z && b.Z > a.Z)

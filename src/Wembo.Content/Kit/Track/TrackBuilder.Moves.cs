@@ -230,28 +230,41 @@ public sealed partial class TrackBuilder
     }
 
     /// <summary>Marks his flight from <paramref name="fromZ"/> (world) off a floor at <paramref name="floorY"/>, a mark
-    /// every few units, each on the chunk it passes over, until he is back down on the floor under him.</summary>
+    /// every few units, each on the chunk it passes over, from his take-off until he is back down on the floor under
+    /// him, where a running mark lands him.</summary>
     private void RideMarks(float fromZ, float floorY, Throw flight)
     {
-        for (var along = 0f; along <= flight.Vertex + flight.HalfWidth; along += CoinSpacing)
+        var takeOff = MathF.Max(flight.Vertex - flight.HalfWidth, 0f);
+        for (var along = takeOff; along <= flight.Vertex + flight.HalfWidth + ChunkShape.Length; along += 1f)
         {
             var z = fromZ + along;
-            var index = -1;
-            for (var i = 0; i < chunks.Count; i++)
-            {
-                if (MathF.Abs(chunks[i].Transform.Position.Z - z) <= ChunkShape.Half)
-                    index = i;
-            }
-
+            var index = ChunkIndexAt(z);
             if (index < 0)
                 break;
             var local = z - chunks[index].Transform.Position.Z;
             var ground = shapes[index].Solid(local) ? shapes[index].HeightAt(local) : float.NegativeInfinity;
             var y = floorY + flight.HeightAt(along);
-            // Down once he meets the floor after the top.
+            var floorHere = shapes[index].HeightAt(local);
             if (along > flight.Vertex && y <= ground)
+            {
+                MarkAt(chunks[index], local, lane, RouteMove.Run);
                 break;
-            MarkAt(chunks[index], local, lane, RouteMove.Ride, y - shapes[index].HeightAt(local));
+            }
+
+            // A mark every coin's spacing along the flight; the steps between only look for the landing.
+            if ((int)(along - takeOff) % (int)CoinSpacing == 0)
+                MarkAt(chunks[index], local, lane, RouteMove.Ride, y - floorHere);
         }
+    }
+
+    private int ChunkIndexAt(float z)
+    {
+        for (var i = chunks.Count - 1; i >= 0; i--)
+        {
+            if (MathF.Abs(chunks[i].Transform.Position.Z - z) <= ChunkShape.Half)
+                return i;
+        }
+
+        return -1;
     }
 }

@@ -43,9 +43,9 @@ public sealed partial class TrackBuilder
     /// frame within its draws and triangles.</summary>
     private const int PickupChunks = 8;
 
-    /// <summary>Chunks whose traps are out at once: they come on about 80 ahead, seen well before they matter,
+    /// <summary>Chunks whose traps are out at once: they come on about 64 ahead, seen well before they matter,
     /// and keep a frame of heavy machines within its triangles.</summary>
-    private const int TrapChunks = 9;
+    private const int TrapChunks = 8;
 
     /// <summary>Chunks shown at once, four of them behind him: the far ones come on about 136 ahead, deep in the fog.</summary>
     private const int ShownChunks = 13;

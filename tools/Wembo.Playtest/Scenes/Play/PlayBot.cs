@@ -43,6 +43,9 @@ public sealed class PlayBot
 
     private const int ConfirmTicks = 4;
 
+    /// <summary>Length of a balance beam, in units.</summary>
+    private const float BeamLength = 24f;
+
     private readonly List<(Vector3 At, RouteMove Move)> route = [];
     private readonly List<ChunkRoute> found = [];
     private readonly BotKeys keys;
@@ -52,6 +55,7 @@ public sealed class PlayBot
     private int secondJumpAt = -1;
     private int sprintUntil = -1;
     private int dialogSince = -1;
+    private float balanceUntil = float.NegativeInfinity;
     private int tick;
     private Vector3 last;
 
@@ -99,8 +103,12 @@ public sealed class PlayBot
 
         // In the air he keeps to the line he flies on: the coins over a jump lie on it.
         var aim = DesiredX(at.Z + (machine.IsGrounded ? AimAhead : 0f));
-        keys.Want(Key.Left, aim < at.X - DeadBand);
-        keys.Want(Key.Right, aim > at.X + DeadBand);
+        // On a balance beam he is set on its line; a person keeps his hands still until its far end.
+        if (machine.GetCurrentState() == ActionCode.BALANCE && now.Z > balanceUntil)
+            balanceUntil = now.Z + BeamLength;
+        var balancing = now.Z < balanceUntil;
+        keys.Want(Key.Left, !balancing && aim < at.X - DeadBand);
+        keys.Want(Key.Right, !balancing && aim > at.X + DeadBand);
 
         var lead = MathF.Max(velocity.Z, 0f) / 60f * LeadTicks;
         foreach (var (mark, move) in route)
