@@ -11,6 +11,15 @@ public static class LevelScenes
         CastleRandom.RegisterUnits();
         TutorialTrack.RegisterSections();
         Level(new LevelPlan(CastleLevel1.Scene, LevelKind.Adventure, Setting.Castle, 1), CastleLevel1.Build);
+        Level(new LevelPlan(CastleLevel2.Scene, LevelKind.Adventure, Setting.Castle, 2), CastleLevel2.Build);
+        Level(new LevelPlan(CastleLevel3.Scene, LevelKind.Adventure, Setting.Castle, 3), CastleLevel3.Build);
+        Level(new LevelPlan(CastleLevel4.Scene, LevelKind.Adventure, Setting.Castle, 4), CastleLevel4.Build);
+        Level(new LevelPlan(CastleLevel5.Scene, LevelKind.Adventure, Setting.Castle, 5), CastleLevel5.Build);
+        Level(new LevelPlan(CastleLevel6.Scene, LevelKind.Adventure, Setting.Castle, 6), CastleLevel6.Build);
+        Level(new LevelPlan(CastleLevel7.Scene, LevelKind.Adventure, Setting.Castle, 7), CastleLevel7.Build);
+        Level(new LevelPlan(CastleLevel8.Scene, LevelKind.Adventure, Setting.Castle, 8), CastleLevel8.Build);
+        Level(new LevelPlan(CastleLevel9.Scene, LevelKind.Adventure, Setting.Castle, 9), CastleLevel9.Build);
+        Level(new LevelPlan(CastleLevel10.Scene, LevelKind.Adventure, Setting.Castle, 10), CastleLevel10.Build);
         Level(new LevelPlan(CastleRandom.Scene, LevelKind.Survival, Setting.Castle), CastleRandom.Build);
         Level(new LevelPlan(GauntletChallenge.Scene, LevelKind.Challenge, Setting.Castle), GauntletChallenge.Build);
         Level(new LevelPlan(SpikeAlleyChallenge.Scene, LevelKind.Challenge, Setting.Castle), SpikeAlleyChallenge.Build);

@@ -4,6 +4,7 @@ using Wembo.Content.Kit.Track;
 using Wembo.Game.Framework;
 using Wembo.Game.Hero;
 using Wembo.Game.Play;
+using Wembo.Game.PlayerData;
 using Wembo.Playtest.Scenes.HeroTrack;
 using Wembo.Playtest.Scenes.Play;
 
@@ -57,6 +58,10 @@ public sealed class PlayVerb : Verb
     private bool goal;
     private int deaths;
     private int coins;
+    private int chestsTaken;
+    private int chestsLaid;
+    private bool giftTaken;
+    private bool idolLaid;
 
     public override string Name => "play";
 
@@ -102,6 +107,8 @@ public sealed class PlayVerb : Verb
         var holes = 0;
         var maxDraws = 0;
         var maxTriangles = 0;
+        var maxTrianglesAt = 0f;
+        var maxDrawsAt = 0f;
         var tick = 0;
         for (; tick < limit; tick++)
         {
@@ -131,8 +138,18 @@ public sealed class PlayVerb : Verb
             if (t % MeasureEveryTicks == 0)
             {
                 var stats = run.InWindow ? DrawList.Current.Stats : Measure();
-                maxDraws = Math.Max(maxDraws, stats.Draws);
-                maxTriangles = Math.Max(maxTriangles, stats.Triangles);
+                if (stats.Draws > maxDraws)
+                {
+                    maxDraws = stats.Draws;
+                    maxDrawsAt = z - startZ;
+                }
+
+                if (stats.Triangles > maxTriangles)
+                {
+                    maxTriangles = stats.Triangles;
+                    maxTrianglesAt = z - startZ;
+                }
+
                 if (!Covered(z))
                     holes++;
                 SeeCoins();
@@ -194,11 +211,18 @@ public sealed class PlayVerb : Verb
 
         report.Set("coinShare", passed > 0 ? MathF.Round(coins / (float)passed, 3) : null);
         report.Set("missedCoins", missed);
+        // The idol: null in a level without one, else whether the bot took it.
+        report.Set("idol", idolLaid ? (JsonNode)(PlayerAccount.IsAvailable() && PlayerAccount.Instance!.IsGrimmyIdolTakenForCurrentLevel()) : null);
+        report.Set("chests", $"{chestsTaken}/{chestsLaid}");
+        report.Set("giftPlaced", SceneObject.FindObjectOfType<GiftPlacer>() != null);
+        report.Set("giftTaken", giftTaken);
         report.Set("jumps", bot.Jumps);
         report.Set("jitter", options.Jitter);
         report.Set("holes", holes);
         report.Set("maxDraws", maxDraws);
+        report.Set("maxDrawsAt", MathF.Round(maxDrawsAt, 1));
         report.Set("maxTriangles", maxTriangles);
+        report.Set("maxTrianglesAt", MathF.Round(maxTrianglesAt, 1));
         report.Set("liveObjects", liveCounts);
         report.Set("stateHash", StateHash.Of());
         report.Set("shots", shots);
@@ -230,6 +254,10 @@ public sealed class PlayVerb : Verb
         GameEventDispatcher.AddListener(PlayerReachGoal.NAME, (_, _) => goal = true);
         GameEventDispatcher.AddListener(SilverCoinPickup.NAME, (_, _) => coins++);
         GameEventDispatcher.AddListener(GoldCoinPickup.NAME, (_, _) => coins++);
+        GameEventDispatcher.AddListener(TreasurePickup.NAME, (_, _) => chestsTaken++);
+        GameEventDispatcher.AddListener(GiftPickup.NAME, (_, _) => giftTaken = true);
+        idolLaid = SceneObject.FindObjectsOfType<GrimmyIdol>(includeInactive: true).Count > 0;
+        chestsLaid = SceneObject.FindObjectsOfType<Treasure>(includeInactive: true).Count;
     }
 
     private void OnDeath(object? sender, GameEvent e)

@@ -43,6 +43,9 @@ public sealed class PlayBot
 
     private const int ConfirmTicks = 4;
 
+    /// <summary>Length of a balance beam, in units.</summary>
+    private const float BeamLength = 24f;
+
     private readonly List<(Vector3 At, RouteMove Move)> route = [];
     private readonly List<ChunkRoute> found = [];
     private readonly BotKeys keys;
@@ -52,6 +55,7 @@ public sealed class PlayBot
     private int secondJumpAt = -1;
     private int sprintUntil = -1;
     private int dialogSince = -1;
+    private float balanceUntil = float.NegativeInfinity;
     private int tick;
     private Vector3 last;
 
@@ -99,8 +103,12 @@ public sealed class PlayBot
 
         // In the air he keeps to the line he flies on: the coins over a jump lie on it.
         var aim = DesiredX(at.Z + (machine.IsGrounded ? AimAhead : 0f));
-        keys.Want(Key.Left, aim < at.X - DeadBand);
-        keys.Want(Key.Right, aim > at.X + DeadBand);
+        // On a balance beam he is set on its line; a person keeps his hands still until its far end.
+        if (machine.GetCurrentState() == ActionCode.BALANCE && now.Z > balanceUntil)
+            balanceUntil = now.Z + BeamLength;
+        var balancing = now.Z < balanceUntil;
+        keys.Want(Key.Left, !balancing && aim < at.X - DeadBand);
+        keys.Want(Key.Right, !balancing && aim > at.X + DeadBand);
 
         var lead = MathF.Max(velocity.Z, 0f) / 60f * LeadTicks;
         foreach (var (mark, move) in route)
@@ -120,8 +128,9 @@ public sealed class PlayBot
         var flying = Flight(at.Z, out var height);
         var wings = state == ActionCode.FLY;
         keys.Want(Key.Space, tick < jumpUntil || (flying && !wings && at.Y < height));
-        keys.Want(Key.Up, flying && wings && at.Y < height - FlightBand);
-        keys.Want(Key.Down, flying && wings && at.Y > height + FlightBand);
+        // On wings the keys work as a pilot's stick: Down climbs, Up dives.
+        keys.Want(Key.Down, flying && wings && at.Y < height - FlightBand);
+        keys.Want(Key.Up, flying && wings && at.Y > height + FlightBand);
         keys.Want(Key.LeftShift, tick < sprintUntil);
         if (secondJumpAt >= 0 && tick >= secondJumpAt)
         {
@@ -203,18 +212,18 @@ public sealed class PlayBot
         return route.Count > 0 && z < route[0].At.Z ? route[0].At.X : 0f;
     }
 
-    /// <summary>True inside a flight: between two marks that both fly (the jetpack's thrust) or both ride (wings
-    /// carried on from a feather gate); <paramref name="height"/> is the route's height there.</summary>
+    /// <summary>True inside a flight on a power, from a flying mark to the next: the jetpack's thrust or wings
+    /// spread; <paramref name="height"/> is the route's height there.</summary>
     private bool Flight(float z, out float height)
     {
         height = 0f;
         for (var i = 0; i + 1 < route.Count; i++)
         {
             var (a, move) = route[i];
-            var (b, next) = route[i + 1];
+            var b = route[i + 1].At;
             if (z < a.Z || z > b.Z)
                 continue;
-            if (!(move == RouteMove.Fly || (move == RouteMove.Ride && next == RouteMove.Ride)))
+            if (move != RouteMove.Fly)
                 return false;
             height = b.Z - a.Z < 0.01f ? b.Y : a.Y + (b.Y - a.Y) * (z - a.Z) / (b.Z - a.Z);
             return true;
