@@ -230,6 +230,11 @@ public sealed class CareerVerb : Verb
                 return Click("TutorialComplete", "Play");
             }
 
+            // A mystery box's gift, or the idols' avatar won: seen, and on.
+            if (Shown("Gift"))
+                return Click("Gift", "Continue");
+            if (Shown("IronWemboUnlocked"))
+                return Click("IronWemboUnlocked", "Continue");
             if (Shown("Results"))
             {
                 Tap(Key.Space);
