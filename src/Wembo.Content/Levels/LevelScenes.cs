@@ -6,8 +6,14 @@ namespace Wembo.Content.Levels;
 /// <summary>Registers every level scene: each is its shell, dressed for its kind, and then its track.</summary>
 public static class LevelScenes
 {
+    private static readonly List<(LevelPlan Plan, Action BuildTrack)> levels = [];
+
+    /// <summary>Every level registered, in order, each with what builds its track.</summary>
+    public static IReadOnlyList<(LevelPlan Plan, Action BuildTrack)> Levels => levels;
+
     public static void Register()
     {
+        levels.Clear();
         CastleRandom.RegisterUnits();
         TutorialTrack.RegisterSections();
         Level(new LevelPlan(CastleLevel1.Scene, LevelKind.Adventure, Setting.Castle, 1), CastleLevel1.Build);
@@ -30,9 +36,13 @@ public static class LevelScenes
         Level(new LevelPlan(TutorialTrack.Scene, LevelKind.Tutorial, Setting.Castle), TutorialTrack.Build);
     }
 
-    private static void Level(LevelPlan plan, Action buildTrack) => SceneManager.Register(plan.Scene, () =>
+    private static void Level(LevelPlan plan, Action buildTrack)
     {
-        LevelShell.Dress(plan);
-        buildTrack();
-    });
+        levels.Add((plan, buildTrack));
+        SceneManager.Register(plan.Scene, () =>
+        {
+            LevelShell.Dress(plan);
+            buildTrack();
+        });
+    }
 }

@@ -205,8 +205,9 @@ public sealed class PlayVerb : Verb
             if (at.Z - startZ >= best)
                 continue;
             passed++;
-            if (coin.IsLive() && !coin.IsPicked && missed.Count < MaxMissed)
-                missed.Add($"{MathF.Round(at.X, 1)},{MathF.Round(at.Y, 1)},{MathF.Round(at.Z, 1)}");
+            // A coin destroyed before he took it (blown up with a barrel, say) is listed as gone.
+            if ((!coin.IsLive() || !coin.IsPicked) && missed.Count < MaxMissed)
+                missed.Add(FormattableString.Invariant($"{MathF.Round(at.X, 1)},{MathF.Round(at.Y, 1)},{MathF.Round(at.Z, 1)}{(coin.IsLive() ? "" : " gone")}"));
         }
 
         report.Set("coinShare", passed > 0 ? MathF.Round(coins / (float)passed, 3) : null);
@@ -283,9 +284,10 @@ public sealed class PlayVerb : Verb
     {
         foreach (var coin in SceneObject.FindObjectsOfType<PickeableItem>(includeInactive: true))
         {
-            // A sprint or a mystery box is a pickup too, but not one of the coins the share counts.
-            if (coin.itemType is PickeableItem.ItemType.GOLD or PickeableItem.ItemType.SILVER)
-                coinsSeen.TryAdd(coin.Object.Id, (coin, coin.Transform.Position));
+            // Only skullies count: a sprint token or the mystery box is a pickup too, but no coin.
+            if (coin.itemType is not (PickeableItem.ItemType.SILVER or PickeableItem.ItemType.GOLD))
+                continue;
+            coinsSeen.TryAdd(coin.Object.Id, (coin, coin.Transform.Position));
         }
     }
 

@@ -170,6 +170,7 @@ public sealed partial class TrackBuilder
         made.Name = template.Name;
         made.Transform.LocalPosition = new Vector3(x, shape.HeightAt(z) + above, z);
         List(chunk, made);
+        placed.Add(made);
         return made;
     }
 

@@ -96,6 +96,9 @@ public sealed partial class TrackBuilder
         var second = Chunk(0f, -ChunkShape.Half - 1f, Opens + BeamLength - ChunkShape.Length, hasFloor: true, marks: false);
         Place(BoosterTemplates.Stick, first, lane, Opens);
         Mark(first, -ChunkShape.Half, RouteMove.Run);
+        // On the beam the beam carries him: hands still from end to end.
+        Mark(first, Opens, RouteMove.Ride);
+        Mark(second, Opens + BeamLength - ChunkShape.Length, RouteMove.Ride);
         Mark(second, ChunkShape.Half, RouteMove.Run);
         return this;
     }

@@ -202,12 +202,14 @@ public sealed partial class TrackBuilder
         return this;
     }
 
-    /// <summary>A pit <paramref name="length"/> long across the middle of one chunk, jumped from just before it.</summary>
-    public TrackBuilder Gap(float length = 10f)
+    /// <summary>A pit <paramref name="length"/> long across the middle of one chunk, jumped from
+    /// <paramref name="takeOff"/> before its near edge: just before it for a plain pit, about 8 for a short one with a
+    /// trapdoor or spikes in it, to be at the top of the jump over it.</summary>
+    public TrackBuilder Gap(float length = 10f, float takeOff = TakeOffBefore)
     {
         Begin();
         var half = Math.Clamp(length, 2f, 14f) * 0.5f;
-        var takeOff = -half - TakeOffBefore;
+        takeOff = -half - Math.Clamp(takeOff, 1f, ArcLength - 2f * half - 2f);
         var previous = chunks.Count > 0 ? chunks[^1] : null;
         var chunk = Chunk(0f, -half, half, hasFloor: true, marks: false);
         // A take-off before the chunk's start lies on the chunk before.

@@ -31,7 +31,7 @@ public static class CastleLevel10
              .Run().Idol(x: 5f)
              .Past(Crusher, passLane: -5f).Coins()
              .Past(LongAxe, passLane: 5f).Coins()
-             .Gap(length: 3).Trap(TrapDoor).Coins(Line.Arc);
+             .Gap(length: 3, takeOff: 7f).Trap(TrapDoor).Coins(Line.Arc);
 
         // Springs over fire and the machines of the armoury.
         track.Checkpoint()

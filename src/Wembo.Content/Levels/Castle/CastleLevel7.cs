@@ -22,7 +22,7 @@ public static class CastleLevel7
              .Past(LongAxe, passLane: 5f).Coins()
              .Run().Coins()
              .Past(Cleaver, passLane: -5f).Coins()
-             .Gap(length: 3).Trap(TrapDoor).Coins(Line.Arc)
+             .Gap(length: 3, takeOff: 7f).Trap(TrapDoor).Coins(Line.Arc)
              .Run().Coins();
 
         // Test it: the wrecking ball, rising spikes and axes in turn.
@@ -36,7 +36,7 @@ public static class CastleLevel7
 
         // Twist it: trapdoors that drop as a warning, and axes just after the pits.
         track.Checkpoint()
-             .Gap(length: 3).Trap(TrapDoorWarned).Coins(Line.Arc)
+             .Gap(length: 3, takeOff: 7f).Trap(TrapDoorWarned).Coins(Line.Arc)
              .Past(LongAxe, passLane: 5f).Coins()
              .Gap(length: 10).Coins(Line.Arc)
              .Past(WreckBall, passLane: -4f, trapX: 5f).Coins()
@@ -48,7 +48,7 @@ public static class CastleLevel7
              .Past(LongAxe, passLane: -5f).Coins()
              .Hurdle(RisingSpikesWarned).Coins(Line.Arc)
              .Run().Past(WreckBall, passLane: 4f, trapX: -5f).Coins()
-             .Gap(length: 3).Trap(TrapDoor).Coins(Line.Arc, gold: true)
+             .Gap(length: 3, takeOff: 7f).Trap(TrapDoor).Coins(Line.Arc, gold: true)
              .Run().Coins()
              .End();
     }

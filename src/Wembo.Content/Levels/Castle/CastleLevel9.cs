@@ -28,7 +28,7 @@ public static class CastleLevel9
         track.Checkpoint()
              .Gap(length: 8).Trap(SpikePit).Coins(Line.Arc)
              .Run().Slalom(BearTrap, count: 3, spacing: 18f).Coins()
-             .Gap(length: 3).Trap(TrapDoorWarned).Coins(Line.Arc)
+             .Gap(length: 3, takeOff: 7f).Trap(TrapDoorWarned).Coins(Line.Arc)
              .Run().Idol(x: -5f)
              .Gap(length: 12).Trap(RottenPlank).Coins(Line.Arc)
              .Run().Coins();
@@ -39,7 +39,7 @@ public static class CastleLevel9
              .Past(Doors, passLane: 0f).Coins()
              .Past(Skeleton, passLane: -5f, trapX: 5f).Coins()
              .Run().GiftSpot(x: 5f)
-             .Gap(length: 3).Trap(TrapDoor).Coins(Line.Arc)
+             .Gap(length: 3, takeOff: 7f).Trap(TrapDoor).Coins(Line.Arc)
              .Run().Chest(x: -5f);
 
         // Finish with a flourish: plank, bones and doors to the crypt's gate.

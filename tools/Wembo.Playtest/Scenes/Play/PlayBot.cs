@@ -43,6 +43,11 @@ public sealed class PlayBot
 
     private const int ConfirmTicks = 4;
 
+    /// <summary>How far before a ride he steadies, and how near the line that has to be, in units.</summary>
+    private const float SteadyAhead = 8f;
+
+    private const float SteadyBand = 0.8f;
+
     /// <summary>Length of a balance beam, in units.</summary>
     private const float BeamLength = 24f;
 
@@ -105,8 +110,14 @@ public sealed class PlayBot
         var aim = DesiredX(at.Z + (machine.IsGrounded ? AimAhead : 0f));
         // On a balance beam he is set on its line; a person keeps his hands still until its far end.
         if (machine.GetCurrentState() == ActionCode.BALANCE && now.Z > balanceUntil)
+        {
             balanceUntil = now.Z + BeamLength;
-        var balancing = now.Z < balanceUntil;
+            keys.LetGo(Key.Left);
+            keys.LetGo(Key.Right);
+        }
+
+        // Riding (a beam, a spring's throw) he keeps his hands still, and close to a ride he steadies first.
+        var balancing = now.Z < balanceUntil || Riding(now.Z) || (RideAhead(now.Z) && MathF.Abs(aim - at.X) < SteadyBand);
         keys.Want(Key.Left, !balancing && aim < at.X - DeadBand);
         keys.Want(Key.Right, !balancing && aim > at.X + DeadBand);
 
@@ -195,6 +206,30 @@ public sealed class PlayBot
             foreach (var mark in chunk.marks)
                 route.Add((chunk.World(mark), mark.Move));
         }
+    }
+
+    /// <summary>True between two riding marks: a device carries him.</summary>
+    private bool Riding(float z)
+    {
+        for (var i = 0; i + 1 < route.Count; i++)
+        {
+            if (z >= route[i].At.Z && z <= route[i + 1].At.Z)
+                return route[i].Move == RouteMove.Ride && route[i + 1].Move == RouteMove.Ride;
+        }
+
+        return false;
+    }
+
+    /// <summary>True when a ride starts within <see cref="SteadyAhead"/> of <paramref name="z"/>.</summary>
+    private bool RideAhead(float z)
+    {
+        foreach (var (mark, move) in route)
+        {
+            if (move == RouteMove.Ride && mark.Z > z && mark.Z < z + SteadyAhead)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>The route's sideways place at <paramref name="z"/>, between the marks on either side.</summary>
