@@ -27,6 +27,9 @@ public static class LevelShell
     /// <summary>Seconds a glint takes to cross a pickup.</summary>
     private const float GlintSeconds = 0.45f;
 
+    /// <summary>Silver coins to a skully (a gold coin is one): the pay of a run, which the store's prices are set by.</summary>
+    private const int SilverCoinsToASkully = 2;
+
     public static void Dress(LevelPlan plan)
     {
         new SceneObject("Input").Add<InputManager>();
@@ -45,6 +48,8 @@ public static class LevelShell
         LevelScreens.LevelScreens.Build(plan);
         SoundTables.AddTo(plan);
         EffectPools();
+        // The pad's rumble, which pads, springs and hits ask for.
+        new SceneObject("Haptics").Add<HapticsManager>();
     }
 
     /// <summary>For a level's track file whose level has a reaper: the manager that keeps him coming, which brings
@@ -64,7 +69,7 @@ public static class LevelShell
 
         // The gift manager lives in the boot scene, which reads the gift won last time before the level loads.
         if (plan.Kind != LevelKind.Tutorial)
-            root.Add<ScoreManager>();
+            root.Add<ScoreManager>(s => s.SilverCoinValue = SilverCoinsToASkully);
 
         root.Add<TimerManager>();
         root.Add<DistanceManager>();

@@ -4,6 +4,7 @@ using Wembo.Content.Kit.Track;
 using Wembo.Game.Framework;
 using Wembo.Game.Hero;
 using Wembo.Game.Play;
+using Wembo.Game.PlayerData;
 using Wembo.Playtest.Scenes.HeroTrack;
 using Wembo.Playtest.Scenes.Play;
 
@@ -39,6 +40,12 @@ public sealed class PlayVerb : Verb
     private const int ShotEverySeconds = 5;
     private const int MaxShots = 14;
 
+    /// <summary>How far either side of the asked place --trace follows the hero, in units.</summary>
+    private const float TraceUnits = 25f;
+
+    /// <summary>Coins passed and not taken that the report lists by place.</summary>
+    private const int MaxMissed = 40;
+
     private static readonly string[] DeathEvents =
     [
         PlayerDieFalling.NAME, PlayerHittedByArrow.NAME, PlayerDieOnImpact.NAME, PlayerExploted.NAME, PlayerFrozen.NAME,
@@ -46,16 +53,20 @@ public sealed class PlayVerb : Verb
     ];
 
     private readonly JsonArray deathPlaces = [];
-    private readonly Dictionary<int, float> coinsSeen = [];
+    private readonly Dictionary<int, (PickeableItem Coin, Vector3 At)> coinsSeen = [];
     private bool dead;
     private bool goal;
     private int deaths;
     private int coins;
+    private int chestsTaken;
+    private int chestsLaid;
+    private bool giftTaken;
+    private bool idolLaid;
 
     public override string Name => "play";
 
     public override string Usage =>
-        "play SCENE [--seed N] [--idle] [--metres M] [--difficulty D] [--shots DIR]   a level played by the bot from the boot";
+        "play SCENE [--seed N] [--idle] [--jitter T] [--trace Z] [--metres M] [--difficulty D] [--shots DIR]   a level played by the bot from the boot; --jitter lets each key come up to T ticks early or late, --trace prints the hero's place and action each tick near z = Z";
 
     public override bool Run(PlaytestOptions options, Report report, string dataDir)
     {
@@ -81,7 +92,7 @@ public sealed class PlayVerb : Verb
             return true;
         }
 
-        var bot = new PlayBot();
+        var bot = new PlayBot(options.Jitter, options.Seed);
         var endless = options.Metres.HasValue;
         var limit = (endless ? (int)(options.Metres!.Value / 12f) + 60 : LevelSeconds) * TicksPerSecond;
         var shots = new JsonArray();
@@ -96,6 +107,8 @@ public sealed class PlayVerb : Verb
         var holes = 0;
         var maxDraws = 0;
         var maxTriangles = 0;
+        var maxTrianglesAt = 0f;
+        var maxDrawsAt = 0f;
         var tick = 0;
         for (; tick < limit; tick++)
         {
@@ -112,6 +125,8 @@ public sealed class PlayVerb : Verb
 
             if (!options.Idle)
                 bot.Step();
+            if (options.Trace is { } traceZ && hero != null && MathF.Abs(hero.Position.Z - traceZ) < TraceUnits)
+                Console.Error.WriteLine(FormattableString.Invariant($"trace {tick} {hero.Position.X:0.00} {hero.Position.Y:0.00} {hero.Position.Z:0.00} {machine?.GetCurrentState()}") + bot.RouteNear(hero.Position.Z));
             var t = tick - started;
             var z = hero != null && hero.Object.IsLive() ? hero.Position.Z : best + startZ;
             if (z - startZ > best + 0.01f)
@@ -123,8 +138,18 @@ public sealed class PlayVerb : Verb
             if (t % MeasureEveryTicks == 0)
             {
                 var stats = run.InWindow ? DrawList.Current.Stats : Measure();
-                maxDraws = Math.Max(maxDraws, stats.Draws);
-                maxTriangles = Math.Max(maxTriangles, stats.Triangles);
+                if (stats.Draws > maxDraws)
+                {
+                    maxDraws = stats.Draws;
+                    maxDrawsAt = z - startZ;
+                }
+
+                if (stats.Triangles > maxTriangles)
+                {
+                    maxTriangles = stats.Triangles;
+                    maxTrianglesAt = z - startZ;
+                }
+
                 if (!Covered(z))
                     holes++;
                 SeeCoins();
@@ -174,13 +199,31 @@ public sealed class PlayVerb : Verb
         report.Set("metres", MathF.Round(best, 1));
         report.Set("seconds", MathF.Round((tick - Math.Max(started, 0)) / (float)TicksPerSecond, 2));
         var passed = 0;
-        foreach (var coinZ in coinsSeen.Values)
-            passed += coinZ - startZ < best ? 1 : 0;
+        var missed = new JsonArray();
+        foreach (var (coin, at) in coinsSeen.Values)
+        {
+            if (at.Z - startZ >= best)
+                continue;
+            passed++;
+            // A coin destroyed before he took it (blown up with a barrel, say) is listed as gone.
+            if ((!coin.IsLive() || !coin.IsPicked) && missed.Count < MaxMissed)
+                missed.Add(FormattableString.Invariant($"{MathF.Round(at.X, 1)},{MathF.Round(at.Y, 1)},{MathF.Round(at.Z, 1)}{(coin.IsLive() ? "" : " gone")}"));
+        }
+
         report.Set("coinShare", passed > 0 ? MathF.Round(coins / (float)passed, 3) : null);
+        report.Set("missedCoins", missed);
+        // The idol: null in a level without one, else whether the bot took it.
+        report.Set("idol", idolLaid ? (JsonNode)(PlayerAccount.IsAvailable() && PlayerAccount.Instance!.IsGrimmyIdolTakenForCurrentLevel()) : null);
+        report.Set("chests", $"{chestsTaken}/{chestsLaid}");
+        report.Set("giftPlaced", SceneObject.FindObjectOfType<GiftPlacer>() != null);
+        report.Set("giftTaken", giftTaken);
         report.Set("jumps", bot.Jumps);
+        report.Set("jitter", options.Jitter);
         report.Set("holes", holes);
         report.Set("maxDraws", maxDraws);
+        report.Set("maxDrawsAt", MathF.Round(maxDrawsAt, 1));
         report.Set("maxTriangles", maxTriangles);
+        report.Set("maxTrianglesAt", MathF.Round(maxTrianglesAt, 1));
         report.Set("liveObjects", liveCounts);
         report.Set("stateHash", StateHash.Of());
         report.Set("shots", shots);
@@ -212,6 +255,10 @@ public sealed class PlayVerb : Verb
         GameEventDispatcher.AddListener(PlayerReachGoal.NAME, (_, _) => goal = true);
         GameEventDispatcher.AddListener(SilverCoinPickup.NAME, (_, _) => coins++);
         GameEventDispatcher.AddListener(GoldCoinPickup.NAME, (_, _) => coins++);
+        GameEventDispatcher.AddListener(TreasurePickup.NAME, (_, _) => chestsTaken++);
+        GameEventDispatcher.AddListener(GiftPickup.NAME, (_, _) => giftTaken = true);
+        idolLaid = SceneObject.FindObjectsOfType<GrimmyIdol>(includeInactive: true).Count > 0;
+        chestsLaid = SceneObject.FindObjectsOfType<Treasure>(includeInactive: true).Count;
     }
 
     private void OnDeath(object? sender, GameEvent e)
@@ -236,7 +283,12 @@ public sealed class PlayVerb : Verb
     private void SeeCoins()
     {
         foreach (var coin in SceneObject.FindObjectsOfType<PickeableItem>(includeInactive: true))
-            coinsSeen.TryAdd(coin.Object.Id, coin.Transform.Position.Z);
+        {
+            // Only skullies count: a sprint token or the mystery box is a pickup too, but no coin.
+            if (coin.itemType is not (PickeableItem.ItemType.SILVER or PickeableItem.ItemType.GOLD))
+                continue;
+            coinsSeen.TryAdd(coin.Object.Id, (coin, coin.Transform.Position));
+        }
     }
 
     /// <summary>The frame the main camera would draw now, counted without a window.</summary>

@@ -43,8 +43,12 @@ public sealed partial class TrackBuilder
     /// frame within its draws and triangles.</summary>
     private const int PickupChunks = 8;
 
-    /// <summary>Chunks shown at once: the far ones come on about 144 ahead, deep in the fog.</summary>
-    private const int ShownChunks = 14;
+    /// <summary>Chunks whose traps are out at once: they come on about 64 ahead, seen well before they matter,
+    /// and keep a frame of heavy machines within its triangles.</summary>
+    private const int TrapChunks = 8;
+
+    /// <summary>Chunks shown at once, four of them behind him: the far ones come on about 136 ahead, deep in the fog.</summary>
+    private const int ShownChunks = 13;
 
     private const float CoinHeight = 1.1f;
 
@@ -59,6 +63,16 @@ public sealed partial class TrackBuilder
 
     private const float Gravity = 8.8f;
 
+    /// <summary>Units run per unit of sidestep: 20 forward against 12.5 aside.</summary>
+    private const float SteerSlope = 1.6f;
+
+    /// <summary>How far before a lane change he leaves the old lane, in units: a little more than the bot's and a
+    /// player's look ahead.</summary>
+    private const float LeaveAhead = 4.5f;
+
+    /// <summary>Units run before a sidestep gets going.</summary>
+    private const float SteerRunUp = 2f;
+
     /// <summary>How far under the lowest floor the fall trigger lies, in units: past the point of no return.</summary>
     private const float FallBelow = 9f;
 
@@ -71,6 +85,8 @@ public sealed partial class TrackBuilder
     private int pieceStart;
     private int pieceEnd;
     private int coinCount;
+    private readonly List<(SceneObject Coin, LevelFloorBase Chunk)> lastRow = [];
+    private int lastRowEnd = -1;
 
     private TrackBuilder(ITrackLook look, SceneObject root, bool unit)
     {
@@ -137,7 +153,7 @@ public sealed partial class TrackBuilder
     {
         streamer.VISIBLE_CHUNK_NUMBER = ShownChunks;
         streamer.VISIBLE_FLOORS_AND_PLATFORMS_NUMBER = ShownChunks;
-        streamer.VISIBLE_TRAPS_NUMBER = ShownChunks;
+        streamer.VISIBLE_TRAPS_NUMBER = TrapChunks;
         streamer.VISIBLE_PICKUPS_NUMBER = PickupChunks;
     }
 
@@ -153,10 +169,27 @@ public sealed partial class TrackBuilder
         return root;
     });
 
-    /// <summary>Moves the route sideways to <paramref name="x"/> over the next piece.</summary>
+    /// <summary>Moves the route sideways to <paramref name="x"/> over the next piece. He leaves the old lane before
+    /// the piece ends, so the last coins of a row just laid that he could no longer reach are taken away.</summary>
     public TrackBuilder Lane(float x)
     {
-        lane = Math.Clamp(x, -ChunkShape.HalfWidth + 1.5f, ChunkShape.HalfWidth - 1.5f);
+        var to = Math.Clamp(x, -ChunkShape.HalfWidth + 1.5f, ChunkShape.HalfWidth - 1.5f);
+        if (lastRowEnd == chunks.Count && chunks.Count > 0)
+        {
+            var endZ = chunks[^1].Transform.Position.Z + ChunkShape.Half;
+            var leaves = MathF.Max(LeaveAhead, MathF.Abs(to - lane) * SteerSlope * 0.5f);
+            foreach (var (coin, chunk) in lastRow)
+            {
+                if (MathF.Abs(coin.Transform.Position.X - to) < 1f || coin.Transform.Position.Z < endZ - leaves)
+                    continue;
+                chunk.pickups?.Remove(coin);
+                SceneObject.DestroyImmediate(coin);
+                coinCount--;
+            }
+        }
+
+        lastRow.Clear();
+        lane = to;
         return this;
     }
 
@@ -169,12 +202,14 @@ public sealed partial class TrackBuilder
         return this;
     }
 
-    /// <summary>A pit <paramref name="length"/> long across the middle of one chunk, jumped from just before it.</summary>
-    public TrackBuilder Gap(float length = 10f)
+    /// <summary>A pit <paramref name="length"/> long across the middle of one chunk, jumped from
+    /// <paramref name="takeOff"/> before its near edge: just before it for a plain pit, about 8 for a short one with a
+    /// trapdoor or spikes in it, to be at the top of the jump over it.</summary>
+    public TrackBuilder Gap(float length = 10f, float takeOff = TakeOffBefore)
     {
         Begin();
         var half = Math.Clamp(length, 2f, 14f) * 0.5f;
-        var takeOff = -half - TakeOffBefore;
+        takeOff = -half - Math.Clamp(takeOff, 1f, ArcLength - 2f * half - 2f);
         var previous = chunks.Count > 0 ? chunks[^1] : null;
         var chunk = Chunk(0f, -half, half, hasFloor: true, marks: false);
         // A take-off before the chunk's start lies on the chunk before.
@@ -281,14 +316,16 @@ public sealed partial class TrackBuilder
         return this;
     }
 
-    /// <summary>A low obstacle from its template across the route in the middle of one chunk, jumped from 5 before it.</summary>
-    public TrackBuilder Hurdle(string template)
+    /// <summary>A low obstacle from its template across the route in the middle of one chunk, jumped from
+    /// <paramref name="takeOff"/> before it: 5 for what trips, about 9 to be at the top of the jump over it, for a
+    /// saw whose teeth stand high.</summary>
+    public TrackBuilder Hurdle(string template, float takeOff = 5f)
     {
         Begin();
         var chunk = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
         Place(template, chunk, lane, 0f);
         Mark(chunk, -ChunkShape.Half, RouteMove.Run);
-        Mark(chunk, -5f, RouteMove.Jump);
+        Mark(chunk, -Math.Clamp(takeOff, 2f, ChunkShape.Half), RouteMove.Jump);
         Mark(chunk, ChunkShape.Half, RouteMove.Run);
         return this;
     }
@@ -309,8 +346,8 @@ public sealed partial class TrackBuilder
             var z = along % ChunkShape.Length - ChunkShape.Half;
             var side = i % 2 == 0 ? -offset : offset;
             Place(template, chunk, side, z);
-            MarkAt(chunk, z - 6f, -side * 0.9f);
-            MarkAt(chunk, z, -side);
+            // Half the offset on the far side keeps him clear of the trap and the weave within his sidestep.
+            MarkAt(chunk, z, -side * 0.5f);
         }
 
         Mark(chunks[^1], ChunkShape.Half, RouteMove.Run);
@@ -320,6 +357,7 @@ public sealed partial class TrackBuilder
     /// <summary>Coins along the last piece's route: on it, to either side, or arched over its jumps.</summary>
     public TrackBuilder Coins(Line line = Line.Centre, bool gold = false)
     {
+        lastRow.Clear();
         var template = Templates.Get(gold ? GoldCoin : SilverCoin);
         var laid = 0;
         foreach (var (at, chunk) in CoinPoints(line))
@@ -332,8 +370,11 @@ public sealed partial class TrackBuilder
             var coin = SceneObject.Instantiate(template, chunk.Object);
             coin.Transform.Position = at;
             List(chunk, coin);
+            lastRow.Add((coin, chunk));
             coinCount++;
         }
+
+        lastRowEnd = pieceEnd;
 
         return this;
     }
