@@ -24,10 +24,11 @@ public static class MainMenuScreen
             logo.Picture("Sparkle", "sparkle", x, y, 48f).Object.Add<Shine>();
 
         var menu = screen.Panel("Menu", x: -400f, y: -128f, width: 496f, height: 448f, Entrance.Menu)
-            .Button("Play", ButtonLook.Main)
-            .Buttons(("Survival", ButtonLook.Plain, null), ("Store", ButtonLook.Money, null))
+            .Buttons(("Play", ButtonLook.Main, null), ("Survival", ButtonLook.Plain, null))
+            .Buttons(("Challenges", ButtonLook.Plain, null), ("Store", ButtonLook.Money, null))
             .Buttons(("Settings", ButtonLook.Plain, null), ("Awards", ButtonLook.Plain, null))
             .Buttons(("Credits", ButtonLook.Plain, null), ("Quit", ButtonLook.Plain, null));
+        menu.On<LoadSceneButton>("Challenges").SceneToLoad = Scenes.ChallengesScene.Name;
         menu.On<PlayAdventureButton>("Play").Target = SelectionScreens.AdventureChapters;
         menu.On<PlaySurvivalButton>("Survival").Target = SelectionScreens.SurvivalChapters;
         menu.On<OpenStoreButton>("Store");
