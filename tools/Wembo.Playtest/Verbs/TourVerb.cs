@@ -151,6 +151,9 @@ public sealed class TourVerb : Verb
             }
 
             Screen("MainMenu", StartupTicks);
+            ui.Click("MainMenu", "Challenges");
+            if (Scene("SelectChallenge", "Challenges") && ui.Click("Challenges", "Cards")) { ui.Wait(SettleTicks); Shot("Collectables"); ui.Key(Key.Escape); ui.Wait(SettleTicks); ui.Key(Key.Escape); }
+            Screen("MainMenu", StartupTicks);
             ui.Click("MainMenu", "Credits");
             if (Scene("Credits", "Credits"))
             {
@@ -187,8 +190,8 @@ public sealed class TourVerb : Verb
             if (Screen("SelectChapterAdventureEx"))
             {
                 ui.Click("SelectChapterAdventureEx", "Avatars");
-                if (Screen("StoreGUI", name: "StoreGUI-avatars"))
-                    ui.Click("StoreGUI", "Back");
+                if (Screen("SelectAvatarEx"))
+                    ui.Click("SelectAvatarEx", "Back");
                 Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-again");
                 ui.Click("SelectChapterAdventureEx", "Play");
                 Popup("WantToPlayTutorial");
