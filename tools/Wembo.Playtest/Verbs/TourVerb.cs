@@ -179,13 +179,16 @@ public sealed class TourVerb : Verb
                 ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0, ArriveTicks);
             }
 
+            SalesManager.Instance!.OnGetOfferRes(true, Clock.UtcNow, 30, (int)ShopItemId.Jumper_Wembo); Store.Instance.RefreshItems();
             // The older summary screen opens only by its mark: left on the stack, the menu comes back on it.
             SceneParamsManager.Instance.Push("Preferences");
             VantorelLoadLevel.Instance!.LoadLevel(Levels.MainMenu);
             if (Screen("Preferences", StartupTicks))
                 ui.Click("Preferences", "Back");
 
-            Screen("MainMenu", StartupTicks);
+            Screen("MainMenu", StartupTicks, "MainMenu-sale");
+            if (ui.Click("MainMenu", "SaleButton") && Popup("DailyOffer"))
+                ui.Click("DailyOffer", "Close");
             ui.Click("MainMenu", "Play");
             if (Screen("SelectChapterAdventureEx"))
             {
