@@ -14,7 +14,7 @@ namespace Wembo.Content.Menus;
 /// </summary>
 public static class MainMenuOffers
 {
-    private const float BadgeSize = 48f;
+    private const float BadgeSize = 56f;
 
     public static void Build(ScreenBuilder screen, PanelBuilder menu, PanelBuilder logo)
     {
@@ -44,7 +44,7 @@ public static class MainMenuOffers
         var store = menu.Panel.Transform.Find("Store")!.Object.GetComponent<Game.Gui.Controls.GUI3DButton>()!;
         var corner = new Vector3((store.ObjectSize.X / 2f) - 12f, (store.ObjectSize.Y / 2f) - 8f, -3f);
         var badge = Picture(store.Object, "Affordable", corner.X, corner.Y, "badge", BadgeSize, BadgeSize, z: -3f);
-        Dynamic(badge.Object, "Count", 0f, 2f, BadgeSize, TextSize.Small, colour: "#FFFFFF");
+        Dynamic(badge.Object, "Count", 0f, 4f, BadgeSize, TextSize.Medium, colour: "#FFFFFF");
         badge.Object.Add<AvailableItems>(a => a.guiObject = badge);
     }
 }
