@@ -62,7 +62,7 @@ public static class SelectionScreens
             .Button("Avatars")
             .Button("Back");
         actions.On<PlayButton>("Play");
-        actions.On<OpenStoreButton>("Avatars");
+        actions.Opens("Avatars", AvatarScreen.Name);
         actions.Opens("Levels", Levels, hideOthers: false);
         actions.Opens("Back", MainMenuScreen.Name, back: true);
     }
@@ -101,7 +101,7 @@ public static class SelectionScreens
             .Button("Avatars")
             .Button("Back");
         actions.On<PlayButton>("Play");
-        actions.On<OpenStoreButton>("Avatars");
+        actions.Opens("Avatars", AvatarScreen.Name);
         actions.Opens("ChangeDifficulty", Difficulties, hideOthers: false);
         actions.Opens("Back", MainMenuScreen.Name, back: true);
     }
@@ -196,6 +196,18 @@ public static class SelectionScreens
             p.ReferenceScreenWidth = ScreenKit.Width;
             p.ReferenceScreenHeight = ScreenKit.Height;
         });
+        // The level's idol in the other top corner, lit once found.
+        var idol = new SceneObject("Idol", o) { Layer = Game.Gui.GUI3D.GuiLayer };
+        idol.Transform.LocalPosition = new Vector3(-(size / 2f) + 20f, (size / 2f) - 20f, -3f);
+        idol.Add<Game.Gui.GUI3DObject>(p =>
+        {
+            p.CreateOwnMesh = true;
+            p.TextureName = ShowGrimmyIdolOnSelectLevel.NotTaken;
+            p.ObjectSize = new Vector2(40f, 40f);
+            p.ReferenceScreenWidth = ScreenKit.Width;
+            p.ReferenceScreenHeight = ScreenKit.Height;
+        });
+        idol.Add<ShowGrimmyIdolOnSelectLevel>(i => i.levelLocalNum = level);
         o.Add<SelectLevelButton>(s =>
         {
             s.button = button;

@@ -30,12 +30,14 @@ public static class MainMenuScene
         var screens = ScreenKit.Begin(Name);
         MainMenuScreen.Build(screens, eye);
         SelectionScreens.Build(screens);
+        AvatarScreen.Build(screens);
         SettingsScreen.Build(screens, (int)SndIdMenu.SND_MENU_CLICK);
         PreferencesScreen.Build(screens);
         MenuPopups.Build(screens);
         // Every button of the menu clicks when let go.
         foreach (var button in screens.Manager.Object.GetComponentsInChildren<GUI3DButton>(includeInactive: true))
             button.Object.Add<ButtonSound>(b => b.Click = (int)SndIdMenu.SND_MENU_CLICK);
+        DoNotShowAgainRow.Build(screens.Manager.Object.GetComponentInChildren<Game.Gui.GUI3DPopupManager>(includeInactive: true)!);
         var entry = new SceneObject("Menu entry");
         entry.Add<CheckParams>(c => c.DefaultGUI = MainMenuScreen.Name);
         entry.Add<EscapeButton>();

@@ -151,6 +151,10 @@ public sealed class TourVerb : Verb
             }
 
             Screen("MainMenu", StartupTicks);
+            ui.Click("MainMenu", "Challenges");
+            if (Scene("SelectChallenge", "Challenges") && ui.Click("Challenges", "Challenge") && Popup("ShopItemBuy", "ShopItemBuy-challenge")) ui.Click("ShopItemBuy", "Close");
+            if (ui.Click("Challenges", "Cards")) { ui.Wait(SettleTicks); Shot("Collectables"); ui.Key(Key.Escape); ui.Wait(SettleTicks); ui.Key(Key.Escape); }
+            Screen("MainMenu", StartupTicks);
             ui.Click("MainMenu", "Credits");
             if (Scene("Credits", "Credits"))
             {
@@ -176,19 +180,22 @@ public sealed class TourVerb : Verb
                 ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0, ArriveTicks);
             }
 
+            SalesManager.Instance!.OnGetOfferRes(true, Clock.UtcNow, 30, (int)ShopItemId.Jumper_Wembo); Store.Instance.RefreshItems();
             // The older summary screen opens only by its mark: left on the stack, the menu comes back on it.
             SceneParamsManager.Instance.Push("Preferences");
             VantorelLoadLevel.Instance!.LoadLevel(Levels.MainMenu);
             if (Screen("Preferences", StartupTicks))
                 ui.Click("Preferences", "Back");
 
-            Screen("MainMenu", StartupTicks);
+            Screen("MainMenu", StartupTicks, "MainMenu-sale");
+            if (ui.Click("MainMenu", "SaleButton") && Popup("DailyOffer"))
+                ui.Click("DailyOffer", "Close");
             ui.Click("MainMenu", "Play");
             if (Screen("SelectChapterAdventureEx"))
             {
                 ui.Click("SelectChapterAdventureEx", "Avatars");
-                if (Screen("StoreGUI", name: "StoreGUI-avatars"))
-                    ui.Click("StoreGUI", "Back");
+                if (Screen("SelectAvatarEx"))
+                    ui.Click("SelectAvatarEx", "Back");
                 Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-again");
                 ui.Click("SelectChapterAdventureEx", "Play");
                 Popup("WantToPlayTutorial");
