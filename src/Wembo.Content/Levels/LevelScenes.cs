@@ -1,4 +1,5 @@
 using Wembo.Content.Levels.Castle;
+using Wembo.Content.Levels.Caves;
 
 namespace Wembo.Content.Levels;
 
@@ -8,9 +9,11 @@ public static class LevelScenes
     public static void Register()
     {
         CastleRandom.RegisterUnits();
+        CavesRandom.RegisterUnits();
         TutorialTrack.RegisterSections();
         Level(new LevelPlan(CastleLevel1.Scene, LevelKind.Adventure, Setting.Castle, 1), CastleLevel1.Build);
         Level(new LevelPlan(CastleRandom.Scene, LevelKind.Survival, Setting.Castle), CastleRandom.Build);
+        Level(new LevelPlan(CavesRandom.Scene, LevelKind.Survival, Setting.Caves), CavesRandom.Build);
         Level(new LevelPlan(TutorialTrack.Scene, LevelKind.Tutorial, Setting.Castle), TutorialTrack.Build);
     }
 
