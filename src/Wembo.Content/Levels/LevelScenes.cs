@@ -13,6 +13,16 @@ public static class LevelScenes
         TutorialTrack.RegisterSections();
         Level(new LevelPlan(CastleLevel1.Scene, LevelKind.Adventure, Setting.Castle, 1), CastleLevel1.Build);
         Level(new LevelPlan(CastleRandom.Scene, LevelKind.Survival, Setting.Castle), CastleRandom.Build);
+        Level(new LevelPlan(CavesLevel1.Scene, LevelKind.Adventure, Setting.Caves, 1), CavesLevel1.Build);
+        Level(new LevelPlan(CavesLevel2.Scene, LevelKind.Adventure, Setting.Caves, 2), CavesLevel2.Build);
+        Level(new LevelPlan(CavesLevel3.Scene, LevelKind.Adventure, Setting.Caves, 3), CavesLevel3.Build);
+        Level(new LevelPlan(CavesLevel4.Scene, LevelKind.Adventure, Setting.Caves, 4), CavesLevel4.Build);
+        Level(new LevelPlan(CavesLevel5.Scene, LevelKind.Adventure, Setting.Caves, 5), CavesLevel5.Build);
+        Level(new LevelPlan(CavesLevel6.Scene, LevelKind.Adventure, Setting.Caves, 6), CavesLevel6.Build);
+        Level(new LevelPlan(CavesLevel7.Scene, LevelKind.Adventure, Setting.Caves, 7), CavesLevel7.Build);
+        Level(new LevelPlan(CavesLevel8.Scene, LevelKind.Adventure, Setting.Caves, 8), CavesLevel8.Build);
+        Level(new LevelPlan(CavesLevel9.Scene, LevelKind.Adventure, Setting.Caves, 9), CavesLevel9.Build);
+        Level(new LevelPlan(CavesLevel10.Scene, LevelKind.Adventure, Setting.Caves, 10), CavesLevel10.Build);
         Level(new LevelPlan(CavesRandom.Scene, LevelKind.Survival, Setting.Caves), CavesRandom.Build);
         Level(new LevelPlan(TutorialTrack.Scene, LevelKind.Tutorial, Setting.Castle), TutorialTrack.Build);
     }
