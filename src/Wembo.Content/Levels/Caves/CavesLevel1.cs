@@ -23,7 +23,7 @@ public static class CavesLevel1
              .Run(chunks: 2).Coins(Line.Centre)
              .Hurdle(Bones).Coins(Line.Arc)
              .Run().Coins(Line.Centre)
-             .StepDown(steps: 2).Trap(Shaft, z: -6f).Run(chunks: 2).Coins(Line.Centre)
+             .StepDown(steps: 2).Trap(Shaft, z: -6f).Run().Run().Coins(Line.Centre)
              .Gap(length: 8).Coins(Line.Arc)
              .Run().Coins(Line.Centre)
              .GiftSpot(4f);
@@ -34,7 +34,7 @@ public static class CavesLevel1
              .StepDown().Gap(length: 10).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre)
              .Lane(-4f).Run(chunks: 2).Trap(Bones, x: 3.5f).Coins(Line.Centre).Lane(0f)
-             .StepDown(steps: 2).Trap(Shaft, z: -6f).Run().Coins(Line.Centre)
+             .StepDown(steps: 2).Trap(Shaft, z: -6f).Run().Run().Coins(Line.Centre)
              .Gap(length: 10).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre)
              .Idol(5f)
@@ -53,7 +53,7 @@ public static class CavesLevel1
 
         // Finish with a flourish: the deepest shaft, then pit after pit to the daylight.
         track.Checkpoint()
-             .StepDown(steps: 2).Trap(Shaft, z: -6f).Run().Coins(Line.Centre)
+             .StepDown(steps: 2).Trap(Shaft, z: -6f).Run().Run().Coins(Line.Centre)
              .Gap(length: 12).Coins(Line.Arc)
              .Run().Gap(length: 14).Coins(Line.Arc, gold: true)
              .Run(chunks: 2).Coins(Line.Centre)

@@ -20,9 +20,9 @@ public static class CavesLevel10
 
         // Show it safely: off at speed, under falling rock and past a boulder.
         track.Run(chunks: 2)
-             .SpeedPad().Run().Trap(Stalactites).Lane(StalactiteLane).Run(chunks: 3).Coins(Line.Centre)
-             .Lane(0f).Gap(length: 10).Coins(Line.Arc)
-             .Run().Trap(Boulder).Lane(-BoulderLane).Run(chunks: 4).Coins(Line.Centre)
+             .SpeedPad().Run().Trap(Stalactites).Lane(StalactiteLane).Run().Run(chunks: 2).Coins(Line.Centre)
+             .Lane(0f).Run().Gap(length: 10).Coins(Line.Arc)
+             .Run().Trap(Boulder).Lane(-BoulderLane).Run().Run(chunks: 3).Coins(Line.Centre)
              .Lane(0f).GiftSpot(4f);
 
         // Test it: frost, bones and the spike pits.
@@ -31,7 +31,8 @@ public static class CavesLevel10
              .Hurdle(Bones).Coins(Line.Arc)
              .Run().Gap(length: 6).Trap(AbyssSpikes).Coins(Line.Arc)
              .Power(SuperSprint).Sprint(chunks: 3).Coins(Line.Centre)
-             .Run().Gap(length: 3).Trap(Holer).Coins(Line.Arc)
+             .Run(chunks: 3).Coins(Line.Centre)
+             .Gap(length: 3).Trap(Holer).Coins(Line.Arc)
              .Run().Idol(-5f);
 
         // Twist it: the rift, crossed by an arch and a walkway, and the saw.
@@ -45,7 +46,8 @@ public static class CavesLevel10
         // Finish with a flourish: the last sprint past the last of everything.
         track.Checkpoint()
              .Power(SuperSprint).Sprint(chunks: 3).Coins(Line.Centre)
-             .Run().Trap(Stalactites).Lane(-StalactiteLane).Run(chunks: 3).Coins(Line.Centre)
+             .Run(chunks: 2).Coins(Line.Centre)
+             .Run().Trap(Stalactites).Lane(-StalactiteLane).Run().Run(chunks: 2).Coins(Line.Centre)
              .Lane(0f).Run().Gap(length: 14).Coins(Line.Arc, gold: true)
              .Run().Coins(Line.Centre)
              .End();

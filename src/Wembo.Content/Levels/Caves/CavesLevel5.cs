@@ -18,7 +18,7 @@ public static class CavesLevel5
 
         // Show it safely: skeletons by the wall, a heap of bones, one spike pit.
         track.Run(chunks: 2)
-             .Run().Trap(Skeleton, x: 6.2f).Trap(Skeleton, x: -6.2f, z: 6f).Coins(Line.Centre)
+             .Run().Trap(Skeleton, x: 6.2f).Coins(Line.Centre)
              .Hurdle(Bones).Coins(Line.Arc)
              .Run().Coins(Line.Centre)
              .Gap(length: 6).Trap(AbyssSpikes).Coins(Line.Arc)
@@ -53,7 +53,7 @@ public static class CavesLevel5
              .Hurdle(Bones).Coins(Line.Arc)
              .Run().Coins(Line.Centre)
              .Gap(length: 6).Trap(AbyssSpikes).Coins(Line.Arc)
-             .Run().Trap(Skeleton, x: 6.2f).Trap(Skeleton, x: -6.2f, z: 5f)
+             .Run().Trap(Skeleton, x: -6.2f)
              .Gap(length: 12).Coins(Line.Arc, gold: true)
              .Run(chunks: 2).Coins(Line.Centre)
              .End();

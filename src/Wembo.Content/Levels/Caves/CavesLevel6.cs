@@ -29,6 +29,7 @@ public static class CavesLevel6
         // Test it: the sprint's power, spent on a long straight, then trapdoors closer together.
         track.Checkpoint()
              .Power(SuperSprint).Sprint(chunks: 4).Coins(Line.Centre)
+             .Run(chunks: 3).Coins(Line.Centre)
              .Gap(length: 3).Trap(Holer).Coins(Line.Arc)
              .Run().Gap(length: 3).Trap(Holer).Coins(Line.Arc)
              .Run().Coins(Line.Centre)
@@ -47,6 +48,7 @@ public static class CavesLevel6
         // Finish with a flourish: one more sprint, and out ahead of him.
         track.Checkpoint()
              .Power(SuperSprint).Sprint(chunks: 3).Coins(Line.Centre)
+             .Run(chunks: 3).Coins(Line.Centre)
              .Hurdle(SpikeRoll).Coins(Line.Arc)
              .Run().Gap(length: 12).Coins(Line.Arc, gold: true)
              .Run().Coins(Line.Centre)

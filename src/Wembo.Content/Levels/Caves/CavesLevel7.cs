@@ -24,37 +24,44 @@ public static class CavesLevel7
         // Show it safely: one curtain, the clear half wide open, and an arch over a chasm.
         track.Run(chunks: 3)
              .Past(IceFlameWall, passLane: ClearLane, trapX: FrostRoot).Coins(Line.Centre)
-             .Run().Coins(Line.Centre)
-             .Teleport()
              .Run(chunks: 2).Coins(Line.Centre)
+             .Teleport()
+             .Run(chunks: 4).Coins(Line.Centre)
              .Gap(length: 8).Coins(Line.Arc)
              .Run().GiftSpot(4f);
 
-        // Test it: curtains from alternate sides, pits between them.
+        // Test it: the curtain on the other side, pits between the curtains, and a second arch.
         track.Checkpoint()
              .Past(IceFlameWall, passLane: -ClearLane, trapX: -FrostRoot).Coins(Line.Centre)
              .Run().Gap(length: 10).Coins(Line.Arc)
+             .Run(chunks: 2).Coins(Line.Centre)
+             .Gap(length: 8).Coins(Line.Arc)
+             .Run().Coins(Line.Centre)
              .Past(IceFlameWall, passLane: ClearLane, trapX: FrostRoot).Coins(Line.Centre)
              .Run().Coins(Line.Centre)
              .Teleport()
-             .Run().Coins(Line.Centre)
+             .Run(chunks: 2).Coins(Line.Centre)
              .Idol(5f);
 
-        // Twist it: an arch straight after a drop, and the curtains closer together.
+        // Twist it: an arch straight after a drop, and a curtain on each side of a long leap.
         track.Checkpoint()
              .StepDown().Run().Coins(Line.Centre)
              .Teleport()
+             .Run(chunks: 2).Coins(Line.Centre)
              .Past(IceFlameWall, passLane: -ClearLane, trapX: -FrostRoot).Coins(Line.Centre)
+             .Run(chunks: 3).Coins(Line.Centre)
+             .Gap(length: 12).Coins(Line.Arc)
+             .Run(chunks: 2).Coins(Line.Centre)
              .Past(IceFlameWall, passLane: ClearLane, trapX: FrostRoot).Coins(Line.Centre)
-             .Run().Gap(length: 12).Coins(Line.Arc)
              .Run().Chest(-5f);
 
         // Finish with a flourish: frost, an arch, frost, and the last leap.
         track.Checkpoint()
              .Past(IceFlameWall, passLane: ClearLane, trapX: FrostRoot).Coins(Line.Centre)
-             .Teleport()
+             .Run().Teleport()
+             .Run(chunks: 4).Coins(Line.Centre)
              .Past(IceFlameWall, passLane: -ClearLane, trapX: -FrostRoot).Coins(Line.Centre)
-             .Run().Gap(length: 14).Coins(Line.Arc, gold: true)
+             .Run(chunks: 2).Gap(length: 14).Coins(Line.Arc, gold: true)
              .Run(chunks: 2).Coins(Line.Centre)
              .End();
     }

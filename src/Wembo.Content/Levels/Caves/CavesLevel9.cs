@@ -27,7 +27,7 @@ public static class CavesLevel9
 
         // Test it: the dart tosser, rollers and doors in turn.
         track.Checkpoint()
-             .Past(ToothPickTosser, passLane: 5.5f).Coins(Line.Centre)
+             .Past(ToothPickTosser, passLane: 5.5f)
              .Hurdle(SpikeRoll).Coins(Line.Arc)
              .Run().Gap(length: 3).Trap(Holer).Coins(Line.Arc)
              .Run().Gap(length: 3).Trap(Holer).Coins(Line.Arc)
