@@ -31,7 +31,7 @@ public static class CavesLevel1
         // Test it: drops straight into pits, caltrops to weave, bones off the line.
         track.Checkpoint()
              .Slalom(Caltrops, count: 3, spacing: 16f).Coins(Line.Centre)
-             .StepDown().Gap(length: 10).Coins(Line.Arc)
+             .StepDown().Run().Gap(length: 10).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre)
              .Lane(-4f).Run(chunks: 2).Trap(Bones, x: 3.5f).Coins(Line.Centre).Lane(0f)
              .StepDown(steps: 2).Trap(Shaft, z: -6f).Run().Run().Coins(Line.Centre)
@@ -45,7 +45,7 @@ public static class CavesLevel1
         track.Checkpoint()
              .Gap(length: 12).Coins(Line.Arc)
              .Run().Coins(Line.Centre)
-             .StepDown().Hurdle(Bones).Coins(Line.Arc)
+             .StepDown().Run().Hurdle(Bones).Coins(Line.Arc)
              .Run().Coins(Line.Centre)
              .Gap(length: 12).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre)

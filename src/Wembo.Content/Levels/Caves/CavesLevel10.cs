@@ -32,15 +32,15 @@ public static class CavesLevel10
              .Run().Gap(length: 6).Trap(AbyssSpikes).Coins(Line.Arc)
              .Power(SuperSprint).Sprint(chunks: 3).Coins(Line.Centre)
              .Run(chunks: 3).Coins(Line.Centre)
-             .Gap(length: 3).Trap(Holer).Coins(Line.Arc)
+             .Gap(length: 6).Trap(Holer).Coins(Line.Arc)
              .Run().Idol(-5f);
 
-        // Twist it: the rift, crossed by an arch and a walkway, and the saw.
+        // Twist it: the rift, crossed by an arch and a walkway, and the dart tosser.
         track.Checkpoint()
              .Teleport()
              .Beam(chunks: 2, width: 4f).Coins(Line.Centre)
-             .Past(HallSaw, passLane: 5f).Coins(Line.Centre)
-             .StepDown().Hurdle(SpikeRoll).Coins(Line.Arc)
+             .Past(ToothPickTosser, passLane: 5.5f)
+             .StepDown().Run().Gap(length: 12).Trap(SpikeRoll).Coins(Line.Arc)
              .Run().Chest(5f);
 
         // Finish with a flourish: the last sprint past the last of everything.

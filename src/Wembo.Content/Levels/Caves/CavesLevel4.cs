@@ -31,7 +31,7 @@ public static class CavesLevel4
         track.Checkpoint()
              .Beam(chunks: 2, width: 4f).Coins(Line.Centre)
              .Run().Coins(Line.Centre)
-             .StepDown().Gap(length: 10).Trap(Plank).Coins(Line.Arc)
+             .StepDown().Run().Gap(length: 10).Trap(Plank).Coins(Line.Arc)
              .Lane(-4f).Run(chunks: 2).Trap(Caltrops, x: 3.5f).Coins(Line.Centre).Lane(0f)
              .SpeedPad().Run().Trap(CondemnedBoards).Coins(Line.Centre)
              .Run().Trap(Portal).Run().Coins(Line.Centre)

@@ -43,7 +43,7 @@ public static class CavesLevel5
              .Run().Coins(Line.Centre)
              .Hurdle(Bones).Coins(Line.Arc)
              .Slalom(SpikeFive, count: 4, spacing: 16f).Coins(Line.Centre)
-             .StepDown().Gap(length: 6).Trap(AbyssSpikes).Coins(Line.Arc)
+             .StepDown().Run().Gap(length: 6).Trap(AbyssSpikes).Coins(Line.Arc)
              .Run().Coins(Line.Centre)
              .Chest(-5f);
 

@@ -18,9 +18,9 @@ public static class CavesLevel6
 
         // Show it safely: a speed pad to get away, then a trapdoor and a roller, one at a time.
         track.Run(chunks: 2)
-             .Gap(length: 3).Trap(Holer).Coins(Line.Arc)
+             .Gap(length: 6).Trap(Holer).Coins(Line.Arc)
              .Run().Coins(Line.Centre)
-             .Hurdle(SpikeRoll).Coins(Line.Arc)
+             .Gap(length: 12).Trap(SpikeRoll).Coins(Line.Arc)
              .SpeedPad().Run().Coins(Line.Centre)
              .Run().Coins(Line.Centre)
              .Gap(length: 8).Coins(Line.Arc)
@@ -30,17 +30,17 @@ public static class CavesLevel6
         track.Checkpoint()
              .Power(SuperSprint).Sprint(chunks: 4).Coins(Line.Centre)
              .Run(chunks: 3).Coins(Line.Centre)
-             .Gap(length: 3).Trap(Holer).Coins(Line.Arc)
-             .Run().Gap(length: 3).Trap(Holer).Coins(Line.Arc)
+             .Gap(length: 6).Trap(Holer).Coins(Line.Arc)
+             .Run().Gap(length: 6).Trap(Holer).Coins(Line.Arc)
              .Run().Coins(Line.Centre)
-             .Hurdle(SpikeRoll).Coins(Line.Arc)
+             .Gap(length: 12).Trap(SpikeRoll).Coins(Line.Arc)
              .SpeedPad().Run().Coins(Line.Centre)
              .Idol(-5f);
 
         // Twist it: rollers after drops, and a pit straight after a trapdoor.
         track.Checkpoint()
-             .StepDown().Hurdle(SpikeRoll).Coins(Line.Arc)
-             .Run().Gap(length: 3).Trap(Holer).Coins(Line.Arc)
+             .StepDown().Run().Gap(length: 12).Trap(SpikeRoll).Coins(Line.Arc)
+             .Run().Gap(length: 6).Trap(Holer).Coins(Line.Arc)
              .Run().Gap(length: 10).Coins(Line.Arc)
              .Run().Coins(Line.Centre)
              .Chest(5f);
@@ -49,7 +49,7 @@ public static class CavesLevel6
         track.Checkpoint()
              .Power(SuperSprint).Sprint(chunks: 3).Coins(Line.Centre)
              .Run(chunks: 3).Coins(Line.Centre)
-             .Hurdle(SpikeRoll).Coins(Line.Arc)
+             .Gap(length: 12).Trap(SpikeRoll).Coins(Line.Arc)
              .Run().Gap(length: 12).Coins(Line.Arc, gold: true)
              .Run().Coins(Line.Centre)
              .End();

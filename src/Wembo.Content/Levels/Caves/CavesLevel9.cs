@@ -5,8 +5,8 @@ namespace Wembo.Content.Levels.Caves;
 
 /// <summary>
 /// "The Trapdoor Gallery": a worked-out gallery where nothing is what it seems. Trapdoors drop open, some early as a
-/// warning, spiked rollers turn, a dart tosser on its gantry wakes as he comes and a mine saw runs across the
-/// tunnel; it ends with door after door over the spikes.
+/// warning, spiked rollers turn, a dart tosser on its gantry wakes as he comes and a second tosser answers the first
+/// across the tunnel; it ends with door after door over the spikes.
 /// </summary>
 public static class CavesLevel9
 {
@@ -18,37 +18,37 @@ public static class CavesLevel9
 
         // Show it safely: a warned trapdoor, a plain one, and the saw with room to pass.
         track.Run(chunks: 3)
-             .Gap(length: 3).Trap(HolerWarned).Coins(Line.Arc)
+             .Gap(length: 6).Trap(HolerWarned).Coins(Line.Arc)
              .Run().Coins(Line.Centre)
-             .Gap(length: 3).Trap(Holer).Coins(Line.Arc)
+             .Gap(length: 6).Trap(Holer).Coins(Line.Arc)
              .Run().Coins(Line.Centre)
-             .Past(HallSaw, passLane: -5f).Coins(Line.Centre)
+             .Gap(length: 12).Trap(SpikeRoll).Coins(Line.Arc)
              .Run().GiftSpot(4f);
 
         // Test it: the dart tosser, rollers and doors in turn.
         track.Checkpoint()
              .Past(ToothPickTosser, passLane: 5.5f)
-             .Hurdle(SpikeRoll).Coins(Line.Arc)
-             .Run().Gap(length: 3).Trap(Holer).Coins(Line.Arc)
-             .Run().Gap(length: 3).Trap(Holer).Coins(Line.Arc)
+             .Gap(length: 12).Trap(SpikeRoll).Coins(Line.Arc)
+             .Run().Gap(length: 6).Trap(Holer).Coins(Line.Arc)
+             .Run().Gap(length: 6).Trap(Holer).Coins(Line.Arc)
              .Run().Coins(Line.Centre)
-             .Past(HallSaw, passLane: 5f).Coins(Line.Centre)
+             .Past(ToothPickTosser, passLane: -5.5f)
              .Idol(-5f);
 
         // Twist it: the saw and the tosser back to back, a pit after the rollers.
         track.Checkpoint()
-             .Past(HallSaw, passLane: -5f).Coins(Line.Centre)
-             .Past(ToothPickTosser, passLane: -5.5f).Coins(Line.Centre)
-             .Hurdle(SpikeRoll).Coins(Line.Arc)
+             .Past(ToothPickTosser, passLane: 5.5f)
+             .Run().Past(ToothPickTosser, passLane: -5.5f)
+             .Gap(length: 12).Trap(SpikeRoll).Coins(Line.Arc)
              .Run().Gap(length: 12).Coins(Line.Arc)
              .Run().Chest(5f);
 
         // Finish with a flourish: door after door over the spikes.
         track.Checkpoint()
-             .Gap(length: 3).Trap(Holer).Coins(Line.Arc)
-             .Run().Gap(length: 3).Trap(HolerWarned).Coins(Line.Arc)
-             .Run().Gap(length: 3).Trap(Holer).Coins(Line.Arc)
-             .Run().Hurdle(SpikeRoll).Coins(Line.Arc)
+             .Gap(length: 6).Trap(Holer).Coins(Line.Arc)
+             .Run().Gap(length: 6).Trap(HolerWarned).Coins(Line.Arc)
+             .Run().Gap(length: 6).Trap(Holer).Coins(Line.Arc)
+             .Run().Gap(length: 12).Trap(SpikeRoll).Coins(Line.Arc)
              .Run().Gap(length: 14).Coins(Line.Arc, gold: true)
              .Run(chunks: 2).Coins(Line.Centre)
              .End();

@@ -73,8 +73,8 @@ public static class CavesRandom
         var hard = Groups[2];
         TrackBuilder.Unit(look, hard[0], t => t.Run().Beam(chunks: 2, width: 5f).Coins(Line.Centre).Run());
         TrackBuilder.Unit(look, hard[1], t => t.Run().RampUp(steps: 2).Coins(Line.Centre).Gap(length: 12).Coins(Line.Arc).Run());
-        TrackBuilder.Unit(look, hard[2], t => t.Run().Gap(length: 3).Trap(Holer).Coins(Line.Arc).Run(chunks: 2));
-        TrackBuilder.Unit(look, hard[3], t => t.Run().Hurdle(SpikeRoll).Coins(Line.Arc).Run(chunks: 2));
+        TrackBuilder.Unit(look, hard[2], t => t.Run().Gap(length: 6).Trap(Holer).Coins(Line.Arc).Run(chunks: 2));
+        TrackBuilder.Unit(look, hard[3], t => t.Run().Gap(length: 12).Trap(SpikeRoll).Coins(Line.Arc).Run(chunks: 2));
         TrackBuilder.Unit(look, hard[4], t => t.Run().Trap(BoulderRun).Lane(5f).Run(chunks: 4).Coins(Line.Centre).Lane(0f).Run());
         TrackBuilder.Unit(look, hard[5], t =>
         {
@@ -103,10 +103,10 @@ public static class CavesRandom
             .Gap(length: 12).Coins(Line.Arc).Run());
         TrackBuilder.Unit(look, hardest[3], t => t.Run().Trap(BoulderRun).Lane(5f).Run(chunks: 4).Coins(Line.Centre).Lane(0f).Run()
             .Gap(length: 10).Coins(Line.Arc).Run());
-        TrackBuilder.Unit(look, hardest[4], t => t.Run().Gap(length: 3).Trap(Holer).Coins(Line.Arc).Run().Gap(length: 3).Trap(Holer).Coins(Line.Arc)
+        TrackBuilder.Unit(look, hardest[4], t => t.Run().Gap(length: 6).Trap(Holer).Coins(Line.Arc).Run().Gap(length: 6).Trap(Holer).Coins(Line.Arc)
             .Run().Gap(length: 10).Coins(Line.Arc).Run());
         TrackBuilder.Unit(look, hardest[5], t => t.Run().Slalom(BearTrap, count: 2, spacing: 14f).Gap(length: 12).Coins(Line.Arc).Run()
-            .Hurdle(SpikeRoll).Coins(Line.Arc).Run());
+            .Gap(length: 12).Trap(SpikeRoll).Coins(Line.Arc).Run());
     }
 
     public static void Build()

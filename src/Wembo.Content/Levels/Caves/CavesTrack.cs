@@ -4,7 +4,7 @@ using Wembo.Content.Settings.Caves;
 
 namespace Wembo.Content.Levels.Caves;
 
-/// <summary>What every caves track shares: the mine's look, its level records and a camera whose sight ends in
+/// <summary>What every caves track shares: the mine's look (its furniture laid anew for each level), its level records and a camera whose sight ends in
 /// the murk, which hides the tunnel past about 80 units.</summary>
 public static class CavesTrack
 {
@@ -12,7 +12,7 @@ public static class CavesTrack
     public static TrackBuilder Level(int number)
     {
         var plan = new LevelPlan(Scene(number), LevelKind.Adventure, Setting.Caves, number);
-        var track = TrackBuilder.Level(CavesLook.Shared).Props(plan.LevelId);
+        var track = TrackBuilder.Level(CavesLook.ForLevel(number)).Props(plan.LevelId);
         Murk();
         return track;
     }

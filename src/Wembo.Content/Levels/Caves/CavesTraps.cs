@@ -12,7 +12,6 @@ public static class CavesTraps
     public const string SpikeFive = "Traps/SpikeFive";
     public const string SpikeRoll = "Traps/SpikeRoll";
     public const string ToothPickTosser = "Traps/ToothPickTosser";
-    public const string HallSaw = "Traps/HallSaw";
     public const string Boulder = "Traps/RockTrigger";
     public const string Stalactites = "Traps/StalactiteTrigger";
     public const string HayCart = "Traps/HayCart";

@@ -31,7 +31,28 @@ public sealed class CavesLook : ITrackLook
     private Material? material;
     private Material? glowMaterial;
 
+    private static readonly Dictionary<int, CavesLook> levelLooks = [];
+
+    private readonly int levelSeed;
+
+    /// <summary>The mine with its furniture laid by <paramref name="levelSeed"/>: each level its own arrangement of
+    /// crystals, frames and lava along the same kind of tunnel.</summary>
+    public CavesLook(int levelSeed = 0) => this.levelSeed = levelSeed;
+
+    /// <summary>The look of the endless run and of anything not a level of its own.</summary>
     public static CavesLook Shared { get; } = new();
+
+    /// <summary>The look of the caves' level <paramref name="number"/>, made once.</summary>
+    public static CavesLook ForLevel(int number)
+    {
+        if (!levelLooks.TryGetValue(number, out var look))
+        {
+            look = new CavesLook(number);
+            levelLooks[number] = look;
+        }
+
+        return look;
+    }
 
     /// <summary>Made on first use, when a level is built and its pictures can be found; not when units register.</summary>
     public Material Material => material ??= new Material(Shader.Lit, "Caves") { MainTexture = Resources.Load<Texture>(CavesAtlas.Texture) };
@@ -46,14 +67,14 @@ public sealed class CavesLook : ITrackLook
         var key = (shape.Slope, shape.PitStart, shape.PitEnd, shape.HasFloor, variant);
         if (looks.TryGetValue(key, out var known))
             return known;
-        var made = Build(shape with { StartHeight = 0f }, variant);
+        var made = Build(shape with { StartHeight = 0f }, variant, levelSeed);
         looks[key] = made;
         return made;
     }
 
-    private static ChunkLook Build(ChunkShape shape, int variant)
+    private static ChunkLook Build(ChunkShape shape, int variant, int levelSeed)
     {
-        var dress = CavesChunkDress.Build(variant);
+        var dress = CavesChunkDress.Build(variant, levelSeed);
         // The dress runs z 0 to 16 on a level floor; the chunk runs -8 to 8 and may slope, so every piece is
         // sheared up or down with the floor and stays standing upright.
         var toChunk = Matrix4x4.Identity;
