@@ -27,7 +27,7 @@ public static class CavesLevel10
 
         // Test it: frost, bones and the spike pits.
         track.Checkpoint()
-             .Past(IceFlameWall, passLane: -4.5f, trapX: FrostRoot).Coins(Line.Centre)
+             .Past(IceFlameWall, passLane: -4.5f, trapX: FrostRoot)
              .Hurdle(Bones).Coins(Line.Arc)
              .Run().Gap(length: 6).Trap(AbyssSpikes).Coins(Line.Arc)
              .Power(SuperSprint).Sprint(chunks: 3).Coins(Line.Centre)

@@ -23,8 +23,8 @@ public static class CavesLevel7
 
         // Show it safely: one curtain, the clear half wide open, and an arch over a chasm.
         track.Run(chunks: 3)
-             .Past(IceFlameWall, passLane: ClearLane, trapX: FrostRoot).Coins(Line.Centre)
-             .Run(chunks: 2).Coins(Line.Centre)
+             .Past(IceFlameWall, passLane: ClearLane, trapX: FrostRoot)
+             .Run(chunks: 4).Coins(Line.Centre)
              .Teleport()
              .Run(chunks: 4).Coins(Line.Centre)
              .Gap(length: 8).Coins(Line.Arc)
@@ -32,13 +32,13 @@ public static class CavesLevel7
 
         // Test it: the curtain on the other side, pits between the curtains, and a second arch.
         track.Checkpoint()
-             .Past(IceFlameWall, passLane: -ClearLane, trapX: -FrostRoot).Coins(Line.Centre)
+             .Past(IceFlameWall, passLane: -ClearLane, trapX: -FrostRoot)
              .Run().Gap(length: 10).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre)
              .Gap(length: 8).Coins(Line.Arc)
              .Run().Coins(Line.Centre)
-             .Past(IceFlameWall, passLane: ClearLane, trapX: FrostRoot).Coins(Line.Centre)
-             .Run().Coins(Line.Centre)
+             .Past(IceFlameWall, passLane: ClearLane, trapX: FrostRoot)
+             .Run(chunks: 4).Coins(Line.Centre)
              .Teleport()
              .Run(chunks: 2).Coins(Line.Centre)
              .Idol(5f);
@@ -47,20 +47,21 @@ public static class CavesLevel7
         track.Checkpoint()
              .StepDown().Run().Coins(Line.Centre)
              .Teleport()
-             .Run(chunks: 2).Coins(Line.Centre)
-             .Past(IceFlameWall, passLane: -ClearLane, trapX: -FrostRoot).Coins(Line.Centre)
+             .Run(chunks: 4).Coins(Line.Centre)
+             .Past(IceFlameWall, passLane: -ClearLane, trapX: -FrostRoot)
              .Run(chunks: 3).Coins(Line.Centre)
              .Gap(length: 12).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre)
-             .Past(IceFlameWall, passLane: ClearLane, trapX: FrostRoot).Coins(Line.Centre)
+             .Past(IceFlameWall, passLane: ClearLane, trapX: FrostRoot)
              .Run().Chest(-5f);
 
         // Finish with a flourish: frost, an arch, frost, and the last leap.
         track.Checkpoint()
-             .Past(IceFlameWall, passLane: ClearLane, trapX: FrostRoot).Coins(Line.Centre)
-             .Run().Teleport()
+             .Past(IceFlameWall, passLane: ClearLane, trapX: FrostRoot)
              .Run(chunks: 4).Coins(Line.Centre)
-             .Past(IceFlameWall, passLane: -ClearLane, trapX: -FrostRoot).Coins(Line.Centre)
+             .Teleport()
+             .Run(chunks: 4).Coins(Line.Centre)
+             .Past(IceFlameWall, passLane: -ClearLane, trapX: -FrostRoot)
              .Run(chunks: 2).Gap(length: 14).Coins(Line.Arc, gold: true)
              .Run(chunks: 2).Coins(Line.Centre)
              .End();

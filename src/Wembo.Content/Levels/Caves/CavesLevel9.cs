@@ -16,7 +16,7 @@ public static class CavesLevel9
     {
         var track = CavesTrack.Level(9);
 
-        // Show it safely: a warned trapdoor, a plain one, and the saw with room to pass.
+        // Show it safely: a warned trapdoor, a plain one, and a roller over a trench.
         track.Run(chunks: 3)
              .Gap(length: 6).Trap(HolerWarned).Coins(Line.Arc)
              .Run().Coins(Line.Centre)
@@ -35,7 +35,7 @@ public static class CavesLevel9
              .Past(ToothPickTosser, passLane: -5.5f)
              .Idol(-5f);
 
-        // Twist it: the saw and the tosser back to back, a pit after the rollers.
+        // Twist it: a tosser on each side in turn, a pit after the rollers.
         track.Checkpoint()
              .Past(ToothPickTosser, passLane: 5.5f)
              .Run().Past(ToothPickTosser, passLane: -5.5f)
