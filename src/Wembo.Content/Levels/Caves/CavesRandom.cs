@@ -129,7 +129,8 @@ public static class CavesRandom
         var heaps = new List<SceneObject?>();
         for (var c = 0; c < 3; c++)
         {
-            t.Run().Coins(Line.Centre).Trap(Bones, x: c % 2 == 0 ? -6f : 6f, z: -4f).Trap(Bones, x: c % 2 == 0 ? 6f : -6f, z: 4f);
+            // One heap a chunk: each is a pile of loose bodies, and a frame draws every one of them.
+            t.Run().Coins(Line.Centre).Trap(Bones, x: c % 2 == 0 ? -6f : 6f, z: -4f);
             var chunk = t.Root.Transform.GetChild(t.Root.Transform.ChildCount - 1).Object;
             heaps.AddRange(Placed(chunk, Bones));
         }
