@@ -88,7 +88,7 @@ public static class CavesRandom
         var harder = Groups[3];
         TrackBuilder.Unit(look, harder[0], t => t.Run().Lane(-3f).Gap(length: 12).Coins(Line.Arc).Run().Lane(3f).Gap(length: 12).Coins(Line.Arc)
             .Lane(0f).Run());
-        TrackBuilder.Unit(look, harder[1], t => t.Run().Trap(StalactiteRow).Lane(-6f).Run(chunks: 3).Coins(Line.Centre).Lane(0f).Run());
+        TrackBuilder.Unit(look, harder[1], t => t.Run().Trap(StalactiteRow).Lane(-5.5f).Run(chunks: 3).Coins(Line.Centre).Lane(0f).Run());
         TrackBuilder.Unit(look, harder[2], t => t.Run().Block(rise: 2f, length: 12f).Coins(Line.Centre).Run().Gap(length: 12).Coins(Line.Arc).Run());
         TrackBuilder.Unit(look, harder[3], t => t.Run().Beam(chunks: 3, width: 4f).Coins(Line.Centre).Run());
         TrackBuilder.Unit(look, harder[4], t => t.Run().Gap(length: 6).Trap(AbyssSpikes).Coins(Line.Arc).Run().Gap(length: 6).Trap(AbyssSpikes)
@@ -99,7 +99,7 @@ public static class CavesRandom
         TrackBuilder.Unit(look, hardest[0], t => t.Run().Beam(chunks: 3, width: 4f).Coins(Line.Centre).Gap(length: 12).Coins(Line.Arc).Run());
         TrackBuilder.Unit(look, hardest[1], t => t.Run().Gap(length: 12).Coins(Line.Arc).Run().Gap(length: 12).Coins(Line.Arc).Run()
             .Gap(length: 14).Coins(Line.Arc, gold: true).Run());
-        TrackBuilder.Unit(look, hardest[2], t => t.Run().Trap(StalactiteRow).Lane(-6f).Run(chunks: 3).Coins(Line.Centre).Lane(0f).Run()
+        TrackBuilder.Unit(look, hardest[2], t => t.Run().Trap(StalactiteRow).Lane(-5.5f).Run(chunks: 3).Coins(Line.Centre).Lane(0f).Run()
             .Gap(length: 12).Coins(Line.Arc).Run());
         TrackBuilder.Unit(look, hardest[3], t => t.Run().Trap(BoulderRun).Lane(5f).Run(chunks: 4).Coins(Line.Centre).Lane(0f).Run()
             .Gap(length: 10).Coins(Line.Arc).Run());

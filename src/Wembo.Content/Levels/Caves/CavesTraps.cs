@@ -28,5 +28,5 @@ public static class CavesTraps
     public const float BoulderLane = 5f;
 
     /// <summary>The stalactites hang over the middle three lanes; the outer lanes run clear of them.</summary>
-    public const float StalactiteLane = 6f;
+    public const float StalactiteLane = 5.5f;
 }
