@@ -5,8 +5,8 @@ namespace Wembo.Content.Levels.Caves;
 
 /// <summary>
 /// "Rotten Timbers": the old workings are held up by wood. Planks bridge the lava, condemned boards are burst at a
-/// sprint off speed pads, swinging doors part for him and plank walkways cross the chasms; at the end the walkways
-/// run one after another over the dark.
+/// sprint off speed pads, a pair of swinging doors parts for him and plank walkways cross the chasms; at the end the
+/// walkways run one after another over the dark.
 /// </summary>
 public static class CavesLevel4
 {
@@ -34,7 +34,7 @@ public static class CavesLevel4
              .StepDown().Run().Gap(length: 10).Trap(Plank).Coins(Line.Arc)
              .Lane(-4f).Run(chunks: 2).Trap(Caltrops, x: 3.5f).Coins(Line.Centre).Lane(0f)
              .SpeedPad().Run().Trap(CondemnedBoards).Coins(Line.Centre)
-             .Run().Trap(Portal).Run().Coins(Line.Centre)
+             .Run(chunks: 2).Coins(Line.Centre)
              .Idol(-5f);
 
         // Twist it: a walkway off the middle, and pits between the timbers.
