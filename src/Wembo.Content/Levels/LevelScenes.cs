@@ -6,12 +6,27 @@ namespace Wembo.Content.Levels;
 /// <summary>Registers every level scene: each is its shell, dressed for its kind, and then its track.</summary>
 public static class LevelScenes
 {
+    private static readonly List<(LevelPlan Plan, Action BuildTrack)> levels = [];
+
+    /// <summary>Every level registered, in order, each with what builds its track.</summary>
+    public static IReadOnlyList<(LevelPlan Plan, Action BuildTrack)> Levels => levels;
+
     public static void Register()
     {
+        levels.Clear();
         CastleRandom.RegisterUnits();
         CavesRandom.RegisterUnits();
         TutorialTrack.RegisterSections();
         Level(new LevelPlan(CastleLevel1.Scene, LevelKind.Adventure, Setting.Castle, 1), CastleLevel1.Build);
+        Level(new LevelPlan(CastleLevel2.Scene, LevelKind.Adventure, Setting.Castle, 2), CastleLevel2.Build);
+        Level(new LevelPlan(CastleLevel3.Scene, LevelKind.Adventure, Setting.Castle, 3), CastleLevel3.Build);
+        Level(new LevelPlan(CastleLevel4.Scene, LevelKind.Adventure, Setting.Castle, 4), CastleLevel4.Build);
+        Level(new LevelPlan(CastleLevel5.Scene, LevelKind.Adventure, Setting.Castle, 5), CastleLevel5.Build);
+        Level(new LevelPlan(CastleLevel6.Scene, LevelKind.Adventure, Setting.Castle, 6), CastleLevel6.Build);
+        Level(new LevelPlan(CastleLevel7.Scene, LevelKind.Adventure, Setting.Castle, 7), CastleLevel7.Build);
+        Level(new LevelPlan(CastleLevel8.Scene, LevelKind.Adventure, Setting.Castle, 8), CastleLevel8.Build);
+        Level(new LevelPlan(CastleLevel9.Scene, LevelKind.Adventure, Setting.Castle, 9), CastleLevel9.Build);
+        Level(new LevelPlan(CastleLevel10.Scene, LevelKind.Adventure, Setting.Castle, 10), CastleLevel10.Build);
         Level(new LevelPlan(CastleRandom.Scene, LevelKind.Survival, Setting.Castle), CastleRandom.Build);
         Level(new LevelPlan(CavesLevel1.Scene, LevelKind.Adventure, Setting.Caves, 1), CavesLevel1.Build);
         Level(new LevelPlan(CavesLevel2.Scene, LevelKind.Adventure, Setting.Caves, 2), CavesLevel2.Build);
@@ -27,9 +42,13 @@ public static class LevelScenes
         Level(new LevelPlan(TutorialTrack.Scene, LevelKind.Tutorial, Setting.Castle), TutorialTrack.Build);
     }
 
-    private static void Level(LevelPlan plan, Action buildTrack) => SceneManager.Register(plan.Scene, () =>
+    private static void Level(LevelPlan plan, Action buildTrack)
     {
-        LevelShell.Dress(plan);
-        buildTrack();
-    });
+        levels.Add((plan, buildTrack));
+        SceneManager.Register(plan.Scene, () =>
+        {
+            LevelShell.Dress(plan);
+            buildTrack();
+        });
+    }
 }

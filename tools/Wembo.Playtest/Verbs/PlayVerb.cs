@@ -4,6 +4,7 @@ using Wembo.Content.Kit.Track;
 using Wembo.Game.Framework;
 using Wembo.Game.Hero;
 using Wembo.Game.Play;
+using Wembo.Game.PlayerData;
 using Wembo.Playtest.Scenes.HeroTrack;
 using Wembo.Playtest.Scenes.Play;
 
@@ -57,6 +58,10 @@ public sealed class PlayVerb : Verb
     private bool goal;
     private int deaths;
     private int coins;
+    private int chestsTaken;
+    private int chestsLaid;
+    private bool giftTaken;
+    private bool idolLaid;
 
     public override string Name => "play";
 
@@ -102,6 +107,8 @@ public sealed class PlayVerb : Verb
         var holes = 0;
         var maxDraws = 0;
         var maxTriangles = 0;
+        var maxTrianglesAt = 0f;
+        var maxDrawsAt = 0f;
         var tick = 0;
         for (; tick < limit; tick++)
         {
@@ -131,8 +138,18 @@ public sealed class PlayVerb : Verb
             if (t % MeasureEveryTicks == 0)
             {
                 var stats = run.InWindow ? DrawList.Current.Stats : Measure();
-                maxDraws = Math.Max(maxDraws, stats.Draws);
-                maxTriangles = Math.Max(maxTriangles, stats.Triangles);
+                if (stats.Draws > maxDraws)
+                {
+                    maxDraws = stats.Draws;
+                    maxDrawsAt = z - startZ;
+                }
+
+                if (stats.Triangles > maxTriangles)
+                {
+                    maxTriangles = stats.Triangles;
+                    maxTrianglesAt = z - startZ;
+                }
+
                 if (!Covered(z))
                     holes++;
                 SeeCoins();
@@ -188,17 +205,25 @@ public sealed class PlayVerb : Verb
             if (at.Z - startZ >= best)
                 continue;
             passed++;
-            if (coin.IsLive() && !coin.IsPicked && missed.Count < MaxMissed)
-                missed.Add($"{MathF.Round(at.X, 1)},{MathF.Round(at.Y, 1)},{MathF.Round(at.Z, 1)}");
+            // A coin destroyed before he took it (blown up with a barrel, say) is listed as gone.
+            if ((!coin.IsLive() || !coin.IsPicked) && missed.Count < MaxMissed)
+                missed.Add(FormattableString.Invariant($"{MathF.Round(at.X, 1)},{MathF.Round(at.Y, 1)},{MathF.Round(at.Z, 1)}{(coin.IsLive() ? "" : " gone")}"));
         }
 
         report.Set("coinShare", passed > 0 ? MathF.Round(coins / (float)passed, 3) : null);
         report.Set("missedCoins", missed);
+        // The idol: null in a level without one, else whether the bot took it.
+        report.Set("idol", idolLaid ? (JsonNode)(PlayerAccount.IsAvailable() && PlayerAccount.Instance!.IsGrimmyIdolTakenForCurrentLevel()) : null);
+        report.Set("chests", $"{chestsTaken}/{chestsLaid}");
+        report.Set("giftPlaced", SceneObject.FindObjectOfType<GiftPlacer>() != null);
+        report.Set("giftTaken", giftTaken);
         report.Set("jumps", bot.Jumps);
         report.Set("jitter", options.Jitter);
         report.Set("holes", holes);
         report.Set("maxDraws", maxDraws);
+        report.Set("maxDrawsAt", MathF.Round(maxDrawsAt, 1));
         report.Set("maxTriangles", maxTriangles);
+        report.Set("maxTrianglesAt", MathF.Round(maxTrianglesAt, 1));
         report.Set("liveObjects", liveCounts);
         report.Set("stateHash", StateHash.Of());
         report.Set("shots", shots);
@@ -230,6 +255,10 @@ public sealed class PlayVerb : Verb
         GameEventDispatcher.AddListener(PlayerReachGoal.NAME, (_, _) => goal = true);
         GameEventDispatcher.AddListener(SilverCoinPickup.NAME, (_, _) => coins++);
         GameEventDispatcher.AddListener(GoldCoinPickup.NAME, (_, _) => coins++);
+        GameEventDispatcher.AddListener(TreasurePickup.NAME, (_, _) => chestsTaken++);
+        GameEventDispatcher.AddListener(GiftPickup.NAME, (_, _) => giftTaken = true);
+        idolLaid = SceneObject.FindObjectsOfType<GrimmyIdol>(includeInactive: true).Count > 0;
+        chestsLaid = SceneObject.FindObjectsOfType<Treasure>(includeInactive: true).Count;
     }
 
     private void OnDeath(object? sender, GameEvent e)
@@ -254,7 +283,12 @@ public sealed class PlayVerb : Verb
     private void SeeCoins()
     {
         foreach (var coin in SceneObject.FindObjectsOfType<PickeableItem>(includeInactive: true))
+        {
+            // Only skullies count: a sprint token or the mystery box is a pickup too, but no coin.
+            if (coin.itemType is not (PickeableItem.ItemType.SILVER or PickeableItem.ItemType.GOLD))
+                continue;
             coinsSeen.TryAdd(coin.Object.Id, (coin, coin.Transform.Position));
+        }
     }
 
     /// <summary>The frame the main camera would draw now, counted without a window.</summary>

@@ -170,6 +170,7 @@ public sealed partial class TrackBuilder
         made.Name = template.Name;
         made.Transform.LocalPosition = new Vector3(x, shape.HeightAt(z) + above, z);
         List(chunk, made);
+        placed.Add(made);
         return made;
     }
 
@@ -230,6 +231,10 @@ public sealed partial class TrackBuilder
                 dropFrom = a;
                 dropUntil = a.Z + DropSpeed * MathF.Sqrt(2f * MathF.Max(a.Y - b.Y, 0f) / Gravity);
             }
+
+            // A sidestep steeper than he can run starts where it starts: coins along it wait for him.
+            if (MathF.Abs(b.X - a.X) > 0.5f && b.Z - a.Z < MathF.Abs(b.X - a.X) * SteerSlope + SteerRunUp + CoinSpacing)
+                steerFrom = a;
 
             while (next <= b.Z && b.Z > a.Z)
             {

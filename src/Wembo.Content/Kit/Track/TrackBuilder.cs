@@ -43,8 +43,12 @@ public sealed partial class TrackBuilder
     /// frame within its draws and triangles.</summary>
     private const int PickupChunks = 8;
 
-    /// <summary>Chunks shown at once: the far ones come on about 144 ahead, deep in the fog.</summary>
-    private const int ShownChunks = 14;
+    /// <summary>Chunks whose traps are out at once: they come on about 64 ahead, seen well before they matter,
+    /// and keep a frame of heavy machines within its triangles.</summary>
+    private const int TrapChunks = 8;
+
+    /// <summary>Chunks shown at once, four of them behind him: the far ones come on about 136 ahead, deep in the fog.</summary>
+    private const int ShownChunks = 13;
 
     private const float CoinHeight = 1.1f;
 
@@ -149,7 +153,7 @@ public sealed partial class TrackBuilder
     {
         streamer.VISIBLE_CHUNK_NUMBER = ShownChunks;
         streamer.VISIBLE_FLOORS_AND_PLATFORMS_NUMBER = ShownChunks;
-        streamer.VISIBLE_TRAPS_NUMBER = ShownChunks;
+        streamer.VISIBLE_TRAPS_NUMBER = TrapChunks;
         streamer.VISIBLE_PICKUPS_NUMBER = PickupChunks;
     }
 
@@ -198,12 +202,14 @@ public sealed partial class TrackBuilder
         return this;
     }
 
-    /// <summary>A pit <paramref name="length"/> long across the middle of one chunk, jumped from just before it.</summary>
-    public TrackBuilder Gap(float length = 10f)
+    /// <summary>A pit <paramref name="length"/> long across the middle of one chunk, jumped from
+    /// <paramref name="takeOff"/> before its near edge: just before it for a plain pit, about 8 for a short one with a
+    /// trapdoor or spikes in it, to be at the top of the jump over it.</summary>
+    public TrackBuilder Gap(float length = 10f, float takeOff = TakeOffBefore)
     {
         Begin();
         var half = Math.Clamp(length, 2f, 14f) * 0.5f;
-        var takeOff = -half - TakeOffBefore;
+        takeOff = -half - Math.Clamp(takeOff, 1f, ArcLength - 2f * half - 2f);
         var previous = chunks.Count > 0 ? chunks[^1] : null;
         var chunk = Chunk(0f, -half, half, hasFloor: true, marks: false);
         // A take-off before the chunk's start lies on the chunk before.
@@ -310,14 +316,16 @@ public sealed partial class TrackBuilder
         return this;
     }
 
-    /// <summary>A low obstacle from its template across the route in the middle of one chunk, jumped from 5 before it.</summary>
-    public TrackBuilder Hurdle(string template)
+    /// <summary>A low obstacle from its template across the route in the middle of one chunk, jumped from
+    /// <paramref name="takeOff"/> before it: 5 for what trips, about 9 to be at the top of the jump over it, for a
+    /// saw whose teeth stand high.</summary>
+    public TrackBuilder Hurdle(string template, float takeOff = 5f)
     {
         Begin();
         var chunk = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
         Place(template, chunk, lane, 0f);
         Mark(chunk, -ChunkShape.Half, RouteMove.Run);
-        Mark(chunk, -5f, RouteMove.Jump);
+        Mark(chunk, -Math.Clamp(takeOff, 2f, ChunkShape.Half), RouteMove.Jump);
         Mark(chunk, ChunkShape.Half, RouteMove.Run);
         return this;
     }

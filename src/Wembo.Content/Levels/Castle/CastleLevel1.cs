@@ -5,7 +5,8 @@ namespace Wembo.Content.Levels.Castle;
 
 /// <summary>
 /// "Mind the Gap": the castle's first level teaches one thing, jumping. Pits are shown safely first, then come
-/// wider, then fall after a drop and between climbs, and it finishes with a run of pits over the ramparts' beams.
+/// wider, then fall after a drop and between climbs, and it finishes with a run of pits over the ramparts' beams. The
+/// idol waits by the right wall before the first climb, a chest by the left after the last drop.
 /// </summary>
 public static class CastleLevel1
 {
@@ -35,6 +36,7 @@ public static class CastleLevel1
              .Lane(-4f).Run(chunks: 2).Trap(Caltrops, x: 3.5f).Coins(Line.Centre)
              .Gap(length: 10).Coins(Line.Arc)
              .Lane(0f).Run(chunks: 3).Coins(Line.Centre)
+             .Idol(x: 5f)
              .RampUp(steps: 1).Coins(Line.Centre)
              .Run(chunks: 2);
 
@@ -49,7 +51,7 @@ public static class CastleLevel1
              .Run().Gap(length: 12).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre)
              .RampDown(steps: 1)
-             .Run(chunks: 3);
+             .Run().Chest(x: -5f);
 
         // Finish with a flourish: out over the beams, pit after pit, to the gate.
         track.Checkpoint()

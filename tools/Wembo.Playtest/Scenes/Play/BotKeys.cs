@@ -63,6 +63,16 @@ public sealed class BotKeys
             pending.Add((due, key, down));
     }
 
+    /// <summary>Lets go of <paramref name="key"/> now, dropping any change of it still on its way: a hand snatched
+    /// back, as on stepping onto a balance beam.</summary>
+    public void LetGo(Key key)
+    {
+        pending.RemoveAll(p => p.Key == key);
+        wanted[key] = false;
+        lastDue.Remove(key);
+        Feed(key, false);
+    }
+
     /// <summary>Lets go of every key now.</summary>
     public void ReleaseAll()
     {

@@ -43,6 +43,14 @@ public sealed class PlayBot
 
     private const int ConfirmTicks = 4;
 
+    /// <summary>How far before a ride he steadies, and how near the line that has to be, in units.</summary>
+    private const float SteadyAhead = 8f;
+
+    private const float SteadyBand = 0.8f;
+
+    /// <summary>Length of a balance beam, in units.</summary>
+    private const float BeamLength = 24f;
+
     private readonly List<(Vector3 At, RouteMove Move)> route = [];
     private readonly List<ChunkRoute> found = [];
     private readonly BotKeys keys;
@@ -52,6 +60,7 @@ public sealed class PlayBot
     private int secondJumpAt = -1;
     private int sprintUntil = -1;
     private int dialogSince = -1;
+    private float balanceUntil = float.NegativeInfinity;
     private int tick;
     private Vector3 last;
 
@@ -99,8 +108,18 @@ public sealed class PlayBot
 
         // In the air he keeps to the line he flies on: the coins over a jump lie on it.
         var aim = DesiredX(at.Z + (machine.IsGrounded ? AimAhead : 0f));
-        keys.Want(Key.Left, aim < at.X - DeadBand);
-        keys.Want(Key.Right, aim > at.X + DeadBand);
+        // On a balance beam he is set on its line; a person keeps his hands still until its far end.
+        if (machine.GetCurrentState() == ActionCode.BALANCE && now.Z > balanceUntil)
+        {
+            balanceUntil = now.Z + BeamLength;
+            keys.LetGo(Key.Left);
+            keys.LetGo(Key.Right);
+        }
+
+        // Riding (a beam, a spring's throw) he keeps his hands still, and close to a ride he steadies first.
+        var balancing = now.Z < balanceUntil || Riding(now.Z) || (RideAhead(now.Z) && MathF.Abs(aim - at.X) < SteadyBand);
+        keys.Want(Key.Left, !balancing && aim < at.X - DeadBand);
+        keys.Want(Key.Right, !balancing && aim > at.X + DeadBand);
 
         var lead = MathF.Max(velocity.Z, 0f) / 60f * LeadTicks;
         foreach (var (mark, move) in route)
@@ -120,8 +139,9 @@ public sealed class PlayBot
         var flying = Flight(at.Z, out var height);
         var wings = state == ActionCode.FLY;
         keys.Want(Key.Space, tick < jumpUntil || (flying && !wings && at.Y < height));
-        keys.Want(Key.Up, flying && wings && at.Y < height - FlightBand);
-        keys.Want(Key.Down, flying && wings && at.Y > height + FlightBand);
+        // On wings the keys work as a pilot's stick: Down climbs, Up dives.
+        keys.Want(Key.Down, flying && wings && at.Y < height - FlightBand);
+        keys.Want(Key.Up, flying && wings && at.Y > height + FlightBand);
         keys.Want(Key.LeftShift, tick < sprintUntil);
         if (secondJumpAt >= 0 && tick >= secondJumpAt)
         {
@@ -188,6 +208,30 @@ public sealed class PlayBot
         }
     }
 
+    /// <summary>True between two riding marks: a device carries him.</summary>
+    private bool Riding(float z)
+    {
+        for (var i = 0; i + 1 < route.Count; i++)
+        {
+            if (z >= route[i].At.Z && z <= route[i + 1].At.Z)
+                return route[i].Move == RouteMove.Ride && route[i + 1].Move == RouteMove.Ride;
+        }
+
+        return false;
+    }
+
+    /// <summary>True when a ride starts within <see cref="SteadyAhead"/> of <paramref name="z"/>.</summary>
+    private bool RideAhead(float z)
+    {
+        foreach (var (mark, move) in route)
+        {
+            if (move == RouteMove.Ride && mark.Z > z && mark.Z < z + SteadyAhead)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The route's sideways place at <paramref name="z"/>, between the marks on either side.</summary>
     private float DesiredX(float z)
     {
@@ -203,18 +247,18 @@ public sealed class PlayBot
         return route.Count > 0 && z < route[0].At.Z ? route[0].At.X : 0f;
     }
 
-    /// <summary>True inside a flight: between two marks that both fly (the jetpack's thrust) or both ride (wings
-    /// carried on from a feather gate); <paramref name="height"/> is the route's height there.</summary>
+    /// <summary>True inside a flight on a power, from a flying mark to the next: the jetpack's thrust or wings
+    /// spread; <paramref name="height"/> is the route's height there.</summary>
     private bool Flight(float z, out float height)
     {
         height = 0f;
         for (var i = 0; i + 1 < route.Count; i++)
         {
             var (a, move) = route[i];
-            var (b, next) = route[i + 1];
+            var b = route[i + 1].At;
             if (z < a.Z || z > b.Z)
                 continue;
-            if (!(move == RouteMove.Fly || (move == RouteMove.Ride && next == RouteMove.Ride)))
+            if (move != RouteMove.Fly)
                 return false;
             height = b.Z - a.Z < 0.01f ? b.Y : a.Y + (b.Y - a.Y) * (z - a.Z) / (b.Z - a.Z);
             return true;
