@@ -1,5 +1,6 @@
 using Wembo.Content.Levels.Castle;
 using Wembo.Content.Levels.Challenges;
+using Wembo.Content.Levels.Caves;
 
 namespace Wembo.Content.Levels;
 
@@ -15,6 +16,7 @@ public static class LevelScenes
     {
         levels.Clear();
         CastleRandom.RegisterUnits();
+        CavesRandom.RegisterUnits();
         TutorialTrack.RegisterSections();
         Level(new LevelPlan(CastleLevel1.Scene, LevelKind.Adventure, Setting.Castle, 1), CastleLevel1.Build);
         Level(new LevelPlan(CastleLevel2.Scene, LevelKind.Adventure, Setting.Castle, 2), CastleLevel2.Build);
@@ -33,6 +35,17 @@ public static class LevelScenes
         Level(new LevelPlan(FireWalkChallenge.Scene, LevelKind.Challenge, Setting.Castle), FireWalkChallenge.Build);
         Level(new LevelPlan(SawMillChallenge.Scene, LevelKind.Challenge, Setting.Castle), SawMillChallenge.Build);
         Level(new LevelPlan(ReaperRaceChallenge.Scene, LevelKind.Challenge, Setting.Castle), ReaperRaceChallenge.Build);
+        Level(new LevelPlan(CavesLevel1.Scene, LevelKind.Adventure, Setting.Caves, 1), CavesLevel1.Build);
+        Level(new LevelPlan(CavesLevel2.Scene, LevelKind.Adventure, Setting.Caves, 2), CavesLevel2.Build);
+        Level(new LevelPlan(CavesLevel3.Scene, LevelKind.Adventure, Setting.Caves, 3), CavesLevel3.Build);
+        Level(new LevelPlan(CavesLevel4.Scene, LevelKind.Adventure, Setting.Caves, 4), CavesLevel4.Build);
+        Level(new LevelPlan(CavesLevel5.Scene, LevelKind.Adventure, Setting.Caves, 5), CavesLevel5.Build);
+        Level(new LevelPlan(CavesLevel6.Scene, LevelKind.Adventure, Setting.Caves, 6), CavesLevel6.Build);
+        Level(new LevelPlan(CavesLevel7.Scene, LevelKind.Adventure, Setting.Caves, 7), CavesLevel7.Build);
+        Level(new LevelPlan(CavesLevel8.Scene, LevelKind.Adventure, Setting.Caves, 8), CavesLevel8.Build);
+        Level(new LevelPlan(CavesLevel9.Scene, LevelKind.Adventure, Setting.Caves, 9), CavesLevel9.Build);
+        Level(new LevelPlan(CavesLevel10.Scene, LevelKind.Adventure, Setting.Caves, 10), CavesLevel10.Build);
+        Level(new LevelPlan(CavesRandom.Scene, LevelKind.Survival, Setting.Caves), CavesRandom.Build);
         Level(new LevelPlan(TutorialTrack.Scene, LevelKind.Tutorial, Setting.Castle), TutorialTrack.Build);
     }
 

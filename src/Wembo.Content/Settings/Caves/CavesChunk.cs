@@ -72,7 +72,7 @@ public static class CavesChunk
         var dice = new Rng(ChunkNoise.Seed(seed, 17));
         for (var side = -1; side <= 1; side += 2)
         {
-            for (var z = 1.2f; z < Length - 1f; z += dice.Range(1.6f, 3.2f))
+            for (var z = 1.2f; z < Length - 1f; z += dice.Range(2.2f, 3.8f))
             {
                 var size = new Vector3(dice.Range(0.5f, 1.1f), dice.Range(0.3f, 0.7f), dice.Range(0.6f, 1.2f));
                 var x = side * (HalfWidth - size.X * 0.3f + dice.Range(-0.1f, 0.2f));

@@ -1,0 +1,81 @@
+using Wembo.Content.Kit.Track;
+using Wembo.Content.Settings.Caves;
+
+namespace Wembo.Tests.Content.Settings;
+
+[Collection("Runtime")]
+public sealed class CavesLookTests() : FreshRun(1)
+{
+    /// <summary>About eight chunks stand inside the caves camera's sight at once; they share 40,000 triangles a frame
+    /// with the hero, the traps and the coins. The whole frame is measured by the playtest.</summary>
+    private const int ChunkTriangleBudget = 3000;
+
+    public static TheoryData<float, float, float, bool> Shapes => new()
+    {
+        { 0f, 0f, 0f, true },
+        { 0f, -5f, 5f, true },
+        { 0f, -1.5f, 1.5f, true },
+        { -14f, 0f, 0f, true },
+        { 14f, 0f, 0f, true },
+        { 0f, 0f, 0f, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Every_chunk_look_keeps_within_its_share_of_the_frame_and_glows(float slope, float pitStart, float pitEnd, bool floor)
+    {
+        var look = new CavesLook();
+        var glowing = 0;
+        for (var index = 0; index < 8; index++)
+        {
+            var chunk = look.ChunkLook(new ChunkShape(index, 0f, slope, pitStart, pitEnd, floor));
+            var triangles = chunk.Lit.TriangleCount + (chunk.Glow?.TriangleCount ?? 0);
+            Assert.True(triangles <= ChunkTriangleBudget, $"chunk {index} of slope {slope} has {triangles} triangles");
+            if (chunk.Glow is { TriangleCount: > 0 })
+                glowing++;
+        }
+
+        // Crystals, lanterns, mushrooms or lava light every chunk of the mine.
+        Assert.Equal(8, glowing);
+    }
+
+    [Theory]
+    [InlineData(-5f, 5f, true)]
+    [InlineData(-3f, 4f, true)]
+    [InlineData(-8f, 8f, false)]
+    public void Nothing_is_drawn_at_floor_level_over_a_pit(float pitStart, float pitEnd, bool floor)
+    {
+        var look = new CavesLook();
+        for (var index = 0; index < 8; index++)
+        {
+            var lit = look.ChunkLook(new ChunkShape(index, 0f, 0f, pitStart, pitEnd, floor)).Lit;
+            var v = lit.Vertices;
+            foreach (var indices in lit.SubMeshes)
+            {
+                for (var i = 0; i + 2 < indices.Length; i += 3)
+                {
+                    var centre = (v[indices[i]] + v[indices[i + 1]] + v[indices[i + 2]]) / 3f;
+                    // The lip stones may lean out a little; the walls' foot stands at x = +-8 and beyond.
+                    var overPit = centre.Z > pitStart + 0.6f && centre.Z < pitEnd - 0.6f && MathF.Abs(centre.X) < 7f;
+                    Assert.False(overPit && centre.Y > -1f && centre.Y < 2f, $"chunk {index} draws at {centre} over its pit");
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void A_sloped_chunk_climbs_with_its_floor()
+    {
+        var shape = new ChunkShape(0, 0f, -14f, 0f, 0f, true);
+        var lit = new CavesLook().ChunkLook(shape).Lit;
+        var highest = float.NegativeInfinity;
+        foreach (var p in lit.Vertices)
+        {
+            if (p.Z > 7f && MathF.Abs(p.X) < 4f && p.Y < shape.EndHeight + 1f)
+                highest = MathF.Max(highest, p.Y);
+        }
+
+        // Near the chunk's far end the drawn floor lies at the climbed height, not at the start's.
+        Assert.InRange(highest, shape.EndHeight - 0.5f, shape.EndHeight + 1f);
+    }
+}
