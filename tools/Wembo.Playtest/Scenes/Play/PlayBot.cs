@@ -25,6 +25,12 @@ public sealed class PlayBot
     /// <summary>Take-off lead, in ticks of travel: the key is seen at the next fixed step.</summary>
     private const float LeadTicks = 2f;
 
+    /// <summary>On wings, how far above or below the route he may drift before the bot noses down or up, in units.</summary>
+    private const float FlightBand = 0.8f;
+
+    /// <summary>How far ahead of him the flight's height is read, in units.</summary>
+    private const float FlightAhead = 3f;
+
     private readonly List<(Vector3 At, RouteMove Move)> route = [];
     private readonly List<ChunkRoute> found = [];
     private float lastJumpZ = float.NegativeInfinity;
@@ -32,6 +38,8 @@ public sealed class PlayBot
     private bool left;
     private bool right;
     private bool space;
+    private bool up;
+    private bool down;
     private int tick;
     private Vector3 last;
 
@@ -70,6 +78,12 @@ public sealed class PlayBot
         }
 
         Set(Key.Space, ref space, tick < jumpUntil);
+
+        // On wings, up noses him down into a dive and down stretches the glide: keep him on the route's height.
+        var flying = machine.GetCurrentState() == ActionCode.FLY;
+        var height = DesiredY(at.Z + FlightAhead);
+        Set(Key.Up, ref up, flying && at.Y > height + FlightBand);
+        Set(Key.Down, ref down, flying && at.Y < height - FlightBand);
     }
 
     /// <summary>Lets go of every key.</summary>
@@ -78,6 +92,8 @@ public sealed class PlayBot
         Set(Key.Left, ref left, false);
         Set(Key.Right, ref right, false);
         Set(Key.Space, ref space, false);
+        Set(Key.Up, ref up, false);
+        Set(Key.Down, ref down, false);
     }
 
     private void ReadRoute()
@@ -107,6 +123,21 @@ public sealed class PlayBot
         }
 
         return route.Count > 0 && z < route[0].At.Z ? route[0].At.X : 0f;
+    }
+
+    /// <summary>The route's height at <paramref name="z"/>, between the marks on either side.</summary>
+    private float DesiredY(float z)
+    {
+        for (var i = 0; i + 1 < route.Count; i++)
+        {
+            var a = route[i].At;
+            var b = route[i + 1].At;
+            if (z < a.Z || z > b.Z)
+                continue;
+            return b.Z - a.Z < 0.01f ? b.Y : a.Y + (b.Y - a.Y) * (z - a.Z) / (b.Z - a.Z);
+        }
+
+        return route.Count > 0 ? route[^1].At.Y : 0f;
     }
 
     private static void Set(Key key, ref bool held, bool want)
