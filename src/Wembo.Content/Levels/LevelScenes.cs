@@ -1,4 +1,5 @@
 using Wembo.Content.Levels.Castle;
+using Wembo.Content.Levels.Rooftop;
 
 namespace Wembo.Content.Levels;
 
@@ -11,6 +12,8 @@ public static class LevelScenes
         TutorialTrack.RegisterSections();
         Level(new LevelPlan(CastleLevel1.Scene, LevelKind.Adventure, Setting.Castle, 1), CastleLevel1.Build);
         Level(new LevelPlan(CastleRandom.Scene, LevelKind.Survival, Setting.Castle), CastleRandom.Build);
+        Level(new LevelPlan(RooftopLevel1.Scene, LevelKind.Adventure, Setting.Rooftop, 1), RooftopLevel1.Build);
+        Level(new LevelPlan(RooftopLevel2.Scene, LevelKind.Adventure, Setting.Rooftop, 2), RooftopLevel2.Build);
         Level(new LevelPlan(TutorialTrack.Scene, LevelKind.Tutorial, Setting.Castle), TutorialTrack.Build);
     }
 
