@@ -28,8 +28,11 @@ public sealed class PlayBot
     /// <summary>On wings, how far above or below the route he may drift before the bot noses down or up, in units.</summary>
     private const float FlightBand = 0.8f;
 
-    /// <summary>How far ahead of him the flight's height is read, in units.</summary>
+    /// <summary>How far ahead of him the flight's height is read, in units: near, and far enough to pull out of a
+    /// dive before a roof's edge.</summary>
     private const float FlightAhead = 3f;
+
+    private const float FlightLookout = 12f;
 
     private readonly List<(Vector3 At, RouteMove Move)> route = [];
     private readonly List<ChunkRoute> found = [];
@@ -81,7 +84,7 @@ public sealed class PlayBot
 
         // On wings, up noses him down into a dive and down stretches the glide: keep him on the route's height.
         var flying = machine.GetCurrentState() == ActionCode.FLY;
-        var height = DesiredY(at.Z + FlightAhead);
+        var height = MathF.Max(DesiredY(at.Z + FlightAhead), DesiredY(at.Z + FlightLookout));
         Set(Key.Up, ref up, flying && at.Y > height + FlightBand);
         Set(Key.Down, ref down, flying && at.Y < height - FlightBand);
     }
