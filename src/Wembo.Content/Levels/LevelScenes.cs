@@ -9,11 +9,13 @@ public static class LevelScenes
     public static void Register()
     {
         CastleRandom.RegisterUnits();
+        RooftopRandom.RegisterUnits();
         TutorialTrack.RegisterSections();
         Level(new LevelPlan(CastleLevel1.Scene, LevelKind.Adventure, Setting.Castle, 1), CastleLevel1.Build);
         Level(new LevelPlan(CastleRandom.Scene, LevelKind.Survival, Setting.Castle), CastleRandom.Build);
         Level(new LevelPlan(RooftopLevel1.Scene, LevelKind.Adventure, Setting.Rooftop, 1), RooftopLevel1.Build);
         Level(new LevelPlan(RooftopLevel2.Scene, LevelKind.Adventure, Setting.Rooftop, 2), RooftopLevel2.Build);
+        Level(new LevelPlan(RooftopRandom.Scene, LevelKind.Survival, Setting.Rooftop), RooftopRandom.Build);
         Level(new LevelPlan(TutorialTrack.Scene, LevelKind.Tutorial, Setting.Castle), TutorialTrack.Build);
     }
 

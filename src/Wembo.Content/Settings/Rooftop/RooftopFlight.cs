@@ -38,7 +38,7 @@ public readonly record struct RooftopFlight(bool Gate, float Drop, float Length,
     public const float MostSink = 0.5f;
 
     /// <summary>How high over the far roof's edge the line arrives, in units.</summary>
-    public const float Clearance = 3f;
+    public const float Clearance = 4.5f;
 
     /// <summary>Where the glide starts: how far past the take-off, and how far above or below it.</summary>
     private (float Along, float Rise) Launch => Gate ? (BoostLength, BoostRise) : (OpenAlong, -OpenBelow);

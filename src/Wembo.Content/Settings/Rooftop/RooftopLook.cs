@@ -100,13 +100,15 @@ public sealed class RooftopLook : ITrackLook
 
     /// <summary>
     /// Keeps a frame of fourteen chunks within its triangles: the town below is drawn by every other chunk, the
-    /// pigeons sit on half the roofs, and the washing lines hang on one arrangement of the four.
+    /// washing lines hang on one arrangement of the four with no gable behind them, and the pigeons are the live
+    /// ones the track sets down, not the dressing's.
     /// </summary>
     private static bool Affordable(PlacedFurnishing piece, int variant) => piece.Model.Name switch
     {
         "Distant roofs" => variant % 2 == 0,
-        "Pigeons" => variant < Variants / 2,
+        "Pigeons" => false,
         "Washing line" => variant % RooftopChunkDress.Arrangements == 0,
+        "Gable" => variant % RooftopChunkDress.Arrangements != 0,
         _ => true,
     };
 

@@ -77,7 +77,8 @@ public static class RooftopRoof
     private static void EndWall(MeshBuilder b, ChunkShape shape, float z, float facing, bool lip, float alleyDepth, int seed)
     {
         var y = shape.HeightAt(z);
-        b.Paint(AlleyWall, RooftopAtlas.Brick).Tiling(RooftopAtlas.SurfaceRepeat, cells: 1)
+        // Seen only across a gap, so its bricks may be coarse.
+        b.Paint(AlleyWall, RooftopAtlas.Brick).Tiling(11f, cells: 1)
             .Box(new Vector3(EavesX * 2f, alleyDepth, 0.5f), Place.At(0f, y - alleyDepth * 0.5f - 0.3f, z + facing * 0.25f), bevel: 0f)
             .Paint(RooftopAtlas.Bone, RooftopAtlas.Flags);
         if (lip)
@@ -108,9 +109,9 @@ public static class RooftopRoof
             var x = side * (ChunkShape.HalfWidth + RooftopChunk.ParapetThickness * 0.5f);
             b.Paint(RooftopAtlas.Stone, RooftopAtlas.Brick).Tiling(RooftopAtlas.SurfaceRepeat, cells: 1)
                 .Box(new Vector3(RooftopChunk.ParapetThickness, RooftopChunk.ParapetHeight + slabDepth, length),
-                    Place.At(x, (RooftopChunk.ParapetHeight - slabDepth) * 0.5f, mid), bevel: 0.03f);
+                    Place.At(x, (RooftopChunk.ParapetHeight - slabDepth) * 0.5f, mid), bevel: 0f);
             b.Paint(RooftopAtlas.Sandstone, RooftopAtlas.Flags);
-            var stones = Math.Max(1, (int)MathF.Round(length / 4f));
+            var stones = Math.Max(1, (int)MathF.Round(length / 8f));
             var each = length / stones;
             for (var k = 0; k < stones; k++)
             {
@@ -128,7 +129,7 @@ public static class RooftopRoof
             b.BeginShape(null, Vector3.Min(top, eaves), Vector3.Max(top, eaves) + along);
             b.FacetToward(new Vector3(side * 0.55f, 1f, 0f), [top, top + along, eaves + along, eaves]);
             b.EndShape();
-            b.Paint(RooftopAtlas.Iron).Tiling(RooftopAtlas.SurfaceRepeat, cells: 1)
+            b.Paint(RooftopAtlas.Iron).Tiling(ChunkShape.Length, cells: 1)
                 .Box(new Vector3(0.3f, 0.22f, length), Place.At(side * (EavesX + 0.1f), EavesY - 0.05f, mid), bevel: 0.05f);
             var foot = eaves with { X = side * (EavesX - 0.2f), Y = EavesY - 0.1f };
             var drop = new Vector3(0f, WallDrop, 0f);

@@ -1,3 +1,4 @@
+using Wembo.Content.Characters;
 using Wembo.Content.Settings.Rooftop;
 using Wembo.Content.Traps;
 using Wembo.Game.World;
@@ -40,6 +41,25 @@ public sealed partial class TrackBuilder
         Mark(chunk, -ChunkShape.Half, RouteMove.Run);
         Mark(chunk, -5f, RouteMove.Jump);
         return Street(chunk.Transform.LocalPosition.Z, chunks, drop, gate: true, ring);
+    }
+
+    /// <summary>The wings, on the lane of the current chunk at <paramref name="z"/>. On a hand-built roof they are
+    /// left out of streaming, so the hero finds them at the start and is given his wings to carry; in a unit they
+    /// ride with its chunk as the random track lifts it into place.</summary>
+    public TrackBuilder WingsPickup(float z = 0f)
+    {
+        if (chunks.Count == 0)
+            Run();
+        var chunk = chunks[^1];
+        Place(PowerAssets.WingsPickup, chunk, lane, z);
+        if (unit)
+        {
+            var wings = chunk.Object.Transform.Children[^1].Object;
+            wings.Tag = "Pickup";
+            List(chunk, wings);
+        }
+
+        return this;
     }
 
     private TrackBuilder Street(float takeOffZ, int chunks, int drop, bool gate, float ring)
