@@ -67,7 +67,7 @@ public static class RooftopRandom
         Unit(Groups[2][5], t => Birds(t.Lane(-4f).Run().Hurdle(Crate).Coins(Line.Arc).Lane(4f).Run().Hurdle(Crate).Coins(Line.Arc).Lane(0f).Run()));
 
         // Very hard: air rings, staggered alleys, long boards.
-        Unit(Groups[3][0], t => t.Run().WingsPickup().Run().Flight(chunks: 8, drop: 4, ring: 12f).Coins(Line.Centre).Run());
+        Unit(Groups[3][0], t => t.Run().WingsPickup().Run().Flight(chunks: 9, drop: 4, ring: 9f).Coins(Line.Centre).Run());
         Unit(Groups[3][1], t => t.Run().Lane(-3f).Gap(length: 12).Coins(Line.Arc).Run().Lane(3f).Gap(length: 12).Coins(Line.Arc).Lane(0f).Run());
         Unit(Groups[3][2], t => t.Run().Slalom(Wall, count: 2, spacing: 16f).Coins(Line.Centre).Hurdle(Pot).Coins(Line.Arc).Run().Hurdle(Pot).Run());
         Unit(Groups[3][3], t => t.Run().Beam(chunks: 3, width: 4f).Coins(Line.Centre).Run());
@@ -75,11 +75,11 @@ public static class RooftopRandom
         Unit(Groups[3][5], t => t.Run().Block(rise: 2f, length: 12f).Coins(Line.Centre).Run().Gap(length: 12).Coins(Line.Arc).Run());
 
         // The worst: everything, closer together.
-        Unit(Groups[4][0], t => t.Run().WingsPickup().Run().GateFlight(chunks: 10, drop: 0).Coins(Line.Centre).Flight(chunks: 2, drop: 4).Coins(Line.Centre).Run());
+        Unit(Groups[4][0], t => t.Run().WingsPickup().Run().GateFlight(chunks: 10, drop: 0).Coins(Line.Centre).Run(chunks: 2).Flight(chunks: 2, drop: 4).Coins(Line.Centre).Run());
         Unit(Groups[4][1], t => t.Run().Gap(length: 12).Coins(Line.Arc).Run().Gap(length: 12).Coins(Line.Arc).Run().Gap(length: 14).Coins(Line.Arc, gold: true).Run());
         Unit(Groups[4][2], t => t.Run().Beam(chunks: 3, width: 3f).Coins(Line.Centre).Gap(length: 12).Coins(Line.Arc).Run());
         Unit(Groups[4][3], t => t.Run().Slalom(Wall, count: 4, spacing: 16f).Coins(Line.Centre).Gap(length: 12).Coins(Line.Arc).Run());
-        Unit(Groups[4][4], t => t.Run().WingsPickup().Run().Flight(chunks: 8, drop: 4, ring: 12f).Coins(Line.Centre).Gap(length: 12).Coins(Line.Arc).Run());
+        Unit(Groups[4][4], t => t.Run().WingsPickup().Run().Flight(chunks: 9, drop: 4, ring: 9f).Coins(Line.Centre).Run(chunks: 2).Gap(length: 12).Coins(Line.Arc).Run());
         Unit(Groups[4][5], t => Birds(t.Run().Hurdle(Pot).Coins(Line.Arc).Run().Hurdle(Crate).Coins(Line.Arc).Run().Hurdle(Pot).Coins(Line.Arc).Run().Gap(length: 12).Coins(Line.Arc).Run()));
     }
 

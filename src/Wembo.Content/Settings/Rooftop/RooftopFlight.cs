@@ -37,6 +37,10 @@ public readonly record struct RooftopFlight(bool Gate, float Drop, float Length,
 
     public const float MostSink = 0.5f;
 
+    /// <summary>How far he must glide after a ring before the far roof, in units: out of the ring's rush a steep
+    /// line cannot be kept to.</summary>
+    public const float GlideAfterRing = 24f;
+
     /// <summary>How high over the far roof's edge the line arrives, in units.</summary>
     public const float Clearance = 4.5f;
 
@@ -55,7 +59,7 @@ public readonly record struct RooftopFlight(bool Gate, float Drop, float Length,
     }
 
     /// <summary>True when wings can keep to this flight, and a ring, if any, hangs on the glide.</summary>
-    public bool Flyable => Sink >= LeastSink && Sink <= MostSink && (Ring <= 0f || (Ring >= Launch.Along && Ring + RingLength < Length));
+    public bool Flyable => Sink >= LeastSink && Sink <= MostSink && (Ring <= 0f || (Ring >= Launch.Along && Ring + RingLength + GlideAfterRing <= Length));
 
     /// <summary>His height <paramref name="along"/> units past the take-off.</summary>
     public float HeightAt(float along)
