@@ -27,6 +27,12 @@ public sealed class PlaytestOptions
     /// <summary>The survival difficulty, 1 to 4.</summary>
     public int? Difficulty { get; private set; }
 
+    /// <summary>Most ticks each of the play bot's key presses may come early or late.</summary>
+    public int Jitter { get; private set; }
+
+    /// <summary>Where along the track the play verb prints the hero's every tick, for finding what went wrong.</summary>
+    public float? Trace { get; private set; }
+
     public List<string> Words { get; } = [];
 
     public bool InWindow => ShotsDir != null || Interactive;
@@ -63,6 +69,12 @@ public sealed class PlaytestOptions
                         break;
                     case "--difficulty":
                         options.Difficulty = int.Parse(Next(), CultureInfo.InvariantCulture);
+                        break;
+                    case "--jitter":
+                        options.Jitter = int.Parse(Next(), CultureInfo.InvariantCulture);
+                        break;
+                    case "--trace":
+                        options.Trace = float.Parse(Next(), CultureInfo.InvariantCulture);
                         break;
                     case "--interactive":
                         options.Interactive = true;
