@@ -45,7 +45,7 @@ public static class RooftopRandom
         // Easy: one thing at a time, with room round it.
         Unit(Groups[0][0], t => t.Run().Gap(length: 6).Coins(Line.Arc).Run());
         Unit(Groups[0][1], t => Birds(t.Run().Hurdle(Pot).Coins(Line.Arc).Run().Trap(Pot, x: 5f, z: 4f)));
-        Unit(Groups[0][2], t => t.Run().WingsPickup().Run().Flight(chunks: 2, drop: 4).Coins(Line.Centre).Run());
+        Unit(Groups[0][2], t => t.Run().WingsPickup().Run().Flight(chunks: 2, drop: 4).Coins(Line.Centre).Run(chunks: 2));
         Unit(Groups[0][3], t => t.Lane(-4f).Run(chunks: 2).Coins(Line.Centre).Lane(4f).Run(chunks: 2).Coins(Line.Centre).Lane(0f));
         Unit(Groups[0][4], t => t.Run().Hurdle(Crate).Coins(Line.Arc).Run());
         Unit(Groups[0][5], t => t.Run().Beam(chunks: 2, width: 6f).Coins(Line.Centre).Run());
@@ -53,33 +53,33 @@ public static class RooftopRandom
         // Harder: two at a time, or wider.
         Unit(Groups[1][0], t => t.Run().Gap(length: 8).Coins(Line.Arc).Run().Gap(length: 10).Coins(Line.Arc).Run());
         Unit(Groups[1][1], t => t.Run().StepDown().Run().Gap(length: 10).Coins(Line.Arc).Run());
-        Unit(Groups[1][2], t => t.Run().WingsPickup().Run().Flight(chunks: 3, drop: 5).Coins(Line.Centre).Run());
+        Unit(Groups[1][2], t => t.Run().WingsPickup().Run().Flight(chunks: 3, drop: 5).Coins(Line.Centre).Run(chunks: 2));
         Unit(Groups[1][3], t => Birds(t.Run().Slalom(Wall, count: 2, spacing: 18f).Coins(Line.Centre).Run()));
         Unit(Groups[1][4], t => t.Run().Hurdle(Pot).Coins(Line.Arc).Run().Hurdle(Crate).Coins(Line.Arc).Run());
         Unit(Groups[1][5], t => t.Run().RampUp().Coins(Line.Centre).Gap(length: 10).Coins(Line.Arc).Run());
 
         // Hard: the wing gates, wide alleys and the narrow boards.
-        Unit(Groups[2][0], t => t.Run().WingsPickup().Run().GateFlight(chunks: 10, drop: 0).Coins(Line.Centre).Run());
+        Unit(Groups[2][0], t => t.Run().WingsPickup().Run().GateFlight(chunks: 10, drop: 0).Coins(Line.Centre).Run(chunks: 2));
         Unit(Groups[2][1], t => t.Run().RampUp(steps: 2).Coins(Line.Centre).Gap(length: 12).Coins(Line.Arc).Run());
         Unit(Groups[2][2], t => t.Run().Slalom(Wall, count: 3, spacing: 16f).Coins(Line.Centre).Gap(length: 10).Coins(Line.Arc).Run());
         Unit(Groups[2][3], t => t.Run().Beam(chunks: 2, width: 4f).Coins(Line.Centre).Run().Gap(length: 12).Coins(Line.Arc).Run());
-        Unit(Groups[2][4], t => t.Run().WingsPickup().Run().Flight(chunks: 4, drop: 6).Coins(Line.Centre).Run());
+        Unit(Groups[2][4], t => t.Run().WingsPickup().Run().Flight(chunks: 4, drop: 6).Coins(Line.Centre).Run(chunks: 2));
         Unit(Groups[2][5], t => Birds(t.Lane(-4f).Run().Hurdle(Crate).Coins(Line.Arc).Lane(4f).Run().Hurdle(Crate).Coins(Line.Arc).Lane(0f).Run()));
 
         // Very hard: air rings, staggered alleys, long boards.
-        Unit(Groups[3][0], t => t.Run().WingsPickup().Run().Flight(chunks: 9, drop: 4, ring: 9f).Coins(Line.Centre).Run());
-        Unit(Groups[3][1], t => t.Run().Lane(-3f).Gap(length: 12).Coins(Line.Arc).Run().Lane(3f).Gap(length: 12).Coins(Line.Arc).Lane(0f).Run());
+        Unit(Groups[3][0], t => t.Run().WingsPickup().Run().Flight(chunks: 9, drop: 4, ring: 9f).Coins(Line.Centre).Run(chunks: 2));
+        Unit(Groups[3][1], t => t.Lane(-3f).Run().Gap(length: 12).Coins(Line.Arc).Lane(3f).Run().Gap(length: 12).Coins(Line.Arc).Lane(0f).Run());
         Unit(Groups[3][2], t => t.Run().Slalom(Wall, count: 2, spacing: 16f).Coins(Line.Centre).Hurdle(Pot).Coins(Line.Arc).Run().Hurdle(Pot).Run());
         Unit(Groups[3][3], t => t.Run().Beam(chunks: 3, width: 4f).Coins(Line.Centre).Run());
-        Unit(Groups[3][4], t => t.Run().WingsPickup().Run().Flight(chunks: 5, drop: 6).Coins(Line.Centre).Run());
+        Unit(Groups[3][4], t => t.Run().WingsPickup().Run().Flight(chunks: 5, drop: 6).Coins(Line.Centre).Run(chunks: 2));
         Unit(Groups[3][5], t => t.Run().Block(rise: 2f, length: 12f).Coins(Line.Centre).Run().Gap(length: 12).Coins(Line.Arc).Run());
 
         // The worst: everything, closer together.
-        Unit(Groups[4][0], t => t.Run().WingsPickup().Run().GateFlight(chunks: 10, drop: 0).Coins(Line.Centre).Run(chunks: 2).Flight(chunks: 2, drop: 4).Coins(Line.Centre).Run());
+        Unit(Groups[4][0], t => t.Run().WingsPickup().Run().GateFlight(chunks: 10, drop: 0).Coins(Line.Centre).Run(chunks: 2).Flight(chunks: 2, drop: 4).Coins(Line.Centre).Run(chunks: 2));
         Unit(Groups[4][1], t => t.Run().Gap(length: 12).Coins(Line.Arc).Run().Gap(length: 12).Coins(Line.Arc).Run().Gap(length: 14).Coins(Line.Arc, gold: true).Run());
         Unit(Groups[4][2], t => t.Run().Beam(chunks: 3, width: 3f).Coins(Line.Centre).Gap(length: 12).Coins(Line.Arc).Run());
         Unit(Groups[4][3], t => t.Run().Slalom(Wall, count: 4, spacing: 16f).Coins(Line.Centre).Gap(length: 12).Coins(Line.Arc).Run());
-        Unit(Groups[4][4], t => t.Run().WingsPickup().Run().Flight(chunks: 9, drop: 4, ring: 9f).Coins(Line.Centre).Run(chunks: 2).Gap(length: 12).Coins(Line.Arc).Run());
+        Unit(Groups[4][4], t => t.Run().WingsPickup().Run().Flight(chunks: 9, drop: 4, ring: 9f).Coins(Line.Centre).Run(chunks: 2).Gap(length: 12).Coins(Line.Arc).Run(chunks: 2));
         Unit(Groups[4][5], t => Birds(t.Run().Hurdle(Pot).Coins(Line.Arc).Run().Hurdle(Crate).Coins(Line.Arc).Run().Hurdle(Pot).Coins(Line.Arc).Run().Gap(length: 12).Coins(Line.Arc).Run()));
     }
 

@@ -61,6 +61,9 @@ public readonly record struct RooftopFlight(bool Gate, float Drop, float Length,
     /// <summary>True when wings can keep to this flight, and a ring, if any, hangs on the glide.</summary>
     public bool Flyable => Sink >= LeastSink && Sink <= MostSink && (Ring <= 0f || (Ring >= Launch.Along && Ring + RingLength + GlideAfterRing <= Length));
 
+    /// <summary>True where his wings carry him: all the way out of a gate, once they have opened off an edge.</summary>
+    public bool Gliding(float along) => Gate || along >= OpenAlong;
+
     /// <summary>His height <paramref name="along"/> units past the take-off.</summary>
     public float HeightAt(float along)
     {

@@ -78,7 +78,11 @@ public sealed partial class TrackBuilder
             var chunk = this.chunks[i];
             var z0 = chunk.Transform.LocalPosition.Z - ChunkShape.Half;
             for (var z = z0; z < z0 + ChunkShape.Length + 0.01f; z += ChunkShape.Length / 4f)
-                MarkAt(chunk, z - chunk.Transform.LocalPosition.Z, lane, RouteMove.Run, from + flight.HeightAt(z - takeOffZ) - height);
+            {
+                // Carried on his wings once they are open; until then he falls, with nothing to press.
+                var move = flight.Gliding(z - takeOffZ) ? RouteMove.Fly : RouteMove.Run;
+                MarkAt(chunk, z - chunk.Transform.LocalPosition.Z, lane, move, from + flight.HeightAt(z - takeOffZ) - height);
+            }
         }
 
         if (ring > 0f)
