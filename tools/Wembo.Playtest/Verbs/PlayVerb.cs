@@ -4,6 +4,7 @@ using Wembo.Content.Kit.Track;
 using Wembo.Game.Framework;
 using Wembo.Game.Hero;
 using Wembo.Game.Play;
+using Wembo.Game.PlayerData;
 using Wembo.Playtest.Scenes.HeroTrack;
 using Wembo.Playtest.Scenes.Play;
 
@@ -57,6 +58,10 @@ public sealed class PlayVerb : Verb
     private bool goal;
     private int deaths;
     private int coins;
+    private int chestsTaken;
+    private int chestsLaid;
+    private bool giftTaken;
+    private bool idolLaid;
 
     public override string Name => "play";
 
@@ -194,6 +199,11 @@ public sealed class PlayVerb : Verb
 
         report.Set("coinShare", passed > 0 ? MathF.Round(coins / (float)passed, 3) : null);
         report.Set("missedCoins", missed);
+        // The idol: null in a level without one, else whether the bot took it.
+        report.Set("idol", idolLaid ? (JsonNode)(PlayerAccount.IsAvailable() && PlayerAccount.Instance!.IsGrimmyIdolTakenForCurrentLevel()) : null);
+        report.Set("chests", $"{chestsTaken}/{chestsLaid}");
+        report.Set("giftPlaced", SceneObject.FindObjectOfType<GiftPlacer>() != null);
+        report.Set("giftTaken", giftTaken);
         report.Set("jumps", bot.Jumps);
         report.Set("jitter", options.Jitter);
         report.Set("holes", holes);
@@ -230,6 +240,10 @@ public sealed class PlayVerb : Verb
         GameEventDispatcher.AddListener(PlayerReachGoal.NAME, (_, _) => goal = true);
         GameEventDispatcher.AddListener(SilverCoinPickup.NAME, (_, _) => coins++);
         GameEventDispatcher.AddListener(GoldCoinPickup.NAME, (_, _) => coins++);
+        GameEventDispatcher.AddListener(TreasurePickup.NAME, (_, _) => chestsTaken++);
+        GameEventDispatcher.AddListener(GiftPickup.NAME, (_, _) => giftTaken = true);
+        idolLaid = SceneObject.FindObjectsOfType<GrimmyIdol>(includeInactive: true).Count > 0;
+        chestsLaid = SceneObject.FindObjectsOfType<Treasure>(includeInactive: true).Count;
     }
 
     private void OnDeath(object? sender, GameEvent e)

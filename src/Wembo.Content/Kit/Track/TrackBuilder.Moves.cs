@@ -11,6 +11,30 @@ public sealed partial class TrackBuilder
     /// the edge.</summary>
     private const float LongestDoubleGap = 26f;
 
+    /// <summary>Where the bouncer and the catapult stand along their chunk.</summary>
+    private const float BouncerZ = 2f;
+
+    private const float CatapultZ = -2f;
+
+    /// <summary>How far the feather gate of a flight is tipped forward, in degrees.</summary>
+    private const float WingGateTip = 70f;
+
+    /// <summary>The flights the bouncer and the catapult give a running hero, measured from the device.</summary>
+    private static readonly Throw BouncerThrow = new(Vertex: 19.8f, HalfWidth: 21.2f, Peak: 21.45f);
+
+    private static readonly Throw CatapultThrow = new(Vertex: 54f, HalfWidth: 47f, Peak: 21.4f);
+
+    /// <summary>A flight as a parabola along the track: its top <see cref="Vertex"/> on from where it starts,
+    /// <see cref="Peak"/> above the take-off, and <see cref="HalfWidth"/> from the top back to take-off height.</summary>
+    private readonly record struct Throw(float Vertex, float HalfWidth, float Peak)
+    {
+        public float HeightAt(float along)
+        {
+            var u = (along - Vertex) / HalfWidth;
+            return Peak * (1f - u * u);
+        }
+    }
+
     /// <summary>A machine from its template in the middle of the second of three chunks, at sideways
     /// <paramref name="trapX"/>, and the route on <paramref name="passLane"/> past it: a lane the machine's swing,
     /// slide or punch never reaches, so he passes whatever its phase. The route leaves its lane on the first chunk
@@ -64,44 +88,55 @@ public sealed partial class TrackBuilder
         return this;
     }
 
-    /// <summary>A spring bouncer on the lane that throws him up onto a ledge <paramref name="steps"/> steps of 4
-    /// high (up to 2) at the start of the next chunk, too high to climb.</summary>
+    /// <summary>A spring bouncer on the lane that throws him 21 up and 37 on, onto a ledge <paramref name="steps"/>
+    /// steps of 4 high (up to 2) at the start of the next chunk, too high to climb. The route rides his flight.</summary>
     public TrackBuilder Bounce(int steps = 2)
     {
         Begin();
         var pad = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
-        Place(BoosterTemplates.Bouncer, pad, lane, 2f);
+        Place(BoosterTemplates.Bouncer, pad, lane, BouncerZ);
         Mark(pad, -ChunkShape.Half, RouteMove.Run);
-        Mark(pad, 1f, RouteMove.Ride);
-        var top = height;
-        height += Math.Clamp(steps, 1, 2) * Step;
+        var floor = height;
+        height += Math.Clamp(steps, 0, 2) * Step;
         var ledge = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
-        Mark(ledge, -ChunkShape.Half + 4f, RouteMove.Run);
-        Mark(ledge, ChunkShape.Half, RouteMove.Run);
-        ledge.floor!.generateFrontWall = true;
-        ledge.floor.generateFrontWallInverse = true;
-        LevelBuilderUtil.defMaterial = look.Material;
-        LevelBuilderUtil.AddFrontWall(ledge, height - top, 0f);
-        LevelBuilderUtil.ModifyFrontWallToClimbeable(ledge.frontWall, false);
+        if (height > floor)
+        {
+            ledge.floor!.generateFrontWall = true;
+            ledge.floor.generateFrontWallInverse = true;
+            LevelBuilderUtil.defMaterial = look.Material;
+            LevelBuilderUtil.AddFrontWall(ledge, height - floor, 0f);
+            LevelBuilderUtil.ModifyFrontWallToClimbeable(ledge.frontWall, false);
+        }
+
+        var landing = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
+        RideMarks(pad.Transform.Position.Z + BouncerZ, floor, BouncerThrow);
+        Mark(landing, ChunkShape.Half, RouteMove.Run);
         return this;
     }
 
-    /// <summary>A catapult on the lane that flings him over a pit <paramref name="length"/> long (up to 30) that no
-    /// jump clears.</summary>
-    public TrackBuilder Catapult(float length = 24f)
+    /// <summary>A catapult on the lane that flings him 21 up and 100 on, over a pit <paramref name="length"/> long
+    /// (up to 80) after its chunk; he lands on the floor beyond. The route rides his flight.</summary>
+    public TrackBuilder Catapult(float length = 48f)
     {
         Begin();
-        length = Math.Clamp(length, 8f, 30f);
+        length = Math.Clamp(length, 8f, 80f);
         var pad = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
-        Place(BoosterTemplates.Catapult, pad, lane, -2f);
+        Place(BoosterTemplates.Catapult, pad, lane, CatapultZ);
         Mark(pad, -ChunkShape.Half, RouteMove.Run);
-        Mark(pad, -3.5f, RouteMove.Ride);
-        var pit = Chunk(0f, -ChunkShape.Half - 1f, ChunkShape.Half + 1f, hasFloor: length > ChunkShape.Length, marks: false);
-        var left = length - ChunkShape.Length;
-        var landing = pit;
-        if (left > 0f)
-            landing = Chunk(0f, -ChunkShape.Half - 1f, -ChunkShape.Half + left, hasFloor: true, marks: false);
-        Mark(landing, ChunkShape.Half, RouteMove.Run);
+        var left = length;
+        while (left > ChunkShape.Length)
+        {
+            Chunk(0f, 0f, 0f, hasFloor: false, marks: false);
+            left -= ChunkShape.Length;
+        }
+
+        Chunk(0f, -ChunkShape.Half - 1f, -ChunkShape.Half + left, hasFloor: true, marks: false);
+        var reach = CatapultThrow.Vertex + CatapultThrow.HalfWidth + ChunkShape.Length;
+        var from = pad.Transform.Position.Z + CatapultZ;
+        while (chunks[^1].Transform.Position.Z + ChunkShape.Half < from + reach)
+            Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
+        RideMarks(from, height, CatapultThrow);
+        Mark(chunks[^1], ChunkShape.Half, RouteMove.Run);
         return this;
     }
 
@@ -144,14 +179,15 @@ public sealed partial class TrackBuilder
         Begin();
         var start = Chunk(0f, 0f, ChunkShape.Half + 1f, hasFloor: true, marks: false);
         Mark(start, -ChunkShape.Half, RouteMove.Run);
-        if (wings)
-            Place(BoosterTemplates.WingsActivator, start, lane, -2f);
-        Mark(start, -3f, wings ? RouteMove.Ride : RouteMove.Fly, wings ? 3.5f : 0f);
+        // The gate lifts along its up: tipped forward, it sends him on down the hall.
+        if (wings && Place(BoosterTemplates.WingsActivator, start, lane, -2f) is { } gate)
+            gate.Transform.LocalRotation = Rotation.Euler(WingGateTip, 0f, 0f);
+        Mark(start, -3f, RouteMove.Fly, wings ? 3.5f : 0f);
         var middle = new List<LevelFloorBase>();
         for (var i = 0; i < chunks; i++)
             middle.Add(Chunk(0f, 0f, 0f, hasFloor: false, marks: false));
         for (var i = 0; i < middle.Count; i++)
-            MarkAt(middle[i], 0f, lane, wings ? RouteMove.Ride : RouteMove.Fly, 4f);
+            MarkAt(middle[i], 0f, lane, RouteMove.Fly, 4f);
         for (var r = 0; r < rings && r < middle.Count; r++)
         {
             var ringChunk = middle[(r + 1) * middle.Count / (rings + 1)];
@@ -162,5 +198,31 @@ public sealed partial class TrackBuilder
         Mark(landing, -ChunkShape.Half + 4f, RouteMove.Run);
         Mark(landing, ChunkShape.Half, RouteMove.Run);
         return this;
+    }
+
+    /// <summary>Marks his flight from <paramref name="fromZ"/> (world) off a floor at <paramref name="floorY"/>, a mark
+    /// every few units, each on the chunk it passes over, until he is back down on the floor under him.</summary>
+    private void RideMarks(float fromZ, float floorY, Throw flight)
+    {
+        for (var along = 0f; along <= flight.Vertex + flight.HalfWidth; along += CoinSpacing)
+        {
+            var z = fromZ + along;
+            var index = -1;
+            for (var i = 0; i < chunks.Count; i++)
+            {
+                if (MathF.Abs(chunks[i].Transform.Position.Z - z) <= ChunkShape.Half)
+                    index = i;
+            }
+
+            if (index < 0)
+                break;
+            var local = z - chunks[index].Transform.Position.Z;
+            var ground = shapes[index].Solid(local) ? shapes[index].HeightAt(local) : float.NegativeInfinity;
+            var y = floorY + flight.HeightAt(along);
+            // Down once he meets the floor after the top.
+            if (along > flight.Vertex && y <= ground)
+                break;
+            MarkAt(chunks[index], local, lane, RouteMove.Ride, y - shapes[index].HeightAt(local));
+        }
     }
 }
