@@ -22,7 +22,7 @@ public static class RooftopLevel10
         var track = TrackBuilder.Level(RooftopLook.Shared).Props(29).Reaper();
 
         // The roofs as they began: alleys, clutter and stacks, closer than ever.
-        track.Run(chunks: 2).Coins(Line.Centre)
+        track.Run(chunks: 2)
              .Gap(length: 12).Coins(Line.Arc)
              .Run().Hurdle(Pot).Coins(Line.Arc)
              .Run().Gap(length: 13).Coins(Line.Arc)
@@ -34,24 +34,24 @@ public static class RooftopLevel10
         // Then the devices: a speed pad, springs, a catapult and the boards.
         track.Checkpoint()
              .SpeedPad().Coins(Line.Centre)
-             .Run().Gap(length: 13).Coins(Line.Arc)
-             .Run().Bounce(steps: 2).Coins(Line.Centre)
-             .Run().Catapult(length: 28f).Coins(Line.Centre)
-             .Run().Beam(chunks: 3, width: 3.5f).Coins(Line.Centre)
-             .Run().Gap(length: 13).Coins(Line.Arc)
+             .Run(chunks: 2).Gap(length: 13).Coins(Line.Arc)
+             .Run(chunks: 2).Bounce(steps: 2)
+             .Run(chunks: 2).Catapult(length: 28f)
+             .Run(chunks: 2).Beam(chunks: 3, width: 3.5f).Coins(Line.Centre)
+             .Run(chunks: 2).Gap(length: 13).Coins(Line.Arc)
              .Run(chunks: 2).Idol(x: 5f)
-             .Run().Coins(Line.Centre);
+             .Run(chunks: 2).Coins(Line.Centre);
 
         // Then the wings: a gate's throw over the town, a glide, a ring.
         track.Checkpoint()
              .WingsPickup().Run().Coins(Line.Centre)
              .GateFlight(chunks: 9, drop: -1).Coins(Line.Centre)
-             .Run(chunks: 2).Coins(Line.Centre)
+             .Run(chunks: 2)
              .Flight(chunks: 3, drop: 5).Coins(Line.Centre)
              .Run(chunks: 2).GiftSpot(x: -4f)
              .RampUp(steps: 3).Coins(Line.Centre)
              .Run().Flight(chunks: 9, drop: 4, ring: 9f).Coins(Line.Centre)
-             .Run(chunks: 2).Coins(Line.Centre);
+             .Run(chunks: 2);
 
         // Finish with a flourish: stacks, a pot and the widest alley, and the tower's open door.
         track.Checkpoint()

@@ -17,7 +17,7 @@ public static class RooftopLevel2
         var track = TrackBuilder.Level(RooftopLook.Shared).Props(21);
 
         // Show it safely: the wings, a long roof, and a short street to a roof far below.
-        track.Run(chunks: 3).WingsPickup().Coins(Line.Centre)
+        track.Run(chunks: 3).WingsPickup()
              .Run(chunks: 2).Coins(Line.Centre)
              .Flight(chunks: 2, drop: 4).Coins(Line.Centre)
              .Run(chunks: 2).RampUp(steps: 3).Coins(Line.Centre)
@@ -49,7 +49,7 @@ public static class RooftopLevel2
         // Finish with a flourish: the widest street, a long glide down to the tower.
         track.Checkpoint()
              .Flight(chunks: 5, drop: 7).Coins(Line.Centre, gold: true)
-             .Run(chunks: 3).Coins(Line.Centre)
+             .Run(chunks: 3)
              .End();
     }
 }

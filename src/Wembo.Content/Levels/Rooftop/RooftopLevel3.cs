@@ -21,7 +21,7 @@ public static class RooftopLevel3
         var track = TrackBuilder.Level(RooftopLook.Shared).Props(22);
 
         // Show it safely: a pot, a crate, room round each.
-        track.Run(chunks: 3).Trap(CritterTemplates.Pigeon, x: 5f).Coins(Line.Centre)
+        track.Run(chunks: 3).Trap(CritterTemplates.Pigeon, x: 5f)
              .Hurdle(Pot).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre)
              .Hurdle(Crate).Coins(Line.Arc)
@@ -59,9 +59,9 @@ public static class RooftopLevel3
         // Finish with a flourish: a speed pad, then pots, crates and an alley at a sprint.
         track.Checkpoint()
              .SpeedPad().Coins(Line.Centre)
-             .Run().Hurdle(Pot).Coins(Line.Arc)
-             .Run().Hurdle(Crate).Coins(Line.Arc)
-             .Run().Gap(length: 13).Coins(Line.Arc, gold: true)
+             .Run(chunks: 2).Hurdle(Pot).Coins(Line.Arc)
+             .Run(chunks: 2).Hurdle(Crate).Coins(Line.Arc)
+             .Run(chunks: 2).Gap(length: 13).Coins(Line.Arc, gold: true)
              .Run(chunks: 3).Trap(CritterTemplates.Pigeon, x: -5f).Coins(Line.Centre)
              .End();
     }

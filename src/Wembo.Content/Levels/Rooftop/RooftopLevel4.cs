@@ -19,7 +19,7 @@ public static class RooftopLevel4
         var track = TrackBuilder.Level(RooftopLook.Shared).Props(23);
 
         // Show it safely: two stacks far apart, the way round each plain.
-        track.Run(chunks: 3).Coins(Line.Centre)
+        track.Run(chunks: 3)
              .Slalom(Stack, count: 2, spacing: 24f).Coins(Line.Centre)
              .Run(chunks: 2).Coins(Line.Centre)
              .Gap(length: 10).Coins(Line.Arc)

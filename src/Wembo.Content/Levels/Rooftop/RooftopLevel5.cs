@@ -17,41 +17,41 @@ public static class RooftopLevel5
         var track = TrackBuilder.Level(RooftopLook.Shared).Props(24);
 
         // Show it safely: one spring up a roof, one catapult over a street.
-        track.Run(chunks: 3).Coins(Line.Centre)
-             .Bounce(steps: 2).Coins(Line.Centre)
+        track.Run(chunks: 3)
+             .Bounce(steps: 2)
              .Run(chunks: 2).Coins(Line.Centre)
-             .Catapult(length: 20f).Coins(Line.Centre)
+             .Catapult(length: 20f)
              .Run(chunks: 2).Chest(x: 5f)
              .Gap(length: 10).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre);
 
         // Test it: springs one after another, and a wider street.
         track.Checkpoint()
-             .Bounce(steps: 2).Coins(Line.Centre)
-             .Run().Bounce(steps: 1).Coins(Line.Centre)
+             .Bounce(steps: 2)
+             .Run().Bounce(steps: 1)
              .Run(chunks: 2).Idol(x: -5f)
-             .Catapult(length: 26f).Coins(Line.Centre)
+             .Catapult(length: 26f)
              .Run().Gap(length: 12).Coins(Line.Arc)
              .Run().StepDown(steps: 2).Run().Coins(Line.Centre)
-             .Catapult(length: 24f).Coins(Line.Centre)
+             .Catapult(length: 24f)
              .Run(chunks: 2).Coins(Line.Centre);
 
         // Twist it: alleys straight after the landings, and a spring after a drop.
         track.Checkpoint()
              .Gap(length: 12).Coins(Line.Arc)
-             .Run().Bounce(steps: 2).Coins(Line.Centre)
+             .Run().Bounce(steps: 2)
              .Run().Gap(length: 12).Coins(Line.Arc)
-             .Run().Catapult(length: 28f).Coins(Line.Centre)
+             .Run().Catapult(length: 28f)
              .Run(chunks: 2).GiftSpot(x: 4f)
              .StepDown(steps: 2).Run().Coins(Line.Centre)
-             .Bounce(steps: 2).Coins(Line.Centre)
+             .Bounce(steps: 2)
              .Run(chunks: 2).Coins(Line.Centre);
 
         // Finish with a flourish: a sprint off a speed pad, the longest fling, and the tower.
         track.Checkpoint()
              .SpeedPad().Coins(Line.Centre)
-             .Run().Gap(length: 13).Coins(Line.Arc)
-             .Run().Catapult(length: 30f).Coins(Line.Centre, gold: true)
+             .Run(chunks: 2).Gap(length: 13).Coins(Line.Arc)
+             .Run(chunks: 2).Catapult(length: 30f)
              .Run(chunks: 2).Coins(Line.Centre)
              .End();
     }

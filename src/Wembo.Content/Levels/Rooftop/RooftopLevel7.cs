@@ -20,7 +20,7 @@ public static class RooftopLevel7
         var track = TrackBuilder.Level(RooftopLook.Shared).Props(26);
 
         // Show it safely: wide boards, then a little narrower.
-        track.Run(chunks: 3).Coins(Line.Centre)
+        track.Run(chunks: 3)
              .Beam(chunks: 2, width: 6f).Coins(Line.Centre)
              .Run(chunks: 2).Coins(Line.Centre)
              .Beam(chunks: 2, width: 5f).Coins(Line.Centre)

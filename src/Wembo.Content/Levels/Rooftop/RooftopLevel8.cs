@@ -21,44 +21,44 @@ public static class RooftopLevel8
         var track = TrackBuilder.Level(RooftopLook.Shared).Props(27).Reaper();
 
         // Show it safely: a speed pad and one alley at a sprint.
-        track.Run(chunks: 2).Coins(Line.Centre)
+        track.Run(chunks: 2)
              .SpeedPad().Coins(Line.Centre)
-             .Run().Gap(length: 12).Coins(Line.Arc)
+             .Run(chunks: 2).Gap(length: 12).Coins(Line.Arc)
              .Run(chunks: 2).Chest(x: -5f)
              .SpeedPad().Coins(Line.Centre)
-             .Run().Hurdle(Pot).Coins(Line.Arc)
-             .Run().Gap(length: 12).Coins(Line.Arc)
-             .Run().Coins(Line.Centre);
+             .Run(chunks: 2).Hurdle(Pot).Coins(Line.Arc)
+             .Run(chunks: 2).Gap(length: 12).Coins(Line.Arc)
+             .Run(chunks: 2).Coins(Line.Centre);
 
         // Test it: hurdles and alleys at a sprint, and a catapult.
         track.Checkpoint()
              .SpeedPad().Coins(Line.Centre)
-             .Run().Hurdle(Crate).Coins(Line.Arc)
-             .Run().Gap(length: 13).Coins(Line.Arc)
-             .Run().Catapult(length: 26f).Coins(Line.Centre)
+             .Run(chunks: 2).Hurdle(Crate).Coins(Line.Arc)
+             .Run(chunks: 2).Gap(length: 13).Coins(Line.Arc)
+             .Run(chunks: 2).Catapult(length: 26f)
              .Run(chunks: 2).Idol(x: 5f)
              .SpeedPad().Coins(Line.Centre)
-             .Run().Gap(length: 13).Coins(Line.Arc)
-             .Run().Trap(CritterTemplates.Pigeon, x: -5f).Hurdle(Pot).Coins(Line.Arc)
+             .Run(chunks: 2).Gap(length: 13).Coins(Line.Arc)
+             .Run(chunks: 2).Trap(CritterTemplates.Pigeon, x: -5f).Hurdle(Pot).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre);
 
         // Twist it: the sprint carried over a drop and up a spring.
         track.Checkpoint()
              .SpeedPad().StepDown().Coins(Line.Centre)
-             .Run().Gap(length: 13).Coins(Line.Arc)
-             .Run().Bounce(steps: 2).Coins(Line.Centre)
-             .Run().SpeedPad().Coins(Line.Centre)
-             .Run().Hurdle(Crate).Coins(Line.Arc)
-             .Run().Catapult(length: 28f).Coins(Line.Centre)
+             .Run(chunks: 2).Gap(length: 13).Coins(Line.Arc)
+             .Run(chunks: 2).Bounce(steps: 2)
+             .Run(chunks: 2).SpeedPad().Coins(Line.Centre)
+             .Run(chunks: 2).Hurdle(Crate).Coins(Line.Arc)
+             .Run(chunks: 2).Catapult(length: 28f)
              .Run(chunks: 2).GiftSpot(x: -4f)
-             .Run().Coins(Line.Centre);
+             .Run(chunks: 2).Coins(Line.Centre);
 
         // Finish with a flourish: one sprint over three alleys to the tower.
         track.Checkpoint()
              .SpeedPad().Coins(Line.Centre)
-             .Run().Gap(length: 13).Coins(Line.Arc)
-             .Run().Gap(length: 14).Coins(Line.Arc)
-             .Run().Gap(length: 14).Coins(Line.Arc, gold: true)
+             .Run(chunks: 2).Gap(length: 13).Coins(Line.Arc)
+             .Run(chunks: 2).Gap(length: 14).Coins(Line.Arc)
+             .Run(chunks: 2).Gap(length: 14).Coins(Line.Arc, gold: true)
              .Run(chunks: 2).Coins(Line.Centre)
              .End();
     }

@@ -20,7 +20,7 @@ public static class RooftopLevel9
         var track = TrackBuilder.Level(RooftopLook.Shared).Props(28);
 
         // Show it safely: the wings, a glide, and then a ring over a street too long to glide.
-        track.Run(chunks: 3).WingsPickup().Coins(Line.Centre)
+        track.Run(chunks: 3).WingsPickup()
              .Run().Flight(chunks: 3, drop: 5).Coins(Line.Centre)
              .Run(chunks: 2).RampUp(steps: 3).Coins(Line.Centre)
              .Run().Flight(chunks: 9, drop: 4, ring: 9f).Coins(Line.Centre)
@@ -40,7 +40,7 @@ public static class RooftopLevel9
         // Twist it: a gate's throw, then a glide, then alleys between the stacks.
         track.Checkpoint()
              .GateFlight(chunks: 9, drop: -1).Coins(Line.Centre)
-             .Run(chunks: 2).Coins(Line.Centre)
+             .Run(chunks: 2)
              .Slalom(Stack, count: 2, spacing: 16f).Coins(Line.Centre)
              .Run().Gap(length: 13).Coins(Line.Arc)
              .Run(chunks: 2).GiftSpot(x: 4f)
@@ -50,7 +50,7 @@ public static class RooftopLevel9
         // Finish with a flourish: the last ring, down to the tower.
         track.Checkpoint()
              .Flight(chunks: 10, drop: 5, ring: 9f).Coins(Line.Centre, gold: true)
-             .Run(chunks: 3).Coins(Line.Centre)
+             .Run(chunks: 3)
              .End();
     }
 }

@@ -45,7 +45,7 @@ public readonly record struct RooftopFlight(bool Gate, float Drop, float Length,
     public const float Clearance = 4.5f;
 
     /// <summary>Where the glide starts: how far past the take-off, and how far above or below it.</summary>
-    private (float Along, float Rise) Launch => Gate ? (BoostLength, BoostRise) : (OpenAlong, -OpenBelow);
+    private (float Along, float Rise) Launch => Gate ? (BoostLength, GateCentre + BoostRise) : (OpenAlong, -OpenBelow);
 
     /// <summary>The glide's sink, in units a unit: the same before and after the ring.</summary>
     public float Sink
@@ -70,8 +70,9 @@ public readonly record struct RooftopFlight(bool Gate, float Drop, float Length,
         var (start, rise) = Launch;
         if (along <= start)
         {
+            // Out of a gate he rises from its ring's centre along its axis.
             if (Gate)
-                return rise * along / start;
+                return GateCentre + BoostRise * along / start;
             // He falls faster the longer he falls: a parabola from the edge.
             var t = along / start;
             return rise * t * t;

@@ -107,7 +107,7 @@ public sealed class RooftopLook : ITrackLook
     {
         "Distant roofs" => variant % 2 == 0,
         "Pigeons" => false,
-        "Washing line" => variant % RooftopChunkDress.Arrangements == 0,
+        "Washing line" => variant == 0,
         "Gable" => variant % RooftopChunkDress.Arrangements != 0,
         _ => true,
     };

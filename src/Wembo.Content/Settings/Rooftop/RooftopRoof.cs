@@ -151,13 +151,13 @@ public static class RooftopRoof
         {
             var tone = k % 2 == 0 ? RooftopAtlas.Wood : RooftopAtlas.Wood.Shade(0.88f);
             b.Paint(tone, RooftopAtlas.Boards)
-                .Box(new Vector3(each - 0.05f, size.Y, size.Z), Place.At(-size.X * 0.5f + each * (k + 0.5f), -size.Y * 0.5f, 0f), bevel: 0.05f,
+                .Box(new Vector3(each - 0.05f, size.Y, size.Z), Place.At(-size.X * 0.5f + each * (k + 0.5f), -size.Y * 0.5f, 0f), bevel: 0f,
                     jitter: 0.03f, seed: k + 3);
         }
 
         b.Paint(RooftopAtlas.Iron, RooftopPaint.Plain);
         for (var z = -size.Z * 0.5f + 1f; z < size.Z * 0.5f; z += 3f)
-            b.Box(new Vector3(size.X + 0.1f, size.Y * 0.4f, 0.25f), Place.At(0f, -size.Y * 0.5f, z), bevel: 0.03f);
+            b.Box(new Vector3(size.X + 0.1f, size.Y * 0.4f, 0.25f), Place.At(0f, -size.Y * 0.5f, z), bevel: 0f);
         return b.Build();
     }
 }
