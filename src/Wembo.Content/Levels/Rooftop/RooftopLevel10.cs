@@ -45,7 +45,7 @@ public static class RooftopLevel10
         // Then the wings: a gate's throw over the town, a glide, a ring.
         track.Checkpoint()
              .WingsPickup().Run().Coins(Line.Centre)
-             .GateFlight(chunks: 9, drop: -1).Coins(Line.Centre)
+             .GateFlight(chunks: 10, drop: -2).Coins(Line.Centre)
              .Run(chunks: 2)
              .Flight(chunks: 3, drop: 5).Coins(Line.Centre)
              .Run(chunks: 2).GiftSpot(x: -4f)

@@ -39,7 +39,7 @@ public static class RooftopLevel9
 
         // Twist it: a gate's throw, then a glide, then alleys between the stacks.
         track.Checkpoint()
-             .GateFlight(chunks: 9, drop: -1).Coins(Line.Centre)
+             .GateFlight(chunks: 10, drop: -2).Coins(Line.Centre)
              .Run(chunks: 2)
              .Slalom(Stack, count: 2, spacing: 16f).Coins(Line.Centre)
              .Run().Gap(length: 13).Coins(Line.Arc)

@@ -59,7 +59,7 @@ public static class RooftopRandom
         Unit(Groups[1][5], t => t.Run().RampUp().Coins(Line.Centre).Gap(length: 10).Coins(Line.Arc).Run());
 
         // Hard: the wing gates, wide alleys and the narrow boards.
-        Unit(Groups[2][0], t => t.Run().WingsPickup().Run().GateFlight(chunks: 10, drop: 0).Coins(Line.Centre).Run(chunks: 2));
+        Unit(Groups[2][0], t => t.Run().WingsPickup().Run().GateFlight(chunks: 10, drop: -2).Coins(Line.Centre).Run(chunks: 2));
         Unit(Groups[2][1], t => t.Run().RampUp(steps: 2).Coins(Line.Centre).Gap(length: 12).Coins(Line.Arc).Run());
         Unit(Groups[2][2], t => t.Run().Slalom(Wall, count: 3, spacing: 16f).Coins(Line.Centre).Gap(length: 10).Coins(Line.Arc).Run());
         Unit(Groups[2][3], t => t.Run().Beam(chunks: 2, width: 4f).Coins(Line.Centre).Run().Gap(length: 12).Coins(Line.Arc).Run());
@@ -75,7 +75,7 @@ public static class RooftopRandom
         Unit(Groups[3][5], t => t.Run().Block(rise: 2f, length: 12f).Coins(Line.Centre).Run().Gap(length: 12).Coins(Line.Arc).Run());
 
         // The worst: everything, closer together.
-        Unit(Groups[4][0], t => t.Run().WingsPickup().Run().GateFlight(chunks: 10, drop: 0).Coins(Line.Centre).Run(chunks: 2).Flight(chunks: 2, drop: 4).Coins(Line.Centre).Run(chunks: 2));
+        Unit(Groups[4][0], t => t.Run().WingsPickup().Run().GateFlight(chunks: 10, drop: -2).Coins(Line.Centre).Run(chunks: 2).Flight(chunks: 2, drop: 4).Coins(Line.Centre).Run(chunks: 2));
         Unit(Groups[4][1], t => t.Run().Gap(length: 12).Coins(Line.Arc).Run().Gap(length: 12).Coins(Line.Arc).Run().Gap(length: 14).Coins(Line.Arc, gold: true).Run());
         Unit(Groups[4][2], t => t.Run().Beam(chunks: 3, width: 3f).Coins(Line.Centre).Gap(length: 12).Coins(Line.Arc).Run());
         Unit(Groups[4][3], t => t.Run().Slalom(Wall, count: 4, spacing: 16f).Coins(Line.Centre).Gap(length: 12).Coins(Line.Arc).Run());

@@ -23,6 +23,9 @@ public readonly record struct RooftopFlight(bool Gate, float Drop, float Length,
 
     public const float OpenBelow = 6f;
 
+    /// <summary>How far past the gate's centre he is when his jump meets the ring and the throw begins, in units.</summary>
+    public const float BoostStart = 8f;
+
     /// <summary>The throw of a wing gate so tipped: how far on and how high it carries him, in units.</summary>
     public const float BoostLength = 97f;
 
@@ -35,7 +38,7 @@ public readonly record struct RooftopFlight(bool Gate, float Drop, float Length,
     /// most, with room to spare both ways.</summary>
     public const float LeastSink = 0.16f;
 
-    public const float MostSink = 0.5f;
+    public const float MostSink = 0.32f;
 
     /// <summary>How far he must glide after a ring before the far roof, in units: out of the ring's rush a steep
     /// line cannot be kept to.</summary>
@@ -45,7 +48,7 @@ public readonly record struct RooftopFlight(bool Gate, float Drop, float Length,
     public const float Clearance = 4.5f;
 
     /// <summary>Where the glide starts: how far past the take-off, and how far above or below it.</summary>
-    private (float Along, float Rise) Launch => Gate ? (BoostLength, GateCentre + BoostRise) : (OpenAlong, -OpenBelow);
+    private (float Along, float Rise) Launch => Gate ? (BoostStart + BoostLength, GateCentre + BoostRise) : (OpenAlong, -OpenBelow);
 
     /// <summary>The glide's sink, in units a unit: the same before and after the ring.</summary>
     public float Sink
@@ -61,6 +64,9 @@ public readonly record struct RooftopFlight(bool Gate, float Drop, float Length,
     /// <summary>True when wings can keep to this flight, and a ring, if any, hangs on the glide.</summary>
     public bool Flyable => Sink >= LeastSink && Sink <= MostSink && (Ring <= 0f || (Ring >= Launch.Along && Ring + RingLength + GlideAfterRing <= Length));
 
+    /// <summary>Where his glide begins, past the take-off: at the top of a gate's throw, or where his wings open.</summary>
+    public float GlideFrom => Launch.Along;
+
     /// <summary>True where his wings carry him: all the way out of a gate, once they have opened off an edge.</summary>
     public bool Gliding(float along) => Gate || along >= OpenAlong;
 
@@ -70,9 +76,9 @@ public readonly record struct RooftopFlight(bool Gate, float Drop, float Length,
         var (start, rise) = Launch;
         if (along <= start)
         {
-            // Out of a gate he rises from its ring's centre along its axis.
+            // Into a gate he jumps up to its ring's centre, and out of it he rises along its axis.
             if (Gate)
-                return GateCentre + BoostRise * along / start;
+                return along < BoostStart ? GateCentre * along / BoostStart : GateCentre + BoostRise * (along - BoostStart) / BoostLength;
             // He falls faster the longer he falls: a parabola from the edge.
             var t = along / start;
             return rise * t * t;

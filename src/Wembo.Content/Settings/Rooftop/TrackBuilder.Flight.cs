@@ -87,6 +87,20 @@ public sealed partial class TrackBuilder
 
         if (ring > 0f)
             Ring(flight, takeOffZ, from);
+
+        // The flight's coins lie along its glide, where he is steered to the line, not on the fall or the throw.
+        // He is steered onto it a few units after it begins, after a gate's throw a good way on; the coins start
+        // with the next chunk.
+        var glide = takeOffZ + flight.GlideFrom + (gate ? ChunkShape.Length * 2f : ChunkShape.Half * 0.5f);
+        for (var i = first; i < this.chunks.Count; i++)
+        {
+            if (this.chunks[i].Transform.LocalPosition.Z - ChunkShape.Half >= glide)
+            {
+                pieceStart = i;
+                break;
+            }
+        }
+
         return this;
     }
 
