@@ -92,13 +92,11 @@ public sealed partial class TrackBuilder
         // He is steered onto it a few units after it begins, after a gate's throw a good way on; the coins start
         // with the next chunk.
         var glide = takeOffZ + flight.GlideFrom + (gate ? ChunkShape.Length * 2f : ChunkShape.Half * 0.5f);
-        for (var i = first; i < this.chunks.Count; i++)
+        pieceStart = this.chunks.Count - 1;
+        for (var i = this.chunks.Count - 1; i >= first; i--)
         {
             if (this.chunks[i].Transform.LocalPosition.Z - ChunkShape.Half >= glide)
-            {
                 pieceStart = i;
-                break;
-            }
         }
 
         return this;
