@@ -33,7 +33,7 @@ public static class RooftopLevel1
              .Run().RampUp(steps: 1).Coins(Line.Centre)
              .Run().Gap(length: 12).Coins(Line.Arc)
              .Run(chunks: 2).Idol(x: 5f)
-             .Run().StepDown().Coins(Line.Centre)
+             .Run().StepDown().Run().Coins(Line.Centre)
              .Run().Gap(length: 12).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre);
 
