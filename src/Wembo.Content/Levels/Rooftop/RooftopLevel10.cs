@@ -13,7 +13,7 @@ public static class RooftopLevel10
 {
     public const string Scene = "Rooftop-Level10";
 
-    private const string Stack = "Traps/StoneWall";
+    private const string Stack = RooftopTraps.ChimneyStack;
     private const string Pot = "Traps/KickPot";
     private const string Crate = "Traps/LowCrate";
 

@@ -11,7 +11,7 @@ public static class RooftopLevel4
 {
     public const string Scene = "Rooftop-Level4";
 
-    private const string Stack = "Traps/StoneWall";
+    private const string Stack = RooftopTraps.ChimneyStack;
     private const string Pot = "Traps/KickPot";
 
     public static void Build()

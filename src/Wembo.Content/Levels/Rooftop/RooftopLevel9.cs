@@ -12,7 +12,7 @@ public static class RooftopLevel9
 {
     public const string Scene = "Rooftop-Level9";
 
-    private const string Stack = "Traps/StoneWall";
+    private const string Stack = RooftopTraps.ChimneyStack;
     private const string Pot = "Traps/KickPot";
 
     public static void Build()

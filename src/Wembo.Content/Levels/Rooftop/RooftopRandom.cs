@@ -18,7 +18,7 @@ public static class RooftopRandom
     private const string Units = "Levels/Rooftop/Random/";
     private const string Pot = "Traps/KickPot";
     private const string Crate = "Traps/LowCrate";
-    private const string Wall = "Traps/StoneWall";
+    private const string Wall = RooftopTraps.ChimneyStack;
 
     /// <summary>Chance that a unit's extra pot or bird is there at all.</summary>
     private const float Sometimes = 0.5f;
