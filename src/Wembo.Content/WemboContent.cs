@@ -35,6 +35,7 @@ public static class WemboContent
         Settings.Caves.CavesShowcase.Register();
         Settings.Rooftop.RooftopShowcase.Register();
         Scenes.Studio.StudioScenes.Register();
+        Settings.Rooftop.RooftopTraps.Register();
     }
 
     private static void RegisterModels()

@@ -1,6 +1,7 @@
 using Wembo.Content.Levels.Castle;
 using Wembo.Content.Levels.Challenges;
 using Wembo.Content.Levels.Caves;
+using Wembo.Content.Levels.Rooftop;
 
 namespace Wembo.Content.Levels;
 
@@ -17,6 +18,7 @@ public static class LevelScenes
         levels.Clear();
         CastleRandom.RegisterUnits();
         CavesRandom.RegisterUnits();
+        RooftopRandom.RegisterUnits();
         TutorialTrack.RegisterSections();
         Level(new LevelPlan(CastleLevel1.Scene, LevelKind.Adventure, Setting.Castle, 1), CastleLevel1.Build);
         Level(new LevelPlan(CastleLevel2.Scene, LevelKind.Adventure, Setting.Castle, 2), CastleLevel2.Build);
@@ -46,6 +48,17 @@ public static class LevelScenes
         Level(new LevelPlan(CavesLevel9.Scene, LevelKind.Adventure, Setting.Caves, 9), CavesLevel9.Build);
         Level(new LevelPlan(CavesLevel10.Scene, LevelKind.Adventure, Setting.Caves, 10), CavesLevel10.Build);
         Level(new LevelPlan(CavesRandom.Scene, LevelKind.Survival, Setting.Caves), CavesRandom.Build);
+        Level(new LevelPlan(RooftopLevel1.Scene, LevelKind.Adventure, Setting.Rooftop, 1), RooftopLevel1.Build);
+        Level(new LevelPlan(RooftopLevel2.Scene, LevelKind.Adventure, Setting.Rooftop, 2), RooftopLevel2.Build);
+        Level(new LevelPlan(RooftopLevel3.Scene, LevelKind.Adventure, Setting.Rooftop, 3), RooftopLevel3.Build);
+        Level(new LevelPlan(RooftopLevel4.Scene, LevelKind.Adventure, Setting.Rooftop, 4), RooftopLevel4.Build);
+        Level(new LevelPlan(RooftopLevel5.Scene, LevelKind.Adventure, Setting.Rooftop, 5), RooftopLevel5.Build);
+        Level(new LevelPlan(RooftopLevel6.Scene, LevelKind.Adventure, Setting.Rooftop, 6), RooftopLevel6.Build);
+        Level(new LevelPlan(RooftopLevel7.Scene, LevelKind.Adventure, Setting.Rooftop, 7), RooftopLevel7.Build);
+        Level(new LevelPlan(RooftopLevel8.Scene, LevelKind.Adventure, Setting.Rooftop, 8), RooftopLevel8.Build);
+        Level(new LevelPlan(RooftopLevel9.Scene, LevelKind.Adventure, Setting.Rooftop, 9), RooftopLevel9.Build);
+        Level(new LevelPlan(RooftopLevel10.Scene, LevelKind.Adventure, Setting.Rooftop, 10), RooftopLevel10.Build);
+        Level(new LevelPlan(RooftopRandom.Scene, LevelKind.Survival, Setting.Rooftop), RooftopRandom.Build);
         Level(new LevelPlan(TutorialTrack.Scene, LevelKind.Tutorial, Setting.Castle), TutorialTrack.Build);
     }
 

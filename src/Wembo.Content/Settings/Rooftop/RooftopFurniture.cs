@@ -32,7 +32,7 @@ public static class RooftopFurniture
             var tall = dice.Range(0.5f, 0.85f);
             b.Paint(Color.Lerp(RooftopAtlas.RoofTile, RooftopAtlas.SootyBrick, dice.Range(0f, 0.5f)), RooftopAtlas.Tiles)
                 .Lathe([new(0.2f, 0f), new(0.16f, tall * 0.6f), new(0.19f, tall), new(0.13f, tall + 0.05f)],
-                    Place.At(x, height + 0.13f, dice.Range(-0.05f, 0.05f)), segments: 7);
+                    Place.At(x, height + 0.13f, dice.Range(-0.05f, 0.05f)), segments: 5);
         }
 
         return new Furnishing("Chimney", b.Build());

@@ -1,0 +1,78 @@
+using Wembo.Content.Kit.Track;
+using Wembo.Content.Settings.Rooftop;
+using Wembo.Engine.Physics;
+using Wembo.Game.World;
+
+namespace Wembo.Tests.Content.Track;
+
+[Collection("Runtime")]
+public sealed class RooftopLookTests() : FreshRun(1)
+{
+    /// <summary>Some eighteen chunk looks pass the frustum at once on the rooftops, for the town below reaches far
+    /// out; with the hero, coins and traps a frame must keep within 40,000 triangles.</summary>
+    private const int AverageTriangleBudget = 1800;
+
+    private const int ChunkTriangleBudget = 2600;
+
+    public static TheoryData<float, float, float, bool> Shapes => new()
+    {
+        { 0f, 0f, 0f, true },
+        { 0f, -6f, 6f, true },
+        { -14f, 0f, 0f, true },
+        { 14f, -3f, 3f, true },
+        { 0f, 0f, 0f, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Every_chunk_look_keeps_within_its_share_of_the_frame(float slope, float pitStart, float pitEnd, bool floor)
+    {
+        var look = new RooftopLook();
+        var total = 0;
+        for (var index = 0; index < 8; index++)
+        {
+            var chunk = look.ChunkLook(new ChunkShape(index, 0f, slope, pitStart, pitEnd, floor));
+            var triangles = chunk.Lit.TriangleCount + (chunk.Glow?.TriangleCount ?? 0);
+            total += triangles;
+            Assert.True(triangles <= ChunkTriangleBudget, $"chunk {index} of slope {slope} has {triangles} triangles");
+            Assert.True(chunk.Lit.Vertices.Length < ushort.MaxValue, "a chunk's look fits 16-bit indices");
+        }
+
+        Assert.True(total / 8 <= AverageTriangleBudget, $"chunks of slope {slope} average {total / 8} triangles");
+    }
+
+    [Fact]
+    public void Nothing_of_the_dressing_stands_over_a_gap_between_the_roofs()
+    {
+        var look = new RooftopLook();
+        for (var index = 0; index < 8; index++)
+        {
+            var chunk = look.ChunkLook(new ChunkShape(index, 0f, 0f, -6f, 6f, true)).Lit;
+            // Above the roof's level and inside the parapets, nothing may hang over the pit but the washing line's
+            // cord and clothes, which are strung high.
+            foreach (var v in chunk.Vertices)
+            {
+                if (MathF.Abs(v.X) < 7.5f && v.Z > -5.5f && v.Z < 5.5f && v.Y > 0.05f)
+                    Assert.True(v.Y > 3f, $"chunk {index} has something at {v} over its gap");
+            }
+        }
+    }
+
+    [Fact]
+    public void The_end_leads_him_to_a_goal_point_before_the_tower_and_stops_him_in_its_doorway()
+    {
+        var root = new SceneObject("Level");
+        var ender = new RooftopLook().End(root);
+        var end = ender.GetComponent<LevelRooftopEnd>()!;
+        Assert.True(ender.GetComponent<BoxCollider>()!.IsTrigger);
+        var goal = -end.translationOffset.Z;
+        Assert.Equal(20f, goal);
+
+        var gate = ender.GetComponentInChildren<LevelEndCloseGate>()!;
+        Assert.Same(end, gate.roofTopEnd);
+        Assert.Equal(goal, gate.Transform.LocalPosition.Z);
+        var stopper = ender.GetComponentInChildren<LevelEndPlayerStopper>()!;
+        var tower = ender.Transform.Find("bell tower")!;
+        Assert.InRange(stopper.Transform.LocalPosition.Z, goal + 1f, tower.LocalPosition.Z);
+    }
+}
