@@ -1,6 +1,6 @@
 using Wembo.Content.Levels.Castle;
-using Wembo.Content.Levels.Challenges;
 using Wembo.Content.Levels.Caves;
+using Wembo.Content.Levels.Challenges;
 using Wembo.Content.Levels.Rooftop;
 
 namespace Wembo.Content.Levels;

@@ -1,3 +1,4 @@
+using Wembo.Content.Characters;
 using Wembo.Content.Play;
 using Wembo.Content.Sound;
 using Wembo.Game.Framework;
@@ -9,7 +10,7 @@ namespace Wembo.Content.Levels;
 /// <summary>
 /// Everything a level scene holds besides its track: the camera that follows the hero, input, the level's heart
 /// beat and the managers of its kind of play (checkpoints, coins, score, time, distance, achievements,
-/// challenges, the shared spin and glint of pickups, the sound tables with the setting's music, the effect pools;
+/// challenges, the shared spin and glint of pickups, the sound tables with the setting's music, the hero's effects and the effect pools;
 /// and for an adventure level the next-level unlock) and its screens. The store, every popup and the gift manager
 /// live in the boot scene. A level's own file builds only the track and calls this first.
 /// </summary>
@@ -17,9 +18,6 @@ public static class LevelShell
 {
     /// <summary>Far plane of the level camera, in units: beyond the moon, which rides 400 ahead.</summary>
     private const float FarClip = 460f;
-
-    /// <summary>Particles the level's effects may show at once.</summary>
-    private const int BillboardCount = 160;
 
     /// <summary>Chance per frame of a glint across the pickups: about one every two seconds.</summary>
     private const float GlintChance = 0.008f;
@@ -43,13 +41,13 @@ public static class LevelShell
         camera.Add<FovAnimator>();
         camera.Add<WemboCamera>();
         camera.Add<CameraFade>();
+        camera.Add<ScreenShaker>();
         Managers(plan);
         // After the score (the results read it) and the timer (the cinematic's end starts it).
         LevelScreens.LevelScreens.Build(plan);
         SoundTables.AddTo(plan);
-        EffectPools();
-        // The pad's rumble, which pads, springs and hits ask for.
-        new SceneObject("Haptics").Add<HapticsManager>();
+        // The hero's bursts, splats, ice and rumble, and the pool every emitter of the level draws from.
+        HeroEffects.AddTo();
     }
 
     /// <summary>For a level's track file whose level has a reaper: the manager that keeps him coming, which brings
@@ -82,17 +80,5 @@ public static class LevelShell
             s.randomness = GlintChance;
             s.shineLength = GlintSeconds;
         });
-    }
-
-    /// <summary>The pools the level's sparks, puffs and flashes borrow their quads from.</summary>
-    private static void EffectPools()
-    {
-        var pools = new SceneObject("PoolManager");
-        var billboards = new SceneObject("BillboardPool", pools).Add<Pool>(p =>
-        {
-            p.Template = Templates.Get(PickupAssets.BillboardQuad);
-            p.Count = BillboardCount;
-        });
-        pools.Add<PoolManager>(m => m.Pool = [billboards]);
     }
 }

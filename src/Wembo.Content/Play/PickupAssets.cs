@@ -20,9 +20,6 @@ public static class PickupAssets
     public const string GoldFlash = "Pickups/GoldFlash";
     public const string SilverFlash = "Pickups/SilverFlash";
 
-    /// <summary>The quad every pooled particle is drawn on.</summary>
-    public const string BillboardQuad = "Effects/BillboardQuad";
-
     /// <summary>The soft glint every pickup's sparkle is drawn with.</summary>
     public const string SparkleTexture = "Textures/sparkle";
 
@@ -57,7 +54,6 @@ public static class PickupAssets
         // when its templates are first built after the glint was set up.
         foreach (var name in (string[])["GoldSkully", "SilverSkully", "SuperSprint", "GrimmyIdol", "MisteryBox", "Treasure"])
             ShineMaterial(name);
-        Templates.Register(BillboardQuad, Billboard);
         Templates.Register(GoldFlash, () => Flash("GoldFlash", Color.Hex("#FFE27A")));
         Templates.Register(SilverFlash, () => Flash("SilverFlash", Color.Hex("#F6F8FC")));
         Templates.Register(GoldSkully, () => Coin("GoldSkully", Gold, PickeableItem.ItemType.GOLD, GoldFlash));
@@ -151,24 +147,6 @@ public static class PickupAssets
             p.Shine = Templates.Get(GoldFlash);
         });
         return token;
-    }
-
-    /// <summary>A unit square about its centre, two-sided, which an emitter scales and tints.</summary>
-    private static SceneObject Billboard()
-    {
-        var mesh = new Mesh("Billboard quad")
-        {
-            Vertices = [new(-0.5f, 0.5f, 0f), new(0.5f, 0.5f, 0f), new(-0.5f, -0.5f, 0f), new(0.5f, -0.5f, 0f)],
-            Uv = [new(0f, 1f), new(1f, 1f), new(0f, 0f), new(1f, 0f)],
-            Colors = [Color.White, Color.White, Color.White, Color.White],
-            SubMeshes = [[0, 1, 2, 2, 1, 3, 0, 2, 1, 2, 3, 1]],
-        };
-        mesh.RecalculateNormals();
-        mesh.RecalculateBounds();
-        var quad = new SceneObject("Billboard");
-        quad.Add<MeshHolder>(h => h.Mesh = mesh);
-        quad.Add<MeshRenderer>(r => r.SharedMaterial = EffectAssets.ParticleMaterial("Billboard"));
-        return quad;
     }
 
     /// <summary>A quick pop of sparkle where a pickup was taken.</summary>
