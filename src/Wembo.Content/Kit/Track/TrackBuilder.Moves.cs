@@ -48,6 +48,7 @@ public sealed partial class TrackBuilder
     {
         Begin();
         passLane = Math.Clamp(passLane, -ChunkShape.HalfWidth + 1.5f, ChunkShape.HalfWidth - 1.5f);
+        LeaveLane(passLane);
         var into = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
         var at = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
         Mark(into, -ChunkShape.Half, RouteMove.Run);

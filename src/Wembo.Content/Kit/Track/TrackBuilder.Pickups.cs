@@ -91,6 +91,7 @@ public sealed partial class TrackBuilder
     private LevelFloorBase DetourChunks(float x, out float z)
     {
         x = Math.Clamp(x, -ChunkShape.HalfWidth + 1.5f, ChunkShape.HalfWidth - 1.5f);
+        LeaveLane(x);
         var first = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
         var second = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
         Mark(first, -ChunkShape.Half, RouteMove.Run);

@@ -174,6 +174,15 @@ public sealed partial class TrackBuilder
     public TrackBuilder Lane(float x)
     {
         var to = Math.Clamp(x, -ChunkShape.HalfWidth + 1.5f, ChunkShape.HalfWidth - 1.5f);
+        LeaveLane(to);
+        lane = to;
+        return this;
+    }
+
+    /// <summary>He is about to steer from the lane toward <paramref name="to"/>: the last coins of a row just laid
+    /// that he could no longer reach are taken away.</summary>
+    private void LeaveLane(float to)
+    {
         if (lastRowEnd == chunks.Count && chunks.Count > 0)
         {
             var endZ = chunks[^1].Transform.Position.Z + ChunkShape.Half;
@@ -189,8 +198,6 @@ public sealed partial class TrackBuilder
         }
 
         lastRow.Clear();
-        lane = to;
-        return this;
     }
 
     /// <summary>Flat floor for <paramref name="chunks"/> chunks.</summary>
