@@ -27,6 +27,12 @@ public sealed class PhysicsSystem : EngineSystem
     /// <summary>How far, in units, a child collider may drift against its body before its shape is rebuilt.</summary>
     private const float PoseTolerance = 1e-4f;
 
+    /// <summary>Fastest a body may move, in units a second: far beyond anything the game throws, low enough that a
+    /// solver that starts to feed on itself (a light limb wedged between heavy things) cannot run away.</summary>
+    private const float MaxSpeed = 250f;
+
+    private bool warnedOfBlowUp;
+
     internal readonly World World;
     internal readonly List<Collider> Colliders = [];
     internal readonly List<Rigidbody> Bodies = [];
@@ -622,6 +628,32 @@ public sealed class PhysicsSystem : EngineSystem
         return length > cap && length > 0f ? spin * (cap / length) : spin;
     }
 
+    private static bool IsFinite(RigidBody native)
+    {
+        Vector3 p = native.Position;
+        Vector3 v = native.Velocity;
+        Vector3 w = native.AngularVelocity;
+        var q = native.Orientation;
+        return float.IsFinite(p.X + p.Y + p.Z + v.X + v.Y + v.Z + w.X + w.Y + w.Z + q.X + q.Y + q.Z + q.W);
+    }
+
+    /// <summary>A body the solver lost to infinity goes back to where it was before the step, at rest, so one bad
+    /// contact cannot poison the whole world.</summary>
+    private void Recover(Rigidbody body, RigidBody native)
+    {
+        if (!warnedOfBlowUp)
+        {
+            warnedOfBlowUp = true;
+            Log.Warn($"Physics: {body.Object.Path} left the finite world in a step; put back at rest where it was");
+        }
+
+        native.Position = body.Transform.Position;
+        native.Orientation = body.Transform.Rotation;
+        native.Velocity = JVector.Zero;
+        native.AngularVelocity = JVector.Zero;
+        RefreshTree(native);
+    }
+
     private void AfterStep(float dt)
     {
         foreach (var body in Bodies)
@@ -645,6 +677,15 @@ public sealed class PhysicsSystem : EngineSystem
 
             if (!native.IsActive)
                 continue;
+            if (!IsFinite(native))
+            {
+                Recover(body, native);
+                continue;
+            }
+
+            Vector3 velocity = native.Velocity;
+            if (velocity.LengthSquared() > MaxSpeed * MaxSpeed)
+                native.Velocity = velocity * (MaxSpeed / velocity.Length());
             Vector3 spin = native.AngularVelocity;
             if (spin.LengthSquared() > body.MaxAngularVelocity * body.MaxAngularVelocity)
                 native.AngularVelocity = CapSpin(spin, body.MaxAngularVelocity);

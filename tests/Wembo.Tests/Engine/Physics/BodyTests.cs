@@ -135,6 +135,18 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void Speed_is_capped_so_a_runaway_body_stays_in_the_world()
+    {
+        using var world = new PhysicsWorld();
+        world.System.Gravity = Vector3.Zero;
+        var shot = Body(Ball("Shot", Vector3.Zero, 0.5f));
+        shot.AddForce(new Vector3(1e9f, 0f, 0f), ForceMode.VelocityChange);
+        Ticks(3);
+        Assert.InRange(shot.Velocity.Length(), 249f, 250.001f);
+        Assert.True(float.IsFinite(shot.Transform.Position.X));
+    }
+
+    [Fact]
     public void Nested_dynamic_bodies_write_back_parent_first()
     {
         using var world = new PhysicsWorld();
