@@ -32,12 +32,6 @@ public static class BoosterTemplates
     public const string VerticalCaveTrigger = "Traps/VerticalCaveTrigger";
     public const string FallTrigger = "Traps/FallTrigger";
 
-    /// <summary>Height of the wing gate's centre above its foot, in units.</summary>
-    private const float GateHeight = 3.5f;
-
-    /// <summary>Tilt of the wing gate's lift from straight up toward the track ahead, in degrees.</summary>
-    private const float GateLiftTilt = 75f;
-
     /// <summary>The catapult's throw: the board snaps up past upright in a blink and sags back a little.</summary>
     private static readonly AnimationClip Throw = MakeThrow();
 
@@ -122,18 +116,9 @@ public static class BoosterTemplates
 
         b.AddGlow(Vector3.Zero, 3f, Cyan);
         var look = Part("Gate", root, b.Build());
-        look.Transform.LocalPosition = new Vector3(0f, GateHeight, 0f);
-        // The gate lifts along its own up: that axis points ahead and up through the ring, so a winged hero who
-        // jumps through it is sent on and climbing, not straight up into the sky.
-        var lift = new SceneObject("Lift", root) { Layer = root.Layer };
-        lift.Transform.LocalPosition = new Vector3(0f, GateHeight, 0f);
-        lift.Transform.LocalRotation = Rotation.Euler(GateLiftTilt, 0f, 0f);
-        lift.Add<SphereCollider>(c =>
-        {
-            c.Radius = 2.5f;
-            c.IsTrigger = true;
-        });
-        lift.Add<Game.World.Traps.WingsActivator>();
+        look.Transform.LocalPosition = new Vector3(0f, 3.5f, 0f);
+        Trigger(root, new Vector3(5f, 5f, 1f), new Vector3(0f, 3.5f, 0f));
+        root.Add<Game.World.Traps.WingsActivator>();
         return root;
     }
 
