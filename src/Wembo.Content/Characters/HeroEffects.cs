@@ -20,8 +20,9 @@ public static class HeroEffects
     /// <summary>Screen splats made ahead: the most one hit can throw.</summary>
     private const int ScreenSplats = 7;
 
-    /// <summary>Particles made ahead for every emitter of the level together.</summary>
-    private const int Billboards = 400;
+    /// <summary>Particles made ahead for every emitter of the level together: each is a draw of its own, so this
+    /// also caps what the level's effects can add to a frame's draws.</summary>
+    private const int Billboards = 160;
 
     /// <summary>Mass of each flung piece, in the physics' units; light, so the burst's push throws it far.</summary>
     private const float PieceMass = 0.6f;

@@ -58,8 +58,9 @@ public static class FireTemplates
             // Tongues give the wall its body, so it reads from far off with no gap to run through; puffs, sparks
             // and smoke rise from among them.
             FireLook.Tongues(root, 15.5f, 4.2f, 12, new Vector3(0f, 0.3f, 0f));
+            // Every puff is a draw of its own: a few do, as the tongues already fill the wall.
             FireLook.Flames(root, "Flames", new Vector3(0f, 5.5f, 0f), 1.3f, 0.7f, at: new Vector3(0f, 0.5f, 0f), area: new Vector3(7.5f, 0.2f, 0.4f),
-                count: 40);
+                count: 16);
             // A wall of fire lights the corridor round it: a broad glow over the grate and a pool across the floor.
             FireLook.Light(root, new Vector3(0f, 2f, 0f), 6f, FireLook.Orange with { A = 0.5f });
         }
