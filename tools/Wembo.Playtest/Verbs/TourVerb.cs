@@ -135,7 +135,7 @@ public sealed class TourVerb : Verb
             Screen("MainMenu");
             ui.Click("MainMenu", "Store");
             if (Screen("StoreGUI"))
-                ui.Click("StoreGUI", "Back");
+                StoreTabs();
 
             Screen("MainMenu");
             ui.Click("MainMenu", "Awards");
@@ -195,6 +195,39 @@ public sealed class TourVerb : Verb
             }
 
             return Missed.Count == 0;
+        }
+
+        /// <summary>The store's tabs, a tab lit under the pointer, and a page of avatars caught as it turns.</summary>
+        private void StoreTabs()
+        {
+            if (MenuDriver.Find("StoreGUI", "Tab2") is { } tab)
+            {
+                Mouse.FeedPosition(MenuDriver.LogicalOf(tab));
+                ui.Wait(10);
+                Shot("StoreGUI-tab-hover");
+            }
+
+            if (MenuDriver.Find("StoreGUI", "Next") is { } next)
+            {
+                Mouse.FeedPosition(MenuDriver.LogicalOf(next));
+                ui.Wait(4);
+                Mouse.Feed(MouseButton.Left, true);
+                ui.Wait(3);
+                Mouse.Feed(MouseButton.Left, false);
+                ui.Wait(8);
+                Shot("StoreGUI-turning");
+                ui.Wait(SettleTicks);
+                Shot("StoreGUI-avatars-2");
+            }
+
+            foreach (var (tab2, name) in new[] { ("Tab2", "skills"), ("Tab3", "powers") })
+            {
+                ui.Click("StoreGUI", tab2);
+                ui.Wait(SettleTicks);
+                Shot("StoreGUI-" + name);
+            }
+
+            ui.Click("StoreGUI", "Back");
         }
 
         private bool Screen(string screen, int most = ArriveTicks, string? name = null)
