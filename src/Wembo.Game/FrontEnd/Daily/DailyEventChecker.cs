@@ -26,10 +26,14 @@ public sealed class DailyEventChecker : Component
 
     private int moneyEarned;
 
+    /// <summary>The menu's daily-sale button, which pushes the day's deal; without one the deal is not pushed.</summary>
+    private DailyOfferButton? button;
+
     public int MoneyEarned => moneyEarned;
 
     protected override void OnStart()
     {
+        button = SceneObject.FindObjectOfType<DailyOfferButton>();
         moneyEarned = 0;
         var account = Accounts.Current;
         if (account == null || account.IsPiggyBankActive())
@@ -81,14 +85,8 @@ public sealed class DailyEventChecker : Component
         if (sale == null || (Clock.Now.Date - PrefsWrapper.LastOfferShown()).TotalDays <= 0)
             return;
         PrefsWrapper.SetLastOfferShown();
-        if (Store.Instance.GetItem(sale.ItemId) is { Purchased: false } item)
-            BuyPrompt.Offer(item, BuyPrompt.ChargedPriceText(item), result => BuyPrompt.Answer(result, item, OnCloseNotEnoughMoney));
-    }
-
-    private static void OnCloseNotEnoughMoney(GUI3DPopupManager.PopupResult result)
-    {
-        if (result == GUI3DPopupManager.PopupResult.Yes)
-            StoreNavigation.OpenCurrencyTab(World.Levels.MainMenu);
+        if (button.IsLive())
+            button.ShowOfferPopup(false);
     }
 
     // A newer save cannot be merged safely: the player may update the game, or keep playing with cloud saving off.

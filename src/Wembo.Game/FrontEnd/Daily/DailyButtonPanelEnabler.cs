@@ -1,0 +1,61 @@
+using Wembo.Game.Gui.Transitions;
+using Wembo.Game.PlayerData;
+
+namespace Wembo.Game.FrontEnd;
+
+/// <summary>The daily sale's panel on the main menu: it slides in while there is a sale, and stays out of sight
+/// while there is none.</summary>
+public sealed class DailyButtonPanelEnabler : Component
+{
+    public GUI3DTransition? transition;
+
+    private SalesManager? sales;
+
+    protected override void OnStart()
+    {
+        sales = SalesManager.IsAvailable() ? SalesManager.Instance : null;
+        if (sales != null)
+            sales.OnSaleRequest += OnSale;
+        Refresh();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (sales.IsLive())
+            sales!.OnSaleRequest -= OnSale;
+    }
+
+    /// <summary>Holds the panel out of sight and asks the sales manager what sale there is.</summary>
+    public void Refresh()
+    {
+        transition ??= GetComponent<GUI3DTransition>();
+        if (transition != null)
+        {
+            transition.Enabled = false;
+            transition.StartOnEnable = true;
+            transition.IsEnabled = false;
+        }
+
+        // This edition's sales manager answers from the sale it holds, without asking a service.
+        sales?.RequestOffer();
+    }
+
+    public void OnSale(OnSale? sale)
+    {
+        transition ??= GetComponent<GUI3DTransition>();
+        if (transition == null)
+            return;
+        if (sale != null)
+        {
+            transition.Enabled = true;
+            transition.StartOnEnable = true;
+            transition.IsEnabled = true;
+            transition.StartTransition();
+        }
+        else
+        {
+            transition.Enabled = false;
+            transition.IsEnabled = true;
+        }
+    }
+}
