@@ -13,5 +13,6 @@ public static class MenuContent
         MainMenuScene.Register();
         ExtrasScenes.Register();
         TutorialLoaderScene.Register();
+        MoreGamesScene.Register();
     }
 }

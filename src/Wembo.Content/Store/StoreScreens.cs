@@ -133,7 +133,7 @@ public static class StoreScreens
         var page = Child(root, "skullies page", 0f, 0f);
         var offer = Child(page, "Free offer", -304f, PagesY);
         Frame(offer, 560f, 496f);
-        Label(offer, "FreeTitle", 0f, 192f, 496f, TextSize.Large);
+        Dynamic(offer, "FreeTitle", 0f, 192f, 496f, TextSize.Large, initial: Words("FreeTitle")).Object.Add<ChangeFreeSkulliesTextOnPlazzora>();
         Picture(offer, "Skullies", 0f, 72f, "StoreItem_Skullies", 128f, 128f);
         AdValue(Dynamic(offer, "FreeText", 0f, -40f, 496f, TextSize.Small, lines: 2), "FreeText");
         var watch = Button(offer, "Watch", 0f, -176f, 400f, ScreenKit.ButtonHeight, ButtonLook.Money);

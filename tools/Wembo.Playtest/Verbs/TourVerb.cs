@@ -41,6 +41,13 @@ public sealed class TourVerb : Verb
 
     private sealed class Tour(MenuDriver ui, GameRun run)
     {
+        /// <summary>The pages a published game would set: its own, the studio's and each sibling game's.</summary>
+        private const string Links = """
+            {"rateUsLink": "https://example.org/wembo", "moreGamesLink": "https://example.org/games",
+             "pellatrixLink": "https://example.org/pellatrix", "tumbrelleLink": "https://example.org/tumbrelle",
+             "glissomLink": "https://example.org/glissom", "halvaneLink": "https://example.org/halvane"}
+            """;
+
         public JsonArray Screens { get; } = [];
 
         public JsonArray Missed { get; } = [];
@@ -165,7 +172,7 @@ public sealed class TourVerb : Verb
                     PrefsWrapper.IncrementSessions();
                 Clock.Wall = new Wembo.Engine.TickedTimeProvider(Clock.UtcNow.AddDays(2));
                 Wembo.Engine.Storage.GameSettings.Current = Wembo.Engine.Storage.GameSettings.Parse(
-                    System.Text.Encoding.UTF8.GetBytes("{\"rateUsLink\": \"https://example.org/wembo\"}"), "settings.json");
+                    System.Text.Encoding.UTF8.GetBytes(Links), "settings.json");
                 ui.Click("Credits", "Back");
                 if (Popup("DailyIncome"))
                     ui.Click("DailyIncome", "Ok");
@@ -182,6 +189,9 @@ public sealed class TourVerb : Verb
             if (Screen("Preferences", StartupTicks))
                 ui.Click("Preferences", "Back");
 
+            Screen("MainMenu", StartupTicks, name: "MainMenu-more-games");
+            MoreGames();
+
             Screen("MainMenu", StartupTicks);
             ui.Click("MainMenu", "Play");
             if (Screen("SelectChapterAdventureEx"))
@@ -195,6 +205,26 @@ public sealed class TourVerb : Verb
             }
 
             return Missed.Count == 0;
+        }
+
+        /// <summary>With the pages set, the menu leads to the studio's other games: each tells of itself in its popup,
+        /// whose box asks not to be shown it again from its second showing on.</summary>
+        private void MoreGames()
+        {
+            foreach (var count in new[] { "PellatrixPopupShowCount", "TMBPopupShowCount" })
+                Wembo.Engine.Storage.KeyValueStore.Default.SetInt(count, 2);
+            ui.Click("MainMenu", "MoreGames");
+            if (!Scene("MoreGames", "MoreGames"))
+                return;
+            foreach (var (button, popup) in new[] { ("Pellatrix", "PellatrixPopup"), ("Tumbrelle", "TumbrellePopup"), ("Glissom", "GlissomPopup"), ("Halvane", "QuaddlemoorHVZPopup") })
+            {
+                ui.Click("MoreGames", button);
+                if (Popup(popup))
+                    ui.Click(popup, "Close");
+                ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0, ArriveTicks);
+            }
+
+            ui.Key(Key.Escape);
         }
 
         /// <summary>The store's tabs, a tab lit under the pointer, and a page of avatars caught as it turns.</summary>
