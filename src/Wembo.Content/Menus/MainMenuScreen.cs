@@ -17,17 +17,18 @@ public static class MainMenuScreen
     public static void Build(ScreenSet screens, SceneObject titleCamera)
     {
         var screen = screens.Screen(Name, visible: false);
-        var logo = screen.Panel("Logo", x: -400f, y: 248f, width: 496f, height: 208f, Entrance.Logo);
+        var logo = screen.Panel("Logo", x: -344f, y: 248f, width: 608f, height: 208f, Entrance.Logo);
         logo.Title("Wembo").Text("Tagline", TextSize.Small);
         // Sparkles that flash now and then on the name's letters.
         foreach (var (x, y) in new[] { (-112f, 72f), (96f, 48f) })
             logo.Picture("Sparkle", "sparkle", x, y, 48f).Object.Add<Shine>();
 
-        var menu = screen.Panel("Menu", x: -400f, y: -128f, width: 496f, height: 448f, Entrance.Menu)
-            .Button("Play", ButtonLook.Main)
-            .Buttons(("Survival", ButtonLook.Plain, null), ("Store", ButtonLook.Money, null))
+        var menu = screen.Panel("Menu", x: -344f, y: -128f, width: 608f, height: 448f, Entrance.Menu)
+            .Buttons(("Play", ButtonLook.Main, null), ("Survival", ButtonLook.Plain, null))
+            .Buttons(("Challenges", ButtonLook.Plain, null), ("Store", ButtonLook.Money, null))
             .Buttons(("Settings", ButtonLook.Plain, null), ("Awards", ButtonLook.Plain, null))
             .Buttons(("Credits", ButtonLook.Plain, null), ("Quit", ButtonLook.Plain, null));
+        menu.On<LoadSceneButton>("Challenges").SceneToLoad = Scenes.ChallengesScene.Name;
         menu.On<PlayAdventureButton>("Play").Target = SelectionScreens.AdventureChapters;
         menu.On<PlaySurvivalButton>("Survival").Target = SelectionScreens.SurvivalChapters;
         menu.On<OpenStoreButton>("Store");
@@ -35,6 +36,7 @@ public static class MainMenuScreen
         menu.On<LoadSceneButton>("Awards").SceneToLoad = "Achievements";
         menu.On<LoadSceneButton>("Credits").SceneToLoad = Wembo.Game.Framework.VantorelLoadLevel.CreditsScene;
         menu.On<QuitButton>("Quit");
+        MainMenuOffers.Build(screen, menu, logo);
 
         var keys = screen.Panel("Keys", x: 400f, y: -320f, width: 496f, height: 80f, Entrance.Slide)
             .Text("Keys", TextSize.Small);

@@ -12,6 +12,7 @@ public static class MenuContent
         TitleScene.Register();
         MainMenuScene.Register();
         ExtrasScenes.Register();
+        ChallengesScene.Register();
         TutorialLoaderScene.Register();
         MoreGamesScene.Register();
     }

@@ -62,7 +62,7 @@ public static class SelectionScreens
             .Button("Avatars")
             .Button("Back");
         actions.On<PlayButton>("Play");
-        actions.On<OpenStoreButton>("Avatars");
+        actions.Opens("Avatars", AvatarScreen.Name);
         actions.Opens("Levels", Levels, hideOthers: false);
         actions.Opens("Back", MainMenuScreen.Name, back: true);
     }
@@ -101,7 +101,7 @@ public static class SelectionScreens
             .Button("Avatars")
             .Button("Back");
         actions.On<PlayButton>("Play");
-        actions.On<OpenStoreButton>("Avatars");
+        actions.Opens("Avatars", AvatarScreen.Name);
         actions.Opens("ChangeDifficulty", Difficulties, hideOthers: false);
         actions.Opens("Back", MainMenuScreen.Name, back: true);
     }

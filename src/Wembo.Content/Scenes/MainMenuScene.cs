@@ -30,6 +30,7 @@ public static class MainMenuScene
         var screens = ScreenKit.Begin(Name);
         MainMenuScreen.Build(screens, eye);
         SelectionScreens.Build(screens);
+        AvatarScreen.Build(screens);
         SettingsScreen.Build(screens, (int)SndIdMenu.SND_MENU_CLICK);
         PreferencesScreen.Build(screens);
         MenuPopups.Build(screens);

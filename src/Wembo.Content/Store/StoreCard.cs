@@ -25,10 +25,11 @@ internal static class StoreCard
     public static void Register()
     {
         if (!Templates.Has(Template))
-            Templates.Register(Template, Build);
+            Templates.Register(Template, () => Build(buys: true));
     }
 
-    private static SceneObject Build()
+    /// <summary>The card; <paramref name="buys"/> makes a click on it buy, else the screen that shows it decides.</summary>
+    internal static SceneObject Build(bool buys)
     {
         var root = new SceneObject("ShopItem") { Layer = GUI3D.GuiLayer };
         var card = root.Add<ShopItem>(c =>
@@ -83,7 +84,8 @@ internal static class StoreCard
         Label(soon.Object, "Soon", 0f, -48f, Width - 16f, TextSize.Small);
         card.ComingSoon = soon;
 
-        root.Add<ItemButton>(b => b.button = hit);
+        if (buys)
+            root.Add<ItemButton>(b => b.button = hit);
         return root;
     }
 }

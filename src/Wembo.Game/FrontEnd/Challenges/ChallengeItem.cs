@@ -36,8 +36,9 @@ public sealed class ChallengeItem : Component
     /// <summary>Shown on a row that is open: a tick once beaten, else a play mark.</summary>
     public GUI3DObject? StateIcon;
 
-    /// <summary>The price line of a locked row.</summary>
+    /// <summary>The price line of a locked row, and the coin beside it.</summary>
     public GUI3DText? PriceText;
+    public GUI3DObject? PriceIcon;
 
     private bool starting;
 
@@ -110,8 +111,9 @@ public sealed class ChallengeItem : Component
             StateIcon.CreateMesh();
         }
 
-        if (PriceText.IsLive())
-            PriceText!.SetDynamicText(disabled && IsBuilt ? StringUtil.FormatNumbers(ItemInfo.Price) : "");
+        var priced = disabled && IsBuilt;
+        PriceText?.SetDynamicText(priced ? StringUtil.FormatNumbers(ItemInfo.Price) : IsBuilt ? "" : Texts.Unsorted("Soon"));
+        PriceIcon?.Object.SetActive(priced);
     }
 
     public void OnClick(GUI3DOnClickEvent? e)

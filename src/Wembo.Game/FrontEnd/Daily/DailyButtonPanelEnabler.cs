@@ -33,6 +33,8 @@ public sealed class DailyButtonPanelEnabler : Component
         {
             transition.Enabled = false;
             transition.StartOnEnable = true;
+            // Back out of sight, should the screen have started the panel's entrance already.
+            transition.Reset();
             transition.IsEnabled = false;
         }
 
