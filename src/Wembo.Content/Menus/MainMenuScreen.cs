@@ -50,7 +50,7 @@ public static class MainMenuScreen
         keys.Twin("Keys", "Touch").Object.Add<ActivateByDevices>(a => a.Platforms = [PlatformKind.Android, PlatformKind.Ios]);
 
         // The studio's other games, only when a page of them is set.
-        var more = screen.Panel("More", x: 483f, y: 280f, width: 336f, height: 144f, Entrance.Slide)
+        var more = screen.Panel("More", x: 483f, y: -200f, width: 336f, height: 144f, Entrance.Slide)
             .Button("MoreGames");
         more.On<LoadSceneMoreGamesButton>("MoreGames").SceneToLoadAndroid = MoreGamesScene.Name;
         more.Panel.Object.Add<MoreGamesEnabler>();

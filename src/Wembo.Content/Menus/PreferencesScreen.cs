@@ -20,7 +20,7 @@ public static class PreferencesScreen
             .Text("Level", TextSize.Medium, lines: 2)
             .Gap(64f)
             .Text("Avatar", TextSize.Small)
-            .Buttons(("ChangeLevel", ButtonLook.Plain, null), ("Back", ButtonLook.Plain, null))
+            .Buttons(("ChangeLevel", ButtonLook.Plain, null), ("ChangeAvatar", ButtonLook.Plain, null), ("Back", ButtonLook.Plain, null))
             .Button("Play", ButtonLook.Main);
         panel.Dynamic("Mode").Object.Add<SetCurrentModeToTitle>();
         var top = (panel.Panel.BoxSize.Y / 2f) - ScreenKit.Margin - 64f - ScreenKit.Spacing - 56f;
@@ -34,9 +34,10 @@ public static class PreferencesScreen
         avatar.Add<CurrentSelectedAvatar>();
         panel.On<ButtonChangeLevel>("ChangeLevel", b =>
         {
-            b.AdventureScreen = SelectionScreens.AdventureChapters;
-            b.SurvivalScreen = SelectionScreens.SurvivalChapters;
+            b.AdventureScreen = OlderSelectionScreens.AdventureChapters;
+            b.SurvivalScreen = OlderSelectionScreens.SurvivalChapters;
         });
+        panel.Opens("ChangeAvatar", OlderSelectionScreens.Avatars);
         panel.Opens("Back", MainMenuScreen.Name, back: true);
         panel.On<PlayButton>("Play");
     }

@@ -33,6 +33,7 @@ public static class MainMenuScene
         AvatarScreen.Build(screens);
         SettingsScreen.Build(screens, (int)SndIdMenu.SND_MENU_CLICK);
         PreferencesScreen.Build(screens);
+        OlderSelectionScreens.Build(screens);
         MenuPopups.Build(screens);
         // Every button of the menu clicks when let go.
         foreach (var button in screens.Manager.Object.GetComponentsInChildren<GUI3DButton>(includeInactive: true))

@@ -187,7 +187,7 @@ public sealed class TourVerb : Verb
             SceneParamsManager.Instance.Push("Preferences");
             VantorelLoadLevel.Instance!.LoadLevel(Levels.MainMenu);
             if (Screen("Preferences", StartupTicks))
-                ui.Click("Preferences", "Back");
+                OlderScreens();
 
             Screen("MainMenu", StartupTicks, name: "MainMenu-more-games");
             MoreGames();
@@ -197,14 +197,71 @@ public sealed class TourVerb : Verb
             if (Screen("SelectChapterAdventureEx"))
             {
                 ui.Click("SelectChapterAdventureEx", "Avatars");
-                if (Screen("StoreGUI", name: "StoreGUI-avatars"))
-                    ui.Click("StoreGUI", "Back");
+                if (Screen("SelectAvatarEx"))
+                    ui.Click("SelectAvatarEx", "Back");
                 Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-again");
                 ui.Click("SelectChapterAdventureEx", "Play");
                 Popup("WantToPlayTutorial");
             }
 
             return Missed.Count == 0;
+        }
+
+        /// <summary>The older family behind the summary: the chapter carousel on each mode's tab, the older avatar
+        /// page, a survival track chosen there and its difficulty page, each coming back to the summary; then the
+        /// adventure carousel entered by its mark, whose chapter leads on to the level screen.</summary>
+        private void OlderScreens()
+        {
+            ui.Click("Preferences", "ChangeLevel");
+            if (Screen("SelectChapterSurvival"))
+            {
+                ui.Click("SelectChapterSurvival", "Next");
+                ui.Wait(SettleTicks);
+                Shot("SelectChapterSurvival-caves");
+                ui.Click("SelectChapterSurvival", "AdventureTab");
+                ui.Wait(SettleTicks);
+                Shot("SelectChapterSurvival-adventure-tab");
+                ui.Click("SelectChapterSurvival", "Cancel");
+            }
+
+            if (Screen("Preferences", name: "Preferences-cancelled"))
+                ui.Click("Preferences", "ChangeAvatar");
+            if (Screen("SelectAvatar"))
+            {
+                ui.Click("SelectAvatar", "Next");
+                ui.Wait(SettleTicks);
+                Shot("SelectAvatar-2");
+                ui.Click("SelectAvatar", "Previous");
+                ui.Wait(SettleTicks);
+                ui.Click("SelectAvatar", "Card");
+            }
+
+            if (Screen("Preferences", name: "Preferences-avatar"))
+                ui.Click("Preferences", "ChangeLevel");
+            if (Screen("SelectChapterSurvival", name: "SelectChapterSurvival-again"))
+            {
+                // Back to the first page, the castle's track, which the player owns.
+                ui.Click("SelectChapterSurvival", "Previous");
+                ui.Wait(SettleTicks);
+                ui.Click("SelectChapterSurvival", "Card");
+            }
+
+            if (Screen("SelectDifficulty"))
+                ui.Click("SelectDifficulty", "Easy");
+            Screen("Preferences", name: "Preferences-survival");
+
+            SceneParamsManager.Instance.Push("SelectChapterAdventure");
+            VantorelLoadLevel.Instance!.LoadLevel(Levels.MainMenu);
+            if (Screen("SelectChapterAdventure", StartupTicks))
+            {
+                ui.Click("SelectChapterAdventure", "AdventureTab");
+                ui.Wait(SettleTicks);
+                ui.Click("SelectChapterAdventure", "Card");
+                if (Screen("SelectLevelEx", name: "SelectLevelEx-from-older"))
+                    ui.Key(Key.Escape);
+                if (Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-from-older"))
+                    ui.Click("SelectChapterAdventureEx", "Back");
+            }
         }
 
         /// <summary>With the pages set, the menu leads to the studio's other games: each tells of itself in its popup,
