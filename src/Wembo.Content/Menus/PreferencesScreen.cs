@@ -14,7 +14,7 @@ public static class PreferencesScreen
     public static void Build(ScreenSet screens)
     {
         var screen = screens.Screen(Name, visible: false);
-        var panel = screen.Panel("Preferences", x: -368f, y: 0f, width: 560f, height: 672f, Entrance.SlideFromLeft)
+        var panel = screen.Panel("Preferences", x: -328f, y: 0f, width: 640f, height: 672f, Entrance.SlideFromLeft)
             .Title("Mode")
             .Gap(112f)
             .Text("Level", TextSize.Medium, lines: 2)
