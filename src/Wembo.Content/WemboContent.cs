@@ -34,6 +34,7 @@ public static class WemboContent
         Menus.MenuContent.Register();
         Settings.Caves.CavesShowcase.Register();
         Settings.Rooftop.RooftopShowcase.Register();
+        Scenes.Studio.StudioScenes.Register();
     }
 
     private static void RegisterModels()

@@ -14,11 +14,18 @@ public sealed class GameRun : IDisposable
 
     private readonly DesktopHost? host;
     private readonly string? shotsDir;
+    private readonly PhoneDevices? phone;
     private bool closed;
 
     private GameRun(PlaytestOptions options, string scene, string dataDir)
     {
         DataDir = dataDir;
+        // The device and the edition are chosen before anything is built, as a build of that edition would be.
+        Runtime.Platform = options.Platform;
+        Wembo.Game.PlayerData.ConfigParams.PortalEdition = options.Portal;
+        if (options.Portal && scene == Wembo.Content.WemboContent.FirstScene)
+            scene = Wembo.Content.Scenes.Studio.PreloaderScene.Name;
+        phone = PhoneDevices.For(options.Platform);
         KeyValueStore.Default = KeyValueStore.Open(DataFolder.Open(dataDir));
         if (options.InWindow)
         {
@@ -99,6 +106,7 @@ public sealed class GameRun : IDisposable
         if (closed)
             return;
         closed = true;
+        phone?.Dispose();
         if (host != null)
             host.Close();
         else

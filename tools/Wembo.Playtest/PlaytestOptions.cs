@@ -27,6 +27,18 @@ public sealed class PlaytestOptions
     /// <summary>The survival difficulty, 1 to 4.</summary>
     public int? Difficulty { get; private set; }
 
+    /// <summary>Which device the game believes it runs on; a phone takes the mouse as a finger and the arrow keys as tilt.</summary>
+    public PlatformKind Platform { get; private set; } = PlatformKind.Desktop;
+
+    /// <summary>Run the portal edition, which starts through its preloader.</summary>
+    public bool Portal { get; private set; }
+
+    /// <summary>Seconds of game time a scene is run, for the verbs that open scenes.</summary>
+    public double? Seconds { get; private set; }
+
+    /// <summary>Scenes asked for by name with --scene.</summary>
+    public List<string> Scenes { get; } = [];
+
     public List<string> Words { get; } = [];
 
     public bool InWindow => ShotsDir != null || Interactive;
@@ -63,6 +75,26 @@ public sealed class PlaytestOptions
                         break;
                     case "--difficulty":
                         options.Difficulty = int.Parse(Next(), CultureInfo.InvariantCulture);
+                        break;
+                    case "--platform":
+                        options.Platform = Next() switch
+                        {
+                            "desktop" => PlatformKind.Desktop,
+                            "android" => PlatformKind.Android,
+                            "ios" => PlatformKind.Ios,
+                            "web" => PlatformKind.Web,
+                            "editor" => PlatformKind.Editor,
+                            var other => throw new ArgumentException($"--platform is desktop, android, ios, web or editor, not \"{other}\""),
+                        };
+                        break;
+                    case "--portal":
+                        options.Portal = true;
+                        break;
+                    case "--seconds":
+                        options.Seconds = double.Parse(Next(), CultureInfo.InvariantCulture);
+                        break;
+                    case "--scene":
+                        options.Scenes.Add(Next());
                         break;
                     case "--interactive":
                         options.Interactive = true;

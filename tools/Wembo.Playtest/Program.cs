@@ -6,6 +6,7 @@ Verb[] verbs =
 [
     new ProveVerb(), new GalleryVerb(), new ShowcaseVerb(), new HeroVerb(), new CourseVerb(), new DeathsVerb(), new SoundsVerb(),
     new StoreVerb(), new ScreensVerb(), new PlayVerb(), new TourVerb(), new MonkeyVerb(), new PortraitsVerb(), new SettingVerb(),
+    new ScenesVerb(),
 ];
 
 if (args.Length == 0 || args[0] is "--help" or "-h" or "help")
@@ -13,7 +14,8 @@ if (args.Length == 0 || args[0] is "--help" or "-h" or "help")
     Console.WriteLine("Usage: Wembo.Playtest VERB [options]");
     foreach (var verb in verbs)
         Console.WriteLine($"  {verb.Usage}");
-    Console.WriteLine("Common options: --seed N, --ticks N, --shots DIR (run in the window and save pictures), --interactive");
+    Console.WriteLine("Common options: --seed N, --ticks N, --shots DIR (run in the window and save pictures), --interactive,");
+    Console.WriteLine("  --platform desktop|android|ios|web|editor (a phone takes the mouse as a finger, the arrows as tilt), --portal");
     return args.Length == 0 ? 2 : 0;
 }
 

@@ -28,6 +28,7 @@ public static class StartupScene
         keeper.Add<HouseAdsPlatform>();
         keeper.Add<AdsManager>();
         keeper.Add<KeepThroughLoads>();
+        GameServicesObject.Build();
 
         // The menu's table: its purchase sound is the one start-up's purchases make.
         SoundTables.AddTo(MenuSounds.MainMenu);

@@ -1,11 +1,10 @@
-using Wembo.Engine.Storage;
-
 namespace Wembo.Game.Online;
 
 /// <summary>
-/// The game services: sign-in, leaderboard scores and achievements over one back end. A score reached while
-/// offline is kept as pending for its board. Until a back end is signed in to, or with <see cref="Enable"/> off,
-/// reports do nothing.
+/// The game services: sign-in, leaderboard scores and achievements over one back end, with a local record so that
+/// nothing is lost offline. A score reached while offline is kept as pending for its board and sent after the next
+/// sign-in; achievements done here are sent once the back end's are loaded. Until a back end is signed in to, or
+/// with <see cref="Enable"/> off, reports do nothing.
 /// </summary>
 public static class Orvane
 {
@@ -22,11 +21,17 @@ public static class Orvane
 
     private static Mode mode = Mode.OFFLINE;
     private static OrvaneBase? orvane;
+    private static OrvaneCommandResult? result;
+    private static GameAchievements? gameAchievements;
+    private static GameLeaderboards? gameLeaderboards;
     private static InitState state = InitState.NONE;
+    private static dlgGetScoreResult? onGetScoreResult;
+    private static string? reportingAchievement;
     private static string? reportingLeaderboard;
     private static int reportingLeaderboardScore;
-    private static string? reportingAchievement;
-    private static string[] leaderboards = [];
+    private static string reportingLeaderboard2 = "";
+    private static int reportingLeaderboardScore2;
+    private static int pendingScoreIdx = -1;
 
     public static bool IsSocialNetworkServiceAvailable() => orvane != null && orvane.IsSocialNetworkServiceAvailable();
 
@@ -40,35 +45,57 @@ public static class Orvane
 
     public static string GetPlayerName() => orvane?.GetPlayerName() ?? "";
 
+    /// <summary>Called each frame by the initializer: after a sign-in it loads the back end's achievements to sync
+    /// them, and after a sync it walks the pending scores.</summary>
     public static void Tick()
     {
-        if (state == InitState.AUTH_END)
-            state = InitState.INITIAL_HANDSHAKE_DONE;
+        switch (state)
+        {
+            case InitState.AUTH_END:
+                state = InitState.INITIAL_HANDSHAKE_DONE;
+                if (orvane != null && gameAchievements.IsLive())
+                    LoadAchievements(null);
+                else
+                    ReportPendingScores();
+                break;
+            case InitState.START_REPORTING_PENDING_SCORES:
+                ReportPendingScores();
+                break;
+            case InitState.REPORTING_PENDING_SCORES:
+                ReportPendingScoresStartingAt(pendingScoreIdx);
+                break;
+        }
     }
 
     /// <summary>Signs in to a back end; without one, or with no network, the services go offline.</summary>
-    public static void Login(OrvaneBackend be, string[]? leaderboardIds)
+    public static void Login(OrvaneBackend be, GameInfo? gameInfo, GameAchievements? achievements, GameLeaderboards? gameLB)
     {
         if (!Enable)
             return;
-        orvane = be == OrvaneBackend.NONE || be == OrvaneBackend.OPENFEINT ? null : new LocalGameServices();
-        leaderboards = leaderboardIds ?? [];
+        orvane = OrvaneFactory.GetInstance(be);
+        gameAchievements = achievements;
+        gameLeaderboards = gameLB;
+        OrvaneLocal.LoadFromLocal(OrvaneLocal.GetLastPlayerLogged(), achievements);
         state = InitState.NONE;
         if (orvane != null && orvane.IsSocialNetworkServiceAvailable() && Network.IsReachable)
         {
             if (orvane.IsPlayerAuthenticated())
             {
+                Log.Info("--------- Orvane.IsPlayerAuthenticated() returned true.");
                 state = InitState.INITIAL_HANDSHAKE_DONE;
                 mode = Mode.ONLINE;
                 return;
             }
 
+            Log.Info("--------- Orvane.IsPlayerAuthenticated() returned false.");
+            // Until this back end answers, nothing is signed in: scores wait as pending rather than go to it unheard.
+            mode = Mode.OFFLINE;
             state = InitState.AUTHING;
-            orvane.AuthenticatePlayer(null, onAuthPlayer, onAuthPlayerLogout);
+            orvane.AuthenticatePlayer(gameInfo.IsLive() ? gameInfo!.GetGameInfo() : null, onAuthPlayer, onAuthPlayerLogout);
             return;
         }
 
-        if (orvane != null)
+        if (orvane != null && orvane.IsSocialNetworkServiceAvailable())
             Log.Info("Orvane. No Internet. Go OFFLINE.");
         mode = Mode.OFFLINE;
         state = InitState.INITIAL_HANDSHAKE_DONE;
@@ -79,6 +106,7 @@ public static class Orvane
         Log.Info($"Orvane.ReportScore. id: {id} pnts: {pnts} Orvane.Enabled: {Enable} mode: {mode}");
         if (!Enable || !IsSocialNetworkServiceAvailable())
             return;
+        reportingLeaderboard2 = "";
         if (mode == Mode.ONLINE)
         {
             reportingLeaderboard = id;
@@ -87,32 +115,48 @@ public static class Orvane
         }
         else
         {
-            KeyValueStore.Default.SetInt(PendingKey(id), pnts);
+            OrvaneLocal.ReportScore(id, pnts);
+        }
+    }
+
+    public static void ReportTwoScores(string id, int pnts, string id2, int pnts2)
+    {
+        if (!Enable || !IsSocialNetworkServiceAvailable())
+            return;
+        if (mode == Mode.ONLINE)
+        {
+            reportingLeaderboard = id;
+            reportingLeaderboardScore = pnts;
+            reportingLeaderboard2 = id2;
+            reportingLeaderboardScore2 = pnts2;
+            orvane!.ReportScore(pnts, id, onReportScoreFinish);
+        }
+        else
+        {
+            OrvaneLocal.ReportScore(id, pnts);
+            OrvaneLocal.ReportScore(id2, pnts2);
         }
     }
 
     /// <summary>Sends the scores kept while offline, one board after another.</summary>
-    public static void ReportPendingScores()
+    public static void ReportPendingScores() => ReportPendingScoresStartingAt(0);
+
+    public static int GetPendingToSendScore(string id) => OrvaneLocal.GetPendingToSendScore(id);
+
+    public static void GetScore(bool friendsOnly, OrvaneTimeScope timeScope, string catId, int fromRange, int count,
+        dlgGetScoreResult? cb)
     {
-        if (orvane == null || mode != Mode.ONLINE)
-            return;
-        foreach (var id in leaderboards)
+        if (mode == Mode.ONLINE && orvane != null)
         {
-            var pending = KeyValueStore.Default.GetInt(PendingKey(id));
-            if (pending <= 0)
-                continue;
-            state = InitState.WAITING_REPORT_SCORE;
-            var board = id;
-            orvane.ReportScore(pending, board, (_, ok, _) =>
-            {
-                if (ok)
-                    KeyValueStore.Default.DeleteKey(PendingKey(board));
-                state = InitState.INITIAL_HANDSHAKE_DONE;
-            });
+            onGetScoreResult = cb;
+            orvane.GetScore(friendsOnly, timeScope, catId, fromRange, count, onGetScoreFinish);
+            return;
         }
+
+        cb?.Invoke(null, false, Strings.Get(StringConsts.LB_TRYING_TO_GET_OFFLINE));
     }
 
-    public static int GetPendingToSendScore(string id) => KeyValueStore.Default.GetInt(PendingKey(id));
+    public static bool UnlockAchievement(string id, StringConsts msg) => UnlockAchievement(id, (string?)null);
 
     /// <summary>Unlocks an achievement; true when it was new here.</summary>
     public static bool UnlockAchievement(string id, string? msg)
@@ -120,32 +164,91 @@ public static class Orvane
         if (!Enable)
             return false;
         reportingAchievement = id;
-        var store = KeyValueStore.Default;
-        var key = "DEFAULT_ACH_" + id;
-        if (store.GetInt(key) == 0)
+        if (!OrvaneLocal.HasAchievement(id))
         {
             if (mode == Mode.ONLINE)
                 orvane?.UnlockAchievement(id, onAchievementFinish);
-            store.SetInt(key, 1);
+            OrvaneLocal.UnlockAchievement(id);
             return true;
         }
 
-        if (store.GetInt(key + "_SENT") != 1 && mode == Mode.ONLINE)
+        if (!OrvaneLocal.GetAchievementSentStatus(id) && mode == Mode.ONLINE)
             orvane?.UnlockAchievement(id, onAchievementFinish);
         return false;
     }
 
-    public static bool HasAchievement(string id) => KeyValueStore.Default.GetInt("DEFAULT_ACH_" + id) != 0;
+    public static void LoadAchievements(OrvaneCommandResult? res)
+    {
+        result = res;
+        orvane?.LoadAchievements(onAchLoadingFinish);
+    }
 
-    private static string PendingKey(string id) => "PEND_SCR_DEFAULT_SCR_" + id;
+    public static bool HasAchievement(string id) => OrvaneLocal.HasAchievement(id);
+
+    public static int GetNumAchievementsUnlocked() => gameAchievements.IsLive() ? gameAchievements!.GetUnlockedCount() : 0;
+
+    public static int GetNumAchievements() => gameAchievements.IsLive() ? gameAchievements!.GetCount() : 0;
+
+    public static void ResetAchievements()
+    {
+        OrvaneLocal.ResetAchievements();
+        if (mode == Mode.ONLINE)
+            orvane?.ResetAchievements();
+    }
+
+    public static void OpenDashboard(OrvaneSimpleDelegate? onClosed) => orvane?.OpenDashboard(onClosed);
+
+    public static void OpenLeaderboards() => orvane?.OpenLeaderboards();
+
+    public static void OpenAchievements() => orvane?.OpenAchievements();
+
+    private static void ReportPendingScoresStartingAt(int lbIdx)
+    {
+        var ids = gameLeaderboards.IsLive() ? gameLeaderboards!.leaderboardsIds : [];
+        if (orvane != null && mode == Mode.ONLINE)
+        {
+            for (var i = Math.Max(0, lbIdx); i < ids.Length; i++)
+            {
+                var pending = OrvaneLocal.GetPendingToSendScore(ids[i]);
+                if (pending <= 0)
+                    continue;
+                pendingScoreIdx = i;
+                state = InitState.WAITING_REPORT_SCORE;
+                orvane.ReportScore(pending, ids[i], onReportScorePendingFinish);
+                return;
+            }
+        }
+
+        state = InitState.INITIAL_HANDSHAKE_DONE;
+    }
+
+    private static void onReportScorePendingFinish(OrvaneCommand cmd, bool ok, string? err)
+    {
+        var ids = gameLeaderboards.IsLive() ? gameLeaderboards!.leaderboardsIds : [];
+        if (!ok)
+        {
+            state = InitState.INITIAL_HANDSHAKE_DONE;
+            return;
+        }
+
+        if (pendingScoreIdx >= 0 && pendingScoreIdx < ids.Length)
+            OrvaneLocal.ClearPendingToSendScore(ids[pendingScoreIdx]);
+        if (pendingScoreIdx < ids.Length)
+        {
+            pendingScoreIdx++;
+            state = InitState.REPORTING_PENDING_SCORES;
+        }
+        else
+        {
+            state = InitState.INITIAL_HANDSHAKE_DONE;
+        }
+    }
 
     private static void onAuthPlayer(OrvaneCommand cmd, bool ok, string? err)
     {
         Log.Info($"PlayerAuthenticated. onPlayerAuthenticated. ok: {ok} err: {err}");
         mode = ok ? Mode.ONLINE : Mode.OFFLINE;
         state = ok ? InitState.AUTH_END : InitState.INITIAL_HANDSHAKE_DONE;
-        if (ok)
-            ReportPendingScores();
     }
 
     private static void onAuthPlayerLogout(OrvaneCommand cmd, bool ok, string? err)
@@ -157,17 +260,51 @@ public static class Orvane
 
     private static void onReportScoreFinish(OrvaneCommand cmd, bool ok, string? err)
     {
-        if (reportingLeaderboard == null)
-            return;
-        if (ok)
-            KeyValueStore.Default.DeleteKey(PendingKey(reportingLeaderboard));
-        else
-            KeyValueStore.Default.SetInt(PendingKey(reportingLeaderboard), reportingLeaderboardScore);
+        if (reportingLeaderboard != null)
+        {
+            if (ok)
+                OrvaneLocal.ClearPendingToSendScore(reportingLeaderboard);
+            else
+                OrvaneLocal.ReportScore(reportingLeaderboard, reportingLeaderboardScore);
+        }
+
+        if (reportingLeaderboard2.Length > 0)
+            ReportScore(reportingLeaderboard2, reportingLeaderboardScore2);
     }
 
     private static void onAchievementFinish(OrvaneCommand cmd, bool ok, string? err)
     {
         if (ok && reportingAchievement != null)
-            KeyValueStore.Default.SetInt("DEFAULT_ACH_" + reportingAchievement + "_SENT", 1);
+            OrvaneLocal.SaveAchievementSentOK(reportingAchievement);
+    }
+
+    private static void onAchLoadingFinish(OrvaneCommand cmd, bool ok, string? err)
+    {
+        if (ok)
+        {
+            state = InitState.SYNC;
+            OrvaneAchievementSync.SyncAchievements(gameAchievements, orvane!, onSyncFinish);
+        }
+        else
+        {
+            mode = Mode.OFFLINE;
+            state = InitState.INITIAL_HANDSHAKE_DONE;
+        }
+
+        result?.Invoke(cmd, ok, err);
+    }
+
+    private static void onSyncFinish() => state = InitState.START_REPORTING_PENDING_SCORES;
+
+    private static void onGetScoreFinish(OrvaneCommand cmd, bool ok, string? err)
+    {
+        var cb = onGetScoreResult;
+        onGetScoreResult = null;
+        if (cb == null)
+            return;
+        if (ok)
+            cb(orvane?.GetScoreData(), true, err);
+        else
+            cb(null, false, err);
     }
 }

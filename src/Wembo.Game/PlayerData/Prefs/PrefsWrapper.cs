@@ -51,8 +51,8 @@ public static partial class PrefsWrapper
 
     private static KeyValueStore Store => KeyValueStore.Default;
 
-    /// <summary>The per-user key prefix: empty in this edition.</summary>
-    public static string GetUsername() => "";
+    /// <summary>The per-user key prefix: the portal user's plain name in the portal edition, else empty.</summary>
+    public static string GetUsername() => ConfigParams.IsPlazzora() ? Online.PlazzoraAPI.GetUserName() : "";
 
     public static void Save() => Save(false);
 

@@ -78,6 +78,9 @@ public static class ConfigParams
         PrefsWrapper.SetGlissomAvailable(glissomIsAvailable ? 1 : 0);
     }
 
-    /// <summary>The web-portal edition; this is the desktop one.</summary>
-    public static bool IsPlazzora() => false;
+    /// <summary>Build switch: the web-portal edition, which starts through its preloader and its page's user.</summary>
+    public static bool PortalEdition;
+
+    /// <summary>The web-portal edition; off in every other edition.</summary>
+    public static bool IsPlazzora() => PortalEdition;
 }

@@ -1,0 +1,23 @@
+using Wembo.Content.Shop;
+using Wembo.Game.Play;
+
+namespace Wembo.Content.Scenes.Studio;
+
+/// <summary>The ad bench: ask for a rewarded ad or an interstitial, see how long each took, and show it over the
+/// title's backdrop; with a way out to the main menu and an analytics button.</summary>
+public static class AdsBenchScene
+{
+    public const string Name = "AdsBench";
+
+    public static void Register() => SceneManager.Register(Name, Build);
+
+    private static void Build()
+    {
+        BenchBackdrop.Build("Ad bench: house ads on this machine");
+        HouseAds.Build();
+        var bench = new SceneObject("Ad bench");
+        bench.Add<AdsTester>();
+        bench.Add<LoadMainMenu>();
+        bench.Add<StatsTester>();
+    }
+}

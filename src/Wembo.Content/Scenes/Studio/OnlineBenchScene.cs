@@ -1,0 +1,28 @@
+using Wembo.Game.Online;
+
+namespace Wembo.Content.Scenes.Studio;
+
+/// <summary>The web-services bench: the house-ad schedule and pictures, the sibling game's info and today's offer,
+/// asked of the hosts in the settings (with none set, each answers at once that nothing was sent).</summary>
+public static class OnlineBenchScene
+{
+    public const string Name = "OnlineBench";
+
+    public static void Register() => SceneManager.Register(Name, Build);
+
+    private static void Build()
+    {
+        BenchBackdrop.Build("Web services bench: hosts from settings.json");
+        var services = new SceneObject("Web services");
+        services.Add<AdManager>();
+        services.Add<AdImageCacheManager>();
+        services.Add<MirethornGetInfo>();
+        services.Add<DailyOfferBackEnd>();
+        services.Add<ServerDateBackEnd>();
+        new SceneObject("Sibling check").Add<GlissomAvailablityChecker>();
+        var bench = new SceneObject("Bench");
+        bench.Add<MirethornGetAdTester>();
+        bench.Add<MirethornGetInfoTester>();
+        bench.Add<DailyOfferTest>();
+    }
+}

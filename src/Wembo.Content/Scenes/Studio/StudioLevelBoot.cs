@@ -1,0 +1,42 @@
+using Wembo.Content.Characters;
+using Wembo.Game.PlayerData;
+
+namespace Wembo.Content.Scenes.Studio;
+
+/// <summary>
+/// How a studio scene plays a level: the player's account comes up as at start-up, with the level as its current
+/// one, and the level is booted through "CharCreator" as the menu does. Whatever the scene adds beside it is kept
+/// through the loads.
+/// </summary>
+public static class StudioLevelBoot
+{
+    public const string Level = "Castle-Level1";
+
+    /// <summary>Brings up the account and boots <see cref="Level"/> once the scene is up.</summary>
+    public static void Build(SceneObject kept)
+    {
+        var startup = new SceneObject("Startup services");
+        startup.Add<WebDataStore>();
+        startup.Add<SalesManager>();
+        var account = startup.Add<PlayerAccount>();
+        account.InitializeData();
+        Store.Instance.CheckPurchases();
+        account.PurchaseDefaults();
+        account.CurrentGameMode = PlayerAccount.GameMode.Adventure;
+        account.CurrentLevel = Level;
+        PrefsWrapper.SetTutorial(0);
+        SceneObject.DontDestroyOnLoad(startup);
+        SceneObject.DontDestroyOnLoad(kept);
+        new SceneObject("Boot").Add<BootLevel>();
+    }
+
+    /// <summary>Leaves for the level once this scene is up.</summary>
+    private sealed class BootLevel : Component
+    {
+        protected override void OnFrame()
+        {
+            IsEnabled = false;
+            SceneManager.Load(CharCreatorScene.Name);
+        }
+    }
+}

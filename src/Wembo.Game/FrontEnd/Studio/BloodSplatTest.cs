@@ -1,0 +1,13 @@
+using Wembo.Game.Hero;
+
+namespace Wembo.Game.FrontEnd;
+
+/// <summary>A developer's button that splashes the blood decals at a random force of 25 to 39.</summary>
+public sealed class BloodSplatTest : Component
+{
+    protected override void OnOverlay()
+    {
+        if (Overlay.Button(new Rect(10f, 10f, 200f, 75f), "Create Bloodsplat"))
+            BloodSplatManager.Instance?.Create(Rng.Shared.Range(25, 40));
+    }
+}

@@ -1,0 +1,16 @@
+using Wembo.Game.Framework;
+
+namespace Wembo.Game.FrontEnd;
+
+/// <summary>A developer's reset button: stops every sound and loads the level again.</summary>
+public sealed class DebugLevelReloader : Component
+{
+    protected override void OnOverlay()
+    {
+        if (!Overlay.Button(new Rect(Screen.Width - 180f, 80f, 180f, 80f), "Reset"))
+            return;
+        SoundManager.StopAll();
+        if (SceneManager.ActiveScene is { } scene)
+            VantorelLoadLevel.Instance?.LoadLevel(scene.Name);
+    }
+}

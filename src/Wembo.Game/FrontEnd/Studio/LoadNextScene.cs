@@ -1,0 +1,4 @@
+namespace Wembo.Game.FrontEnd;
+
+/// <summary>A marker the test scenes carry where a scene would follow; it does nothing by itself.</summary>
+public sealed class LoadNextScene : Component;

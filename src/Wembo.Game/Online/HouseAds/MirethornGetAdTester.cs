@@ -1,0 +1,44 @@
+namespace Wembo.Game.Online;
+
+/// <summary>A developer's house-ad bench: fetch the schedule, pick an ad and fetch its picture onto the ad material,
+/// and check the cache folder; the picked ad's picture is drawn under the buttons.</summary>
+public sealed class MirethornGetAdTester : Component
+{
+    public const string TestFile = "test.png";
+
+    private static readonly byte[] BlankPng = Convert.FromBase64String(
+        "iVBORw0KGgoAAAANSUhEUgAAAIAAAACACAYAAADDPmHLAAAAVklEQVR42u3BMQEAAADCoPVPbQwfoAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAOBvAI8AAYr5gj4AAAAASUVORK5CYII=");
+
+    private string report = "";
+
+    public string Report => report;
+
+    protected override void OnOverlay()
+    {
+        var ads = AdManager.Instance;
+        if (Overlay.Button(new Rect(48f, 24f, 260f, 56f), "Get Glissom Info") && ads != null)
+            ads.GetAdScheduleFromWeb((res, _, _) => Log.Info($"---> onGetAdRes: res: {res}"));
+        if (Overlay.Button(new Rect(324f, 24f, 160f, 56f), "Get Ad") && ads != null && ads.GetAdFromSchedule() is { } ad)
+        {
+            ad.LoadImage((ok, error, tex) =>
+            {
+                ad.Image = tex;
+                ads.GetMaterial().MainTexture = tex;
+                report = ok ? "Picture: " + ad.ImageURL : "No picture: " + error;
+            });
+        }
+
+        if (Overlay.Button(new Rect(500f, 24f, 180f, 56f), "Check File"))
+            report = "File Exist: " + File.Exists(Path.Combine(AdImageCacheManager.CacheFolder, TestFile));
+        if (Overlay.Button(new Rect(696f, 24f, 180f, 56f), "Create File"))
+        {
+            Directory.CreateDirectory(AdImageCacheManager.CacheFolder);
+            File.WriteAllBytes(Path.Combine(AdImageCacheManager.CacheFolder, TestFile), BlankPng);
+            report = "File Created";
+        }
+
+        Overlay.TextArea(new Rect(892f, 24f, 426f, 56f), report, 20f);
+        if (ads?.CurrentAd?.Image is { } picture)
+            Overlay.Texture(new Rect(0f, 100f, picture.Width, picture.Height), picture);
+    }
+}

@@ -1,0 +1,107 @@
+using Wembo.Game.Framework;
+using Wembo.Game.Gui;
+using Wembo.Game.PlayerData;
+
+namespace Wembo.Game.Online;
+
+/// <summary>
+/// The hooks an offer-wall or video-placement service would call to pay skullies: a "Processing" popup while a
+/// placement runs, two events for the end of processing and for points earned, and the credit of earned skullies
+/// with the offer wall as their source. No such service is connected, so a placement only says it was passed by.
+/// </summary>
+public static class OfferWallPlacementsManager
+{
+    public const string ProcessingPopup = "Processing";
+    public const string FirstPlacement = "app_launch_2";
+    public const int RewardedVideoPoints = 500;
+
+    public static bool IsFirstTime = true;
+
+    // What a connected service would have paid since the last spend; none is connected.
+    private const int lastOfferWallMoney = 0;
+
+    public static event Action? callbackOnDeactiveProcessing;
+
+    public static event Action<int>? callbackOnEarnings;
+
+    public static void init() => OnConnected();
+
+    public static void OnConnected()
+    {
+        if (!IsFirstTime)
+            return;
+        IsFirstTime = false;
+        PlacementLoadAndShow(FirstPlacement, false);
+    }
+
+    public static void PlacementLoadAndShow(string placementName, bool popupProcessingEnable) => Log.Info("PlacementLoadAndShow bypassed");
+
+    public static void ActivateProcessing(bool popupProcessingEnable)
+    {
+        if (popupProcessingEnable && GUI3DPopupManager.Instance is { } popups)
+            popups.ShowPopup(ProcessingPopup);
+    }
+
+    public static void DeactivateProcessing()
+    {
+        if (GUI3DPopupManager.Instance is { } popups && popups.CurrentPopupName() == ProcessingPopup)
+            popups.CloseCurrentPopup(GUI3DPopupManager.PopupResult.No);
+    }
+
+    public static void Cancel() => DeactivateProcessing();
+
+    public static void OnShowRewardedVideo(bool shown) => ProcessingEnded(RewardedVideoPoints);
+
+    public static void OnShowVideo(bool shown)
+    {
+        Log.Info("OnShowVideo: " + shown);
+        ProcessingEnded(0);
+    }
+
+    public static void OnCloseCallback(int res) => ProcessingEnded(lastOfferWallMoney);
+
+    public static void OnGetCurrencyBalanceResponse(int points) => SpendCurrency(points);
+
+    public static void SpendCurrency(int points)
+    {
+        if (points == 0)
+            DeactivateProcessing();
+    }
+
+    public static void OnSpendSuccess(int balance) => SaveMoney(lastOfferWallMoney);
+
+    public static void SaveMoney(int money)
+    {
+        DeactivateProcessing();
+        if (PlayerAccount.IsAvailable())
+            PlayerAccount.Instance?.OnEarnings(money, EarnSkulliesSource.OfferWall);
+    }
+
+    public static void OnSpendError() => DeactivateProcessing();
+
+    public static void OnGetCurrencyBalanceResponseFailure() => DeactivateProcessing();
+
+    public static void OnSoundInit() => SoundManager.callbackOnInitialized -= OnSoundInit;
+
+    public static void ShowOffers()
+    {
+    }
+
+    public static void FetchOfferWall()
+    {
+    }
+
+    public static void CheckForVirtualCurrencyReward()
+    {
+    }
+
+    public static void OnCloseFullscreenAd(int res)
+    {
+    }
+
+    private static void ProcessingEnded(int points)
+    {
+        callbackOnDeactiveProcessing?.Invoke();
+        callbackOnEarnings?.Invoke(points);
+    }
+}
