@@ -250,6 +250,13 @@ public sealed class TourVerb : Verb
                 ui.Click("SelectDifficulty", "Easy");
             Screen("Preferences", name: "Preferences-survival");
 
+            // The portal edition's word to its guests, entered by its mark here, where nobody is one.
+            SceneParamsManager.Instance.Push("Register");
+            VantorelLoadLevel.Instance!.LoadLevel(Levels.MainMenu);
+            if (Screen("Register", StartupTicks))
+                ui.Click("Register", "Later");
+            Screen("MainMenu", name: "MainMenu-after-register");
+
             SceneParamsManager.Instance.Push("SelectChapterAdventure");
             VantorelLoadLevel.Instance!.LoadLevel(Levels.MainMenu);
             if (Screen("SelectChapterAdventure", StartupTicks))
