@@ -38,6 +38,11 @@ public sealed class PlaytestOptions
 
     /// <summary>Scenes asked for by name with --scene.</summary>
     public List<string> Scenes { get; } = [];
+    /// <summary>Most ticks each of the play bot's key presses may come early or late.</summary>
+    public int Jitter { get; private set; }
+
+    /// <summary>Where along the track the play verb prints the hero's every tick, for finding what went wrong.</summary>
+    public float? Trace { get; private set; }
 
     public List<string> Words { get; } = [];
 
@@ -95,6 +100,12 @@ public sealed class PlaytestOptions
                         break;
                     case "--scene":
                         options.Scenes.Add(Next());
+                        break;
+                    case "--jitter":
+                        options.Jitter = int.Parse(Next(), CultureInfo.InvariantCulture);
+                        break;
+                    case "--trace":
+                        options.Trace = float.Parse(Next(), CultureInfo.InvariantCulture);
                         break;
                     case "--interactive":
                         options.Interactive = true;

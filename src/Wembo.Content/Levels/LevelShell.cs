@@ -27,6 +27,9 @@ public static class LevelShell
     /// <summary>Seconds a glint takes to cross a pickup.</summary>
     private const float GlintSeconds = 0.45f;
 
+    /// <summary>Silver coins to a skully (a gold coin is one): the pay of a run, which the store's prices are set by.</summary>
+    private const int SilverCoinsToASkully = 2;
+
     public static void Dress(LevelPlan plan)
     {
         new SceneObject("Input").Add<InputManager>();
@@ -64,7 +67,7 @@ public static class LevelShell
 
         if (plan.Kind != LevelKind.Tutorial)
         {
-            root.Add<ScoreManager>();
+            root.Add<ScoreManager>(s => s.SilverCoinValue = SilverCoinsToASkully);
             root.Add<GiftManager>(g => g.GiftTemplate = Templates.Get(PlayAssets.MysteryBox));
         }
 

@@ -15,6 +15,7 @@ public static class TutorialTrack
 
     private const string Sections = "Levels/Tutorial/";
     private const string LowCrate = "Traps/LowCrate";
+    private const string ColumnWall = "Traps/ColumnWall";
 
     public static void RegisterSections()
     {
@@ -27,8 +28,8 @@ public static class TutorialTrack
             .Lane(0f).Run().FinishLine());
         TrackBuilder.Unit(look, Sections + "columns", t => t
             .Objectives(LevelTutorialObjectiveType.COLUMNS, 2)
-            .Lane(4f).Run().Block(rise: 6f, length: 2f).Checker(4f)
-            .Lane(-4f).Run().Block(rise: 6f, length: 2f).Checker(-4f)
+            .Lane(-4f).Run().Trap(ColumnWall, x: 3f).Checker(-4f)
+            .Lane(4f).Run().Trap(ColumnWall, x: -3f).Checker(4f)
             .Lane(0f).Run().FinishLine());
         TrackBuilder.Unit(look, Sections + "obstaclesToJump", t => t
             .Objectives(LevelTutorialObjectiveType.JUMPING, 3)
@@ -38,7 +39,7 @@ public static class TutorialTrack
             .Run().FinishLine());
         TrackBuilder.Unit(look, Sections + "accelerators", t => t
             .Objectives(LevelTutorialObjectiveType.ACCELERATORS, 2)
-            .Run().Checker(0f).Run().Checker(0f).Coins(Line.Centre)
+            .Run().SpeedPad().Checker(0f).Run().SpeedPad().Checker(0f).Coins(Line.Centre)
             .Run().FinishLine());
         TrackBuilder.Unit(look, Sections + "corridorWithDoor", t => t.Run().Door(pause: true));
         TrackBuilder.Unit(look, Sections + "corridor", t => t.Run(chunks: 3));

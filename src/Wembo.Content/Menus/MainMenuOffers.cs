@@ -14,13 +14,14 @@ namespace Wembo.Content.Menus;
 /// </summary>
 public static class MainMenuOffers
 {
-    private const float BadgeSize = 48f;
+    private const float BadgeSize = 56f;
 
     public static void Build(ScreenBuilder screen, PanelBuilder menu, PanelBuilder logo)
     {
         Badge(menu);
         var sale = screen.Panel("Sale", x: 400f, y: 248f, width: 496f, height: 208f, Entrance.Slide)
-            .Title("SaleTitle")
+            .Gap(8f)
+            .Text("SaleTitle", TextSize.Medium)
             .Button("SaleButton", ButtonLook.Money);
         var panel = sale.Panel.Object;
         panel.Add<DailyButtonPanelEnabler>();
@@ -31,7 +32,10 @@ public static class MainMenuOffers
             panel.GetComponent<GUI3DTransition>()!,
         };
         sale.On<DailyOfferButton>("SaleButton", b => b.MainMenuTransitions = transitions);
-        Picture(panel, "Star", (sale.Panel.BoxSize.X / 2f) - 40f, (sale.Panel.BoxSize.Y / 2f) - 32f, "icon_star", 64f, 64f, z: -3f);
+        // A gold star either side of the heading.
+        var starY = (sale.Panel.BoxSize.Y / 2f) - ScreenKit.Margin - 8f - 20f;
+        foreach (var x in new[] { -1f, 1f })
+            Picture(panel, "Star", x * ((sale.Panel.BoxSize.X / 2f) - ScreenKit.Margin - 24f), starY, "icon_star", 48f, 48f, z: -3f);
     }
 
     /// <summary>The count sits on the store button's top right corner, over its edge.</summary>
@@ -40,7 +44,7 @@ public static class MainMenuOffers
         var store = menu.Panel.Transform.Find("Store")!.Object.GetComponent<Game.Gui.Controls.GUI3DButton>()!;
         var corner = new Vector3((store.ObjectSize.X / 2f) - 12f, (store.ObjectSize.Y / 2f) - 8f, -3f);
         var badge = Picture(store.Object, "Affordable", corner.X, corner.Y, "badge", BadgeSize, BadgeSize, z: -3f);
-        Dynamic(badge.Object, "Count", 0f, 2f, BadgeSize, TextSize.Small, colour: "#FFFFFF");
+        Dynamic(badge.Object, "Count", 0f, 4f, BadgeSize, TextSize.Medium, colour: "#FFFFFF");
         badge.Object.Add<AvailableItems>(a => a.guiObject = badge);
     }
 }

@@ -21,13 +21,13 @@ public static class MoreGamesScene
 
     private const float PopupWidth = 640f, PopupHeight = 520f;
 
-    /// <summary>Each sibling game: its button, its popup's keys, its picture, and whether its popup has a box.</summary>
-    private static readonly (string Id, PromotionKeys Keys, string Picture, Func<SceneObject, DoNotShowAgainCheckbox>? Box)[] Games =
+    /// <summary>Each sibling game: its button, its popup's keys and its picture.</summary>
+    private static readonly (string Id, PromotionKeys Keys, string Picture)[] Games =
     [
-        ("Pellatrix", PellatrixPopupManager.Keys, "Promo_Pellatrix", o => o.Add<PellatrixPopupDoNotShowAgainCheckbox>()),
-        ("Tumbrelle", TMBPopupManager.Keys, "Promo_Tumbrelle", o => o.Add<TMBPopupDoNotShowAgainCheckbox>()),
-        ("Glissom", GLXPopupManager.Keys, "Promo_Glissom", o => o.Add<TMBPopupDoNotShowAgainCheckbox>()),
-        ("Halvane", QuaddlemoorHalvanePopupManager.Keys, "Promo_Halvane", null),
+        ("Pellatrix", PellatrixPopupManager.Keys, "Promo_Pellatrix"),
+        ("Tumbrelle", TMBPopupManager.Keys, "Promo_Tumbrelle"),
+        ("Glissom", GLXPopupManager.Keys, "Promo_Glissom"),
+        ("Halvane", QuaddlemoorHalvanePopupManager.Keys, "Promo_Halvane"),
     ];
 
     public static void Register() => SceneManager.Register(Name, Build);
@@ -42,7 +42,7 @@ public static class MoreGamesScene
         var screen = screens.Screen(Name);
         // Only the games whose pages are set get a button, two to a row.
         var shown = new List<(string Id, ButtonLook Look, Action? OnClick)>();
-        foreach (var (id, keys, _, _) in Games)
+        foreach (var (id, keys, _) in Games)
         {
             if (MoreGamesLinks.Get(keys.LinkSetting).Length != 0)
                 shown.Add((id, ButtonLook.Plain, null));
@@ -60,7 +60,7 @@ public static class MoreGamesScene
             panel.Button("AllGames", ButtonLook.Money);
         panel.Button("RateWembo")
             .Button("Back", ButtonLook.Main);
-        foreach (var (id, keys, _, _) in Games)
+        foreach (var (id, keys, _) in Games)
         {
             if (panel.Panel.Transform.Find(id) != null)
                 panel.On<OpenGoToStore>(id, o => o.popupName = keys.Popup);
@@ -77,38 +77,9 @@ public static class MoreGamesScene
             .Dialog<TMBPopupManager>(TMBPopupManager.Keys.Popup, PopupHeight, PopupWidth)
             .Dialog<GLXPopupManager>(GLXPopupManager.Keys.Popup, PopupHeight, PopupWidth)
             .Dialog<QuaddlemoorHalvanePopupManager>(QuaddlemoorHalvanePopupManager.Keys.Popup, PopupHeight, PopupWidth);
-        foreach (var (_, keys, picture, box) in Games)
-            Promotion(popups, keys.Popup, picture, box);
-    }
-
-    /// <summary>The game's picture under the popup's message and, where it has one, the box that asks not to be shown
-    /// it again, above the buttons.</summary>
-    private static void Promotion(PopupSet popups, string name, string picture, Func<SceneObject, DoNotShowAgainCheckbox>? box)
-    {
-        var popup = popups.Manager.Transform.Find(name)!.Object;
-        var bottom = -PopupHeight / 2f;
-        Picture(popup, "Picture", 0f, bottom + 240f, picture, 96f, 96f);
-        if (box == null)
-            return;
-        const float size = ScreenKit.BoxSize;
-        var label = Words(popups.Table, "DoNotShowAgain");
-        var row = Child(popup, "Do not show again", -140f, bottom + 152f);
-        var checkbox = row.Add<GUI3DCheckbox>(c =>
-        {
-            Sized(c, new Vector2(size, size));
-            c.TextureName = "check_off";
-            c.UncheckedRollOverTexture = "check_off_hover";
-            c.CheckedTexture = "check_on";
-            c.CheckedRollOverTexture = "check_on_hover";
-        });
-        Dynamic(row, "Label", (size / 2f) + ScreenKit.Spacing + 160f, 0f, 320f, TextSize.Small, GUI3DTextJustify.JustifyLeft, initial: label);
-        box(row).checkbox = checkbox;
-    }
-
-    private static string Words(string table, string id)
-    {
-        var localization = GUI3DLocalization.Instance;
-        localization.Load(table);
-        return localization.GetText(table, id, GUI3DText.BadText);
+        // The game's picture under each popup's message; the popups that have a box get it above their answers.
+        foreach (var (_, keys, picture) in Games)
+            Picture(popups.Manager.Transform.Find(keys.Popup)!.Object, "Picture", 0f, (-PopupHeight / 2f) + 240f, picture, 96f, 96f);
+        DoNotShowAgainRow.Build(popups.Manager);
     }
 }

@@ -15,7 +15,7 @@ public static class RegisterScreen
     public static GUI3D Build(ScreenSet screens)
     {
         var screen = screens.Screen(Name, visible: false);
-        var panel = screen.Panel("Register", x: 400f, y: 24f, width: 496f, height: 224f, Entrance.Pop)
+        var panel = screen.Panel("Register", x: 400f, y: 8f, width: 496f, height: 248f, Entrance.Pop)
             .Text("Heading", TextSize.Medium)
             .Text("Text", TextSize.Small)
             .Buttons(("SignUp", ButtonLook.Main, null), ("Later", ButtonLook.Plain, null));

@@ -196,6 +196,18 @@ public static class SelectionScreens
             p.ReferenceScreenWidth = ScreenKit.Width;
             p.ReferenceScreenHeight = ScreenKit.Height;
         });
+        // The level's idol in the other top corner, lit once found.
+        var idol = new SceneObject("Idol", o) { Layer = Game.Gui.GUI3D.GuiLayer };
+        idol.Transform.LocalPosition = new Vector3(-(size / 2f) + 20f, (size / 2f) - 20f, -3f);
+        idol.Add<Game.Gui.GUI3DObject>(p =>
+        {
+            p.CreateOwnMesh = true;
+            p.TextureName = ShowGrimmyIdolOnSelectLevel.NotTaken;
+            p.ObjectSize = new Vector2(40f, 40f);
+            p.ReferenceScreenWidth = ScreenKit.Width;
+            p.ReferenceScreenHeight = ScreenKit.Height;
+        });
+        idol.Add<ShowGrimmyIdolOnSelectLevel>(i => i.levelLocalNum = level);
         o.Add<SelectLevelButton>(s =>
         {
             s.button = button;

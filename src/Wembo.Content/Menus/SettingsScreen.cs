@@ -12,7 +12,7 @@ public static class SettingsScreen
     public static void Build(ScreenSet screens, int click)
     {
         var screen = screens.Screen(Name, visible: false);
-        var panel = screen.Panel("Settings", x: -336f, y: 0f, width: 560f, height: 576f, Entrance.SlideFromLeft)
+        var panel = screen.Panel("Settings", x: -336f, y: 32f, width: 560f, height: 512f, Entrance.SlideFromLeft)
             .Title("Heading")
             .Slider("Music", MusicVolumeSlider.Percent(ConfigParams.musicVolume))
             .Slider("Effects", MusicVolumeSlider.Percent(ConfigParams.fxVolume))

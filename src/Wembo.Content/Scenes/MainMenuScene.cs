@@ -39,6 +39,7 @@ public static class MainMenuScene
         // Every button of the menu clicks when let go.
         foreach (var button in screens.Manager.Object.GetComponentsInChildren<GUI3DButton>(includeInactive: true))
             button.Object.Add<ButtonSound>(b => b.Click = (int)SndIdMenu.SND_MENU_CLICK);
+        DoNotShowAgainRow.Build(screens.Manager.Object.GetComponentInChildren<Game.Gui.GUI3DPopupManager>(includeInactive: true)!);
         var entry = new SceneObject("Menu entry");
         entry.Add<CheckParams>(c => c.DefaultGUI = MainMenuScreen.Name);
         entry.Add<EscapeButton>();

@@ -20,7 +20,7 @@ internal static class StorePopups
     public static void Build(PopupSet popups)
     {
         Buy<BuyItemPopup>(popups, BuyPrompt.BuyPopup);
-        Buy<BuyItemPopup>(popups, BuyPrompt.ConsumablePopup);
+        Menus.ConsumableHelpPopup.AddTo(popups, Buy<BuyItemPopup>(popups, BuyPrompt.ConsumablePopup));
         var sale = Buy<DailyOfferPopup>(popups, BuyPrompt.SalePopup);
         // The discount under the picture, the countdown at the end of the price row.
         sale.Discount = Dynamic(sale.Object, "Discount", -264f, -64f, 96f, TextSize.Medium, colour: Gold);
@@ -63,10 +63,10 @@ internal static class StorePopups
         var o = popup.Object;
         Label(o, "IdolTitle", 0f, 160f, Width - 64f, TextSize.Large);
         Picture(o, "Icon", -232f, 24f, "Avatar_Iron_Wembo", IconSize, IconSize);
-        Label(o, "IdolText", 80f, 48f, 432f, TextSize.Small, GUI3DTextJustify.JustifyLeft, lines: 3);
+        var about = Dynamic(o, "IdolText", 80f, 48f, 432f, TextSize.Small, GUI3DTextJustify.JustifyLeft, lines: 3, initial: Words("IdolText"));
         Picture(o, "Idol", -136f, -48f, "icon_star", 40f, 40f);
         popup.Price = Dynamic(o, "Idols", 18f, -44f, 260f, TextSize.Large, GUI3DTextJustify.JustifyLeft, Gold);
-        o.Add<IdolCount>(c => c.Text = popup.Price);
+        popup.Price.Object.Add<SetGrimmiesCountOnPopup>(c => c.description = about);
         Answers(popup, "Ok", "Close");
     }
 

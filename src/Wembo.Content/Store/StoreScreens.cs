@@ -20,7 +20,7 @@ public static class StoreScreens
     public static readonly string[] Popups =
     [
         BuyPrompt.BuyPopup, BuyPrompt.ConsumablePopup, BuyPrompt.SalePopup, BuyPrompt.IdolAvatarPopup, BuyPrompt.DescriptionPopup,
-        BuyPrompt.NotEnoughMoneyPopup, FreeSkullies.ProcessingPopup, FreeSkullies.RewardPopup, FreeSkullies.ErrorPopup,
+        BuyPrompt.NotEnoughMoneyPopup, FreeSkullies.ProcessingPopup, FreeSkullies.RewardPopup, FreeSkullies.ErrorPopup, Menus.ConsumableHelpPopup.Name,
     ];
 
     private const float PanelWidth = ScreenKit.Width - (2f * ScreenKit.Margin);

@@ -39,6 +39,12 @@ public sealed class PlayVerb : Verb
     private const int ShotEverySeconds = 5;
     private const int MaxShots = 14;
 
+    /// <summary>How far either side of the asked place --trace follows the hero, in units.</summary>
+    private const float TraceUnits = 25f;
+
+    /// <summary>Coins passed and not taken that the report lists by place.</summary>
+    private const int MaxMissed = 40;
+
     private static readonly string[] DeathEvents =
     [
         PlayerDieFalling.NAME, PlayerHittedByArrow.NAME, PlayerDieOnImpact.NAME, PlayerExploted.NAME, PlayerFrozen.NAME,
@@ -46,7 +52,7 @@ public sealed class PlayVerb : Verb
     ];
 
     private readonly JsonArray deathPlaces = [];
-    private readonly Dictionary<int, float> coinsSeen = [];
+    private readonly Dictionary<int, (PickeableItem Coin, Vector3 At)> coinsSeen = [];
     private bool dead;
     private bool goal;
     private int deaths;
@@ -55,7 +61,7 @@ public sealed class PlayVerb : Verb
     public override string Name => "play";
 
     public override string Usage =>
-        "play SCENE [--seed N] [--idle] [--metres M] [--difficulty D] [--shots DIR]   a level played by the bot from the boot";
+        "play SCENE [--seed N] [--idle] [--jitter T] [--trace Z] [--metres M] [--difficulty D] [--shots DIR]   a level played by the bot from the boot; --jitter lets each key come up to T ticks early or late, --trace prints the hero's place and action each tick near z = Z";
 
     public override bool Run(PlaytestOptions options, Report report, string dataDir)
     {
@@ -81,7 +87,7 @@ public sealed class PlayVerb : Verb
             return true;
         }
 
-        var bot = new PlayBot();
+        var bot = new PlayBot(options.Jitter, options.Seed);
         var endless = options.Metres.HasValue;
         var limit = (endless ? (int)(options.Metres!.Value / 12f) + 60 : LevelSeconds) * TicksPerSecond;
         var shots = new JsonArray();
@@ -112,6 +118,8 @@ public sealed class PlayVerb : Verb
 
             if (!options.Idle)
                 bot.Step();
+            if (options.Trace is { } traceZ && hero != null && MathF.Abs(hero.Position.Z - traceZ) < TraceUnits)
+                Console.Error.WriteLine(FormattableString.Invariant($"trace {tick} {hero.Position.X:0.00} {hero.Position.Y:0.00} {hero.Position.Z:0.00} {machine?.GetCurrentState()}") + bot.RouteNear(hero.Position.Z));
             var t = tick - started;
             var z = hero != null && hero.Object.IsLive() ? hero.Position.Z : best + startZ;
             if (z - startZ > best + 0.01f)
@@ -174,10 +182,20 @@ public sealed class PlayVerb : Verb
         report.Set("metres", MathF.Round(best, 1));
         report.Set("seconds", MathF.Round((tick - Math.Max(started, 0)) / (float)TicksPerSecond, 2));
         var passed = 0;
-        foreach (var coinZ in coinsSeen.Values)
-            passed += coinZ - startZ < best ? 1 : 0;
+        var missed = new JsonArray();
+        foreach (var (coin, at) in coinsSeen.Values)
+        {
+            if (at.Z - startZ >= best)
+                continue;
+            passed++;
+            if (coin.IsLive() && !coin.IsPicked && missed.Count < MaxMissed)
+                missed.Add($"{MathF.Round(at.X, 1)},{MathF.Round(at.Y, 1)},{MathF.Round(at.Z, 1)}");
+        }
+
         report.Set("coinShare", passed > 0 ? MathF.Round(coins / (float)passed, 3) : null);
+        report.Set("missedCoins", missed);
         report.Set("jumps", bot.Jumps);
+        report.Set("jitter", options.Jitter);
         report.Set("holes", holes);
         report.Set("maxDraws", maxDraws);
         report.Set("maxTriangles", maxTriangles);
@@ -236,7 +254,11 @@ public sealed class PlayVerb : Verb
     private void SeeCoins()
     {
         foreach (var coin in SceneObject.FindObjectsOfType<PickeableItem>(includeInactive: true))
-            coinsSeen.TryAdd(coin.Object.Id, coin.Transform.Position.Z);
+        {
+            // A sprint or a mystery box is a pickup too, but not one of the coins the share counts.
+            if (coin.itemType is PickeableItem.ItemType.GOLD or PickeableItem.ItemType.SILVER)
+                coinsSeen.TryAdd(coin.Object.Id, (coin, coin.Transform.Position));
+        }
     }
 
     /// <summary>The frame the main camera would draw now, counted without a window.</summary>

@@ -158,6 +158,16 @@ public sealed class TourVerb : Verb
             }
 
             Screen("MainMenu", StartupTicks);
+            ui.Click("MainMenu", "Challenges");
+            if (Scene("SelectChallenge", "Challenges") && ui.Click("Challenges", "Cards"))
+            {
+                ui.Wait(SettleTicks);
+                Shot("Collectables");
+                ui.Key(Key.Escape);
+                ui.Wait(SettleTicks);
+                ui.Key(Key.Escape);
+            }
+            Screen("MainMenu", StartupTicks);
             ui.Click("MainMenu", "Credits");
             if (Scene("Credits", "Credits"))
             {
@@ -183,6 +193,9 @@ public sealed class TourVerb : Verb
                 ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0, ArriveTicks);
             }
 
+            // A sale of the day, so the title screen slides in its panel.
+            SalesManager.Instance!.OnGetOfferRes(true, Clock.UtcNow, 30, (int)ShopItemId.Jumper_Wembo);
+            Store.Instance.RefreshItems();
             // The older summary screen opens only by its mark: left on the stack, the menu comes back on it.
             SceneParamsManager.Instance.Push("Preferences");
             VantorelLoadLevel.Instance!.LoadLevel(Levels.MainMenu);
@@ -192,7 +205,9 @@ public sealed class TourVerb : Verb
             Screen("MainMenu", StartupTicks, name: "MainMenu-more-games");
             MoreGames();
 
-            Screen("MainMenu", StartupTicks);
+            Screen("MainMenu", StartupTicks, "MainMenu-sale");
+            if (ui.Click("MainMenu", "SaleButton") && Popup("DailyOffer"))
+                ui.Click("DailyOffer", "Close");
             ui.Click("MainMenu", "Play");
             if (Screen("SelectChapterAdventureEx"))
             {

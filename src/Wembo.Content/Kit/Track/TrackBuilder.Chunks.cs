@@ -155,21 +155,22 @@ public sealed partial class TrackBuilder
         return go;
     }
 
-    /// <summary>A template placed on a chunk; a missing one is logged and left out.</summary>
-    private void Place(string path, LevelFloorBase chunk, float x, float z)
+    /// <summary>A template placed on a chunk, <paramref name="above"/> its floor; a missing one is logged and left out.</summary>
+    private SceneObject? Place(string path, LevelFloorBase chunk, float x, float z, float above = 0f)
     {
         var template = Templates.Get(path);
         if (template == null)
         {
             Log.Error($"The track has no template {path}.");
-            return;
+            return null;
         }
 
         var shape = shapes[chunks.IndexOf(chunk)];
         var made = SceneObject.Instantiate(template, chunk.Object);
         made.Name = template.Name;
-        made.Transform.LocalPosition = new Vector3(x, shape.HeightAt(z), z);
+        made.Transform.LocalPosition = new Vector3(x, shape.HeightAt(z) + above, z);
         List(chunk, made);
+        return made;
     }
 
     /// <summary>Lists an object with its chunk by its tag, as the streamer would sort it.</summary>
@@ -197,9 +198,13 @@ public sealed partial class TrackBuilder
     {
         var points = new List<(Vector3, LevelFloorBase)>();
         var route = new List<(Vector3 At, RouteMove Move, LevelFloorBase Chunk)>();
-        for (var i = pieceStart; i < pieceEnd; i++)
+        // The chunk before the piece is read too: a jump or a drop there may still be in the air over its start.
+        var firstOwn = 0;
+        for (var i = Math.Max(pieceStart - 1, 0); i < pieceEnd; i++)
         {
             var r = chunks[i].GetComponent<ChunkRoute>()!;
+            if (i == pieceStart)
+                firstOwn = route.Count;
             foreach (var mark in r.marks)
                 route.Add((r.World(mark), mark.Move, chunks[i]));
         }
@@ -208,7 +213,9 @@ public sealed partial class TrackBuilder
         var jumpFrom = Vector3.Zero;
         var dropFrom = Vector3.Zero;
         var dropUntil = float.NegativeInfinity;
-        var next = route.Count > 0 ? route[0].At.Z + CoinSpacing * 0.5f : 0f;
+        var next = route.Count > firstOwn ? route[firstOwn].At.Z + CoinSpacing * 0.5f : 0f;
+        // Where the piece before left him: a coin on a new lane waits until his sidestep can have brought him there.
+        var steerFrom = route.Count > firstOwn ? route[Math.Max(firstOwn - 1, 0)].At : Vector3.Zero;
         for (var k = 0; k + 1 < route.Count; k++)
         {
             var (a, move, _) = route[k];
@@ -246,6 +253,12 @@ public sealed partial class TrackBuilder
                     // Off a drop the coins fall with him.
                     var fall = (next - dropFrom.Z) / DropSpeed;
                     at.Y = MathF.Max(dropFrom.Y - 0.5f * Gravity * fall * fall, at.Y - CoinHeight) + CoinHeight;
+                }
+
+                if (MathF.Abs(at.X - steerFrom.X) > MathF.Max(next - steerFrom.Z - SteerRunUp, 0f) / SteerSlope)
+                {
+                    next += CoinSpacing;
+                    continue;
                 }
 
                 points.Add((at, ChunkAt(next)));

@@ -59,6 +59,16 @@ public sealed partial class TrackBuilder
 
     private const float Gravity = 8.8f;
 
+    /// <summary>Units run per unit of sidestep: 20 forward against 12.5 aside.</summary>
+    private const float SteerSlope = 1.6f;
+
+    /// <summary>How far before a lane change he leaves the old lane, in units: a little more than the bot's and a
+    /// player's look ahead.</summary>
+    private const float LeaveAhead = 4.5f;
+
+    /// <summary>Units run before a sidestep gets going.</summary>
+    private const float SteerRunUp = 2f;
+
     /// <summary>How far under the lowest floor the fall trigger lies, in units: past the point of no return.</summary>
     private const float FallBelow = 9f;
 
@@ -71,6 +81,8 @@ public sealed partial class TrackBuilder
     private int pieceStart;
     private int pieceEnd;
     private int coinCount;
+    private readonly List<(SceneObject Coin, LevelFloorBase Chunk)> lastRow = [];
+    private int lastRowEnd = -1;
 
     private TrackBuilder(ITrackLook look, SceneObject root, bool unit)
     {
@@ -153,10 +165,27 @@ public sealed partial class TrackBuilder
         return root;
     });
 
-    /// <summary>Moves the route sideways to <paramref name="x"/> over the next piece.</summary>
+    /// <summary>Moves the route sideways to <paramref name="x"/> over the next piece. He leaves the old lane before
+    /// the piece ends, so the last coins of a row just laid that he could no longer reach are taken away.</summary>
     public TrackBuilder Lane(float x)
     {
-        lane = Math.Clamp(x, -ChunkShape.HalfWidth + 1.5f, ChunkShape.HalfWidth - 1.5f);
+        var to = Math.Clamp(x, -ChunkShape.HalfWidth + 1.5f, ChunkShape.HalfWidth - 1.5f);
+        if (lastRowEnd == chunks.Count && chunks.Count > 0)
+        {
+            var endZ = chunks[^1].Transform.Position.Z + ChunkShape.Half;
+            var leaves = MathF.Max(LeaveAhead, MathF.Abs(to - lane) * SteerSlope * 0.5f);
+            foreach (var (coin, chunk) in lastRow)
+            {
+                if (MathF.Abs(coin.Transform.Position.X - to) < 1f || coin.Transform.Position.Z < endZ - leaves)
+                    continue;
+                chunk.pickups?.Remove(coin);
+                SceneObject.DestroyImmediate(coin);
+                coinCount--;
+            }
+        }
+
+        lastRow.Clear();
+        lane = to;
         return this;
     }
 
@@ -309,8 +338,8 @@ public sealed partial class TrackBuilder
             var z = along % ChunkShape.Length - ChunkShape.Half;
             var side = i % 2 == 0 ? -offset : offset;
             Place(template, chunk, side, z);
-            MarkAt(chunk, z - 6f, -side * 0.9f);
-            MarkAt(chunk, z, -side);
+            // Half the offset on the far side keeps him clear of the trap and the weave within his sidestep.
+            MarkAt(chunk, z, -side * 0.5f);
         }
 
         Mark(chunks[^1], ChunkShape.Half, RouteMove.Run);
@@ -320,6 +349,7 @@ public sealed partial class TrackBuilder
     /// <summary>Coins along the last piece's route: on it, to either side, or arched over its jumps.</summary>
     public TrackBuilder Coins(Line line = Line.Centre, bool gold = false)
     {
+        lastRow.Clear();
         var template = Templates.Get(gold ? GoldCoin : SilverCoin);
         var laid = 0;
         foreach (var (at, chunk) in CoinPoints(line))
@@ -332,8 +362,11 @@ public sealed partial class TrackBuilder
             var coin = SceneObject.Instantiate(template, chunk.Object);
             coin.Transform.Position = at;
             List(chunk, coin);
+            lastRow.Add((coin, chunk));
             coinCount++;
         }
+
+        lastRowEnd = pieceEnd;
 
         return this;
     }

@@ -52,7 +52,8 @@ public sealed class DailyButtonPanelEnabler : Component
             transition.Enabled = true;
             transition.StartOnEnable = true;
             transition.IsEnabled = true;
-            transition.StartTransition();
+            // Switching the transition on may have started its entrance already; a second start would turn it back.
+            transition.StartIntroTransition();
         }
         else
         {

@@ -122,14 +122,15 @@ public sealed class PauseAndRunEndTests : LevelScreensField
         Wembo.Game.Gui.GUI3DManager.Instance.Activate("Results", true, true);
         var tally = Screen("Results").GetComponent<ResultsGUI>()!;
         Ticks(2);
-        // A jump shows the final figures at once; otherwise 25 silver at 10 a skully tick down 15, 5, then 0 with
-        // the remainder dropped, and 3 + 2 skullies tick onto the 100 held before the run.
+        // A jump shows the final figures at once; otherwise the 25 silver tick down a skully's worth at a time to 0,
+        // the remainder dropped, and the gold and the silver's skullies tick onto the 100 held before the run.
+        var earned = 3 + 25 / score.SilverCoinValue;
         if (skip)
             Tap(Key.Space);
         Assert.True(Until(() => tally.state == ResultsGUI.State.Wait4, skip ? 0 : 900));
         Assert.Equal("0", tally.SilverCoins!.Text);
-        Assert.Equal("105", tally.TotalCoins!.Text);
-        Assert.Equal(5, tally.earnedGoldCoins);
+        Assert.Equal(StringUtil.FormatNumbers(100 + earned), tally.TotalCoins!.Text);
+        Assert.Equal(earned, tally.earnedGoldCoins);
         if (skip)
             Tap(Key.Space);
         // A level without coins gives no medal: plain congratulations.

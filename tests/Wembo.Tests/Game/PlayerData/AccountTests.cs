@@ -96,6 +96,7 @@ public sealed class AccountTests : IDisposable
         Assert.True(Store.Instance.GetItem(0)!.Purchased);
         Assert.Equal("Double Jump", Store.Instance.GetItem(101)!.Name);
         account.AddMoney(1000, Wembo.Game.Online.EarnSkulliesSource.AdventureMode);
+        var left = 1000 - Store.Instance.GetItemPrice(101);
         Assert.True(Store.Instance.Purchase(101));
         Assert.False(Store.Instance.Purchase(101));
         account.SelectLevel(1);
@@ -108,7 +109,7 @@ public sealed class AccountTests : IDisposable
         Quit();
 
         account = Boot(folder);
-        Assert.Equal(800, account.RetrieveMoney());
+        Assert.Equal(left, account.RetrieveMoney());
         Assert.True(account.DoubleJump());
         Assert.Equal(2, account.CurrentLevelNum);
         Assert.Equal(PlayerAccount.GoldMedal, account.GetMedal("Castle", 1));
@@ -154,6 +155,7 @@ public sealed class AccountTests : IDisposable
         var first = NewFolder();
         var a = Boot(first, server.Host);
         a.AddMoney(700, Wembo.Game.Online.EarnSkulliesSource.AdventureMode);
+        var left = 700 - Store.Instance.GetItemPrice(110);
         Assert.True(Store.Instance.Purchase(110));
         Assert.False(SyncAndWait(a)); // the cloud is empty: nothing to adopt, and the next save goes up
         PrefsWrapper.Save(true);
@@ -166,7 +168,7 @@ public sealed class AccountTests : IDisposable
         var b = Boot(second, server.Host);
         KeyValueStore.Default.SetString(CloudUserId.Key, id);
         Assert.True(SyncAndWait(b));
-        Assert.Equal(200, b.RetrieveMoney());
+        Assert.Equal(left, b.RetrieveMoney());
         Assert.True(b.FastRecovery());
         Assert.True(Store.Instance.GetItem(110)!.Purchased);
         var writes = server.Writes;
@@ -179,7 +181,7 @@ public sealed class AccountTests : IDisposable
             server.Behaviour = mode;
             b = Boot(second, server.Host);
             Assert.False(SyncAndWait(b));
-            Assert.Equal(250, b.RetrieveMoney());
+            Assert.Equal(left + 50, b.RetrieveMoney());
             Assert.True(b.FastRecovery());
             Quit();
         }
@@ -187,9 +189,9 @@ public sealed class AccountTests : IDisposable
         // The first install comes back to a healthy cloud and takes the newer copy.
         server.Behaviour = CloudSaveServer.Mode.Working;
         a = Boot(first, server.Host);
-        Assert.Equal(200, a.RetrieveMoney());
+        Assert.Equal(left, a.RetrieveMoney());
         Assert.True(SyncAndWait(a));
-        Assert.Equal(250, a.RetrieveMoney());
+        Assert.Equal(left + 50, a.RetrieveMoney());
         Assert.True(a.FastRecovery());
     }
 }

@@ -1,4 +1,6 @@
 using Wembo.Content.Characters;
+using Wembo.Game.Framework;
+using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
 
 namespace Wembo.Playtest.Scenes.Play;
@@ -38,6 +40,16 @@ public static class PlayBootScene
         // As the menu's survival button does: an endless track is played in survival.
         if (level.EndsWith("-Random", StringComparison.Ordinal))
             account.CurrentGameMode = PlayerAccount.GameMode.Survival;
+        // As a row of the challenge list starts its challenge.
+        foreach (var item in Store.Instance.GetItemsByType("challenge") ?? [])
+        {
+            if (item is ChallengeItemInfo challenge && challenge.SceneName == level)
+            {
+                account.SelectChallenge(level);
+                SceneParamsManager.Instance.SetBool(ChallengesManager.ChallengeUnlockedKey, true);
+                SceneParamsManager.Instance.SetObject(ChallengesManager.ChallengeItemInfoKey, challenge);
+            }
+        }
         SceneObject.DontDestroyOnLoad(startup);
         new SceneObject("Boot").Add<BootNext>();
     }

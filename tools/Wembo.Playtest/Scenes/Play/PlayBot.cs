@@ -1,12 +1,16 @@
+using System.Globalization;
 using Wembo.Content.Kit.Track;
+using Wembo.Game.Gui;
 using Wembo.Game.Hero;
 
 namespace Wembo.Playtest.Scenes.Play;
 
 /// <summary>
-/// Plays a level the way a person would, with the arrow keys and the space bar only: it reads the hero's position
-/// and the safe route the track's pieces laid, steers toward the route a little ahead of him and jumps where the
-/// route takes off. It never writes the hero's state.
+/// Plays a level the way a person would, with the arrow keys, the space bar and Left Shift only: it reads the
+/// hero's position and the safe route the track's pieces laid, steers toward the route a little ahead of him, and
+/// presses what each mark asks where he reaches it: a jump, a double jump, a sprint, the jetpack's thrust, the
+/// wings' climb and dive. It confirms the tutorial's dialogs with Space as a reader does. It never writes the
+/// hero's state. With jitter, every key comes up to that many ticks early or late, as a person's hand would.
 /// </summary>
 public sealed class PlayBot
 {
@@ -19,65 +23,154 @@ public sealed class PlayBot
     /// <summary>Ticks the jump key is held.</summary>
     private const int JumpTicks = 8;
 
+    /// <summary>Ticks from the first press of a double jump to the second: the top of the first jump.</summary>
+    private const int SecondJumpTicks = 26;
+
+    /// <summary>Ticks the sprint key is held.</summary>
+    private const int SprintTicks = 6;
+
     /// <summary>Ticks between reading the route again; chunks come and go as he runs.</summary>
     private const int RouteEveryTicks = 15;
 
     /// <summary>Take-off lead, in ticks of travel: the key is seen at the next fixed step.</summary>
     private const float LeadTicks = 2f;
 
+    /// <summary>Height error tolerated in a flight before climbing or diving, in units.</summary>
+    private const float FlightBand = 0.6f;
+
+    /// <summary>A dialog is read for this many ticks before Space, and Space is held this long.</summary>
+    private const int ReadTicks = 40;
+
+    private const int ConfirmTicks = 4;
+
     private readonly List<(Vector3 At, RouteMove Move)> route = [];
     private readonly List<ChunkRoute> found = [];
-    private float lastJumpZ = float.NegativeInfinity;
+    private readonly BotKeys keys;
+    private readonly int lookAhead;
+    private float lastMarkZ = float.NegativeInfinity;
     private int jumpUntil = -1;
-    private bool left;
-    private bool right;
-    private bool space;
+    private int secondJumpAt = -1;
+    private int sprintUntil = -1;
+    private int dialogSince = -1;
     private int tick;
     private Vector3 last;
 
+    /// <param name="jitter">Most ticks each key press may come early or late; 0 presses on time.</param>
+    /// <param name="seed">Seeds the jitter.</param>
+    public PlayBot(int jitter = 0, ulong seed = 1)
+    {
+        lookAhead = Math.Max(jitter, 0);
+        keys = new BotKeys(lookAhead, seed);
+    }
+
     public int Jumps { get; private set; }
+
+    /// <summary>The route's marks within 20 of <paramref name="z"/> as the bot last read them, for a trace.</summary>
+    public string RouteNear(float z)
+    {
+        var text = new System.Text.StringBuilder();
+        foreach (var (mark, move) in route)
+        {
+            if (MathF.Abs(mark.Z - z) < 20f)
+                text.Append(CultureInfo.InvariantCulture, $" {move}@{mark.X:0.0},{mark.Y:0.0},{mark.Z:0.0}");
+        }
+
+        return text.ToString();
+    }
 
     public void Step()
     {
         tick++;
+        keys.Tick(tick);
+        if (ConfirmDialog())
+            return;
         var hero = CharHelper.GetPlayerTransform();
         var machine = CharHelper.GetCharStateMachine();
         if (hero == null || machine == null || !machine.IsCharacterPlaced())
             return;
         if (tick % RouteEveryTicks == 1 || route.Count == 0)
             ReadRoute();
-        var at = hero.Position;
-        var speed = (at.Z - last.Z) * 60f;
-        last = at;
+        var now = hero.Position;
+        var velocity = (now - last) * 60f;
+        last = now;
+        // Decisions are made for where he will be when a key pressed now comes up, so that with jitter a press
+        // can also come early.
+        var at = now + velocity * (lookAhead / 60f);
 
-        var aim = DesiredX(at.Z + AimAhead);
-        Set(Key.Left, ref left, aim < at.X - DeadBand);
-        Set(Key.Right, ref right, aim > at.X + DeadBand);
+        // In the air he keeps to the line he flies on: the coins over a jump lie on it.
+        var aim = DesiredX(at.Z + (machine.IsGrounded ? AimAhead : 0f));
+        keys.Want(Key.Left, aim < at.X - DeadBand);
+        keys.Want(Key.Right, aim > at.X + DeadBand);
 
-        var lead = MathF.Max(speed, 0f) / 60f * LeadTicks;
+        var lead = MathF.Max(velocity.Z, 0f) / 60f * LeadTicks;
         foreach (var (mark, move) in route)
         {
-            if (move != RouteMove.Jump || mark.Z <= lastJumpZ + 1f)
+            if (move is RouteMove.Run or RouteMove.Drop or RouteMove.Ride or RouteMove.Fly || mark.Z <= lastMarkZ + 1f)
                 continue;
             if (at.Z >= mark.Z - lead && at.Z < mark.Z + 2f)
             {
-                lastJumpZ = mark.Z;
-                jumpUntil = tick + JumpTicks;
-                Jumps++;
+                lastMarkZ = mark.Z;
+                Press(move);
             }
 
             break;
         }
 
-        Set(Key.Space, ref space, tick < jumpUntil);
+        var state = machine.GetCurrentState();
+        var flying = Flight(at.Z, out var height);
+        var wings = state == ActionCode.FLY;
+        keys.Want(Key.Space, tick < jumpUntil || (flying && !wings && at.Y < height));
+        keys.Want(Key.Up, flying && wings && at.Y < height - FlightBand);
+        keys.Want(Key.Down, flying && wings && at.Y > height + FlightBand);
+        keys.Want(Key.LeftShift, tick < sprintUntil);
+        if (secondJumpAt >= 0 && tick >= secondJumpAt)
+        {
+            secondJumpAt = -1;
+            jumpUntil = tick + JumpTicks;
+        }
     }
 
-    /// <summary>Lets go of every key.</summary>
-    public void Release()
+    /// <summary>Lets go of every key at once.</summary>
+    public void Release() => keys.ReleaseAll();
+
+    private void Press(RouteMove move)
     {
-        Set(Key.Left, ref left, false);
-        Set(Key.Right, ref right, false);
-        Set(Key.Space, ref space, false);
+        switch (move)
+        {
+            case RouteMove.Jump:
+                jumpUntil = tick + JumpTicks;
+                Jumps++;
+                break;
+            case RouteMove.DoubleJump:
+                jumpUntil = tick + JumpTicks;
+                secondJumpAt = tick + SecondJumpTicks;
+                Jumps += 2;
+                break;
+            case RouteMove.Sprint:
+                sprintUntil = tick + SprintTicks;
+                break;
+        }
+    }
+
+    /// <summary>With the tutorial's dialog up, reads it a moment and presses Space; true while one is up.</summary>
+    private bool ConfirmDialog()
+    {
+        var popups = GUI3DPopupManager.Instance;
+        if (popups == null || popups.CurrentPopupName() != "Dialog" || !popups.IsShowingPopup)
+        {
+            dialogSince = -1;
+            return false;
+        }
+
+        if (dialogSince < 0)
+            dialogSince = tick;
+        var since = tick - dialogSince;
+        keys.Want(Key.Left, false);
+        keys.Want(Key.Right, false);
+        keys.Want(Key.Space, since >= ReadTicks && since < ReadTicks + ConfirmTicks);
+        if (since >= ReadTicks + 2 * ConfirmTicks)
+            dialogSince = tick - ReadTicks / 2;
+        return true;
     }
 
     private void ReadRoute()
@@ -85,13 +178,14 @@ public sealed class PlayBot
         route.Clear();
         found.Clear();
         SceneObject.FindObjectsOfType(found);
+        // Each chunk's marks are in order already; chunks are put in order by where they lie, so that where one
+        // chunk's end meets the next one's start the two marks keep their order.
+        found.Sort(static (a, b) => a.Transform.Position.Z.CompareTo(b.Transform.Position.Z));
         foreach (var chunk in found)
         {
             foreach (var mark in chunk.marks)
                 route.Add((chunk.World(mark), mark.Move));
         }
-
-        route.Sort(static (a, b) => a.At.Z.CompareTo(b.At.Z));
     }
 
     /// <summary>The route's sideways place at <paramref name="z"/>, between the marks on either side.</summary>
@@ -109,11 +203,23 @@ public sealed class PlayBot
         return route.Count > 0 && z < route[0].At.Z ? route[0].At.X : 0f;
     }
 
-    private static void Set(Key key, ref bool held, bool want)
+    /// <summary>True inside a flight: between two marks that both fly (the jetpack's thrust) or both ride (wings
+    /// carried on from a feather gate); <paramref name="height"/> is the route's height there.</summary>
+    private bool Flight(float z, out float height)
     {
-        if (held == want)
-            return;
-        held = want;
-        Keyboard.Feed(key, want);
+        height = 0f;
+        for (var i = 0; i + 1 < route.Count; i++)
+        {
+            var (a, move) = route[i];
+            var (b, next) = route[i + 1];
+            if (z < a.Z || z > b.Z)
+                continue;
+            if (!(move == RouteMove.Fly || (move == RouteMove.Ride && next == RouteMove.Ride)))
+                return false;
+            height = b.Z - a.Z < 0.01f ? b.Y : a.Y + (b.Y - a.Y) * (z - a.Z) / (b.Z - a.Z);
+            return true;
+        }
+
+        return false;
     }
 }

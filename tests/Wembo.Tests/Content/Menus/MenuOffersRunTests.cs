@@ -1,0 +1,193 @@
+using Wembo.Content;
+using Wembo.Engine.Storage;
+using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
+using Wembo.Game.Gui;
+using Wembo.Game.Gui.Transitions;
+using Wembo.Game.PlayerData;
+
+namespace Wembo.Tests.Content.Menus;
+
+/// <summary>The real game from an empty save: the day's sale on the title screen, the challenges scene and the avatar
+/// screen, played with the mouse and keys.</summary>
+[Collection("Runtime")]
+public sealed class MenuOffersRunTests : FreshRun
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "wembo-offers-run-" + Guid.NewGuid().ToString("N"));
+
+    public MenuOffersRunTests() : base(seed: 7)
+    {
+        Directory.CreateDirectory(folder);
+        KeyValueStore.Default = KeyValueStore.Open(Path.Combine(folder, KeyValueStore.FileName));
+        SceneParamsManager.Instance.Purge();
+        WemboContent.Register();
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        KeyValueStore.Default = new KeyValueStore();
+        SceneParamsManager.Instance.Purge();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void The_days_sale_slides_in_shows_its_price_and_a_short_balance_leads_to_the_store_and_back()
+    {
+        Boot();
+        var sale = Transition("MainMenu", "SaleButton");
+        Assert.False(sale.Enabled);
+        Assert.Equal(GUI3DTransition.States.Hide, sale.CurrentState);
+
+        // A sale arrives: the panel slides in.
+        SalesManager.Instance!.OnGetOfferRes(true, Clock.UtcNow, 30, (int)ShopItemId.Jumper_Wembo);
+        Store.Instance.RefreshItems();
+        Assert.True(Until(() => sale.CurrentState == GUI3DTransition.States.Show, 120));
+
+        // It is there again on the next visit to the menu.
+        VantorelLoadLevel.Instance!.LoadLevel(Wembo.Game.World.Levels.MainMenu);
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Exists
+            && Wembo.Playtest.MenuDriver.Find("MainMenu", "SaleButton")?.GetPanel()?.GetComponent<GUI3DTransition>() is { } again && again != sale, 600));
+        sale = Transition("MainMenu", "SaleButton");
+        Assert.True(Until(() => sale.CurrentState == GUI3DTransition.States.Show, 600));
+
+        Click("MainMenu", "SaleButton");
+        Assert.True(Until(() => Popups.CurrentPopupName() == BuyPrompt.SalePopup, 60));
+        var offer = (DailyOfferPopup)Popups.CurrentPopup!;
+        var jumper = Store.Instance.GetItem((int)ShopItemId.Jumper_Wembo)!;
+        Assert.Equal(StringUtil.FormatNumbers(Store.Instance.GetItemPrice(jumper)), offer.Price!.GetVisibleText());
+        Assert.Equal("30%", offer.Discount!.GetVisibleText());
+        Assert.Equal("0", offer.YourSkullies!.GetVisibleText());
+
+        Tick(40);
+        Click(BuyPrompt.SalePopup, "Ok");
+        Assert.True(Until(() => Popups.CurrentPopupName() == BuyPrompt.NotEnoughMoneyPopup, 60));
+        Assert.False(jumper.Purchased);
+        Tick(40);
+        Click(BuyPrompt.NotEnoughMoneyPopup, "Ok");
+        // The menu plays out, then the store opens on its skullies; its back button returns to the title screen.
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive(StoreNavigation.StoreScreen), 240));
+        Tick(60);
+        Click(StoreNavigation.StoreScreen, "Back");
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive("MainMenu"), 240));
+        Assert.True(SceneParamsManager.Instance.IsEmpty);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void The_challenges_list_every_challenge_and_escape_goes_from_the_cards_to_the_list_to_the_menu()
+    {
+        Boot();
+        Click("MainMenu", "Challenges");
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == "SelectChallenge" && GUI3DManager.Exists && GUI3DManager.Instance.IsActive("Challenges"), 600));
+        var rows = SceneObject.FindObjectsOfType<ChallengeItem>(includeInactive: true);
+        Assert.Equal(ItemsLoader.Load<ChallengeItemInfo>("Shop/challengesList")!.Length, rows.Count);
+        Tick(60);
+
+        Click("Challenges", "Cards");
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive("Collectables"), 120));
+        Assert.Equal(rows.Count, SceneObject.FindObjectsOfType<CollectableItem>(includeInactive: true).Count);
+        Tick(60);
+        Press(Key.Escape);
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive("Challenges"), 120));
+        Assert.Equal("SelectChallenge", SceneManager.ActiveScene?.Name);
+        Tick(60);
+        Press(Key.Escape);
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Instance.IsActive("MainMenu"), 600));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void Wearing_another_avatar_keeps_the_avatar_screen_open_with_him_in_its_header()
+    {
+        Boot();
+        PlayerAccount.Instance!.SetMoney(5000);
+        Click("MainMenu", "Play");
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive("SelectChapterAdventureEx"), 120));
+        Tick(40);
+        Click("SelectChapterAdventureEx", "Avatars");
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive(SelectAvatarEx.ScreenName), 120));
+        Tick(60);
+
+        var jumper = Card((int)ShopItemId.Jumper_Wembo);
+        ClickAt(jumper);
+        Assert.True(Until(() => Popups.CurrentPopupName() == BuyPrompt.BuyPopup, 60));
+        Tick(40);
+        Click(BuyPrompt.BuyPopup, "Ok");
+        Assert.True(Until(() => PlayerAccount.Instance.CurrentAvatarInfo?.Id == (int)ShopItemId.Jumper_Wembo, 60));
+        Assert.Equal(4250, PlayerAccount.Instance.RetrieveMoney());
+        Tick(30);
+        Assert.True(GUI3DManager.Instance.IsActive(SelectAvatarEx.ScreenName));
+        var header = SceneObject.FindObjectOfType<SelectAvatarEx>()!;
+        Assert.Equal(Store.Instance.GetItem((int)ShopItemId.Jumper_Wembo)!.Name, header.Title!.GetVisibleText());
+
+        // The bought card is now an owned one, and Escape leads back to the chapter screen.
+        Assert.Contains(SceneObject.FindObjectsOfType<AvatarItem>(), a => a.Item?.Id == (int)ShopItemId.Jumper_Wembo);
+        Press(Key.Escape);
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive("SelectChapterAdventureEx"), 120));
+        Assert.Empty(Errors);
+    }
+
+    private static PageSliderItem Card(int id)
+    {
+        foreach (var card in SceneObject.FindObjectsOfType<PageSliderItem>())
+        {
+            if (card.Item?.Id == id && card.GetComponent<SelectAvatarButtonSelectScreen>() != null)
+                return card;
+        }
+
+        throw new InvalidOperationException("no card for " + id);
+    }
+
+    private void Boot()
+    {
+        SceneManager.Load(WemboContent.FirstScene);
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Instance.IsActive("MainMenu"), 600));
+        Assert.True(Until(() => Transition("MainMenu", "Play").CurrentState == GUI3DTransition.States.Expanded, 600));
+    }
+
+    private static GUI3DTransition Transition(string screen, string button) =>
+        Wembo.Playtest.MenuDriver.Find(screen, button)!.GetPanel()!.GetComponent<GUI3DTransition>()!;
+
+    private static GUI3DPopupManager Popups => GUI3DPopupManager.Instance!;
+
+    private static bool Until(Func<bool> done, int most)
+    {
+        for (var i = 0; i < most && !done(); i++)
+            Runtime.Tick();
+        return done();
+    }
+
+    private static void Tick(int ticks)
+    {
+        for (var i = 0; i < ticks; i++)
+            Runtime.Tick();
+    }
+
+    private static void Press(Key key)
+    {
+        Keyboard.Feed(key, true);
+        Tick(3);
+        Keyboard.Feed(key, false);
+        Tick(3);
+    }
+
+    private static void Click(string screen, string name)
+    {
+        var control = Wembo.Playtest.MenuDriver.Find(screen, name);
+        Assert.NotNull(control);
+        ClickAt(control);
+    }
+
+    /// <summary>Moves over the control, presses and lets go, as a player's click.</summary>
+    private static void ClickAt(Component control)
+    {
+        Mouse.FeedPosition(Wembo.Playtest.MenuDriver.LogicalOf(control));
+        Mouse.Feed(MouseButton.Left, false);
+        Tick(4);
+        Mouse.Feed(MouseButton.Left, true);
+        Tick(4);
+        Mouse.Feed(MouseButton.Left, false);
+        Tick(3);
+    }
+}
