@@ -159,13 +159,18 @@ public sealed class TourVerb : Verb
 
             Screen("MainMenu", StartupTicks);
             ui.Click("MainMenu", "Challenges");
-            if (Scene("SelectChallenge", "Challenges") && ui.Click("Challenges", "Cards"))
+            if (Scene("SelectChallenge", "Challenges"))
             {
-                ui.Wait(SettleTicks);
-                Shot("Collectables");
-                ui.Key(Key.Escape);
-                ui.Wait(SettleTicks);
-                ui.Key(Key.Escape);
+                if (ui.Click("Challenges", "Challenge") && Popup("ShopItemBuy", "ShopItemBuy-challenge"))
+                    ui.Click("ShopItemBuy", "Close");
+                if (ui.Click("Challenges", "Cards"))
+                {
+                    ui.Wait(SettleTicks);
+                    Shot("Collectables");
+                    ui.Key(Key.Escape);
+                    ui.Wait(SettleTicks);
+                    ui.Key(Key.Escape);
+                }
             }
             Screen("MainMenu", StartupTicks);
             ui.Click("MainMenu", "Credits");

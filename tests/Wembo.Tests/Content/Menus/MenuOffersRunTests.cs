@@ -98,6 +98,28 @@ public sealed class MenuOffersRunTests : FreshRun
     }
 
     [Fact]
+    public void A_challenge_bought_from_its_row_starts_at_once()
+    {
+        Boot();
+        PlayerAccount.Instance!.SetMoney(1000);
+        Click("MainMenu", "Challenges");
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == "SelectChallenge" && GUI3DManager.Exists && GUI3DManager.Instance.IsActive("Challenges"), 600));
+        Tick(60);
+        var row = SceneObject.FindObjectOfType<ChallengeItem>()!;
+        Assert.True(row.disabled);
+
+        ClickAt(row);
+        Assert.True(Until(() => Popups.CurrentPopupName() == ChallengeItem.BuyPopup, 60));
+        Tick(40);
+        Click(ChallengeItem.BuyPopup, "Ok");
+        Assert.True(Until(() => SceneManager.GetScene(row.ItemInfo!.SceneName!) != null, 900));
+        Assert.True(Store.Instance.HasPurchasedItem(row.ItemInfo!.Id));
+        Assert.Equal(1000 - row.ItemInfo.Price, PlayerAccount.Instance.RetrieveMoney());
+        Assert.Equal(PlayerAccount.GameMode.Challenge, PlayerAccount.Instance.currentGameMode);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void Wearing_another_avatar_keeps_the_avatar_screen_open_with_him_in_its_header()
     {
         Boot();
@@ -115,7 +137,7 @@ public sealed class MenuOffersRunTests : FreshRun
         Tick(40);
         Click(BuyPrompt.BuyPopup, "Ok");
         Assert.True(Until(() => PlayerAccount.Instance.CurrentAvatarInfo?.Id == (int)ShopItemId.Jumper_Wembo, 60));
-        Assert.Equal(4250, PlayerAccount.Instance.RetrieveMoney());
+        Assert.Equal(5000 - Store.Instance.GetItem((int)ShopItemId.Jumper_Wembo)!.Price, PlayerAccount.Instance.RetrieveMoney());
         Tick(30);
         Assert.True(GUI3DManager.Instance.IsActive(SelectAvatarEx.ScreenName));
         var header = SceneObject.FindObjectOfType<SelectAvatarEx>()!;

@@ -29,6 +29,8 @@ public sealed class MenuOfferTests : IDisposable
         Resources.Root = AssetsFolder();
         KeyValueStore.Default = KeyValueStore.Open(Path.Combine(folder, KeyValueStore.FileName));
         SceneParamsManager.Instance.Purge();
+        SceneParamsManager.Instance.SetObject(ChallengeItem.ChallengeItemInfoKey, null);
+        SceneParamsManager.Instance.SetBool(ChallengeItem.ChallengeUnlockedKey, false);
         SceneManager.Register(BuiltChallenge, () => { });
     }
 
@@ -55,7 +57,7 @@ public sealed class MenuOfferTests : IDisposable
     public void A_challenge_row_looks_as_its_challenge_stands(bool beaten, bool bought, bool built, string look, bool locked, string price)
     {
         var account = Boot(money: 0);
-        var info = Challenge(built);
+        var info = Stored(Challenge(built));
         if (beaten)
             PrefsWrapper.UnlockChallenge(info.Id);
         if (bought)
@@ -190,7 +192,9 @@ public sealed class MenuOfferTests : IDisposable
         Assert.Equal("", text.GetVisibleText());
         Assert.False(look.IsVisible);
 
-        account.SetMoney(800);
+        var jumper = Store.Instance.GetItem((int)ShopItemId.Jumper_Wembo)!;
+        account.SetMoney(jumper.Price);
+        Assert.InRange(Store.Instance.CanPurchaseItemsCount("avatar"), 1, 9);
         Assert.Equal(Store.Instance.CanPurchaseItemsCount("avatar").ToString(System.Globalization.CultureInfo.InvariantCulture), text.GetVisibleText());
         Assert.True(look.IsVisible);
 
@@ -337,11 +341,18 @@ public sealed class MenuOfferTests : IDisposable
         CollectName = "Long Drop",
     };
 
-    private static ChallengeItem Row(ChallengeItemInfo info)
+    /// <summary>The catalogue's own record of the challenge, the one the store sells, made like <paramref name="info"/>.</summary>
+    private static ChallengeItemInfo Stored(ChallengeItemInfo info)
     {
-        // The catalogue's own record of the challenge is the one the store buys.
         var stored = (ChallengeItemInfo)Store.Instance.GetItem(info.Id)!;
         stored.SceneName = info.SceneName;
+        stored.Price = info.Price;
+        return stored;
+    }
+
+    private static ChallengeItem Row(ChallengeItemInfo info)
+    {
+        var stored = Stored(info);
         var o = new SceneObject("Row");
         o.Add<GUI3DButton>();
         var row = o.Add<ChallengeItem>();
