@@ -42,6 +42,8 @@ public sealed class SelectAvatarButton : Component
     {
         if (item?.Item is not { } info)
             return;
+        // Taken now: a purchase swaps this card for an owned one, and the card it leaves has no page any more.
+        panel ??= button.IsLive() ? button!.GetPanel() : null;
         if (info.Purchased)
         {
             Accounts.Current?.SelectAvatar(info);

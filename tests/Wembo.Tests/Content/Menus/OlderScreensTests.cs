@@ -103,6 +103,35 @@ public sealed class OlderScreensTests : FreshRun
         Assert.Equal("Castle-Random", account.CurrentLevel);
     }
 
+    [Theory]
+    [InlineData("Close", false)]
+    [InlineData("Ok", true)]
+    public void An_avatar_for_sale_is_worn_only_once_bought_and_then_the_page_closes_to_the_summary(string answer, bool bought)
+    {
+        BootOn(OlderSelectionScreens.Avatars);
+        var account = PlayerAccount.Instance!;
+        account.SetMoney(1000);
+        var jumper = SceneObject.FindObjectsOfType<ShopItem>()[0];
+        foreach (var card in SceneObject.FindObjectsOfType<ShopItem>())
+        {
+            if (card.Item?.Id == (int)ShopItemId.Jumper_Wembo)
+                jumper = card;
+        }
+
+        var price = Store.Instance.GetItemPrice(jumper.Item!);
+        ClickAt(jumper.Object.Transform.Find("Card")!.Object.GetComponent<GUI3DButton>()!);
+        Assert.True(Until(() => Popups.CurrentPopupName() == BuyPrompt.BuyPopup, 60));
+        Tick(40);
+        Click(BuyPrompt.BuyPopup, answer);
+        Assert.True(Until(() => Popups.CurrentPopupName().Length == 0, 120));
+        Tick(60);
+
+        Assert.Equal(bought ? (int)ShopItemId.Jumper_Wembo : (int)ShopItemId.Wembo_Classic, account.CurrentAvatarInfo!.Id);
+        Assert.Equal(bought ? 1000 - price : 1000, account.Money);
+        Assert.Equal(bought, GUI3DManager.Instance.IsActive(PreferencesScreen.Name));
+        Assert.Empty(Errors);
+    }
+
     private static GUI3DPopupManager Popups => GUI3DPopupManager.Instance!;
 
     private static bool Until(Func<bool> done, int most)
@@ -122,7 +151,12 @@ public sealed class OlderScreensTests : FreshRun
     {
         var control = MenuDriver.Find(screen, name);
         Assert.NotNull(control);
-        Mouse.FeedPosition(MenuDriver.LogicalOf(control!));
+        ClickAt(control!);
+    }
+
+    private static void ClickAt(Component control)
+    {
+        Mouse.FeedPosition(MenuDriver.LogicalOf(control));
         Tick(4);
         Mouse.Feed(MouseButton.Left, true);
         Tick(6);
