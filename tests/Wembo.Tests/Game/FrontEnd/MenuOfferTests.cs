@@ -311,6 +311,15 @@ public sealed class MenuOfferTests : IDisposable
         Assert.False(idol.Purchased);
     }
 
+    [Fact]
+    public void The_ortho_size_camera_shows_two_pixels_a_world_unit()
+    {
+        var eye = new SceneObject("Camera").Add<Camera>(c => c.OrthographicSize = 384f);
+        eye.Object.Add<CameraSetOrthoSize>();
+        Runtime.Tick();
+        Assert.Equal(192f, eye.OrthographicSize);
+    }
+
     /// <summary>A text filled by code, as the screens make them.</summary>
     private static void Words(GUI3DText t)
     {
