@@ -1,7 +1,10 @@
 using System.Text.Json.Nodes;
 using Wembo.Content;
 using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
+using Wembo.Game.Gui.Controls;
+using Wembo.Game.Online;
 using Wembo.Game.PlayerData;
 using Wembo.Game.World;
 
@@ -341,7 +344,50 @@ public sealed class TourVerb : Verb
                 Shot("StoreGUI-" + name);
             }
 
+            // A power is bought one at a time; the idol avatar is earned, not bought.
+            if (ClickCard((int)ShopItemId.Resurrect) && Popup("ShopItemBuyConsumable"))
+                ui.Click("ShopItemBuyConsumable", "Close");
+            ui.Click("StoreGUI", "Tab1");
+            ui.Wait(SettleTicks);
+            for (var page = 0; page < 5 && !ClickCard((int)ShopItemId.Iron_Wembo); page++)
+            {
+                ui.Click("StoreGUI", "Next");
+                ui.Wait(SettleTicks);
+            }
+
+            if (Popup("ShopItemIronWemboBuy"))
+                ui.Click("ShopItemIronWemboBuy", "Close");
+
+            // The free skullies: the store's own ad card sat through pays its reward; with no network, an error.
+            ui.Click("StoreGUI", "Tab5");
+            ui.Until(() => MenuDriver.Find("StoreGUI", "Watch")?.Object.ActiveInHierarchy == true, ArriveTicks * 2);
+            ui.Click("StoreGUI", "Watch");
+            ui.Wait(20);
+            Shot("StoreGUI-ad-card");
+            if (ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == "AdReward", 60 * 8) && Popup("AdReward"))
+                ui.Click("AdReward", "Ok");
+            ui.Until(() => MenuDriver.Find("StoreGUI", "Watch")?.Object.ActiveInHierarchy == true, ArriveTicks * 3);
+            Network.IsReachable = false;
+            ui.Click("StoreGUI", "Watch");
+            if (Popup("Error"))
+                ui.Click("Error", "Ok");
+            Network.IsReachable = true;
+            ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0, ArriveTicks);
             ui.Click("StoreGUI", "Back");
+        }
+
+        /// <summary>Clicks the store's card of an item when its page is showing; false when it is not.</summary>
+        private bool ClickCard(int id)
+        {
+            foreach (var card in SceneObject.FindObjectsOfType<ShopItem>())
+            {
+                if (card.Item?.Id != id || card.Object.Transform.Find("Card")?.Object.GetComponent<GUI3DButton>() is not { } hit || !hit.Object.ActiveInHierarchy)
+                    continue;
+                ui.ClickAt(MenuDriver.LogicalOf(hit));
+                return true;
+            }
+
+            return false;
         }
 
         private bool Screen(string screen, int most = ArriveTicks, string? name = null)
