@@ -103,6 +103,18 @@ public sealed class OlderScreensTests : FreshRun
         Assert.Equal("Castle-Random", account.CurrentLevel);
     }
 
+    [Fact]
+    public void The_menus_popups_lie_over_all_its_screens_and_the_pages_cut_inside_them()
+    {
+        BootOn(PreferencesScreen.Name);
+        var popups = GUI3DPopupManager.Instance!.GUICamera!.Depth;
+        foreach (var eye in SceneObject.FindObjectsOfType<Camera>(includeInactive: true))
+        {
+            if (eye.Object.Layer is GUI3D.GuiLayer or PageClip.ClipLayer && eye != GUI3DPopupManager.Instance.GUICamera)
+                Assert.True(eye.Depth < popups, eye.Object.Path);
+        }
+    }
+
     [Theory]
     [InlineData("Close", false)]
     [InlineData("Ok", true)]
