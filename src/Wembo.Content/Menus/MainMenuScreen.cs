@@ -39,8 +39,22 @@ public static class MainMenuScreen
         menu.On<QuitButton>("Quit");
         MainMenuOffers.Build(screen, menu, logo);
 
-        screen.Panel("Keys", x: 400f, y: -320f, width: 496f, height: 80f, Entrance.Slide)
+        var keys = screen.Panel("Keys", x: 400f, y: -320f, width: 496f, height: 80f, Entrance.Slide)
             .Text("Keys", TextSize.Small);
+        // The line names the desktop's controls; a phone or tablet is told of its own in the same place.
+        var keysLine = keys.Panel.Transform.Find("Keys text")!;
+        keysLine.Object.Add<EnableOnRuntimePlatformRecur>(e =>
+        {
+            e.Platforms = [PlatformKind.Desktop, PlatformKind.Web];
+            e.enableOnEditor = false;
+        });
+        keys.Twin("Keys", "Touch").Object.Add<ActivateByDevices>(a => a.Platforms = [PlatformKind.Android, PlatformKind.Ios]);
+
+        // The studio's other games, only when a page of them is set.
+        var more = screen.Panel("More", x: 483f, y: -200f, width: 336f, height: 144f, Entrance.Slide)
+            .Button("MoreGames");
+        more.On<LoadSceneMoreGamesButton>("MoreGames").SceneToLoadAndroid = MoreGamesScene.Name;
+        more.Panel.Object.Add<MoreGamesEnabler>();
 
         // Folded away, the menu leaves the title scene to itself and a prompt to start running.
         var prompt = screen.Panel("Run", x: 0f, y: -200f, width: 560f, height: 208f, Entrance.Pop)

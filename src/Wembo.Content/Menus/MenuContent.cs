@@ -14,5 +14,6 @@ public static class MenuContent
         ExtrasScenes.Register();
         ChallengesScene.Register();
         TutorialLoaderScene.Register();
+        MoreGamesScene.Register();
     }
 }

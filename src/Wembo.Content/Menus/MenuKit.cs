@@ -41,6 +41,27 @@ public static class MenuKit
         return text;
     }
 
+    /// <summary>A second line of text in the same place and style as the text <paramref name="id"/>, worded by its own
+    /// entry <paramref name="twin"/>; for wording that differs by platform, one of the two being removed.</summary>
+    public static GUI3DText Twin(this PanelBuilder panel, string id, string twin)
+    {
+        var text = panel.Panel.Transform.Find(id + " text")?.Object.GetComponent<GUI3DText>() ?? throw new InvalidOperationException($"no text \"{id}\"");
+        var o = new SceneObject(twin + " text", text.Object.Parent) { Layer = GUI3D.GuiLayer };
+        o.Transform.LocalPosition = text.Transform.LocalPosition;
+        return o.Add<GUI3DText>(t =>
+        {
+            t.Font = text.Font;
+            t.UseCustomXML = true;
+            t.CustomXML = text.CustomXML;
+            t.UseCustomUniqueId = true;
+            t.CustomUniqueId = twin;
+            t.Justify = text.Justify;
+            t.Align = text.Align;
+            t.TextBoxWidth = text.TextBoxWidth;
+            t.TextBoxHeight = text.TextBoxHeight;
+        });
+    }
+
     /// <summary>An atlas picture at (<paramref name="x"/>, <paramref name="y"/>) on the panel, in its units.</summary>
     public static GUI3DObject Picture(this PanelBuilder panel, string name, string texture, float x, float y, float size)
     {
@@ -83,6 +104,18 @@ public static class MenuKit
     public static PopupSet Dialog(this PopupSet set, string name, bool priced = false, bool cancel = false, float height = 400f, float width = 640f)
     {
         set.Popup(name, width: width, height: height, priced: priced, cancel: cancel);
+        return Worded(set, name);
+    }
+
+    /// <summary>A dialog of its own popup class, worded from the table as <see cref="Dialog"/> words its dialogs.</summary>
+    public static PopupSet Dialog<T>(this PopupSet set, string name, float height = 400f, float width = 640f) where T : GUI3DPopup, new()
+    {
+        set.Popup<T>(name, width: width, height: height);
+        return Worded(set, name);
+    }
+
+    private static PopupSet Worded(PopupSet set, string name)
+    {
         var popup = set.Manager.Transform.Find(name)!.Object.GetComponent<GUI3DPopup>()!;
         var localization = GUI3DLocalization.Instance;
         localization.Load(set.Table);

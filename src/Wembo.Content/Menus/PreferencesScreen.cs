@@ -14,13 +14,13 @@ public static class PreferencesScreen
     public static void Build(ScreenSet screens)
     {
         var screen = screens.Screen(Name, visible: false);
-        var panel = screen.Panel("Preferences", x: -368f, y: 0f, width: 560f, height: 672f, Entrance.SlideFromLeft)
+        var panel = screen.Panel("Preferences", x: -328f, y: 0f, width: 640f, height: 672f, Entrance.SlideFromLeft)
             .Title("Mode")
             .Gap(112f)
             .Text("Level", TextSize.Medium, lines: 2)
             .Gap(64f)
             .Text("Avatar", TextSize.Small)
-            .Buttons(("ChangeLevel", ButtonLook.Plain, null), ("Back", ButtonLook.Plain, null))
+            .Buttons(("ChangeLevel", ButtonLook.Plain, null), ("ChangeAvatar", ButtonLook.Plain, null), ("Back", ButtonLook.Plain, null))
             .Button("Play", ButtonLook.Main);
         panel.Dynamic("Mode").Object.Add<SetCurrentModeToTitle>();
         var top = (panel.Panel.BoxSize.Y / 2f) - ScreenKit.Margin - 64f - ScreenKit.Spacing - 56f;
@@ -34,9 +34,10 @@ public static class PreferencesScreen
         avatar.Add<CurrentSelectedAvatar>();
         panel.On<ButtonChangeLevel>("ChangeLevel", b =>
         {
-            b.AdventureScreen = SelectionScreens.AdventureChapters;
-            b.SurvivalScreen = SelectionScreens.SurvivalChapters;
+            b.AdventureScreen = OlderSelectionScreens.AdventureChapters;
+            b.SurvivalScreen = OlderSelectionScreens.SurvivalChapters;
         });
+        panel.Opens("ChangeAvatar", OlderSelectionScreens.Avatars);
         panel.Opens("Back", MainMenuScreen.Name, back: true);
         panel.On<PlayButton>("Play");
     }

@@ -63,7 +63,7 @@ public static class SelectionScreens
             .Button("Back");
         actions.On<PlayButton>("Play");
         actions.Opens("Avatars", AvatarScreen.Name);
-        actions.Opens("Levels", Levels, hideOthers: false);
+        actions.On<ChangeLevelButtonSelectScreen>("Levels");
         actions.Opens("Back", MainMenuScreen.Name, back: true);
     }
 
@@ -102,7 +102,7 @@ public static class SelectionScreens
             .Button("Back");
         actions.On<PlayButton>("Play");
         actions.Opens("Avatars", AvatarScreen.Name);
-        actions.Opens("ChangeDifficulty", Difficulties, hideOthers: false);
+        actions.On<ChangeDifficultyButtonSelectScreen>("ChangeDifficulty");
         actions.Opens("Back", MainMenuScreen.Name, back: true);
     }
 
@@ -125,7 +125,7 @@ public static class SelectionScreens
             panel.Picture(names[i] + " icon", DifficultyIcons.Names[i], -(panel.RowWidth / 2f) + 48f, y, 56f);
         }
 
-        panel.Opens("Close", SurvivalChapters, back: true);
+        panel.On<CloseChangeDifficultyButtonSelectScreen>("Close");
     }
 
     /// <summary>Where the chapter picture sits: in the gap left under the heading.</summary>
@@ -138,7 +138,7 @@ public static class SelectionScreens
             .Title("Heading")
             .Gap(368f)
             .Button("Close");
-        panel.Opens("Close", AdventureChapters, back: true);
+        panel.On<CloseChangeLevelButtonSelectScreen>("Close");
         const float size = 144f;
         for (var i = 0; i < LevelsPerChapter; i++)
         {

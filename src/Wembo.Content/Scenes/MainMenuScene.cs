@@ -33,6 +33,8 @@ public static class MainMenuScene
         AvatarScreen.Build(screens);
         SettingsScreen.Build(screens, (int)SndIdMenu.SND_MENU_CLICK);
         PreferencesScreen.Build(screens);
+        OlderSelectionScreens.Build(screens);
+        var register = RegisterScreen.Build(screens);
         MenuPopups.Build(screens);
         // Every button of the menu clicks when let go.
         foreach (var button in screens.Manager.Object.GetComponentsInChildren<GUI3DButton>(includeInactive: true))
@@ -43,5 +45,6 @@ public static class MainMenuScene
         entry.Add<EscapeButton>();
         entry.Add<DailyEventChecker>();
         entry.Add<RateUs>();
+        entry.Add<RegisterButtonActivatorPlazzora>(r => r.gui3D = register);
     }
 }

@@ -230,6 +230,8 @@ public sealed class PanelBuilder
                 t.TextureName = "tab_off_m";
                 t.TabActiveStartTexture = "tab_on_l";
                 t.TabActiveCenterTexture = "tab_on_m";
+                t.TabHoverStartTexture = "tab_hover_l";
+                t.TabHoverCenterTexture = "tab_hover_m";
                 t.Content = content;
                 t.ActiveStatusAtStart = first;
             });

@@ -19,11 +19,13 @@ public sealed class PopupSet
 
     /// <summary>A dialog with a title, a message and OK (yes) and Close (no) buttons; <paramref name="priced"/> adds a
     /// gold price line. It pops in unless <paramref name="entrance"/> names another of the game's transitions.</summary>
-    public PopupSet Popup(string name, float width = 640f, float height = 400f, bool priced = false, bool cancel = false, Entrance entrance = Entrance.Pop)
+    public PopupSet Popup(string name, float width = 640f, float height = 400f, bool priced = false, bool cancel = false, Entrance entrance = Entrance.Pop) =>
+        priced ? Popup<PricedPopup>(name, width, height, cancel, entrance) : Popup<GUI3DPopup>(name, width, height, cancel, entrance);
+
+    /// <summary>The same dialog, as a popup class of its own that answers for itself.</summary>
+    public PopupSet Popup<T>(string name, float width = 640f, float height = 400f, bool cancel = false, Entrance entrance = Entrance.Pop) where T : GUI3DPopup, new()
     {
-        var popup = priced
-            ? PanelBuilder.MakePanel<PricedPopup>(Manager.Object, name, 0f, 0f, width, height, entrance)
-            : PanelBuilder.MakePanel<GUI3DPopup>(Manager.Object, name, 0f, 0f, width, height, entrance);
+        var popup = PanelBuilder.MakePanel<T>(Manager.Object, name, 0f, 0f, width, height, entrance);
         popup.Transform.LocalPosition = new Vector3(0f, 0f, ScreenKit.PopupDepth);
         var panel = new PanelBuilder(this, popup, entrance);
         popup.Title = panel.DynamicLine("Title", TextSize.Large);

@@ -5,6 +5,9 @@ namespace Wembo.Content.Screens;
 /// <summary>The screens of one scene, declared in turn under its GUI manager; each gets its own slot far from the others.</summary>
 public sealed class ScreenSet
 {
+    /// <summary>The popup manager's camera depth, above every screen's.</summary>
+    public const float PopupsDepth = 100f;
+
     private int slots;
 
     internal ScreenSet(string scene, GUI3DManager manager)
@@ -44,7 +47,8 @@ public sealed class ScreenSet
             c.NearClip = 1f;
             c.FarClip = 1000f;
             c.ClearMode = CameraClearMode.DepthOnly;
-            c.Depth = popups ? 20f : 10f + slots;
+            // Screens stack from 10 by their slot; the popups lie over however many a scene declares.
+            c.Depth = popups ? PopupsDepth : 10f + slots;
         });
         return screen;
     }

@@ -27,9 +27,9 @@ public static class StoreScreens
     private const float PanelHeight = ScreenKit.Height - (2f * ScreenKit.Margin);
     private const float Top = PanelHeight / 2f;
     private const float HeaderY = Top - ScreenKit.Margin - 40f;
-    private const float TabsY = 200f;
+    private const float TabsY = 208f;
     private const float TabWidth = 248f;
-    private const float PagesY = -64f;
+    private const float PagesY = -72f;
     private const int Columns = 5, Rows = 2;
     private const float CardGap = 16f;
 
@@ -77,6 +77,8 @@ public static class StoreScreens
                 t.TextureName = "tab_off_m";
                 t.TabActiveStartTexture = "tab_on_l";
                 t.TabActiveCenterTexture = "tab_on_m";
+                t.TabHoverStartTexture = "tab_hover_l";
+                t.TabHoverCenterTexture = "tab_hover_m";
                 t.Content = content;
                 t.ActiveStatusAtStart = first;
             });
@@ -108,6 +110,12 @@ public static class StoreScreens
             p.Type = type;
         });
         var arrowX = (PanelWidth / 2f) - ScreenKit.Margin - 40f;
+        // Turning pages stay between the arrows and below the tabs.
+        page.Add<PageClip>(c =>
+        {
+            c.Slider = slider;
+            c.WindowSize = new Vector2((2f * arrowX) - 80f - ScreenKit.Spacing, slider.ObjectSize.Y + ScreenKit.Grid);
+        });
         var previous = Button(page, "Previous", -arrowX, PagesY, 80f, ScreenKit.ButtonHeight, ButtonLook.Plain, "Previous");
         var next = Button(page, "Next", arrowX, PagesY, 80f, ScreenKit.ButtonHeight, ButtonLook.Plain, "Next");
         page.Add<PageSliderArrows>(a =>
@@ -125,7 +133,7 @@ public static class StoreScreens
         var page = Child(root, "skullies page", 0f, 0f);
         var offer = Child(page, "Free offer", -304f, PagesY);
         Frame(offer, 560f, 496f);
-        Label(offer, "FreeTitle", 0f, 192f, 496f, TextSize.Large);
+        Dynamic(offer, "FreeTitle", 0f, 192f, 496f, TextSize.Large, initial: Words("FreeTitle")).Object.Add<ChangeFreeSkulliesTextOnPlazzora>();
         Picture(offer, "Skullies", 0f, 72f, "StoreItem_Skullies", 128f, 128f);
         AdValue(Dynamic(offer, "FreeText", 0f, -40f, 496f, TextSize.Small, lines: 2), "FreeText");
         var watch = Button(offer, "Watch", 0f, -176f, 400f, ScreenKit.ButtonHeight, ButtonLook.Money);

@@ -7,6 +7,7 @@ using Wembo.Game.Gui.Controls;
 using Wembo.Game.Online;
 using Wembo.Game.PlayerData;
 
+using Wembo.Playtest;
 using PopupResult = Wembo.Game.Gui.GUI3DPopupManager.PopupResult;
 
 namespace Wembo.Tests.Content;
@@ -37,6 +38,55 @@ public sealed class StoreScreensTests : IDisposable
     {
         SceneParamsManager.Instance.Purge();
         Runtime.Shutdown();
+    }
+
+    [Fact]
+    public void A_turning_page_is_drawn_only_inside_its_window_between_the_arrows()
+    {
+        var gui = GUI3DManager.Instance;
+        StoreNavigation.Open("Tab1", null);
+        Tick(90);
+        var store = gui.GetGUI3DByName(StoreNavigation.StoreScreen)!;
+        var slider = store.Object.GetComponentInChildren<GUI3DPageSlider>()!;
+        var clip = slider.Object.Parent!.GetComponentInChildren<Camera>()!;
+        var screenEye = store.GUICamera!;
+        Assert.True(clip.IsEnabled);
+        Assert.False(screenEye.SeesLayer(PageClip.ClipLayer));
+        foreach (var card in slider.Items)
+            Assert.Equal(PageClip.ClipLayer, card.Object.Layer);
+
+        // The window sits between the arrows, on the screen: the arrows and the tabs stay outside it.
+        var window = clip.ScreenRect;
+        var next = MenuDriver.LogicalOf(slider.Object.Parent!.Transform.Find("Next")!.Object.GetComponent<GUI3DButton>()!);
+        var previous = MenuDriver.LogicalOf(slider.Object.Parent!.Transform.Find("Previous")!.Object.GetComponent<GUI3DButton>()!);
+        Assert.InRange(window.X, previous.X + 40f, 683f);
+        Assert.InRange(window.XMax, 683f, next.X - 40f);
+        Assert.InRange(window.Height, 496f, 512f);
+
+        // Mid-turn, the page coming in is cut at the window's edge, where it is drawn by the clip camera alone.
+        slider.CurrentPage = 1;
+        Tick(6);
+        Assert.Equal(PageClip.ClipLayer, slider.Pages![1].Object.GetComponentInChildren<ShopItem>()!.Object.Layer);
+        Assert.Equal(window, clip.ScreenRect);
+    }
+
+    [Fact]
+    public void A_closed_tab_lights_up_under_the_pointer_and_the_open_one_keeps_its_look()
+    {
+        StoreNavigation.Open("Tab1", null);
+        Tick(90);
+        var tabs = GUI3DManager.Instance.GetGUI3DByName(StoreNavigation.StoreScreen)!.Object.GetComponentsInChildren<GUI3DTab>();
+        var open = tabs[0];
+        var closed = tabs[1];
+        var rest = closed.Mesh!.Uv.ToArray();
+        var openLook = open.Mesh!.Uv.ToArray();
+
+        closed.OnMouseOver();
+        Assert.NotEqual(rest, closed.Mesh.Uv);
+        closed.OnMouseOut();
+        Assert.Equal(rest, closed.Mesh.Uv);
+        open.OnMouseOver();
+        Assert.Equal(openLook, open.Mesh.Uv);
     }
 
     [Theory]

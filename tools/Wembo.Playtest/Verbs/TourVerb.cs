@@ -1,7 +1,10 @@
 using System.Text.Json.Nodes;
 using Wembo.Content;
 using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
+using Wembo.Game.Gui.Controls;
+using Wembo.Game.Online;
 using Wembo.Game.PlayerData;
 using Wembo.Game.World;
 
@@ -41,6 +44,13 @@ public sealed class TourVerb : Verb
 
     private sealed class Tour(MenuDriver ui, GameRun run)
     {
+        /// <summary>The pages a published game would set: its own, the studio's and each sibling game's.</summary>
+        private const string Links = """
+            {"rateUsLink": "https://example.org/wembo", "moreGamesLink": "https://example.org/games",
+             "pellatrixLink": "https://example.org/pellatrix", "tumbrelleLink": "https://example.org/tumbrelle",
+             "glissomLink": "https://example.org/glissom", "halvaneLink": "https://example.org/halvane"}
+            """;
+
         public JsonArray Screens { get; } = [];
 
         public JsonArray Missed { get; } = [];
@@ -135,7 +145,7 @@ public sealed class TourVerb : Verb
             Screen("MainMenu");
             ui.Click("MainMenu", "Store");
             if (Screen("StoreGUI"))
-                ui.Click("StoreGUI", "Back");
+                StoreTabs();
 
             Screen("MainMenu");
             ui.Click("MainMenu", "Awards");
@@ -152,8 +162,19 @@ public sealed class TourVerb : Verb
 
             Screen("MainMenu", StartupTicks);
             ui.Click("MainMenu", "Challenges");
-            if (Scene("SelectChallenge", "Challenges") && ui.Click("Challenges", "Challenge") && Popup("ShopItemBuy", "ShopItemBuy-challenge")) ui.Click("ShopItemBuy", "Close");
-            if (ui.Click("Challenges", "Cards")) { ui.Wait(SettleTicks); Shot("Collectables"); ui.Key(Key.Escape); ui.Wait(SettleTicks); ui.Key(Key.Escape); }
+            if (Scene("SelectChallenge", "Challenges"))
+            {
+                if (ui.Click("Challenges", "Challenge") && Popup("ShopItemBuy", "ShopItemBuy-challenge"))
+                    ui.Click("ShopItemBuy", "Close");
+                if (ui.Click("Challenges", "Cards"))
+                {
+                    ui.Wait(SettleTicks);
+                    Shot("Collectables");
+                    ui.Key(Key.Escape);
+                    ui.Wait(SettleTicks);
+                    ui.Key(Key.Escape);
+                }
+            }
             Screen("MainMenu", StartupTicks);
             ui.Click("MainMenu", "Credits");
             if (Scene("Credits", "Credits"))
@@ -169,7 +190,7 @@ public sealed class TourVerb : Verb
                     PrefsWrapper.IncrementSessions();
                 Clock.Wall = new Wembo.Engine.TickedTimeProvider(Clock.UtcNow.AddDays(2));
                 Wembo.Engine.Storage.GameSettings.Current = Wembo.Engine.Storage.GameSettings.Parse(
-                    System.Text.Encoding.UTF8.GetBytes("{\"rateUsLink\": \"https://example.org/wembo\"}"), "settings.json");
+                    System.Text.Encoding.UTF8.GetBytes(Links), "settings.json");
                 ui.Click("Credits", "Back");
                 if (Popup("DailyIncome"))
                     ui.Click("DailyIncome", "Ok");
@@ -180,12 +201,17 @@ public sealed class TourVerb : Verb
                 ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0, ArriveTicks);
             }
 
-            SalesManager.Instance!.OnGetOfferRes(true, Clock.UtcNow, 30, (int)ShopItemId.Jumper_Wembo); Store.Instance.RefreshItems();
+            // A sale of the day, so the title screen slides in its panel.
+            SalesManager.Instance!.OnGetOfferRes(true, Clock.UtcNow, 30, (int)ShopItemId.Jumper_Wembo);
+            Store.Instance.RefreshItems();
             // The older summary screen opens only by its mark: left on the stack, the menu comes back on it.
             SceneParamsManager.Instance.Push("Preferences");
             VantorelLoadLevel.Instance!.LoadLevel(Levels.MainMenu);
             if (Screen("Preferences", StartupTicks))
-                ui.Click("Preferences", "Back");
+                OlderScreens();
+
+            Screen("MainMenu", StartupTicks, name: "MainMenu-more-games");
+            MoreGames();
 
             Screen("MainMenu", StartupTicks, "MainMenu-sale");
             if (ui.Click("MainMenu", "SaleButton") && Popup("DailyOffer"))
@@ -202,6 +228,166 @@ public sealed class TourVerb : Verb
             }
 
             return Missed.Count == 0;
+        }
+
+        /// <summary>The older family behind the summary: the chapter carousel on each mode's tab, the older avatar
+        /// page, a survival track chosen there and its difficulty page, each coming back to the summary; then the
+        /// adventure carousel entered by its mark, whose chapter leads on to the level screen.</summary>
+        private void OlderScreens()
+        {
+            ui.Click("Preferences", "ChangeLevel");
+            if (Screen("SelectChapterSurvival"))
+            {
+                ui.Click("SelectChapterSurvival", "Next");
+                ui.Wait(SettleTicks);
+                Shot("SelectChapterSurvival-caves");
+                ui.Click("SelectChapterSurvival", "AdventureTab");
+                ui.Wait(SettleTicks);
+                Shot("SelectChapterSurvival-adventure-tab");
+                ui.Click("SelectChapterSurvival", "Cancel");
+            }
+
+            if (Screen("Preferences", name: "Preferences-cancelled"))
+                ui.Click("Preferences", "ChangeAvatar");
+            if (Screen("SelectAvatar"))
+            {
+                ui.Click("SelectAvatar", "Next");
+                ui.Wait(SettleTicks);
+                Shot("SelectAvatar-2");
+                ui.Click("SelectAvatar", "Previous");
+                ui.Wait(SettleTicks);
+                ui.Click("SelectAvatar", "Card");
+            }
+
+            if (Screen("Preferences", name: "Preferences-avatar"))
+                ui.Click("Preferences", "ChangeLevel");
+            if (Screen("SelectChapterSurvival", name: "SelectChapterSurvival-again"))
+            {
+                // Back to the first page, the castle's track, which the player owns.
+                ui.Click("SelectChapterSurvival", "Previous");
+                ui.Wait(SettleTicks);
+                ui.Click("SelectChapterSurvival", "Card");
+            }
+
+            if (Screen("SelectDifficulty"))
+                ui.Click("SelectDifficulty", "Easy");
+            Screen("Preferences", name: "Preferences-survival");
+
+            // The portal edition's word to its guests, entered by its mark here, where nobody is one.
+            SceneParamsManager.Instance.Push("Register");
+            VantorelLoadLevel.Instance!.LoadLevel(Levels.MainMenu);
+            if (Screen("Register", StartupTicks))
+                ui.Click("Register", "Later");
+            Screen("MainMenu", name: "MainMenu-after-register");
+
+            SceneParamsManager.Instance.Push("SelectChapterAdventure");
+            VantorelLoadLevel.Instance!.LoadLevel(Levels.MainMenu);
+            if (Screen("SelectChapterAdventure", StartupTicks))
+            {
+                ui.Click("SelectChapterAdventure", "AdventureTab");
+                ui.Wait(SettleTicks);
+                ui.Click("SelectChapterAdventure", "Card");
+                if (Screen("SelectLevelEx", name: "SelectLevelEx-from-older"))
+                    ui.Key(Key.Escape);
+                if (Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-from-older"))
+                    ui.Click("SelectChapterAdventureEx", "Back");
+            }
+        }
+
+        /// <summary>With the pages set, the menu leads to the studio's other games: each tells of itself in its popup,
+        /// whose box asks not to be shown it again from its second showing on.</summary>
+        private void MoreGames()
+        {
+            foreach (var count in new[] { "PellatrixPopupShowCount", "TMBPopupShowCount" })
+                Wembo.Engine.Storage.KeyValueStore.Default.SetInt(count, 2);
+            ui.Click("MainMenu", "MoreGames");
+            if (!Scene("MoreGames", "MoreGames"))
+                return;
+            foreach (var (button, popup) in new[] { ("Pellatrix", "PellatrixPopup"), ("Tumbrelle", "TumbrellePopup"), ("Glissom", "GlissomPopup"), ("Halvane", "QuaddlemoorHVZPopup") })
+            {
+                ui.Click("MoreGames", button);
+                if (Popup(popup))
+                    ui.Click(popup, "Close");
+                ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0, ArriveTicks);
+            }
+
+            ui.Key(Key.Escape);
+        }
+
+        /// <summary>The store's tabs, a tab lit under the pointer, and a page of avatars caught as it turns.</summary>
+        private void StoreTabs()
+        {
+            if (MenuDriver.Find("StoreGUI", "Tab2") is { } tab)
+            {
+                Mouse.FeedPosition(MenuDriver.LogicalOf(tab));
+                ui.Wait(10);
+                Shot("StoreGUI-tab-hover");
+            }
+
+            if (MenuDriver.Find("StoreGUI", "Next") is { } next)
+            {
+                Mouse.FeedPosition(MenuDriver.LogicalOf(next));
+                ui.Wait(4);
+                Mouse.Feed(MouseButton.Left, true);
+                ui.Wait(3);
+                Mouse.Feed(MouseButton.Left, false);
+                ui.Wait(8);
+                Shot("StoreGUI-turning");
+                ui.Wait(SettleTicks);
+                Shot("StoreGUI-avatars-2");
+            }
+
+            foreach (var (tab2, name) in new[] { ("Tab2", "skills"), ("Tab3", "powers") })
+            {
+                ui.Click("StoreGUI", tab2);
+                ui.Wait(SettleTicks);
+                Shot("StoreGUI-" + name);
+            }
+
+            // A power is bought one at a time; the idol avatar is earned, not bought.
+            if (ClickCard((int)ShopItemId.Resurrect) && Popup("ShopItemBuyConsumable"))
+                ui.Click("ShopItemBuyConsumable", "Close");
+            ui.Click("StoreGUI", "Tab1");
+            ui.Wait(SettleTicks);
+            for (var page = 0; page < 5 && !ClickCard((int)ShopItemId.Iron_Wembo); page++)
+            {
+                ui.Click("StoreGUI", "Next");
+                ui.Wait(SettleTicks);
+            }
+
+            if (Popup("ShopItemIronWemboBuy"))
+                ui.Click("ShopItemIronWemboBuy", "Close");
+
+            // The free skullies: the store's own ad card sat through pays its reward; with no network, an error.
+            ui.Click("StoreGUI", "Tab5");
+            ui.Until(() => MenuDriver.Find("StoreGUI", "Watch")?.Object.ActiveInHierarchy == true, ArriveTicks * 2);
+            ui.Click("StoreGUI", "Watch");
+            ui.Wait(20);
+            Shot("StoreGUI-ad-card");
+            if (ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == "AdReward", 60 * 8) && Popup("AdReward"))
+                ui.Click("AdReward", "Ok");
+            ui.Until(() => MenuDriver.Find("StoreGUI", "Watch")?.Object.ActiveInHierarchy == true, ArriveTicks * 3);
+            Network.IsReachable = false;
+            ui.Click("StoreGUI", "Watch");
+            if (Popup("Error"))
+                ui.Click("Error", "Ok");
+            Network.IsReachable = true;
+            ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0, ArriveTicks);
+            ui.Click("StoreGUI", "Back");
+        }
+
+        /// <summary>Clicks the store's card of an item when its page is showing; false when it is not.</summary>
+        private bool ClickCard(int id)
+        {
+            foreach (var card in SceneObject.FindObjectsOfType<ShopItem>())
+            {
+                if (card.Item?.Id != id || card.Object.Transform.Find("Card")?.Object.GetComponent<GUI3DButton>() is not { } hit || !hit.Object.ActiveInHierarchy)
+                    continue;
+                ui.ClickAt(MenuDriver.LogicalOf(hit));
+                return true;
+            }
+
+            return false;
         }
 
         private bool Screen(string screen, int most = ArriveTicks, string? name = null)

@@ -11,8 +11,11 @@ namespace Wembo.Game.FrontEnd;
 /// </summary>
 public sealed class SelectChapterButton : ButtonHandler
 {
-    /// <summary>The catalogue id of the chapter.</summary>
+    /// <summary>The catalogue id of the chapter; 0 takes the chapter of the card it sits on.</summary>
     public int ChapterId;
+
+    /// <summary>The chapter card on a page of chapters, found on the object when not set.</summary>
+    public LevelItem? item;
 
     public string GUIToSwitch = "";
     public string GUIToSwitchIfSurvival = "";
@@ -20,9 +23,19 @@ public sealed class SelectChapterButton : ButtonHandler
     private GUI3DTransition? transition;
     private MandatoryOffer? offer;
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (ChapterId == 0)
+            item ??= GetComponentInChildren<LevelItem>(includeInactive: true);
+    }
+
+    /// <summary>The chapter this button chooses.</summary>
+    private LocationItemInfo? Chapter => ChapterId != 0 ? Store.Instance.GetItem(ChapterId) as LocationItemInfo : item?.Item as LocationItemInfo;
+
     public override void OnRelease(GUI3DOnReleaseEvent? evt)
     {
-        if (Store.Instance.GetItem(ChapterId) is not LocationItemInfo)
+        if (Chapter == null)
             return;
         offer ??= new MandatoryOffer(Unowned, Choose, static () => { }, GUIToSwitch, sale: true);
         offer.Run();
@@ -30,14 +43,14 @@ public sealed class SelectChapterButton : ButtonHandler
 
     private ItemInfo? Unowned()
     {
-        var chapter = Store.Instance.GetItem(ChapterId);
+        var chapter = Chapter;
         var account = PlayerAccount.Instance;
         return chapter == null || chapter.Purchased || (account != null && (account.UnlockLevels || account.UnlockEverything)) ? null : chapter;
     }
 
     private void Choose()
     {
-        if (Store.Instance.GetItem(ChapterId) is not LocationItemInfo chapter)
+        if (Chapter is not { } chapter)
             return;
         PlayerAccount.Instance?.SelectChapter(chapter);
         var panel = button.IsLive() ? button!.GetPanel() : null;
@@ -58,8 +71,7 @@ public sealed class SelectChapterButton : ButtonHandler
     private void OnTransitionEnd(GUI3DOnTransitionEndEvent evt)
     {
         transition!.TransitionEndEvent -= OnTransitionEnd;
-        var chapter = Store.Instance.GetItem(ChapterId);
-        var target = chapter?.Tag == "Survival" ? GUIToSwitchIfSurvival : GUIToSwitch;
+        var target = Chapter?.Tag == "Survival" ? GUIToSwitchIfSurvival : GUIToSwitch;
         GUI3DManager.Instance.Activate(target, disableOthers: true, hideOthers: false);
     }
 }

@@ -23,10 +23,14 @@ public class GUI3DTab : GUI3DInteractiveObject
 
     public Vector2 EndSegActiveTextureOffset, EndSegActiveTextureAtlasSize;
 
+    /// <summary>The look of a tab that is not open while the pointer is over it; none when empty.</summary>
+    public string TabHoverStartTexture = "", TabHoverCenterTexture = "";
+
     private readonly GUI3DOnTabChangeEvent onTabChangeEvent = new();
     private bool tabActive;
     private Vector2[] normalUV = [];
     private Vector2[] activeUV = [];
+    private Vector2[] hoverUV = [];
 
     /// <summary>Raised on every set of <see cref="TabActive"/>.</summary>
     public event OnTabChangeEvent? TabChangeEvent;
@@ -63,27 +67,62 @@ public class GUI3DTab : GUI3DInteractiveObject
         if (TabActiveEndTexture.Length != 0)
             (EndSegActiveTextureOffset, EndSegActiveTextureAtlasSize) = registry.GetUV(TabActiveEndTexture);
 
-        var hasStart = TabActiveStartTexture.Length != 0;
-        var hasEnd = TabActiveEndTexture.Length != 0;
-        activeUV = new Vector2[4 + (hasStart ? 4 : 0) + (hasStart || hasEnd ? 4 : 0)];
+        activeUV = LookUV(TabActiveStartTexture, StartSegActiveTextureOffset, StartSegActiveTextureAtlasSize,
+            ActiveCenterTextureOffset, ActiveCenterTextureAtlasSize, TabActiveEndTexture, EndSegActiveTextureOffset, EndSegActiveTextureAtlasSize);
+        if (TabHoverCenterTexture.Length != 0)
+        {
+            var (startOffset, startSize) = TabHoverStartTexture.Length != 0 ? registry.GetUV(TabHoverStartTexture) : default;
+            var (centreOffset, centreSize) = registry.GetUV(TabHoverCenterTexture);
+            hoverUV = LookUV(TabHoverStartTexture, startOffset, startSize, centreOffset, centreSize, "", default, default);
+        }
+    }
+
+    /// <summary>The corners of a look's segments, the end mirroring the start when it has none of its own.</summary>
+    private Vector2[] LookUV(string start, Vector2 startOffset, Vector2 startSize, Vector2 centreOffset, Vector2 centreSize,
+        string end, Vector2 endOffset, Vector2 endSize)
+    {
+        var hasStart = start.Length != 0;
+        var hasEnd = end.Length != 0;
+        var uv = new Vector2[4 + (hasStart ? 4 : 0) + (hasStart || hasEnd ? 4 : 0)];
         var at = 0;
         if (hasStart)
         {
-            GetUV(StartSegActiveTextureOffset, StartSegActiveTextureAtlasSize).CopyTo(activeUV, 0);
+            GetUV(startOffset, startSize).CopyTo(uv, 0);
             at = 4;
         }
 
-        GetUV(ActiveCenterTextureOffset, ActiveCenterTextureAtlasSize).CopyTo(activeUV, at);
+        GetUV(centreOffset, centreSize).CopyTo(uv, at);
         at += 4;
         if (hasEnd)
-            GetUV(EndSegActiveTextureOffset, EndSegActiveTextureAtlasSize).CopyTo(activeUV, at);
+        {
+            GetUV(endOffset, endSize).CopyTo(uv, at);
+        }
         else if (hasStart)
         {
-            activeUV[at] = activeUV[1];
-            activeUV[at + 1] = activeUV[0];
-            activeUV[at + 2] = activeUV[3];
-            activeUV[at + 3] = activeUV[2];
+            uv[at] = uv[1];
+            uv[at + 1] = uv[0];
+            uv[at + 2] = uv[3];
+            uv[at + 3] = uv[2];
         }
+
+        return uv;
+    }
+
+    /// <summary>A tab that is not open lights up under the pointer.</summary>
+    public override void OnMouseOver()
+    {
+        base.OnMouseOver();
+        if (!tabActive && mesh != null && hoverUV.Length == mesh.Vertices.Length)
+        {
+            mesh.Uv = hoverUV;
+            mesh.MarkChanged();
+        }
+    }
+
+    public override void OnMouseOut()
+    {
+        base.OnMouseOut();
+        UpdateState();
     }
 
     /// <summary>A tab switches on press, not on release.</summary>

@@ -131,7 +131,10 @@ public sealed partial class PlayerAccount
 
     public int GetMetersFromLevel(string scenePrefix, int levelNum) => PrefsWrapper.GetMetersFromLevel(scenePrefix, levelNum);
 
-    public int GetMetersFromCurrentLevel() => CurrentLevel == null ? 0 : GetMetersFromLevel(CurrentLevel, CurrentLevelNum);
+    // Read from the chosen survival track, not from the level scene: a survival chapter chosen a moment ago still has
+    // the adventure level chosen before it until a difficulty is picked.
+    public int GetMetersFromCurrentLevel() =>
+        CurrentChapterInfo is { Tag: "Survival" } track ? GetMetersFromLevel(track.ScenePrefix + "-Random", Math.Clamp(CurrentLevelNum, 1, SurvivalLevels)) : 0;
 
     public void AddToTotalMeters(int meters) => PrefsWrapper.AddToTotalMeters(meters);
 

@@ -1,0 +1,11 @@
+namespace Wembo.Game.FrontEnd;
+
+/// <summary>Opens the difficulty screen over the survival chapter screen.</summary>
+public sealed class ChangeDifficultyButtonSelectScreen : ScreenSwitchButton
+{
+    public ChangeDifficultyButtonSelectScreen()
+    {
+        Target = "SelectDifficultyEx";
+        HideOthers = false;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Wembo.Game.FrontEnd;
+
+/// <summary>Opens the level screen over the chapter screen.</summary>
+public sealed class ChangeLevelButtonSelectScreen : ScreenSwitchButton
+{
+    public ChangeLevelButtonSelectScreen()
+    {
+        Target = "SelectLevelEx";
+        HideOthers = false;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Wembo.Game.FrontEnd;
+
+/// <summary>Closes the level screen back to the adventure chapter screen; Escape does too.</summary>
+public sealed class CloseChangeLevelButtonSelectScreen : ScreenSwitchButton
+{
+    public CloseChangeLevelButtonSelectScreen()
+    {
+        Target = "SelectChapterAdventureEx";
+        AnswersEscape = true;
+    }
+}
