@@ -179,8 +179,10 @@ public sealed class ScreensVerb : Verb
 
     private static bool ShowScreen(GameRun run, string name, Action<string> shot)
     {
+        // With a popup open the switch closes it first and comes a few frames later.
         var gui = GUI3DManager.Instance.Activate(name, true, true);
         Step(run, SettleTicks);
+        gui ??= GUI3DManager.Instance.GetGUI3DByName(name);
         var up = gui != null && gui.Visible;
         if (!up)
             Log.Error("The screen " + name + " did not show");
