@@ -33,7 +33,13 @@ public static class MainMenuScreen
         menu.On<PlaySurvivalButton>("Survival").Target = SelectionScreens.SurvivalChapters;
         menu.On<OpenStoreButton>("Store");
         menu.On<Wembo.Game.Play.GoToShopButtonMM>("Store");
-        menu.Opens("Settings", SettingsScreen.Name);
+        // The menu slides away before the settings come in.
+        menu.On<SwitchToSettings>("Settings", s =>
+        {
+            s.Transition = menu.Panel.GetComponent<GUI3DTransition>();
+            s.SettingPageAndroid = SettingsScreen.Name;
+            s.SettingPageEditor = SettingsScreen.Name;
+        });
         menu.On<LoadSceneButton>("Awards").SceneToLoad = "Achievements";
         menu.On<LoadSceneButton>("Credits").SceneToLoad = Wembo.Game.Framework.VantorelLoadLevel.CreditsScene;
         menu.On<QuitButton>("Quit");

@@ -78,6 +78,12 @@ internal static class StorePopups
         popup.Icon = Icon(o, -232f, 24f);
         popup.TextField = Dynamic(o, "Text", 80f, 24f, 432f, TextSize.Medium, GUI3DTextJustify.JustifyLeft, lines: 3);
         Answers(popup, "Ok", "Close");
+        // Its OK words itself for the item shown, and puts on an owned avatar.
+        popup.OkButton!.Object.Add<ButtonOK>(b =>
+        {
+            b.popup = popup;
+            b.okButtonText = popup.OkButton.Object.GetComponentInChildren<GUI3DText>(includeInactive: true);
+        });
     }
 
     private static void NotEnoughMoney(PopupSet popups)

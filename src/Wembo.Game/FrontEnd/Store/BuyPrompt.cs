@@ -34,14 +34,12 @@ public static class BuyPrompt
         if (item.Purchased && !item.Consumable)
         {
             popups.ShowPopup(DescriptionPopup, item.Description, item.Name, icon, onDescription, true, item);
-            Showing<GUI3DPopup>(DescriptionPopup)?.SetOkText(Texts.Unsorted(item is AvatarItemInfo ? "Select" : "Ok"));
             return;
         }
 
         if (!item.Enabled)
         {
             popups.ShowPopup(DescriptionPopup, Texts.Unsorted("ComingSoon"), item.Name, icon, null, true, item);
-            Showing<GUI3DPopup>(DescriptionPopup)?.SetOkText(Texts.Unsorted("Ok"));
             return;
         }
 

@@ -150,6 +150,40 @@ public sealed class MenuOffersRunTests : FreshRun
         Assert.Empty(Errors);
     }
 
+    [Theory]
+    // item shown, owned, the OK's label, the avatar worn after OK
+    [InlineData((int)ShopItemId.Jumper_Wembo, true, "Select", (int)ShopItemId.Jumper_Wembo)]
+    [InlineData((int)ShopItemId.Jumper_Wembo, false, "Ok", 0)]
+    [InlineData(1000, true, "Ok", 0)]
+    public void A_descriptions_OK_puts_on_only_an_owned_avatar_and_says_so(int id, bool owned, string label, int worn)
+    {
+        Boot();
+        var item = Store.Instance.GetItem(id)!;
+        item.Purchased = owned;
+        Popups.ShowPopup(BuyPrompt.DescriptionPopup, item.Description, item.Name, null, null, true, item);
+        Tick(40);
+        var ok = Popups.CurrentPopup!.OkButton!.Object.GetComponentInChildren<Wembo.Game.Gui.Text.GUI3DText>(includeInactive: true)!;
+        Assert.Equal(Texts.Unsorted(label), ok.GetVisibleText());
+
+        Click(BuyPrompt.DescriptionPopup, "Ok");
+        Assert.True(Until(() => Popups.CurrentPopupName() == "", 60));
+        Assert.Equal(worn, PlayerAccount.Instance!.CurrentAvatarInfo!.Id);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void The_settings_come_in_only_once_the_menu_has_slid_away()
+    {
+        Boot();
+        var menu = Transition("MainMenu", "Settings");
+        Click("MainMenu", "Settings");
+        Assert.Equal(GUI3DTransition.States.Outro, menu.CurrentState);
+        Assert.False(GUI3DManager.Instance.IsActive("Settings"));
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive("Settings"), 120));
+        Assert.False(GUI3DManager.Instance.IsActive("MainMenu"));
+        Assert.Empty(Errors);
+    }
+
     private static PageSliderItem Card(int id)
     {
         foreach (var card in SceneObject.FindObjectsOfType<PageSliderItem>())
