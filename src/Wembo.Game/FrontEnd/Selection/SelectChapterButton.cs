@@ -52,7 +52,11 @@ public sealed class SelectChapterButton : ButtonHandler
     {
         if (Chapter is not { } chapter)
             return;
-        PlayerAccount.Instance?.SelectChapter(chapter);
+        var account = PlayerAccount.Instance;
+        account?.SelectChapter(chapter);
+        // The level chosen in the last chapter may be locked in this one, and the scene to load must be this
+        // chapter's: keep the number where it is open here, else start at the chapter's first level.
+        account?.SelectLevelOrFirst(account.CurrentLevelNum);
         var panel = button.IsLive() ? button!.GetPanel() : null;
         if (!panel.IsLive())
             return;

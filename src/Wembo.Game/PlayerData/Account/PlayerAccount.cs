@@ -240,14 +240,31 @@ public sealed partial class PlayerAccount : SceneSingleton<PlayerAccount>
         RememberSelection(withMode: true);
     }
 
+    /// <summary>Selects the level when it is open in the current chapter, else the chapter's first, which always is:
+    /// a level number carried over from another chapter, or saved from an older game, may be locked here.</summary>
+    public void SelectLevelOrFirst(int levelNum)
+    {
+        var before = CurrentLevel;
+        CurrentLevel = null;
+        SelectLevel(levelNum, remember: false);
+        if (CurrentLevel == null)
+            SelectLevel(1, remember: false);
+        CurrentLevel ??= before;
+    }
+
     /// <summary>Selects a level (or a survival difficulty, 1 to 4) that is open and exists.</summary>
-    public void SelectLevel(int levelNum)
+    public void SelectLevel(int levelNum) => SelectLevel(levelNum, remember: true);
+
+    /// <summary>Selects a level; <paramref name="remember"/> off leaves the selection that Back undoes to as it
+    /// is, for a level chosen as part of choosing its chapter.</summary>
+    private void SelectLevel(int levelNum, bool remember)
     {
         justFinishedLevel = 0;
         if (currentGameMode == GameMode.Challenge || CurrentChapterInfo == null || (levelNum != 1 && !IsLevelUnlocked(levelNum))
             || !IsLevelAvailable(levelNum) || (IsSurvival(CurrentChapterInfo) && levelNum > SurvivalLevels))
             return;
-        RememberSelection(withMode: false);
+        if (remember)
+            RememberSelection(withMode: false);
         PrefsWrapper.SetCurrentLevel(levelNum);
         string modeText;
         if (!IsSurvival(CurrentChapterInfo))

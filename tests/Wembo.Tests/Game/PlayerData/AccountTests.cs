@@ -118,6 +118,27 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void A_new_chapter_starts_where_its_levels_are_open_and_plays_its_own_scene()
+    {
+        var account = Boot(NewFolder());
+        account.SelectLevel(1);
+        account.UnlockNextLevel();
+        account.UnlockNextLevel();
+        Assert.Equal(("Castle-Level3", 3), (account.CurrentLevel, account.CurrentLevelNum));
+        account.AddMoney(1000, Wembo.Game.Online.EarnSkulliesSource.AdventureMode);
+        Assert.True(Store.Instance.Purchase(1002));
+
+        account.SelectChapter((LocationItemInfo)Store.Instance.GetItem(1002)!);
+        account.SelectLevelOrFirst(account.CurrentLevelNum);
+        Assert.Equal(("Caves-Level1", 1), (account.CurrentLevel, account.CurrentLevelNum));
+
+        // Back in the castle the third level is open again, and kept.
+        account.SelectChapter((LocationItemInfo)Store.Instance.GetItem(1000)!);
+        account.SelectLevelOrFirst(3);
+        Assert.Equal(("Castle-Level3", 3), (account.CurrentLevel, account.CurrentLevelNum));
+    }
+
+    [Fact]
     public void A_lost_run_gives_no_medal_to_the_selected_level()
     {
         var account = Boot(NewFolder());
