@@ -18,7 +18,8 @@ public static class MenuPopups
             .Dialog(DailyEventChecker.IncomePopup, height: 480f)
             .Dialog(DailyEventChecker.PiggyPopup)
             .Dialog(DailyEventChecker.WrongVersionPopup)
-            .Dialog(RateUs.Popup, cancel: true);
+            .Dialog(RateUs.Popup, cancel: true)
+            .Dialog(ArcadeKeyboardCheckbox.ConfirmationPopup);
         DayPlates(popups);
         StoreScreens.Build(screens, popups, MainMenuScreen.Name);
     }
