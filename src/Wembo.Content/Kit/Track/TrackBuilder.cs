@@ -58,10 +58,11 @@ public sealed partial class TrackBuilder
     /// <summary>Length of a coin arc: the jump's own length at running speed, in units.</summary>
     private const float ArcLength = 19.5f;
 
-    /// <summary>Running speed the coins over a drop are laid for, in units a second, and the fall's gravity.</summary>
-    private const float DropSpeed = 19f;
+    /// <summary>Running speed the coins over a drop are laid for, in units a second, and the fall's gravity in units
+    /// a second squared: as he really falls off an edge, about 7.5 units on for a drop of 8.</summary>
+    private const float DropSpeed = 19.6f;
 
-    private const float Gravity = 8.8f;
+    private const float Gravity = 105f;
 
     /// <summary>Units run per unit of sidestep: 20 forward against 12.5 aside.</summary>
     private const float SteerSlope = 1.6f;
