@@ -199,9 +199,10 @@ public sealed partial class TrackBuilder
     {
         var points = new List<(Vector3, LevelFloorBase)>();
         var route = new List<(Vector3 At, RouteMove Move, LevelFloorBase Chunk)>();
-        // The chunk before the piece is read too: a jump or a drop there may still be in the air over its start.
+        // The two chunks before the piece are read too: a jump or a drop there, at a sprint up to 29 units long,
+        // may still be in the air over its start.
         var firstOwn = 0;
-        for (var i = Math.Max(pieceStart - 1, 0); i < pieceEnd; i++)
+        for (var i = Math.Max(pieceStart - 2, 0); i < pieceEnd; i++)
         {
             var r = chunks[i].GetComponent<ChunkRoute>()!;
             if (i == pieceStart)
@@ -232,13 +233,13 @@ public sealed partial class TrackBuilder
             {
                 jumpFrom = a;
                 jumpPace = Pace(a.Z);
-                jumpUntil = a.Z + ArcLength * MathF.Max(jumpPace, 1f);
+                jumpUntil = a.Z + ArcLength * Reach(jumpPace);
             }
             else if (move == RouteMove.Drop)
             {
                 dropFrom = a;
                 dropPace = Pace(a.Z);
-                dropUntil = a.Z + DropSpeed * MathF.Max(dropPace, 1f) * MathF.Sqrt(2f * MathF.Max(a.Y - b.Y, 0f) / Gravity);
+                dropUntil = a.Z + DropSpeed * Reach(dropPace) * MathF.Sqrt(2f * MathF.Max(a.Y - b.Y, 0f) / Gravity);
             }
 
             // A sidestep steeper than he can run starts where it starts: coins along it wait for him.
@@ -304,6 +305,10 @@ public sealed partial class TrackBuilder
 
         return past is >= SprintFrom and <= SprintUntil ? SprintSpeed / RunSpeed : 0f;
     }
+
+    /// <summary>How far a flight taken at <paramref name="pace"/> carries him, against one at a run: at an unknown
+    /// pace, as far as a sprint's, so the coins left bare cover all of it.</summary>
+    private static float Reach(float pace) => pace == 0f ? SprintSpeed / RunSpeed : pace;
 
     private LevelFloorBase ChunkAt(float worldZ)
     {
