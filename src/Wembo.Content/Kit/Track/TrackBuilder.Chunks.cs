@@ -199,10 +199,10 @@ public sealed partial class TrackBuilder
     {
         var points = new List<(Vector3, LevelFloorBase)>();
         var route = new List<(Vector3 At, RouteMove Move, LevelFloorBase Chunk)>();
-        // The two chunks before the piece are read too: a jump or a drop there, at a sprint up to 29 units long,
-        // may still be in the air over its start.
+        // The three chunks before the piece are read too: a jump or a drop there, at a sprint up to 29 units long,
+        // may still be in the air over its start, and a flight that set him down there leaves him still fast.
         var firstOwn = 0;
-        for (var i = Math.Max(pieceStart - 2, 0); i < pieceEnd; i++)
+        for (var i = Math.Max(pieceStart - 3, 0); i < pieceEnd; i++)
         {
             var r = chunks[i].GetComponent<ChunkRoute>()!;
             if (i == pieceStart)
@@ -213,6 +213,9 @@ public sealed partial class TrackBuilder
 
         // Once he sprints, his jumps and falls run longer than the arcs are laid for, so they are left bare.
         var sprinting = false;
+        // Where the last ride or flight set him down, faster than a run and slowing: his next take-off is nobody's
+        // to lay for.
+        var landed = float.NegativeInfinity;
         var jumpPace = 1f;
         var dropPace = 1f;
         var jumpUntil = float.NegativeInfinity;
@@ -232,13 +235,13 @@ public sealed partial class TrackBuilder
             if (move == RouteMove.Jump)
             {
                 jumpFrom = a;
-                jumpPace = Pace(a.Z);
+                jumpPace = a.Z - landed < SprintFade ? 0f : Pace(a.Z);
                 jumpUntil = a.Z + ArcLength * Reach(jumpPace);
             }
             else if (move == RouteMove.Drop)
             {
                 dropFrom = a;
-                dropPace = Pace(a.Z);
+                dropPace = a.Z - landed < SprintFade ? 0f : Pace(a.Z);
                 dropUntil = a.Z + DropSpeed * Reach(dropPace) * MathF.Sqrt(2f * MathF.Max(a.Y - b.Y, 0f) / Gravity);
             }
 
@@ -249,6 +252,8 @@ public sealed partial class TrackBuilder
             // A device or the wings carry him on a path of their own, faster after a sprint: coins laid along the
             // marks would hang beside it, so the ride and the flight are left bare.
             var carried = move is RouteMove.Ride or RouteMove.Fly;
+            if (carried)
+                landed = b.Z;
             while (next <= b.Z && b.Z > a.Z)
             {
                 var overJump = next < jumpUntil;
