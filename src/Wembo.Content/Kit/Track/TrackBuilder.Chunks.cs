@@ -199,9 +199,10 @@ public sealed partial class TrackBuilder
     {
         var points = new List<(Vector3, LevelFloorBase)>();
         var route = new List<(Vector3 At, RouteMove Move, LevelFloorBase Chunk)>();
-        // The chunk before the piece is read too: a jump or a drop there may still be in the air over its start.
+        // The three chunks before the piece are read too: a jump or a drop there, at a sprint up to 29 units long,
+        // may still be in the air over its start, and a flight that set him down there leaves him still fast.
         var firstOwn = 0;
-        for (var i = Math.Max(pieceStart - 1, 0); i < pieceEnd; i++)
+        for (var i = Math.Max(pieceStart - 3, 0); i < pieceEnd; i++)
         {
             var r = chunks[i].GetComponent<ChunkRoute>()!;
             if (i == pieceStart)
@@ -210,6 +211,13 @@ public sealed partial class TrackBuilder
                 route.Add((r.World(mark), mark.Move, chunks[i]));
         }
 
+        // Once he sprints, his jumps and falls run longer than the arcs are laid for, so they are left bare.
+        var sprinting = false;
+        // Where the last ride or flight set him down, faster than a run and slowing: his next take-off is nobody's
+        // to lay for.
+        var landed = float.NegativeInfinity;
+        var jumpPace = 1f;
+        var dropPace = 1f;
         var jumpUntil = float.NegativeInfinity;
         var jumpFrom = Vector3.Zero;
         var dropFrom = Vector3.Zero;
@@ -221,23 +229,41 @@ public sealed partial class TrackBuilder
         {
             var (a, move, _) = route[k];
             var b = route[k + 1].At;
+            if (move == RouteMove.Sprint)
+                sprinting = true;
+
             if (move == RouteMove.Jump)
             {
                 jumpFrom = a;
-                jumpUntil = a.Z + ArcLength;
+                jumpPace = a.Z - landed < SprintFade ? 0f : Pace(a.Z);
+                jumpUntil = a.Z + ArcLength * Reach(jumpPace);
             }
             else if (move == RouteMove.Drop)
             {
                 dropFrom = a;
-                dropUntil = a.Z + DropSpeed * MathF.Sqrt(2f * MathF.Max(a.Y - b.Y, 0f) / Gravity);
+                dropPace = a.Z - landed < SprintFade ? 0f : Pace(a.Z);
+                dropUntil = a.Z + DropSpeed * Reach(dropPace) * MathF.Sqrt(2f * MathF.Max(a.Y - b.Y, 0f) / Gravity);
             }
 
             // A sidestep steeper than he can run starts where it starts: coins along it wait for him.
             if (MathF.Abs(b.X - a.X) > 0.5f && b.Z - a.Z < MathF.Abs(b.X - a.X) * SteerSlope + SteerRunUp + CoinSpacing)
                 steerFrom = a;
 
+            // A device or the wings carry him on a path of their own, faster after a sprint: coins laid along the
+            // marks would hang beside it, so the ride and the flight are left bare.
+            var carried = move is RouteMove.Ride or RouteMove.Fly;
+            if (carried)
+                landed = b.Z;
             while (next <= b.Z && b.Z > a.Z)
             {
+                var overJump = next < jumpUntil;
+                var overDrop = next < dropUntil;
+                if (carried || (sprinting && (overJump || overDrop)) || (overJump && jumpPace == 0f) || (overDrop && dropPace == 0f))
+                {
+                    next += CoinSpacing;
+                    continue;
+                }
+
                 var t = (next - a.Z) / (b.Z - a.Z);
                 var at = Vector3.Lerp(a, b, t) + new Vector3(0f, CoinHeight, 0f);
                 if (next < jumpUntil)
@@ -249,14 +275,14 @@ public sealed partial class TrackBuilder
                         continue;
                     }
 
-                    var s = (next - jumpFrom.Z) / ArcLength;
+                    var s = (next - jumpFrom.Z) / (ArcLength * jumpPace);
                     at.Y = jumpFrom.Y + CoinHeight + ArcHeight * 4f * s * (1f - s);
                 }
 
                 if (next < dropUntil)
                 {
                     // Off a drop the coins fall with him.
-                    var fall = (next - dropFrom.Z) / DropSpeed;
+                    var fall = (next - dropFrom.Z) / (DropSpeed * dropPace);
                     at.Y = MathF.Max(dropFrom.Y - 0.5f * Gravity * fall * fall, at.Y - CoinHeight) + CoinHeight;
                 }
 
@@ -273,6 +299,21 @@ public sealed partial class TrackBuilder
 
         return points;
     }
+
+    /// <summary>How much faster than a run he takes off at <paramref name="worldZ"/>: 1 at a run, the sprint's
+    /// share past a speed pad, and 0 where he is still speeding up or slowing down.</summary>
+    private float Pace(float worldZ)
+    {
+        var past = worldZ - padZ;
+        if (past < 0f || past > SprintFade)
+            return 1f;
+
+        return past is >= SprintFrom and <= SprintUntil ? SprintSpeed / RunSpeed : 0f;
+    }
+
+    /// <summary>How far a flight taken at <paramref name="pace"/> carries him, against one at a run: at an unknown
+    /// pace, as far as a sprint's, so the coins left bare cover all of it.</summary>
+    private static float Reach(float pace) => pace == 0f ? SprintSpeed / RunSpeed : pace;
 
     private LevelFloorBase ChunkAt(float worldZ)
     {

@@ -110,6 +110,7 @@ public sealed partial class TrackBuilder
         Begin();
         var chunk = Chunk(0f, 0f, 0f, hasFloor: true);
         Place(BoosterTemplates.Accelerator, chunk, lane, 0f);
+        padZ = chunk.Transform.Position.Z - ChunkShape.Half;
         return this;
     }
 

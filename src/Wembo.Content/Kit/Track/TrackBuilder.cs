@@ -58,10 +58,25 @@ public sealed partial class TrackBuilder
     /// <summary>Length of a coin arc: the jump's own length at running speed, in units.</summary>
     private const float ArcLength = 19.5f;
 
-    /// <summary>Running speed the coins over a drop are laid for, in units a second, and the fall's gravity.</summary>
-    private const float DropSpeed = 19f;
+    /// <summary>Running speed the coins over a drop are laid for, in units a second, and the fall's gravity in units
+    /// a second squared: as he really falls off an edge, about 7.5 units on for a drop of 8.</summary>
+    private const float DropSpeed = 19.6f;
 
-    private const float Gravity = 8.8f;
+    private const float Gravity = 105f;
+
+    /// <summary>His running speed and a speed pad's sprint, in units a second: a jump or a drop taken at a sprint
+    /// carries him that much further on.</summary>
+    private const float RunSpeed = 20f;
+
+    private const float SprintSpeed = 30f;
+
+    /// <summary>Where a speed pad has him at the sprint's top speed, in units past the pad's chunk's start: up to
+    /// speed 16 on, kept to about 64 on, and back to a run by 110 on. Between, his speed is nobody's to lay for.</summary>
+    private const float SprintFrom = 16f;
+
+    private const float SprintUntil = 64f;
+
+    private const float SprintFade = 110f;
 
     /// <summary>Units run per unit of sidestep: 20 forward against 12.5 aside.</summary>
     private const float SteerSlope = 1.6f;
@@ -81,6 +96,9 @@ public sealed partial class TrackBuilder
     private readonly bool unit;
     private readonly List<LevelFloorBase> chunks = [];
     private float height;
+
+    /// <summary>Start of the last speed pad's chunk, in world units along the track.</summary>
+    private float padZ = float.NegativeInfinity;
     private float lane;
     private int pieceStart;
     private int pieceEnd;
