@@ -18,7 +18,9 @@ internal static class PauseMenu
             _ => "InGameMenu",
         };
         var menu = ui.Screen(name, visible: false);
-        var panel = menu.Panel("Menu", 0f, 0f, 512f, 480f, Entrance.Bounce)
+        // The tutorial's lesson banner stays in view at the top, so its menu sits below it.
+        var y = plan.Kind == LevelKind.Tutorial ? -80f : 0f;
+        var panel = menu.Panel("Menu", 0f, y, 512f, 480f, Entrance.Bounce)
             .Title("Paused")
             .Text("Hint", TextSize.Small)
             .Button("Resume", ButtonLook.Main);

@@ -22,9 +22,9 @@ public static class TutorialTrack
         var look = CastleLook.Shared;
         TrackBuilder.Unit(look, Sections + "steering", t => t
             .Objectives(LevelTutorialObjectiveType.STEERING, 3)
-            .Lane(-4f).Run().Checker(-4f).Coins(Line.Centre)
-            .Lane(4f).Run().Checker(4f).Coins(Line.Centre)
-            .Lane(-4f).Run().Checker(-4f).Coins(Line.Centre)
+            .Lane(-4f).Run(chunks: 2).Checker(-4f).Coins(Line.Centre, gold: true)
+            .Lane(4f).Run(chunks: 2).Checker(4f).Coins(Line.Centre, gold: true)
+            .Lane(-4f).Run(chunks: 2).Checker(-4f).Coins(Line.Centre, gold: true)
             .Lane(0f).Run().FinishLine());
         TrackBuilder.Unit(look, Sections + "columns", t => t
             .Objectives(LevelTutorialObjectiveType.COLUMNS, 2)

@@ -142,7 +142,7 @@ public sealed class GUI3DManager : Component
     /// <summary>Activates a screen at once, cancelling a popup that shows.</summary>
     public void Activate(GUI3D gui, bool disableOthers, bool hideOthers)
     {
-        ClosePopupShown();
+        SweepPopup();
         ActivateScreen(gui, disableOthers, hideOthers);
     }
 
@@ -191,6 +191,14 @@ public sealed class GUI3DManager : Component
             return false;
         popups.CloseCurrentPopup(GUI3DPopupManager.PopupResult.Cancel, true);
         return true;
+    }
+
+    /// <summary>Cancels the popup that shows, and every waiting request, at once: the screens it saved are given back
+    /// now, before a screen that switches in is shown or the screens are saved for a way back.</summary>
+    public static bool SweepPopup()
+    {
+        var popups = GUI3DPopupManager.Instance;
+        return popups.IsLive() && popups.SweepCurrentPopup(GUI3DPopupManager.PopupResult.Cancel);
     }
 
     private GUI3D? ActivateByName(string guiName, bool disableOthers, bool hideOthers)

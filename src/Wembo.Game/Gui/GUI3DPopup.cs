@@ -155,6 +155,23 @@ public class GUI3DPopup : GUI3DPanel
         activateTransition.StartTransition();
     }
 
+    /// <summary>Closes with no outro, so that whatever the result sets off happens now: a screen switching in over
+    /// the popup must not have the popup's close hand the screens back after it has come in.</summary>
+    public void CloseAtOnce(GUI3DPopupManager.PopupResult result)
+    {
+        if (!IsShowing && !closing)
+            return;
+        if (activateTransition != null)
+        {
+            activateTransition.TransitionEndEvent -= OnEndTransition;
+            activateTransition.Reset();
+        }
+
+        closing = false;
+        popupResult = result;
+        InvokeCallback();
+    }
+
     /// <summary>The outro has ended: the result goes to the manager.</summary>
     public void OnEndTransition(GUI3DOnTransitionEndEvent evt)
     {

@@ -146,6 +146,17 @@ public class GUI3DPopupManager : GUI3D
             currentPopup.Close(result);
     }
 
+    /// <summary>Drops every waiting request and closes the popup shown at once, with <paramref name="result"/>.
+    /// True when one was shown.</summary>
+    public bool SweepCurrentPopup(PopupResult result)
+    {
+        if (!currentPopup.IsLive())
+            return false;
+        popupQueue.Clear();
+        currentPopup.CloseAtOnce(result);
+        return true;
+    }
+
     /// <summary>Holds every request in the queue while locked; unlocking shows the oldest.</summary>
     public void Lock(bool value)
     {

@@ -186,7 +186,7 @@ public class GUI3DButton : GUI3DInteractiveObject
                 if (!awaitingTransition)
                 {
                     if (SwitchToGUI.IsLive() && SaveCurrentState)
-                        GUI3DManager.Instance.SaveCurrentState();
+                        SaveScreens();
                     ActivateTransition.StartTransition();
                     awaitingTransition = true;
                     ActivateTransition.TransitionEndEvent += OnEndTransition;
@@ -239,11 +239,19 @@ public class GUI3DButton : GUI3DInteractiveObject
         else if (SwitchToGUI.IsLive())
         {
             if (saveState)
-                GUI3DManager.Instance.SaveCurrentState();
+                SaveScreens();
             GUI3DManager.Instance.Activate(SwitchToGUI, DeactivateOnChangeGUI, HideOnChangeGUI);
         }
         else if (RestoreLastGUIState)
             GUI3DManager.Instance.RestoreLastState();
+    }
+
+    /// <summary>Saves the screens for the way back, once a popup that shows has been swept away and has given back
+    /// the screens it saved: the way back is to the screens under it.</summary>
+    private static void SaveScreens()
+    {
+        GUI3DManager.SweepPopup();
+        GUI3DManager.Instance.SaveCurrentState();
     }
 
     private void TakeUv(Vector2[] uv)

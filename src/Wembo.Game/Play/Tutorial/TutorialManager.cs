@@ -42,7 +42,12 @@ public sealed class TutorialManager : Component
     private bool firstDialogShown;
     private GUI3DTransition.OnTransitionStartEvent? onFrameStart;
     private GUI3DTransition.OnTransitionEndEvent? onFrameEnd;
-    private OnGameEvent? onDoor, onComplete, onFail, onLevelComplete;
+    private OnGameEvent? onDoor, onComplete, onFail, onLevelComplete, onPause;
+
+    /// <summary>The lesson's popup as last shown, and whether the pause menu swept it away: it comes back, unanswered,
+    /// when the game runs on.</summary>
+    private (string Name, string Text) shown;
+    private bool swept, reshow;
 
     private static bool OnPhone => Runtime.Platform is PlatformKind.Android or PlatformKind.Ios;
 
@@ -56,6 +61,7 @@ public sealed class TutorialManager : Component
         onComplete ??= OnObjectiveComplete;
         onFail ??= OnObjectiveFail;
         onLevelComplete ??= OnLevelCompleted;
+        onPause ??= OnPause;
         if (ReaperTransition.IsLive())
         {
             ReaperTransition.TransitionStartEvent += onFrameStart;
@@ -70,6 +76,7 @@ public sealed class TutorialManager : Component
         GameEventDispatcher.AddListener(OnTutorialObjectiveComplete.NAME, onComplete);
         GameEventDispatcher.AddListener(OnTutorialObjectiveFail.NAME, onFail);
         GameEventDispatcher.AddListener(OnLevelComplete.NAME, onLevelComplete);
+        GameEventDispatcher.AddListener(OnPauseEvent.NAME, onPause);
         time = timeSinceShown = Clock.Time;
         // He reaches the first door before this screen is up, and so before it can hear the door: a door already
         // holding him is heard now, so that the first dialogs are his to read and dismiss.
@@ -92,6 +99,7 @@ public sealed class TutorialManager : Component
         GameEventDispatcher.RemoveListener(OnTutorialObjectiveComplete.NAME, onComplete!);
         GameEventDispatcher.RemoveListener(OnTutorialObjectiveFail.NAME, onFail!);
         GameEventDispatcher.RemoveListener(OnLevelComplete.NAME, onLevelComplete!);
+        GameEventDispatcher.RemoveListener(OnPauseEvent.NAME, onPause!);
     }
 
     private void OnFrameStart(GUI3DOnTransitionStartEvent? _) => PrefsWrapper.SetTutorial(0);
@@ -120,11 +128,22 @@ public sealed class TutorialManager : Component
         timeSinceShown = Clock.Time;
     }
 
-    private void ShowPopup(string name, string text) =>
-        GUI3DPopupManager.Instance?.ShowPopup(name, text, null, null, OnPopupClosed, false);
-
-    private void OnPopupClosed(GUI3DPopupManager.PopupResult _)
+    private void ShowPopup(string name, string text)
     {
+        shown = (name, text);
+        GUI3DPopupManager.Instance?.ShowPopup(name, text, null, null, OnPopupClosed, false);
+    }
+
+    private void OnPopupClosed(GUI3DPopupManager.PopupResult result)
+    {
+        // A lesson is answered with Yes; only a screen coming in over it, the pause menu's, cancels it. The lesson has
+        // not moved on.
+        if (result == GUI3DPopupManager.PopupResult.Cancel)
+        {
+            swept = true;
+            return;
+        }
+
         if (currentImgTransition.IsLive())
             currentImgTransition.StartTransition();
         currentImgTransition = null;
@@ -228,6 +247,16 @@ public sealed class TutorialManager : Component
         time = Clock.Time;
     }
 
+    // The lesson comes back at the next step, once the resume has given the screens back.
+    private void OnPause(object? sender, GameEvent e) => reshow = swept && e is OnPauseEvent { Paused: false };
+
+    private void ShowSwept()
+    {
+        reshow = swept = false;
+        ShowPopup(shown.Name, shown.Text);
+        timeSinceShown = Clock.Time;
+    }
+
     private void OnLevelCompleted(object? sender, GameEvent e)
     {
         StatsManager.Log(StatVar.TUTORIAL_COMPLETE);
@@ -238,7 +267,11 @@ public sealed class TutorialManager : Component
 
     protected override void OnFixedStep()
     {
-        if (Clock.TimeScale == 0f || !paused)
+        if (Clock.TimeScale == 0f)
+            return;
+        if (reshow)
+            ShowSwept();
+        if (!paused)
             return;
         var hint = Hint;
         if (hint.IsLive() && hint.CurrentState == GUI3DTransition.States.Hide && Clock.Time - time >= DialogTimer)

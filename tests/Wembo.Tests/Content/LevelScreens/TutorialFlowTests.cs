@@ -126,4 +126,26 @@ public sealed class TutorialFlowTests : LevelScreensField
         Tap(Key.Space);
         Expect("Dialog", Dialog(2));
     }
+    [Fact]
+    public void Escape_in_a_lesson_opens_the_tutorial_menu_and_again_runs_the_lesson_on()
+    {
+        Expect("Dialog", Dialog(0));
+        Door();
+        Lesson(1, 2);
+        Expect("Title", Title(0));
+
+        Tap(Key.Escape);
+        Assert.True(Until(() => Shown("TutorialMenu"), 60), "the tutorial's menu never showed");
+        Assert.Equal(0f, Clock.TimeScale);
+        Assert.Equal("", PopupName);
+
+        // Once the menu has come in, Escape again resumes, and the lesson's title is back.
+        Ticks(60);
+        Tap(Key.Escape);
+        Assert.True(Until(() => Clock.TimeScale == 1f && !Shown("TutorialMenu"), 60), $"time {Clock.TimeScale}, menu {Shown("TutorialMenu")}, tutorial {Shown("Tutorial")}, popup {PopupName}");
+        Expect("Title", Title(0));
+        Door();
+        Lesson(3, 5);
+        Expect("Title", Title(1));
+    }
 }
