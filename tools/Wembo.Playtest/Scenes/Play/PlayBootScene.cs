@@ -1,4 +1,5 @@
 using Wembo.Content.Characters;
+using Wembo.Content.Scenes.Studio;
 using Wembo.Game.Framework;
 using Wembo.Game.Play;
 using Wembo.Game.PlayerData;

@@ -2,6 +2,7 @@ using Wembo.Content.Characters;
 using Wembo.Content.Kit;
 using Wembo.Content.Kit.Architecture;
 using Wembo.Content.Levels;
+using Wembo.Content.Scenes.Studio;
 using Wembo.Engine.Physics;
 using Wembo.Game.Framework;
 using Wembo.Game.PlayerData;
