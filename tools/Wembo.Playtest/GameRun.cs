@@ -69,6 +69,28 @@ public sealed class GameRun : IDisposable
             Runtime.Tick();
     }
 
+    /// <summary>Runs ticks one at a time, so that in the window each is drawn and real time passes between them, as
+    /// the screens' animations run on real time.</summary>
+    public void Step(int ticks)
+    {
+        for (var i = 0; i < ticks; i++)
+            Tick();
+    }
+
+    /// <summary>Steps until <paramref name="done"/> holds, at most <paramref name="most"/> ticks; false if it never did.
+    /// The screens' animations run on real time, so a tick count alone says little.</summary>
+    public bool StepUntil(Func<bool> done, int most)
+    {
+        for (var i = 0; i < most; i++)
+        {
+            if (done())
+                return true;
+            Tick();
+        }
+
+        return done();
+    }
+
     /// <summary>Saves a picture of the window as NAME.png in the shots folder; headless there is nothing to save.</summary>
     public string? Shot(string name)
     {

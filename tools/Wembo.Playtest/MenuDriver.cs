@@ -13,23 +13,9 @@ public sealed class MenuDriver
     public GameRun Run => run;
 
     /// <summary>Runs ticks one at a time until <paramref name="done"/> holds; false if it never did.</summary>
-    public bool Until(Func<bool> done, int most)
-    {
-        for (var i = 0; i < most; i++)
-        {
-            if (done())
-                return true;
-            run.Tick();
-        }
+    public bool Until(Func<bool> done, int most) => run.StepUntil(done, most);
 
-        return done();
-    }
-
-    public void Wait(int ticks)
-    {
-        for (var i = 0; i < ticks; i++)
-            run.Tick();
-    }
+    public void Wait(int ticks) => run.Step(ticks);
 
     /// <summary>Clicks the live control named <paramref name="name"/> under the screen or popup named
     /// <paramref name="screen"/>; false when there is none to click.</summary>
@@ -71,6 +57,25 @@ public sealed class MenuDriver
         Wait(6);
         Mouse.Feed(MouseButton.Left, false);
         Wait(3);
+    }
+
+    /// <summary>Moves in, hovers, presses briefly, drags by <paramref name="drag"/> points in ten steps if asked, and
+    /// lets go: the quick tap of a finger or a mouse, for controls that answer on release.</summary>
+    public static void Press(GameRun run, Vector2 at, Vector2 drag = default)
+    {
+        Mouse.FeedPosition(at);
+        Mouse.Feed(MouseButton.Left, false);
+        run.Step(4);
+        Mouse.Feed(MouseButton.Left, true);
+        run.Step(2);
+        for (var step = 1; drag != Vector2.Zero && step <= 10; step++)
+        {
+            Mouse.FeedPosition(at + (drag * (step / 10f)));
+            run.Step(1);
+        }
+
+        Mouse.Feed(MouseButton.Left, false);
+        run.Step(3);
     }
 
     /// <summary>Presses and releases a key over a few ticks.</summary>

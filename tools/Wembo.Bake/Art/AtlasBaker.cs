@@ -55,15 +55,23 @@ public static class AtlasBaker
         }
     }
 
-    // Copies the piece and smears its outermost rows and columns outward by the extrusion width.
+    // Copies the piece and smears its outermost rows and columns outward by the extrusion width. Both are RGBA
+    // premultiplied, so a pixel moves as one 32-bit word.
     private static void Blit(SKBitmap piece, SKBitmap sheet, int x, int y)
     {
         int w = piece.Width, h = piece.Height;
+        using var source = piece.PeekPixels();
+        using var target = sheet.PeekPixels();
+        ReadOnlySpan<uint> from = source.GetPixelSpan<uint>();
+        Span<uint> to = target.GetPixelSpan<uint>();
+        int fromStride = source.RowBytes / sizeof(uint), toStride = target.RowBytes / sizeof(uint);
         for (int py = -Extrude; py < h + Extrude; py++)
         {
-            int sy = Math.Clamp(py, 0, h - 1);
-            for (int px = -Extrude; px < w + Extrude; px++)
-                sheet.SetPixel(x + px, y + py, piece.GetPixel(Math.Clamp(px, 0, w - 1), sy));
+            var row = from.Slice(Math.Clamp(py, 0, h - 1) * fromStride, w);
+            var line = to.Slice(((y + py) * toStride) + x - Extrude, w + (2 * Extrude));
+            line[..Extrude].Fill(row[0]);
+            row.CopyTo(line[Extrude..]);
+            line[(Extrude + w)..].Fill(row[w - 1]);
         }
     }
 }

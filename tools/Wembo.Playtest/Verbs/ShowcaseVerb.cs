@@ -51,7 +51,7 @@ public sealed class ShowcaseVerb : Verb
                 shots.Add(path);
         }
 
-        Step(run, SettleTicks);
+        run.Step(SettleTicks);
         Shot("01-menu");
         var entrances = new JsonObject();
         var screen = GUI3DManager.Instance.GetGUI3DByName(ShowcaseScene.Name)!;
@@ -71,7 +71,7 @@ public sealed class ShowcaseVerb : Verb
             var heard = 0;
             void Count(Wembo.Game.Gui.Events.GUI3DOnReleaseEvent _) => heard++;
             Subscribe(control, Count, true);
-            Click(run, LogicalOf(control), name == "Scroll" ? 120f : 0f);
+            MenuDriver.Press(run, MenuDriver.LogicalOf(control), name == "Scroll" ? new Vector2(0f, -120f) : Vector2.Zero);
             Subscribe(control, Count, false);
             if (name == "Pages")
                 continue;
@@ -88,7 +88,7 @@ public sealed class ShowcaseVerb : Verb
             if (control is GUI3DListSlider list)
             {
                 var before = list.Transform.LocalPosition.X;
-                Drag(run, LogicalOf(list), new Vector2(-120f, 0f));
+                MenuDriver.Press(run, MenuDriver.LogicalOf(list), new Vector2(-120f, 0f));
                 var moved = list.Transform.LocalPosition.X != before;
                 dragged[name] = moved;
                 ok &= moved;
@@ -96,9 +96,9 @@ public sealed class ShowcaseVerb : Verb
             else if (control is GUI3DPageSlider pages)
             {
                 var before = pages.CurrentPage;
-                Drag(run, LogicalOf(pages), new Vector2(-200f, 0f));
+                MenuDriver.Press(run, MenuDriver.LogicalOf(pages), new Vector2(-200f, 0f));
                 // The row eases onto the new page.
-                Step(run, 60);
+                run.Step(60);
                 var turned = pages.CurrentPage != before;
                 dragged[name] = turned;
                 ok &= turned;
@@ -109,20 +109,20 @@ public sealed class ShowcaseVerb : Verb
 
         // The popup queue: three requests, answered with OK, No and Cancel.
         ClickNamed(run, "Popups");
-        Step(run, 40);
+        run.Step(40);
         ok &= PopupArrived(entrances);
         Shot("03-popup-ask");
         ClickPopupButton(run, "Ok");
-        Step(run, 40);
+        run.Step(40);
         ok &= PopupArrived(entrances);
         Shot("04-popup-priced");
         ClickPopupButton(run, "Close");
         // The last one drops in with a bounce, which settles within about a second.
-        StepUntil(run, () => GUI3DPopupManager.Instance?.CurrentPopup?.GetComponent<GUI3DTransition>()?.CurrentState == GUI3DTransition.States.Show, 240);
+        run.StepUntil(() => GUI3DPopupManager.Instance?.CurrentPopup?.GetComponent<GUI3DTransition>()?.CurrentState == GUI3DTransition.States.Show, 240);
         ok &= PopupArrived(entrances);
         ClickPopupButton(run, "Cancel");
         // A bounce leaves by falling upwards from rest, which takes it about a second and a half off the screen.
-        StepUntil(run, () => ShowcaseScene.Answers.ContainsKey("Notice:Cancel"), 240);
+        run.StepUntil(() => ShowcaseScene.Answers.ContainsKey("Notice:Cancel"), 240);
         var queue = new JsonArray();
         foreach (var key in new[] { "Ask:Yes", "Buy:No", "Notice:Cancel" })
         {
@@ -133,9 +133,9 @@ public sealed class ShowcaseVerb : Verb
 
         var music = SoundManager.IsPlayingMusic();
         ClickNamed(run, "Travel");
-        Step(run, 30);
+        run.Step(30);
         Shot("05-fading-out");
-        Step(run, TravelTicks);
+        run.Step(TravelTicks);
         Shot("06-back");
         var back = SceneManager.ActiveScene?.Name == ShowcaseScene.Name && GUI3DManager.Instance.IsLive();
 
@@ -204,7 +204,7 @@ public sealed class ShowcaseVerb : Verb
         foreach (var (each, control) in Controls())
         {
             if (each == name)
-                Click(run, LogicalOf(control), 0f);
+                MenuDriver.Press(run, MenuDriver.LogicalOf(control));
         }
     }
 
@@ -213,66 +213,6 @@ public sealed class ShowcaseVerb : Verb
         var popup = GUI3DPopupManager.Instance?.CurrentPopup;
         var button = popup.IsLive() ? popup.Object.Transform.Find(name)?.Object : null;
         if (button.IsLive())
-            Click(run, LogicalOf(button.GetComponent<GUI3DInteractiveObject>()!), 0f);
-    }
-
-    /// <summary>Where a control's centre is on the logical screen: its screen's camera maps one unit to one point.</summary>
-    private static Vector2 LogicalOf(Component control)
-    {
-        var screen = control.Object.GetComponentInParent<GUI3D>()!;
-        var offset = control.Transform.Position - screen.Transform.Position;
-        return new Vector2(683f + offset.X, 384f + offset.Y);
-    }
-
-    /// <summary>Runs ticks one at a time, so that in the window each is drawn and real time passes between them, as
-    /// the screens' animations run on real time.</summary>
-    private static void Step(GameRun run, int ticks)
-    {
-        for (var i = 0; i < ticks; i++)
-            run.Tick();
-    }
-
-    /// <summary>Runs ticks until <paramref name="done"/> holds, at most <paramref name="most"/> of them: the screens'
-    /// animations run on real time, so a tick count alone says little.</summary>
-    private static void StepUntil(GameRun run, Func<bool> done, int most)
-    {
-        for (var i = 0; i < most && !done(); i++)
-            run.Tick();
-    }
-
-    /// <summary>Moves in, hovers, presses, drags by <paramref name="by"/> points in ten steps, and lets go.</summary>
-    private static void Drag(GameRun run, Vector2 at, Vector2 by)
-    {
-        Mouse.FeedPosition(at);
-        Mouse.Feed(MouseButton.Left, false);
-        Step(run, 4);
-        Mouse.Feed(MouseButton.Left, true);
-        Step(run, 2);
-        for (var step = 1; step <= 10; step++)
-        {
-            Mouse.FeedPosition(at + (by * (step / 10f)));
-            Step(run, 1);
-        }
-
-        Mouse.Feed(MouseButton.Left, false);
-        Step(run, 3);
-    }
-
-    /// <summary>Moves in, hovers, presses, drags down by <paramref name="drag"/> points if asked, and lets go.</summary>
-    private static void Click(GameRun run, Vector2 at, float drag)
-    {
-        Mouse.FeedPosition(at);
-        Mouse.Feed(MouseButton.Left, false);
-        Step(run, 4);
-        Mouse.Feed(MouseButton.Left, true);
-        Step(run, 2);
-        for (var step = 1; drag > 0f && step <= 10; step++)
-        {
-            Mouse.FeedPosition(at - new Vector2(0f, drag * step / 10f));
-            Step(run, 1);
-        }
-
-        Mouse.Feed(MouseButton.Left, false);
-        Step(run, 3);
+            MenuDriver.Press(run, MenuDriver.LogicalOf(button.GetComponent<GUI3DInteractiveObject>()!));
     }
 }

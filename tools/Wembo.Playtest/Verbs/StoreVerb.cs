@@ -48,10 +48,10 @@ public sealed class StoreVerb : Verb
             return passed;
         }
 
-        Step(run, SettleTicks);
+        run.Step(SettleTicks);
         Shot("00-menu");
         ClickNamed(run, "MainMenu", "Store");
-        Step(run, SettleTicks);
+        run.Step(SettleTicks);
         Check("store opens", GUI3DManager.Instance.IsActive(StoreNavigation.StoreScreen));
         Shot("01-avatars");
         // What a page of ten cards costs to draw, against the frame's budget (drawn only in the window).
@@ -59,10 +59,10 @@ public sealed class StoreVerb : Verb
         report.Set("storeTriangles", DrawList.Current.Stats.Triangles);
 
         ClickNamed(run, StoreNavigation.StoreScreen, "Next");
-        Step(run, 40);
+        run.Step(40);
         Shot("02-avatars-page-2");
         ClickNamed(run, StoreNavigation.StoreScreen, "Previous");
-        Step(run, 40);
+        run.Step(40);
 
         var account = PlayerAccount.Instance!;
         var store = Store.Instance;
@@ -73,7 +73,7 @@ public sealed class StoreVerb : Verb
         var shownPrice = ShownPrice();
         Shot("03-buy-avatar");
         ClickPopup(run, "Ok");
-        Step(run, 30);
+        run.Step(30);
         var charged = before - account.RetrieveMoney();
         report.Set("avatarPriceShown", shownPrice);
         report.Set("avatarCharged", charged);
@@ -88,7 +88,7 @@ public sealed class StoreVerb : Verb
         Check("classic worn again", account.CurrentAvatarInfo?.Id == 0);
 
         ClickNamed(run, StoreNavigation.StoreScreen, "Tab2");
-        Step(run, 20);
+        run.Step(20);
         Shot("06-skills");
         var bounce = store.GetItem((int)ShopItemId.Wall_Bounce)!;
         for (var level = 0; level < 2; level++)
@@ -99,7 +99,7 @@ public sealed class StoreVerb : Verb
             if (level == 1)
                 Shot("07-buy-upgrade");
             ClickPopup(run, "Ok");
-            Step(run, 20);
+            run.Step(20);
             charged = before - account.RetrieveMoney();
             report.Set("wallBounceLevel" + (level + 1) + "Shown", shownPrice);
             report.Set("wallBounceLevel" + (level + 1) + "Charged", charged);
@@ -111,7 +111,7 @@ public sealed class StoreVerb : Verb
         // A day's sale on the magnet: the card wears its tag, and the sale popup asks the discounted price it charges.
         SalesManager.Instance!.OnGetOfferRes(true, Clock.UtcNow, 30, (int)ShopItemId.Skully_Magnet);
         store.RefreshItems();
-        Step(run, 10);
+        run.Step(10);
         var magnet = store.GetItem((int)ShopItemId.Skully_Magnet)!;
         before = account.RetrieveMoney();
         ClickCard(run, "skill", magnet.Id);
@@ -119,24 +119,24 @@ public sealed class StoreVerb : Verb
         shownPrice = ShownPrice();
         Shot("08b-daily-offer");
         ClickPopup(run, "Ok");
-        Step(run, 20);
+        run.Step(20);
         charged = before - account.RetrieveMoney();
         report.Set("salePriceShown", shownPrice);
         report.Set("saleCharged", charged);
         Check("sale price shown is charged", shownPrice == Plain(charged) && charged == magnet.OrigPrice * 7 / 10);
 
         ClickNamed(run, StoreNavigation.StoreScreen, "Tab3");
-        Step(run, 20);
+        run.Step(20);
         Shot("09-powers");
         ClickCard(run, "power", (int)ShopItemId.Resurrect);
         Check("consumable popup", PopupShown(BuyPrompt.ConsumablePopup));
         Shot("10-buy-consumable");
         ClickPopup(run, "Ok");
-        Step(run, 20);
+        run.Step(20);
         Check("consumable counted", store.GetItem((int)ShopItemId.Resurrect)!.Count == 1);
 
         ClickNamed(run, StoreNavigation.StoreScreen, "Tab1");
-        Step(run, 20);
+        run.Step(20);
         TurnTo(run, "avatar", (int)ShopItemId.Iron_Wembo);
         ClickCard(run, "avatar", (int)ShopItemId.Iron_Wembo);
         Check("idol popup", PopupShown(BuyPrompt.IdolAvatarPopup));
@@ -150,55 +150,55 @@ public sealed class StoreVerb : Verb
         TurnTo(run, "avatar", rocket.Id);
         ClickCard(run, "avatar", rocket.Id);
         ClickPopup(run, "Ok");
-        Step(run, 20);
+        run.Step(20);
         Check("shortage popup", PopupShown(BuyPrompt.NotEnoughMoneyPopup));
         Check("refused purchase unlocks nothing", !rocket.Purchased && account.CurrentAvatarInfo?.Id != rocket.Id && account.RetrieveMoney() == 10);
         Shot("12-not-enough");
         ClickPopup(run, "Ok");
-        Step(run, 30);
+        run.Step(30);
         Check("free skullies tab", ActiveTab() == StoreNavigation.CurrencyTab);
         Shot("13-free-skullies");
 
         // The ad card, left early: skipped, no reward.
-        StepUntil(run, () => AdsManager.Instance!.IsVideoAdReady(AdUnitType.Rewarded), 60);
+        run.StepUntil(() => AdsManager.Instance!.IsVideoAdReady(AdUnitType.Rewarded), 60);
         ClickNamed(run, StoreNavigation.StoreScreen, "Watch");
-        Step(run, 20);
+        run.Step(20);
         Shot("14-ad-card");
         Check("ad card shows", AdsManager.Instance!.IsShowingAd());
-        Click(run, new Vector2(683f, 384f));
-        Step(run, 30);
+        MenuDriver.Press(run, new Vector2(683f, 384f));
+        run.Step(30);
         Check("skipped ad pays nothing", !AdsManager.Instance.IsShowingAd() && account.RetrieveMoney() == 10 && !PopupShown(FreeSkullies.RewardPopup));
         var readyAgain = 0;
-        StepUntil(run, () => AdsManager.Instance.IsVideoAdReady(AdUnitType.Rewarded) || ++readyAgain > 600, 600);
+        run.StepUntil(() => AdsManager.Instance.IsVideoAdReady(AdUnitType.Rewarded) || ++readyAgain > 600, 600);
         report.Set("adReadyAgainTicks", readyAgain);
 
         // Sat through: the reward, paid as its popup closes.
-        StepUntil(run, () => Find(StoreNavigation.StoreScreen, "Watch")?.Object.ActiveInHierarchy == true, 120);
+        run.StepUntil(() => MenuDriver.Find(StoreNavigation.StoreScreen, "Watch")?.Object.ActiveInHierarchy == true, 120);
         ClickNamed(run, StoreNavigation.StoreScreen, "Watch");
-        StepUntil(run, () => PopupShown(FreeSkullies.RewardPopup), 60 * 8);
+        run.StepUntil(() => PopupShown(FreeSkullies.RewardPopup), 60 * 8);
         Check("reward popup", PopupShown(FreeSkullies.RewardPopup));
-        Step(run, 40);
+        run.Step(40);
         Check("reward waits for its popup", account.RetrieveMoney() == 10);
         Shot("15-reward");
         ClickPopup(run, "Ok");
-        Step(run, 30);
+        run.Step(30);
         report.Set("balanceAfterReward", account.RetrieveMoney());
         Check("reward paid once", account.RetrieveMoney() == 10 + AdsManager.Instance.adValueInCurrency);
 
-        StepUntil(run, () => Find(StoreNavigation.StoreScreen, "Watch")?.Object.ActiveInHierarchy == true, 120);
+        run.StepUntil(() => MenuDriver.Find(StoreNavigation.StoreScreen, "Watch")?.Object.ActiveInHierarchy == true, 120);
         Network.IsReachable = false;
         ClickNamed(run, StoreNavigation.StoreScreen, "Watch");
-        Step(run, 20);
+        run.Step(20);
         Check("error popup", PopupShown(FreeSkullies.ErrorPopup));
-        Step(run, 30);
+        run.Step(30);
         Shot("16-error");
         ClickPopup(run, "Ok");
         Network.IsReachable = true;
 
         Keyboard.Feed(Key.Escape, true);
-        Step(run, 2);
+        run.Step(2);
         Keyboard.Feed(Key.Escape, false);
-        Step(run, SettleTicks);
+        run.Step(SettleTicks);
         Check("Escape leads back to the menu", GUI3DManager.Instance.IsActive("MainMenu") && !GUI3DManager.Instance.IsActive(StoreNavigation.StoreScreen));
         Shot("17-back");
 
@@ -236,7 +236,7 @@ public sealed class StoreVerb : Verb
         for (var i = 0; i < 6 && card != null && !card.Object.ActiveInHierarchy; i++)
         {
             ClickNamed(run, StoreNavigation.StoreScreen, "Next");
-            Step(run, 40);
+            run.Step(40);
         }
     }
 
@@ -244,26 +244,14 @@ public sealed class StoreVerb : Verb
     {
         var card = Pages(type)?.GetShopItemById(id);
         if (card?.GetComponent<ItemButton>()?.button is { } button)
-            Click(run, LogicalOf(button));
-        Step(run, 30);
-    }
-
-    private static GUI3DInteractiveObject? Find(string screenName, string name)
-    {
-        var screen = GUI3DManager.Instance.GetGUI3DByName(screenName)!;
-        foreach (var control in screen.Object.GetComponentsInChildren<GUI3DInteractiveObject>())
-        {
-            if (control.Object.Name == name)
-                return control;
-        }
-
-        return null;
+            MenuDriver.Press(run, MenuDriver.LogicalOf(button));
+        run.Step(30);
     }
 
     private static void ClickNamed(GameRun run, string screen, string name)
     {
-        if (Find(screen, name) is { } control)
-            Click(run, LogicalOf(control));
+        if (MenuDriver.Find(screen, name) is { } control)
+            MenuDriver.Press(run, MenuDriver.LogicalOf(control));
     }
 
     private static void ClickPopup(GameRun run, string name)
@@ -271,37 +259,7 @@ public sealed class StoreVerb : Verb
         var popup = GUI3DPopupManager.Instance?.CurrentPopup;
         var button = name == "Ok" ? popup?.OkButton : popup?.CloseButton;
         if (button.IsLive())
-            Click(run, LogicalOf(button));
-        Step(run, 30);
-    }
-
-    private static Vector2 LogicalOf(Component control)
-    {
-        var screen = control.Object.GetComponentInParent<GUI3D>()!;
-        var offset = control.Transform.Position - screen.Transform.Position;
-        return new Vector2(683f + offset.X, 384f + offset.Y);
-    }
-
-    private static void Step(GameRun run, int ticks)
-    {
-        for (var i = 0; i < ticks; i++)
-            run.Tick();
-    }
-
-    private static void StepUntil(GameRun run, Func<bool> done, int most)
-    {
-        for (var i = 0; i < most && !done(); i++)
-            run.Tick();
-    }
-
-    private static void Click(GameRun run, Vector2 at)
-    {
-        Mouse.FeedPosition(at);
-        Mouse.Feed(MouseButton.Left, false);
-        Step(run, 4);
-        Mouse.Feed(MouseButton.Left, true);
-        Step(run, 2);
-        Mouse.Feed(MouseButton.Left, false);
-        Step(run, 3);
+            MenuDriver.Press(run, MenuDriver.LogicalOf(button));
+        run.Step(30);
     }
 }

@@ -15,17 +15,10 @@ public static class StudioLevelBoot
     /// <summary>Brings up the account and boots <see cref="Level"/> once the scene is up.</summary>
     public static void Build(SceneObject kept)
     {
-        var startup = new SceneObject("Startup services");
-        startup.Add<WebDataStore>();
-        startup.Add<SalesManager>();
-        var account = startup.Add<PlayerAccount>();
-        account.InitializeData();
-        Store.Instance.CheckPurchases();
-        account.PurchaseDefaults();
+        var account = FreshAccount.Start();
         account.CurrentGameMode = PlayerAccount.GameMode.Adventure;
         account.CurrentLevel = Level;
         PrefsWrapper.SetTutorial(0);
-        SceneObject.DontDestroyOnLoad(startup);
         SceneObject.DontDestroyOnLoad(kept);
         new SceneObject("Boot").Add<BootLevel>();
     }

@@ -1,4 +1,5 @@
 using Wembo.Content.Characters;
+using Wembo.Content.Scenes.Studio;
 using Wembo.Game.PlayerData;
 
 namespace Wembo.Playtest.Scenes.HeroTrack;
@@ -19,17 +20,10 @@ public static class HeroBootScene
     private static void Build()
     {
         PrefsWrapper.SetTutorial(0);
-        var startup = new SceneObject("Startup");
-        startup.Add<WebDataStore>();
-        startup.Add<SalesManager>();
-        var account = startup.Add<PlayerAccount>();
-        account.InitializeData();
-        Store.Instance.CheckPurchases();
-        account.PurchaseDefaults();
+        var account = FreshAccount.Start();
         account.CurrentLevel = Level;
         // The designer's account: every upgrade at its best, so the double jump is his from the start.
         account.UnlockEverything = true;
-        SceneObject.DontDestroyOnLoad(startup);
         new SceneObject("Boot").Add<BootNext>();
     }
 

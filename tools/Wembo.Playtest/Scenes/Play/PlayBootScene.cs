@@ -1,4 +1,5 @@
 using Wembo.Content.Characters;
+using Wembo.Content.Scenes.Studio;
 using Wembo.Game.Framework;
 using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
@@ -28,13 +29,7 @@ public static class PlayBootScene
     private static void Build()
     {
         PrefsWrapper.SetTutorial(level == "Tutorial" ? 1 : 0);
-        var startup = new SceneObject("Startup");
-        startup.Add<WebDataStore>();
-        startup.Add<SalesManager>();
-        var account = startup.Add<PlayerAccount>();
-        account.InitializeData();
-        Store.Instance.CheckPurchases();
-        account.PurchaseDefaults();
+        var account = FreshAccount.Start();
         account.CurrentLevel = level;
         account.CurrentLevelNum = difficulty;
         // As the menu's survival button does: an endless track is played in survival.
@@ -50,7 +45,6 @@ public static class PlayBootScene
                 SceneParamsManager.Instance.SetObject(ChallengesManager.ChallengeItemInfoKey, challenge);
             }
         }
-        SceneObject.DontDestroyOnLoad(startup);
         new SceneObject("Boot").Add<BootNext>();
     }
 

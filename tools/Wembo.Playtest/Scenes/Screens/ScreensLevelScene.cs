@@ -2,6 +2,7 @@ using Wembo.Content.Characters;
 using Wembo.Content.Kit;
 using Wembo.Content.Kit.Architecture;
 using Wembo.Content.Levels;
+using Wembo.Content.Scenes.Studio;
 using Wembo.Engine.Physics;
 using Wembo.Game.Framework;
 using Wembo.Game.PlayerData;
@@ -74,14 +75,7 @@ public static class ScreensLevelScene
     /// <summary>A fresh account, kept across scenes, pointed at <see cref="NextLevel"/>; then the boot.</summary>
     private static void BuildBoot()
     {
-        var startup = new SceneObject("Startup");
-        startup.Add<WebDataStore>();
-        startup.Add<SalesManager>();
-        var account = startup.Add<PlayerAccount>();
-        account.InitializeData();
-        Store.Instance.CheckPurchases();
-        account.PurchaseDefaults();
-        SceneObject.DontDestroyOnLoad(startup);
+        FreshAccount.Start();
         var loader = new SceneObject("Loader");
         loader.Add<VantorelLoadLevel>();
         SceneObject.DontDestroyOnLoad(loader);
