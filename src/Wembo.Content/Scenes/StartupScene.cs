@@ -22,6 +22,7 @@ public static class StartupScene
         var keeper = new SceneObject("Startup services");
         keeper.Add<WebDataStore>();
         keeper.Add<SalesManager>();
+        keeper.Add<DailyOfferBackEnd>();
         keeper.Add<PlayerAccount>();
         keeper.Add<VantorelLoadLevel>();
         keeper.Add<StatsManager>();
