@@ -26,6 +26,7 @@ public static class StartupScene
         keeper.Add<PlayerAccount>();
         keeper.Add<VantorelLoadLevel>();
         keeper.Add<StatsManager>();
+        keeper.Add<StatsLocalLog>();
         keeper.Add<HouseAdsPlatform>();
         keeper.Add<AdsManager>();
         keeper.Add<KeepThroughLoads>();
