@@ -1,6 +1,7 @@
 using Wembo.Content.Levels;
 using Wembo.Content.Screens;
 using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Controls;
 using Wembo.Game.Gui.Text;
@@ -74,8 +75,9 @@ internal static class HudScreen
 
         // Top right: the pause button in the corner, the clock or the distance beside it.
         var pause = hud.Panel("Pause", Right - (TopHeight / 2f), Top - (TopHeight / 2f), TopHeight, TopHeight, Entrance.Slide);
-        corners.Add(pause.Panel.GetComponent<GUI3DSlideTransition>());
-        PauseIn(pause.Panel.Object, pauseMenu);
+        var pauseSlide = pause.Panel.GetComponent<GUI3DSlideTransition>();
+        corners.Add(pauseSlide);
+        var pauseButton = PauseIn(pause.Panel.Object, pauseMenu);
 
         // Wide enough in survival for five digits of metres and the best beside them.
         var clockWidth = survival ? 400f : 304f;
@@ -149,6 +151,7 @@ internal static class HudScreen
             LevelUpBanner(hud);
 
         var slides = corners.ToArray();
+        MenuAfterTheCorners(pauseButton, slides, pauseSlide, pauseMenu);
         hud.Gui.Object.Add<HideHudOnEvent>(h =>
         {
             h.Transitions = slides;
@@ -159,8 +162,9 @@ internal static class HudScreen
         return hud.Gui;
     }
 
-    /// <summary>The pause button, with its icon, in the middle of a corner panel.</summary>
-    public static void PauseIn(SceneObject panel, GUI3D menu)
+    /// <summary>The pause button, with its icon, in the middle of a corner panel. Its own switch opens the menu over
+    /// the screen it sits on, which stays in view.</summary>
+    public static GUI3DButton PauseIn(SceneObject panel, GUI3D menu)
     {
         var o = ScreenParts.Child(panel, "PauseButton", 0f, 0f, -1f);
         var button = o.Add<GUI3DButton>(b =>
@@ -184,6 +188,33 @@ internal static class HudScreen
         });
         o.Add<PauseButton>(p => p.button = button);
         ScreenParts.Picture(o, "Pause icon", 0f, 0f, "icon_pause", 40f, 40f, -1f);
+        return button;
+    }
+
+    /// <summary>On the HUD a pause first clears the corners away; the menu of the mode being played comes up once
+    /// the pause panel itself has left, and the corners slide back in when the run goes on.</summary>
+    private static void MenuAfterTheCorners(GUI3DButton button, GUI3DTransition?[] corners, GUI3DTransition? pausePanel, GUI3D menu)
+    {
+        button.SwitchToGUI = null;
+        button.SaveCurrentState = false;
+        // After the pause button's own handler, so a popup it closes has given its screens back before the menu's
+        // way back is saved.
+        button.Object.Add<ActivateTransitionsOnClick>(a =>
+        {
+            a.button = button;
+            a.Transitions = corners;
+        });
+        button.Object.Add<SwitchToInGameMenu>(s =>
+        {
+            s.button = button;
+            s.ActivateTransition = pausePanel;
+            // A level holds the one menu of its kind, for whichever mode it is played in.
+            s.SwitchToGUIAdventure = menu;
+            s.SwitchToGUIEndless = menu;
+        });
+        var pause = button.Object.GetComponent<PauseButton>()!;
+        pause.activatetrans = button.Object.GetComponent<ActivateTransitionsOnClick>();
+        pause.switchToInGameMenu = button.Object.GetComponent<SwitchToInGameMenu>();
     }
 
     private sealed record DialParts(GUI3DPanel Panel, SceneObject Needle);

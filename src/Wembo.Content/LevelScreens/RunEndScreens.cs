@@ -1,6 +1,7 @@
 using Wembo.Content.Levels;
 using Wembo.Content.Screens;
 using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Controls;
 using Wembo.Game.Gui.Text;
@@ -118,7 +119,14 @@ internal static class RunEndScreens
             .Text("Line", TextSize.Medium)
             .Button("Again", ButtonLook.Main)
             .Buttons(("Store", ButtonLook.Money, null), ("Menu", ButtonLook.Plain, null));
-        RestartOn(ScreenParts.ButtonOf(lost, "Again"), inMenu: false);
+        var restart = ScreenParts.ButtonOf(lost, "Again");
+        RestartOn(restart, inMenu: false);
+        // The run starts over in place, so the run's end is put away as soon as he runs again.
+        restart.Object.Add<DeactivateGUIOnClick>(d =>
+        {
+            d.button = restart;
+            d.DeactivateGUI = [again.Gui, results.Gui];
+        });
         StoreOn(ui, ScreenParts.ButtonOf(lost, "Store"), lost.Panel.GetComponent<GUI3DTransition>());
         ScreenParts.ButtonOf(lost, "Menu").Object.Add<BackToMenuButton>();
         lost.Panel.Object.Add<SuggestStore>(s => s.Transition = lost.Panel.GetComponent<GUI3DTransition>());

@@ -22,9 +22,11 @@ public static class StartupScene
         var keeper = new SceneObject("Startup services");
         keeper.Add<WebDataStore>();
         keeper.Add<SalesManager>();
+        keeper.Add<DailyOfferBackEnd>();
         keeper.Add<PlayerAccount>();
         keeper.Add<VantorelLoadLevel>();
         keeper.Add<StatsManager>();
+        keeper.Add<StatsLocalLog>();
         keeper.Add<HouseAdsPlatform>();
         keeper.Add<AdsManager>();
         keeper.Add<KeepThroughLoads>();

@@ -66,6 +66,8 @@ public sealed class ScreensVerb : Verb
 
         // Escape pauses and resumes.
         Tap(run, Key.Escape);
+        // The HUD's corners slide away first; the menu comes up once the pause panel has gone.
+        StepUntil(run, () => GUI3DManager.Instance.IsActive("InGameMenu"), SettleTicks);
         Step(run, SettleTicks);
         var paused = Clock.TimeScale == 0f && GUI3DManager.Instance.IsActive("InGameMenu");
         Shot("pause-adventure");

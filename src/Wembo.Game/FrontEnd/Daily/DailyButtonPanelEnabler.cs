@@ -38,7 +38,7 @@ public sealed class DailyButtonPanelEnabler : Component
             transition.IsEnabled = false;
         }
 
-        // This edition's sales manager answers from the sale it holds, without asking a service.
+        // The sales manager asks the daily-offer service, or answers from the sale it holds when there is none.
         sales?.RequestOffer();
     }
 

@@ -97,7 +97,8 @@ public static class BuyPrompt
         return store.Purchase(item.Id);
     }
 
-    private static void Fill(BuyItemPopup popup, string priceText, string okTextId)
+    /// <summary>Writes the price, the balance and the yes button's words into a buy popup being shown.</summary>
+    internal static void Fill(BuyItemPopup popup, string priceText, string okTextId)
     {
         popup.Price?.SetDynamicText(priceText);
         if (Accounts.FormattedBalance() is { } balance)
@@ -105,7 +106,7 @@ public static class BuyPrompt
         popup.SetOkText(Texts.Unsorted(okTextId));
     }
 
-    private static T? Showing<T>(string name) where T : GUI3DPopup
+    internal static T? Showing<T>(string name) where T : GUI3DPopup
     {
         var popups = GUI3DPopupManager.Instance;
         return popups != null && popups.CurrentPopupName() == name ? popups.CurrentPopup as T : null;

@@ -1,7 +1,7 @@
 using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Controls;
-using Wembo.Game.Gui.Text;
 using Wembo.Game.Gui.Transitions;
 using Wembo.Game.PlayerData;
 
@@ -72,27 +72,19 @@ public sealed class NextLevelButton : ButtonBehaviour
         var popups = GUI3DPopupManager.Instance;
         if (popups == null || item == null)
             return;
-        popups.ShowPopup("ShopItemBuy", item.MandatoryText, item.Name, item.Picture, OnBuyAnswered);
-        if (popups.CurrentPopup is { } shown && shown.Object.Name == "ShopItemBuy")
-        {
-            shown.PriceText?.SetDynamicText(StringUtil.FormatNumbers(Store.Instance.GetItemPrice(item)));
-            shown.SetOkText(ScreenText.Get(item.Upgradeable <= 0 ? "GetItNow" : "Upgrade"));
-        }
+        popups.ShowPopup(BuyPrompt.BuyPopup, item.MandatoryText, item.Name, item.Picture, OnBuyAnswered);
+        if (BuyPrompt.Showing<BuyItemPopup>(BuyPrompt.BuyPopup) is { } shown)
+            BuyPrompt.Fill(shown, BuyPrompt.ChargedPriceText(item), item.Upgradeable <= 0 ? "GetItNow" : "Upgrade");
     }
 
     private void OnBuyAnswered(GUI3DPopupManager.PopupResult result)
     {
-        if (result != GUI3DPopupManager.PopupResult.Yes || item == null)
+        // A refusal, a shortage (which offers the store's skullies) or a purchase that did not go through keeps
+        // the player on the screen.
+        if (item == null || !BuyPrompt.Answer(result, item, OnShortAnswered))
             return;
-        if (!Store.Instance.CheckMoney(item.Id))
-        {
-            GUI3DPopupManager.Instance?.ShowPopup("NotEnoughMoney", OnShortAnswered);
-            return;
-        }
-
-        Store.Instance.Purchase(item.Id);
         var instructions = Runtime.Platform is PlatformKind.Android or PlatformKind.Ios ? item.InstructionsMobile : item.InstructionsDesktop;
-        GUI3DPopupManager.Instance?.ShowPopup("ShopItemDescription", instructions, item.Name, item.Picture, OnInstructionsRead);
+        GUI3DPopupManager.Instance?.ShowPopup(BuyPrompt.DescriptionPopup, instructions, item.Name, item.Picture, OnInstructionsRead);
     }
 
     private void OnInstructionsRead(GUI3DPopupManager.PopupResult _)

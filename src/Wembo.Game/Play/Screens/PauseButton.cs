@@ -1,4 +1,5 @@
 using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Controls;
 
@@ -6,16 +7,36 @@ namespace Wembo.Game.Play;
 
 /// <summary>
 /// The HUD's pause button (Escape on the desktop, Start on a pad): the game stops, any popup but a tutorial dialog
-/// goes away, and the button's own screen switch opens the in-game menu.
+/// goes away, the HUD's panels slide off and the in-game menu of the mode comes up in their place.
 /// </summary>
 public sealed class PauseButton : ButtonBehaviour
 {
+    /// <summary>Slides the HUD away; it listens to the button itself, and the pad's Start calls it from here.</summary>
+    public ActivateTransitionsOnClick? activatetrans;
+
+    /// <summary>Opens the in-game menu once the button's panel has left; called from here on the pad's Start.</summary>
+    public SwitchToInGameMenu? switchToInGameMenu;
+
     private readonly OnPauseEvent onPauseEvent = new() { Paused = true };
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        activatetrans ??= GetComponent<ActivateTransitionsOnClick>();
+        switchToInGameMenu ??= GetComponent<SwitchToInGameMenu>();
+    }
 
     protected override bool PadPressed() => Pads.WasPressed(PadButton.Start) && Clock.TimeScale != 0f;
 
-    // From the pad the button's own screen switch runs as for a click.
-    protected override void PressFromPad() => button!.OnRelease();
+    // A popup is put away before the menu's way back is saved, so that its closing cannot take that way back.
+    protected override void PressFromPad()
+    {
+        OnRelease();
+        if (activatetrans.IsLive())
+            activatetrans!.DoAction();
+        if (switchToInGameMenu.IsLive())
+            switchToInGameMenu!.DoAction();
+    }
 
     protected override void OnRelease() => Pause(this, onPauseEvent);
 

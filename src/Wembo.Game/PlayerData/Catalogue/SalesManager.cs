@@ -1,14 +1,15 @@
 using System.Globalization;
 using System.Text;
 using Wembo.Game.Framework;
+using Wembo.Game.Online;
 
 
 namespace Wembo.Game.PlayerData;
 
 /// <summary>
 /// Holds the current sale, if any, and tells the store and the daily-offer button when an offer request has
-/// ended. No sale is started in this edition: <see cref="GetCurrentSale"/> does nothing, so prices stay at their
-/// list values; the fetch, store and restore routines are here to be wired.
+/// ended. <see cref="GetCurrentSale"/> starts no sale; a sale comes from the daily-offer service, asked for by
+/// <see cref="RequestOffer"/> when the main menu's sale panel comes up.
 /// </summary>
 public sealed class SalesManager : SceneSingleton<SalesManager>
 {
@@ -51,8 +52,15 @@ public sealed class SalesManager : SceneSingleton<SalesManager>
         OnSaleRequest?.Invoke(currentSale);
     }
 
-    /// <summary>Tells the listeners what sale there is, without asking any service.</summary>
-    public void RequestOffer() => OnSaleRequest?.Invoke(currentSale);
+    /// <summary>Asks the daily-offer service for today's sale, whose answer reaches the listeners; with no offer
+    /// client in the game, tells them at once what sale there is.</summary>
+    public void RequestOffer()
+    {
+        if (DailyOfferBackEnd.Instance.IsLive())
+            DailyOfferBackEnd.Instance!.GetOffer(OnGetOfferRes);
+        else
+            OnSaleRequest?.Invoke(currentSale);
+    }
 
     /// <summary>Remembers the current sale, scrambled, under "CurrentOffer".</summary>
     public void SaveCurrentSale()

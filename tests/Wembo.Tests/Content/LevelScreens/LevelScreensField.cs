@@ -19,7 +19,7 @@ public class LevelScreensField : PlayField
 {
     public const string Scene = "Level-Under-Test";
 
-    public LevelScreensField(LevelKind kind, PlayerAccount.GameMode mode, bool intro = false, ulong seed = 17) : base(seed)
+    public LevelScreensField(LevelKind kind, PlayerAccount.GameMode mode, bool intro = false, ulong seed = 17, bool store = false) : base(seed)
     {
         // The play button's request for the intro, which the level reads as it is made.
         SceneParamsManager.Instance.SetBool("LaunchCinematic", intro);
@@ -44,7 +44,12 @@ public class LevelScreensField : PlayField
         var plan = new LevelPlan(Scene, kind, Setting.Castle, 1);
         SceneManager.Register(Scene, () =>
         {
-            LevelPopups.Declare(ScreenKit.Begin("CharCreator").Popups());
+            var boot = ScreenKit.Begin("CharCreator");
+            var popups = boot.Popups();
+            LevelPopups.Declare(popups);
+            // The boot's store, with the buying popups a level's screens offer.
+            if (store)
+                Wembo.Content.Shop.StoreScreens.Build(boot, popups, "Hud");
             LevelShell.Dress(plan);
         });
         SceneManager.Load(Scene, additive: true);

@@ -1,6 +1,7 @@
 using Wembo.Content.Levels;
 using Wembo.Game.Framework;
 using Wembo.Game.Gui.Text;
+using Wembo.Game.Gui.Transitions;
 using Wembo.Game.Hero;
 using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
@@ -22,10 +23,13 @@ public sealed class PauseAndRunEndTests : LevelScreensField
     {
         var told = new List<bool>();
         GameEventDispatcher.AddListener(OnPauseEvent.NAME, (_, e) => told.Add(((OnPauseEvent)e).Paused));
+        var corner = Screen("Hud").Transform.FindDeep("Pause")!.Object.GetComponent<GUI3DTransition>()!;
         Tap(Key.Escape);
         Assert.Equal(0f, Clock.TimeScale);
-        Assert.True(Shown("InGameMenu"));
         Assert.Equal([true], told);
+        // The HUD's corners slide away at a standstill, then the menu takes their place.
+        Assert.True(Until(() => Shown("InGameMenu"), 60));
+        Assert.False(Shown("Hud"));
         Ticks(Settle);
 
         Tap(Key.Escape);
@@ -34,6 +38,7 @@ public sealed class PauseAndRunEndTests : LevelScreensField
         Assert.True(Shown("Hud"));
         Assert.Equal([true, false], told);
         Ticks(Settle);
+        Assert.Equal(GUI3DTransition.States.Show, corner.CurrentState);
 
         Tap(Key.Escape);
         Ticks(Settle);

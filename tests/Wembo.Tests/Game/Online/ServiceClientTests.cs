@@ -104,6 +104,28 @@ public sealed class ServiceClientTests : OnlineRun
     }
 
     [Theory]
+    [InlineData("20240305;30;1004", 1)]
+    [InlineData("none", 0)]
+    public void The_sales_manager_takes_its_sale_from_the_daily_offer_service(string offer, int events)
+    {
+        Server.Handler = (_, form) => form["op"] == "gt" ? "[tk]t0k[/tk]"u8.ToArray() : Encoded("[do]", offer, "[/do]");
+        new SceneObject("Offer").Add<DailyOfferBackEnd>();
+        var sales = new SceneObject("Sales").Add<SalesManager>();
+        Runtime.Tick();
+        var heard = new List<OnSale?>();
+        sales.OnSaleRequest += heard.Add;
+        sales.RequestOffer();
+        Assert.Empty(heard);
+        TickUntil(() => Server.Requests.Count == 2);
+        for (var i = 0; i < 10; i++)
+            Runtime.Tick();
+
+        Assert.Equal(events, heard.Count);
+        Assert.Equal(events == 1 ? 1004 : null, sales.CurrentSale?.ItemId);
+        Assert.NotEqual("", KeyValueStore.Default.GetString(SalesManager.LastOfferRequestDateKey));
+    }
+
+    [Theory]
     [InlineData("[date]20240229[/date]", "2024-02-29")]
     [InlineData("[date]2024-02-29[/date]", null)]
     [InlineData("[err]later[/err]", null)]

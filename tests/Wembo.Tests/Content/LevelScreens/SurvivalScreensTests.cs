@@ -1,0 +1,40 @@
+using Wembo.Content.Levels;
+using Wembo.Game.Framework;
+using Wembo.Game.Gui;
+using Wembo.Game.PlayerData;
+
+namespace Wembo.Tests.Content.LevelScreens;
+
+/// <summary>A survival run's pause menu and its restart in place from the lost-run screen.</summary>
+[Collection("Runtime")]
+public sealed class SurvivalScreensTests : LevelScreensField
+{
+    private const int Settle = 90;
+
+    public SurvivalScreensTests() : base(LevelKind.Survival, PlayerAccount.GameMode.Survival)
+    {
+    }
+
+    [Fact]
+    public void Escape_opens_the_survival_menu_once_the_corners_have_gone()
+    {
+        Tap(Key.Escape);
+        Assert.Equal(0f, Clock.TimeScale);
+        Assert.True(Until(() => Shown("InGameMenuSurvival"), 60));
+        Assert.False(Shown("Hud"));
+    }
+
+    [Fact]
+    public void Trying_again_puts_the_run_end_away_and_brings_the_hud_back()
+    {
+        GUI3DManager.Instance.Activate("TryAgainSurvival", true, true);
+        Ticks(Settle);
+        Press("TryAgainSurvival", "Again");
+        Ticks(Settle);
+
+        Assert.False(Shown("TryAgainSurvival"));
+        Assert.False(Shown("ResultsSurival"));
+        Assert.True(Shown("Hud"));
+        Assert.Equal(1f, Clock.TimeScale);
+    }
+}
