@@ -165,6 +165,10 @@ public sealed class WemboCamera : Component
                 + (s <= 0f ? RiseOverFall * MathF.Min(-s, 1f) : 0f)
                 + (s >= 0f ? -SinkOverClimb * MathF.Min(s, 1f) : 0f);
 
+        // Over a drop with nothing below he falls away from it: it stays at the edge rather than sink into the pit.
+        if (state == ActionCode.DRAMATIC_JUMP)
+            y = MathF.Max(y, Transform.Position.Y);
+
         var e = Transform.EulerAngles.Y;
         var yaw = e + Mathx.DeltaAngle(e, 0f) * Mathx.Clamp01(rotationDamping * dt);
         if (accumTime < 1f)
