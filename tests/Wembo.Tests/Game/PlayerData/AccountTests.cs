@@ -1,5 +1,6 @@
 using System.Text;
 using Wembo.Engine.Storage;
+using Wembo.Game.Framework;
 using Wembo.Game.PlayerData;
 
 namespace Wembo.Tests.Game.PlayerData;
@@ -214,5 +215,38 @@ public sealed class AccountTests : IDisposable
         Assert.True(SyncAndWait(a));
         Assert.Equal(left + 50, a.RetrieveMoney());
         Assert.True(a.FastRecovery());
+    }
+
+    [Fact]
+    public void A_cloud_copy_taken_in_the_background_rebuilds_the_menu_behind_the_synchronising_scene()
+    {
+        using var server = new CloudSaveServer();
+        var a = Boot(NewFolder(), server.Host);
+        a.AddMoney(300, Wembo.Game.Online.EarnSkulliesSource.AdventureMode);
+        Assert.False(SyncAndWait(a));
+        PrefsWrapper.Save(true);
+        TickUntil(() => server.Writes > 0);
+        var id = KeyValueStore.Default.GetString(CloudUserId.Key);
+        Quit();
+
+        var b = Boot(NewFolder(), server.Host);
+        KeyValueStore.Default.SetString(CloudUserId.Key, id);
+        var shown = new List<string>();
+        foreach (var name in new[] { "EmptyProxySceneForMenu", "MainMenuCommon", "Syncronizing" })
+            SceneManager.Register(name, () => new SceneObject(name + " backdrop"));
+        var keeper = new SceneObject("Loader");
+        keeper.Add<VantorelLoadLevel>();
+        SceneObject.DontDestroyOnLoad(keeper);
+        SceneObject.DontDestroyOnLoad(b.Object);
+        void Record(Scene scene) => shown.Add(scene.Name);
+        SceneManager.SceneLoaded += Record;
+        VantorelLoadLevel.Instance!.LoadLevel("MainMenuCommon");
+        TickUntil(() => SceneManager.ActiveScene?.Name == "MainMenuCommon");
+
+        b.AttemptSyncProcess();
+        TickUntil(() => shown.Contains("Syncronizing") && SceneManager.ActiveScene?.Name == "MainMenuCommon");
+        SceneManager.SceneLoaded -= Record;
+        Assert.Equal(300, b.RetrieveMoney());
+        Assert.Equal(["EmptyProxySceneForMenu", "MainMenuCommon", "Syncronizing", "MainMenuCommon"], shown);
     }
 }
