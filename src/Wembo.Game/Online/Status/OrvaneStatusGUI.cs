@@ -1,3 +1,4 @@
+using Wembo.Game.Framework;
 namespace Wembo.Game.Online;
 
 /// <summary>The status panel finished sliding in or out.</summary>
@@ -86,9 +87,8 @@ public sealed class OrvaneStatusGUI : Component
         Overlay.Depth = PanelDepth;
         var panel = new Rect(left, Top, w, h);
         Overlay.Texture(panel, texNotificationPanel);
-        var text = Strings.Get(msg);
-        Overlay.Label(new Rect(left + 1f, Top + 1f, w, h), text, ShadowColour, textSize, TextAnchor.MiddleCenter);
-        Overlay.Label(panel, text, TextColour, textSize, TextAnchor.MiddleCenter);
+        StringUtil.DrawLabel(panel, msg, new LabelStyle(TextColour, textSize, TextAnchor.MiddleCenter),
+            new LabelStyle(ShadowColour, textSize, TextAnchor.MiddleCenter));
         if (texIcon >= 0 && texIcon < achievementsIcons.Length)
         {
             var icon = achievementsIcons[texIcon];
