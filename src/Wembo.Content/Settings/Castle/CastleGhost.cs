@@ -1,4 +1,5 @@
 using Wembo.Game.Framework;
+using Wembo.Game.PlayerData;
 
 namespace Wembo.Content.Settings.Castle;
 
@@ -35,6 +36,8 @@ public static class CastleGhost
 
         var ghost = new SceneObject("Ghost");
         ghost.Transform.Position = Loop[0];
+        // Pure dressing: a device below the good class keeps its frames for the run.
+        ghost.Add<ProfileDependantGO>(p => p.minPerformance = PerformanceScore.GOOD);
         // The turn and the sheet are separate: the path only carries it, and the sheet's face looks along -z.
         var turn = new SceneObject("Watch", ghost);
         turn.Add<Billboard>(b => b.RotateJustY = true);
