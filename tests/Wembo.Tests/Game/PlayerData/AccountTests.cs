@@ -13,6 +13,8 @@ public sealed class AccountTests : IDisposable
 
     public void Dispose()
     {
+        Wembo.Game.Hero.HapticsManager.Enabled = true;
+        ConfigParams.useHaptics = true;
         Runtime.Shutdown();
         KeyValueStore.Default = new KeyValueStore();
         GameSettings.Current = GameSettings.Empty;
@@ -105,9 +107,12 @@ public sealed class AccountTests : IDisposable
         account.SetGoldMedal();
         ConfigParams.musicVolume = 0.25f;
         ConfigParams.useGore = false;
+        ConfigParams.useHaptics = false;
         ConfigParams.SaveSettings();
+        Assert.False(Wembo.Game.Hero.HapticsManager.Enabled);
         PrefsWrapper.Save();
         Quit();
+        Wembo.Game.Hero.HapticsManager.Enabled = true;
 
         account = Boot(folder);
         Assert.Equal(left, account.RetrieveMoney());
@@ -116,6 +121,8 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(PlayerAccount.GoldMedal, account.GetMedal("Castle", 1));
         Assert.Equal(0.25f, ConfigParams.musicVolume);
         Assert.False(ConfigParams.useGore);
+        Assert.False(ConfigParams.useHaptics);
+        Assert.False(Wembo.Game.Hero.HapticsManager.Enabled, "vibration stays off after a restart");
     }
 
     [Fact]
