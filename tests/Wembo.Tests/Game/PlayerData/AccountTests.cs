@@ -256,4 +256,21 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(300, b.RetrieveMoney());
         Assert.Equal(["EmptyProxySceneForMenu", "MainMenuCommon", "Syncronizing", "MainMenuCommon"], shown);
     }
+
+    [Fact]
+    public void The_daily_reward_climbs_over_consecutive_days_restarts_after_a_gap_and_pays_once_a_day()
+    {
+        var account = Boot(NewFolder());
+        var clock = (TickedTimeProvider)Clock.Wall;
+        var paid = new List<int>();
+        foreach (var days in new[] { 0, 1, 1, 1, 1, 1, 0, 3, 1 })
+        {
+            clock.Advance(TimeSpan.FromDays(days));
+            var before = account.RetrieveMoney();
+            account.CheckDayEarnings();
+            paid.Add(account.RetrieveMoney() - before);
+        }
+
+        Assert.Equal([0, 10, 20, 40, 80, 10, 0, 10, 10], paid);
+    }
 }
