@@ -1,4 +1,5 @@
 using Wembo.Content.Screens;
+using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Text;
@@ -17,6 +18,9 @@ public static class ConsumableHelpPopup
 
     private const float Width = 720f, Height = 448f, IconSize = 128f;
 
+    /// <summary>How long each picture of the afterburner's flicker stays, in seconds.</summary>
+    private const float FlickerSeconds = 0.16f;
+
     /// <summary>Adds the help popup to <paramref name="popups"/> and its "?" to the power's buy popup.</summary>
     public static void AddTo(PopupSet popups, GUI3DPopup consumable)
     {
@@ -33,6 +37,13 @@ public static class ConsumableHelpPopup
         {
             Sized(p, new Vector2(IconSize, IconSize));
             p.TextureName = "StoreItem_Consumable_Resurrect";
+        });
+        // The afterburner's help shows its flame flickering; the other powers' pictures stand still.
+        popup.Icon.Object.Add<IconAnimation>(a =>
+        {
+            a.icon = popup.Icon;
+            a.picture = [IconAnimation.AnimatedPicture, "Help-AfterBurner-2"];
+            a.time = [FlickerSeconds, FlickerSeconds];
         });
         popup.TextField = Dynamic(o, "Text", 80f, 24f, 432f, TextSize.Small, GUI3DTextJustify.JustifyLeft, lines: 4);
         var each = ScreenKit.OnGrid((Width - (2 * ScreenKit.Margin) - ScreenKit.Spacing) / 2f);

@@ -40,6 +40,8 @@ public static class MainMenuScene
         foreach (var button in screens.Manager.Object.GetComponentsInChildren<GUI3DButton>(includeInactive: true))
             button.Object.Add<ButtonSound>(b => b.Click = (int)SndIdMenu.SND_MENU_CLICK);
         DoNotShowAgainRow.Build(screens.Manager.Object.GetComponentInChildren<Game.Gui.GUI3DPopupManager>(includeInactive: true)!);
+        // The pad's grid of the menu's controls; the screens read the pad themselves, so it only keeps the model.
+        screens.Manager.Object.Add<Game.Gui.Navigation.GUI3DPadController>();
         var entry = new SceneObject("Menu entry");
         entry.Add<CheckParams>(c => c.DefaultGUI = MainMenuScreen.Name);
         entry.Add<EscapeButton>();

@@ -6,7 +6,8 @@ namespace Wembo.Content.Levels.Castle;
 /// <summary>
 /// "Mind the Gap": the castle's first level teaches one thing, jumping. Pits are shown safely first, then come
 /// wider, then fall after a drop and between climbs, and it finishes with a run of pits over the ramparts' beams. The
-/// idol waits by the right wall before the first climb, a chest by the left after the last drop.
+/// idol waits by the right wall before the first climb, a chest by the left after the last drop. A friendly ghost
+/// haunts the first hall.
 /// </summary>
 public static class CastleLevel1
 {
@@ -18,6 +19,7 @@ public static class CastleLevel1
     public static void Build()
     {
         var track = TrackBuilder.Level(CastleLook.Shared).Props(0);
+        CastleGhost.Add();
 
         // Show it safely: a long run-up, then a narrow pit with coins arching over it.
         track.Run(chunks: 4)

@@ -7,7 +7,8 @@ using Wembo.Game.Online;
 namespace Wembo.Content.Scenes.Studio;
 
 /// <summary>The web-services bench: the house-ad schedule and pictures, the sibling game's info and today's offer,
-/// asked of the hosts in the settings (with none set, each answers at once that nothing was sent).</summary>
+/// asked of the hosts in the settings (with none set, each answers at once that nothing was sent), and the cloud
+/// store and the AES helper tried by hand.</summary>
 public static class OnlineBenchScene
 {
     public const string Name = "OnlineBench";
@@ -29,6 +30,8 @@ public static class OnlineBenchScene
         bench.Add<MirethornGetAdTester>();
         bench.Add<MirethornGetInfoTester>();
         bench.Add<DailyOfferTest>();
+        bench.Add<Game.PlayerData.WebDataStoreTest>();
+        bench.Add<Game.PlayerData.CryptAESTest>();
     }
 
     /// <summary>The house ad's popup: the ad's picture above a button that opens its page and one that closes it.</summary>

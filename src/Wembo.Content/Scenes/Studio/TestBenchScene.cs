@@ -12,7 +12,8 @@ namespace Wembo.Content.Scenes.Studio;
 
 /// <summary>
 /// The designers' test bench: Wembo sprinting on the spot beside his portrait head, with buttons that sprint him
-/// again, play the head's dying face, splash blood on the screen, bring up a store card and reload the bench.
+/// again, play the head's dying face, splash blood on the screen, bring up a store card and reload the bench, and
+/// the frame rate in the corner.
 /// </summary>
 public static class TestBenchScene
 {
@@ -65,6 +66,8 @@ public static class TestBenchScene
         bench.Add<EnablerNotifier>();
         bench.Add<LoadNextScene>();
         bench.Add<SocialTest>();
+        // The bench is where a designer watches what a change costs.
+        bench.Add<FpsMeterGUI>();
         // The wipe is a real button of the screens, so it takes a real click.
         var wipe = ScreenKit.Begin(Name).Screen("Bench").Panel("Wipe", x: -520f, y: -300f, width: 288f, height: 128f, Entrance.SlideFromLeft)
             .Button("DeleteAll", ButtonLook.Plain);

@@ -1,12 +1,13 @@
 using Wembo.Engine.Physics;
+using Wembo.Game.Framework;
 using Wembo.Game.Play;
 
 namespace Wembo.Content.Scenes.Studio;
 
 /// <summary>
 /// The trailer's camera work on the castle's first level: a camera that follows Wembo from straight behind takes
-/// over from the chase camera, and a little way in a trigger freezes the run in a dramatic zoom, holds it, and lets
-/// it go again.
+/// over from the chase camera, a little way in a trigger freezes the run in a dramatic zoom, holds it, and lets
+/// it go again, and then a loose, damped camera hangs back above him for the long run.
 /// </summary>
 public static class TrailerScene
 {
@@ -15,6 +16,7 @@ public static class TrailerScene
     /// <summary>Where along the track the cut and the zoom come, in units.</summary>
     public const float CutAt = 6f;
     public const float ZoomAt = 22f;
+    public const float LooseAt = 48f;
 
     public static void Register() => SceneManager.Register(Name, Build);
 
@@ -48,6 +50,27 @@ public static class TrailerScene
         });
         zoom.Add<LookAtPlayerForTrailer>();
         zoom.SetActive(false);
+
+        // The long shot: it eases its height and heading after him instead of riding at his heels.
+        var loose = new SceneObject("Loose camera", rig);
+        loose.Add<Camera>(c =>
+        {
+            c.Depth = 30f;
+            c.FieldOfView = 55f;
+            c.FarClip = 400f;
+            c.ClearMode = CameraClearMode.Skybox;
+        });
+        loose.Add<SmoothFollowPlayer>(f =>
+        {
+            f.distance = 12f;
+            f.height = 5.5f;
+        });
+        loose.SetActive(false);
+        Trigger(rig, "Cut to the loose camera", LooseAt).Add<CameraSwitch>(s =>
+        {
+            s.enableCam = loose;
+            s.disableCam = zoom;
+        });
 
         Trigger(rig, "Cut to the follow camera", CutAt).Add<CameraSwitch>(s => s.enableCam = follow);
         var zoomTrigger = Trigger(rig, "Dramatic zoom", ZoomAt);

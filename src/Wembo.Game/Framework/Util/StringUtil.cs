@@ -6,7 +6,7 @@ namespace Wembo.Game.Framework;
 
 /// <summary>Base64 and ASCII conversions, grouped numbers and day/month/year texts, in the exact forms that saves,
 /// web commands and screens expect.</summary>
-public static class StringUtil
+public static partial class StringUtil
 {
     /// <summary>Base64 of the text's ASCII bytes; a character outside ASCII becomes "?".</summary>
     public static string EncodeTo64(string toEncode) => Convert.ToBase64String(Encoding.ASCII.GetBytes(toEncode));

@@ -26,6 +26,7 @@ public sealed class GUI3DLocalization
     private readonly Dictionary<string, List<string>> ids = new(StringComparer.Ordinal);
     private List<string>? languages;
     private string currentLanguage = DEFAULT_LANGUAGE;
+    private GUI3DLanguage? debugLanguage;
 
     private GUI3DLocalization()
     {
@@ -108,11 +109,24 @@ public sealed class GUI3DLocalization
     {
         if (string.IsNullOrEmpty(xmlName) || locale.ContainsKey(xmlName))
             return;
-        var text = Resources.LoadText(TablePath(xmlName));
-        if (text == null)
-            return;
-        var entries = ParseTable(text, xmlName);
-        if (entries.Count == 0)
+        IReadOnlyList<GUI3DTranslation>? entries = null;
+        if (debugLanguage != null && debugLanguage.Language == currentLanguage)
+        {
+            foreach (var document in debugLanguage.Xmls)
+            {
+                if (document.Xml == xmlName)
+                {
+                    entries = document.Translations;
+                    break;
+                }
+            }
+        }
+        else if (Resources.LoadText(TablePath(xmlName)) is { } text)
+        {
+            entries = ParseTable(text, xmlName);
+        }
+
+        if (entries == null || entries.Count == 0)
             return;
         var table = new Dictionary<string, GUI3DTranslation>(StringComparer.Ordinal);
         var order = new List<string>();
@@ -130,9 +144,15 @@ public sealed class GUI3DLocalization
     /// <summary>The entries of a table text in file order; every entry needs an id.</summary>
     public static List<GUI3DTranslation> ParseTable(string text, string what)
     {
-        var entries = new List<GUI3DTranslation>();
         var root = XDocument.Parse(text).Root;
-        var locales = root?.Element("locales");
+        return root == null ? [] : ParseEntries(root, what);
+    }
+
+    /// <summary>The entries of one table element ("localization" with its "locales"), in file order.</summary>
+    public static List<GUI3DTranslation> ParseEntries(XElement table, string what)
+    {
+        var entries = new List<GUI3DTranslation>();
+        var locales = table.Element("locales");
         if (locales == null)
             return entries;
         foreach (var element in locales.Elements("locale"))
@@ -158,6 +178,15 @@ public sealed class GUI3DLocalization
         RefreshLanguageEvent?.Invoke(language);
         KeyValueStore.Default.SetString(LanguageKey, language);
         KeyValueStore.Default.Flush();
+    }
+
+    /// <summary>Lets a translator's document stand in for its language's files, and tells listeners to read their
+    /// wording again.</summary>
+    public void SetDebugLanguage(GUI3DLanguage? language)
+    {
+        Reset();
+        debugLanguage = language;
+        RefreshLanguageEvent?.Invoke(currentLanguage);
     }
 
     /// <summary>Forgets every loaded table and the language list.</summary>

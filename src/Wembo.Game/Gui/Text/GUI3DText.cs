@@ -238,6 +238,35 @@ public sealed class GUI3DText : Component, IGUI3DObject
             RefreshMesh(false);
     }
 
+    /// <summary>A number that tells two text styles apart: colours, stroke, softness and shadow.</summary>
+    public int GetHash()
+    {
+        var styles = string.Concat(Color.ToString(), StrokeColor.ToString(), ShadowColor.ToString(), StrokeColor.ToString(),
+            Threshold.ToString(CultureInfo.InvariantCulture), StrokeSize.ToString(CultureInfo.InvariantCulture),
+            Gamma.ToString(CultureInfo.InvariantCulture), StrokeGamma.ToString(CultureInfo.InvariantCulture), StrokeColor.ToString(),
+            ShadowThreshold.ToString(CultureInfo.InvariantCulture), ShadowSoftness.ToString(CultureInfo.InvariantCulture));
+        // One-at-a-time, over the text's 16-bit units.
+        var hash = 0;
+        foreach (var unit in styles)
+        {
+            hash = unchecked((hash + unit) * 1025);
+            hash ^= hash >> 6;
+        }
+
+        hash = unchecked(hash * 9);
+        hash ^= hash >> 11;
+        return unchecked(hash * 32769);
+    }
+
+    /// <summary>Gives every glyph the current shadow offset, without laying the text out again.</summary>
+    public void RefreshShadow()
+    {
+        if (uv2 == null || mesh == null)
+            return;
+        Array.Fill(uv2, ShadowDistance);
+        mesh.Uv2 = uv2;
+    }
+
     public void SetVisible(bool value)
     {
         if (value == visible)

@@ -1,3 +1,4 @@
+using Wembo.Game.Framework;
 namespace Wembo.Game.Online;
 
 /// <summary>The status panel finished sliding in or out.</summary>
@@ -16,6 +17,9 @@ public sealed class OrvaneStatusGUI : Component
 
     private static readonly Color TextColour = Color.Hex("#F5E6C8");
     private static readonly Color ShadowColour = Color.Hex("#120A1C");
+
+    /// <summary>The icon's distance from the panel's left edge, in screen units.</summary>
+    private const float IconInset = 16f;
 
     public Texture? texNotificationPanel;
     public Texture[] achievementsIcons = [];
@@ -86,14 +90,24 @@ public sealed class OrvaneStatusGUI : Component
         Overlay.Depth = PanelDepth;
         var panel = new Rect(left, Top, w, h);
         Overlay.Texture(panel, texNotificationPanel);
-        var text = Strings.Get(msg);
-        Overlay.Label(new Rect(left + 1f, Top + 1f, w, h), text, ShadowColour, textSize, TextAnchor.MiddleCenter);
-        Overlay.Label(panel, text, TextColour, textSize, TextAnchor.MiddleCenter);
+        var words = panel;
         if (texIcon >= 0 && texIcon < achievementsIcons.Length)
         {
             var icon = achievementsIcons[texIcon];
-            Overlay.Texture(new Rect(left + 16f, Top + 8f, icon.Width, icon.Height), icon);
+            Overlay.Texture(new Rect(left + IconInset, Top + 8f, icon.Width, icon.Height), icon);
+            // The words are centred in what the icon leaves free, so a long notice never runs under it.
+            var taken = IconInset + icon.Width;
+            words = new Rect(left + taken, Top, MathF.Max(0f, w - taken - IconInset), h);
         }
+
+        // A notice too long for its room is set smaller rather than spilling over the frame.
+        var size = textSize;
+        var room = words.Width - 2f * IconInset;
+        var need = Overlay.MeasureText(Strings.Get(msg), size).X;
+        if (need > room && room > 0f)
+            size *= room / need;
+        StringUtil.DrawLabel(words, msg, new LabelStyle(TextColour, size, TextAnchor.MiddleCenter),
+            new LabelStyle(ShadowColour, size, TextAnchor.MiddleCenter));
 
         Overlay.Depth = 0f;
     }

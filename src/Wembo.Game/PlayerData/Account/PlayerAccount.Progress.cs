@@ -297,6 +297,24 @@ public sealed partial class PlayerAccount
         PrefsWrapper.SetLastOfferWallMoney(0);
     }
 
+    /// <summary>The portal's survival badges: one for reaching far enough at each difficulty (1 easy to 4
+    /// nightmare), in metres.</summary>
+    public static void checkEndlessCheckpointPlazzoraBadge(int level, int currentScore)
+    {
+        var badge = level switch
+        {
+            1 when currentScore > 4999 => "reach_ckp_endless_easy",
+            2 when currentScore >= 3500 => "reach_ckp_endless_normal",
+            3 when currentScore >= 2500 => "reach_ckp_endless_hard",
+            4 when currentScore >= 1000 => "reach_ckp_endless_nightmare",
+            _ => null,
+        };
+        if (badge == null)
+            return;
+        Log.Info("Plazzora.ReportScore. Badge: " + badge);
+        PlazzoraAPI.ReportScore(badge, 1);
+    }
+
     public void SetCountryCodeFromXCode(string countryCode)
     {
         Log.Info("countryCode :" + countryCode);

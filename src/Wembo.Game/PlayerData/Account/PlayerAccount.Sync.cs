@@ -1,3 +1,5 @@
+using Wembo.Game.Framework;
+using Wembo.Game.World;
 
 namespace Wembo.Game.PlayerData;
 
@@ -6,10 +8,6 @@ public sealed partial class PlayerAccount
 {
     private readonly List<PrefsWrapper.OnWebDataStoreRes?> syncWaiters = [];
     private bool syncing;
-
-    /// <summary>Raised when a background sync that nobody waits for adopted the cloud copy; the scene loader shows
-    /// "Syncronizing" before the main menu then.</summary>
-    public event Action? CloudCopyAdoptedEvent;
 
     public bool IsSyncing => syncing;
 
@@ -30,7 +28,8 @@ public sealed partial class PlayerAccount
         SyncCalledFromXCode();
     }
 
-    /// <summary>A background sync: nobody waits for it, and an adopted copy raises <see cref="CloudCopyAdoptedEvent"/>.</summary>
+    /// <summary>A background sync: nobody waits for it. When it adopts the cloud copy while the main menu is up, the
+    /// menu is built again from the adopted progress, behind the synchronising scene.</summary>
     public void SyncCalledFromXCode() => Begin();
 
     protected override void OnApplicationPause(bool paused)
@@ -56,10 +55,10 @@ public sealed partial class PlayerAccount
         syncing = false;
         if (syncWaiters.Count == 0)
         {
-            if (result)
+            if (result && VantorelLoadLevel.IsAvailable() && VantorelLoadLevel.Instance!.GetLevel() == Levels.MainMenu)
             {
                 Log.Info("Loading syncronize scene...");
-                CloudCopyAdoptedEvent?.Invoke();
+                VantorelLoadLevel.Instance.LoadSync();
             }
 
             return;

@@ -176,6 +176,8 @@ public sealed partial class PlayerAccount : SceneSingleton<PlayerAccount>
             HistoricalMoney = Money;
         HistoricalMoney += money;
         PrefsWrapper.SetHistoricalMoney(HistoricalMoney);
+        if (ConfigParams.IsPlazzora())
+            PlazzoraAPI.ReportBadgeHistoricalMoney(HistoricalMoney);
         PrefsWrapper.AddDailyEarnedSkullies(money);
         SetMoney(Money + money);
         StatsManager.Log(StatVar.EARN_VIRTUAL_CURRENCY, money.ToString(CultureInfo.InvariantCulture), earnSource.ToString());

@@ -7,9 +7,8 @@ namespace Wembo.Game.PlayerData;
 
 /// <summary>
 /// Keeps the player's saved game in the cloud, behind whichever back end the platform uses, and pumps that back end
-/// every frame. Unforced writes go out at most once every 120 s. On the desktop the back end is the one set in
-/// <see cref="WinBackEndType"/>, or the game's own service once a cloud host is set; with neither, nothing leaves
-/// the machine.
+/// every frame. Unforced writes go out at most once every 120 s. Each platform uses the back end set in its own
+/// field, or the game's own service once a cloud host is set; with neither, nothing leaves the machine.
 /// </summary>
 public sealed class WebDataStore : SceneSingleton<WebDataStore>
 {
@@ -159,7 +158,15 @@ public sealed class WebDataStore : SceneSingleton<WebDataStore>
     {
         if (be != null)
             return;
-        var type = Runtime.Platform == PlatformKind.Desktop ? WinBackEndType : BackEndType.NONE;
+        var type = Runtime.Platform switch
+        {
+            PlatformKind.Editor => EditorBackEndType,
+            PlatformKind.Ios => iOSBackEndType,
+            PlatformKind.Android => ConfigParams.isKindle ? KindleBackEndType : AndroidBackEndType,
+            PlatformKind.Web => WebBackEndType,
+            PlatformKind.Desktop => OperatingSystem.IsMacOS() ? MacBackEndType : WinBackEndType,
+            _ => BackEndType.NONE,
+        };
         if (type == BackEndType.NONE && GameSettings.Current.Get(GAEBackendInfo.HostSetting).Length > 0)
             type = BackEndType.GOOGLE_APP_ENGINE;
         be = BackEndFactory.Create(type);

@@ -23,9 +23,20 @@ public static partial class PrefsWrapper
 
     public static bool GetGore(int fallback) => Store.GetInt("Gore", fallback) == 1;
 
-    public static void SetHaptics(int haptics) => Store.SetInt("Haptics", haptics);
+    /// <summary>Stores the vibration setting and switches vibration to match.</summary>
+    public static void SetHaptics(int haptics)
+    {
+        Store.SetInt("Haptics", haptics);
+        Hero.HapticsManager.Enabled = haptics == 1;
+    }
 
-    public static bool GetHaptics(int fallback) => Store.GetInt("Haptics", fallback) == 1;
+    /// <summary>The stored vibration setting; vibration is switched to match it.</summary>
+    public static bool GetHaptics(int fallback)
+    {
+        var on = Store.GetInt("Haptics", fallback) == 1;
+        Hero.HapticsManager.Enabled = on;
+        return on;
+    }
 
     public static void SetGameCenter(int on) => Store.SetInt("GameCenter", on);
 

@@ -58,7 +58,7 @@ public static class ConfigParams
         musicVolume = PrefsWrapper.GetMusicVolume();
         fxVolume = PrefsWrapper.GetFXVolume();
         useGore = PrefsWrapper.GetGore(useGore ? 1 : 0);
-        useHaptics = PrefsWrapper.GetHaptics(useHaptics ? 1 : 0);
+        useHaptics = PrefsWrapper.GetHaptics(Hero.HapticsManager.Enabled ? 1 : 0);
         useLeaderboardAndAchievements = PrefsWrapper.GetGameCenter(useLeaderboardAndAchievements ? 1 : 0);
         useICloud = PrefsWrapper.GetICloud(useICloud ? 1 : 0);
         glissomIsAvailable = PrefsWrapper.GetGlissomAvailable();

@@ -184,6 +184,34 @@ public sealed class MenuOffersRunTests : FreshRun
         Assert.Empty(Errors);
     }
 
+    [Fact]
+    public void The_afterburners_help_shows_its_flame_flickering_and_the_other_powers_stand_still()
+    {
+        Boot();
+        var seen = new HashSet<string>();
+        Popups.ShowPopup(Wembo.Content.Menus.ConsumableHelpPopup.Name, "How it works", "Afterburner", "Help-AfterBurner-1");
+        for (var i = 0; i < 60; i++)
+        {
+            Tick(1);
+            seen.Add(Popups.CurrentPopup!.Icon!.TextureName);
+        }
+
+        Assert.Equal(["Help-AfterBurner-1", "Help-AfterBurner-2"], seen.Order());
+        Popups.CloseCurrentPopup(GUI3DPopupManager.PopupResult.No);
+        Assert.True(Until(() => Popups.CurrentPopupName() == "", 60));
+
+        seen.Clear();
+        Popups.ShowPopup(Wembo.Content.Menus.ConsumableHelpPopup.Name, "How it works", "Resurrect", "StoreItem_Consumable_Resurrect");
+        for (var i = 0; i < 60; i++)
+        {
+            Tick(1);
+            seen.Add(Popups.CurrentPopup!.Icon!.TextureName);
+        }
+
+        Assert.Equal(["StoreItem_Consumable_Resurrect"], seen);
+        Assert.Empty(Errors);
+    }
+
     private static PageSliderItem Card(int id)
     {
         foreach (var card in SceneObject.FindObjectsOfType<PageSliderItem>())

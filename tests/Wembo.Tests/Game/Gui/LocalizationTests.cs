@@ -55,6 +55,32 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void A_translators_document_stands_in_for_its_languages_files_and_late_texts_follow_it()
+    {
+        Write("Localization/en-US/Menu.xml", """
+            <localization xml="Menu"><locales><locale id="Play" text="Play"/><locale id="Quit" text="Quit"/></locales></localization>
+            """);
+        var localization = GUI3DLocalization.Instance;
+        var play = new GUI3DLocalizationTextProxy("Menu", "Play");
+        Assert.Equal("Play", play.ToString());
+        var heard = new List<string>();
+        localization.RefreshLanguageEvent += heard.Add;
+
+        localization.SetDebugLanguage(GUI3DLanguage.Parse("""
+            <xmls language="en-US"><localizations>
+              <localization xml="Menu"><locales><locale id="Play" text="Run!"/></locales></localization>
+            </localizations></xmls>
+            """));
+        Assert.Equal(["en-US"], heard);
+        Assert.Equal("Run!", play.ToString());
+        Assert.Equal("Menu.Quit", new GUI3DLocalizationTextProxy("Menu", "Quit").ToString());
+
+        // A document for another language leaves this one's files in charge.
+        localization.SetDebugLanguage(GUI3DLanguage.Parse("""<xmls language="de-DE"><localizations/></xmls>"""));
+        Assert.Equal("Play", play.ToString());
+    }
+
+    [Fact]
     public void No_language_list_means_english_alone()
     {
         Write("Localization/en-US/Menu.xml", "<localization/>");

@@ -1,5 +1,6 @@
 using System.Text;
 using Wembo.Engine.Storage;
+using Wembo.Game.Framework;
 using Wembo.Game.PlayerData;
 
 namespace Wembo.Tests.Game.PlayerData;
@@ -12,6 +13,8 @@ public sealed class AccountTests : IDisposable
 
     public void Dispose()
     {
+        Wembo.Game.Hero.HapticsManager.Enabled = true;
+        ConfigParams.useHaptics = true;
         Runtime.Shutdown();
         KeyValueStore.Default = new KeyValueStore();
         GameSettings.Current = GameSettings.Empty;
@@ -104,9 +107,12 @@ public sealed class AccountTests : IDisposable
         account.SetGoldMedal();
         ConfigParams.musicVolume = 0.25f;
         ConfigParams.useGore = false;
+        ConfigParams.useHaptics = false;
         ConfigParams.SaveSettings();
+        Assert.False(Wembo.Game.Hero.HapticsManager.Enabled);
         PrefsWrapper.Save();
         Quit();
+        Wembo.Game.Hero.HapticsManager.Enabled = true;
 
         account = Boot(folder);
         Assert.Equal(left, account.RetrieveMoney());
@@ -115,6 +121,8 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(PlayerAccount.GoldMedal, account.GetMedal("Castle", 1));
         Assert.Equal(0.25f, ConfigParams.musicVolume);
         Assert.False(ConfigParams.useGore);
+        Assert.False(ConfigParams.useHaptics);
+        Assert.False(Wembo.Game.Hero.HapticsManager.Enabled, "vibration stays off after a restart");
     }
 
     [Fact]
@@ -214,5 +222,55 @@ public sealed class AccountTests : IDisposable
         Assert.True(SyncAndWait(a));
         Assert.Equal(left + 50, a.RetrieveMoney());
         Assert.True(a.FastRecovery());
+    }
+
+    [Fact]
+    public void A_cloud_copy_taken_in_the_background_rebuilds_the_menu_behind_the_synchronising_scene()
+    {
+        using var server = new CloudSaveServer();
+        var a = Boot(NewFolder(), server.Host);
+        a.AddMoney(300, Wembo.Game.Online.EarnSkulliesSource.AdventureMode);
+        Assert.False(SyncAndWait(a));
+        PrefsWrapper.Save(true);
+        TickUntil(() => server.Writes > 0);
+        var id = KeyValueStore.Default.GetString(CloudUserId.Key);
+        Quit();
+
+        var b = Boot(NewFolder(), server.Host);
+        KeyValueStore.Default.SetString(CloudUserId.Key, id);
+        var shown = new List<string>();
+        foreach (var name in new[] { "EmptyProxySceneForMenu", "MainMenuCommon", "Syncronizing" })
+            SceneManager.Register(name, () => new SceneObject(name + " backdrop"));
+        var keeper = new SceneObject("Loader");
+        keeper.Add<VantorelLoadLevel>();
+        SceneObject.DontDestroyOnLoad(keeper);
+        SceneObject.DontDestroyOnLoad(b.Object);
+        void Record(Scene scene) => shown.Add(scene.Name);
+        SceneManager.SceneLoaded += Record;
+        VantorelLoadLevel.Instance!.LoadLevel("MainMenuCommon");
+        TickUntil(() => SceneManager.ActiveScene?.Name == "MainMenuCommon");
+
+        b.AttemptSyncProcess();
+        TickUntil(() => shown.Contains("Syncronizing") && SceneManager.ActiveScene?.Name == "MainMenuCommon");
+        SceneManager.SceneLoaded -= Record;
+        Assert.Equal(300, b.RetrieveMoney());
+        Assert.Equal(["EmptyProxySceneForMenu", "MainMenuCommon", "Syncronizing", "MainMenuCommon"], shown);
+    }
+
+    [Fact]
+    public void The_daily_reward_climbs_over_consecutive_days_restarts_after_a_gap_and_pays_once_a_day()
+    {
+        var account = Boot(NewFolder());
+        var clock = (TickedTimeProvider)Clock.Wall;
+        var paid = new List<int>();
+        foreach (var days in new[] { 0, 1, 1, 1, 1, 1, 0, 3, 1 })
+        {
+            clock.Advance(TimeSpan.FromDays(days));
+            var before = account.RetrieveMoney();
+            account.CheckDayEarnings();
+            paid.Add(account.RetrieveMoney() - before);
+        }
+
+        Assert.Equal([0, 10, 20, 40, 80, 10, 0, 10, 10], paid);
     }
 }

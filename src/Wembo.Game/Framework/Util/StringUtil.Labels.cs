@@ -1,0 +1,39 @@
+using Wembo.Game.Online;
+
+namespace Wembo.Game.Framework;
+
+// Overlay labels with a drop shadow: the back style is drawn one unit down and to the right, the front style on top.
+public static partial class StringUtil
+{
+    /// <summary>The shadow's offset from the text, in screen units.</summary>
+    private const float ShadowOffset = 1f;
+
+    /// <summary>Draws one of the online layer's texts as a shadowed label; either style may be left out.</summary>
+    public static void DrawLabel(Rect rect, StringConsts sc, LabelStyle? frontStyle, LabelStyle? backStyle) =>
+        DrawDialogLabel(rect, Strings.Get(sc), frontStyle, backStyle);
+
+    /// <summary>As <see cref="DrawLabel(Rect, StringConsts, LabelStyle?, LabelStyle?)"/>; a disabled label looks
+    /// the same.</summary>
+    public static void DrawLabel(Rect rect, StringConsts sc, LabelStyle? frontStyle, LabelStyle? backStyle, bool disabled) =>
+        DrawLabel(rect, sc, frontStyle, backStyle);
+
+    /// <summary>As <see cref="DrawLabel(Rect, StringConsts, LabelStyle?, LabelStyle?)"/>; the styles' sizes stand
+    /// and the scale is not applied.</summary>
+    public static void DrawLabel(Rect rect, StringConsts sc, LabelStyle? frontStyle, LabelStyle? backStyle, float scaleText) =>
+        DrawLabel(rect, sc, frontStyle, backStyle);
+
+    public static void DrawLabel(Rect rect, StringConsts sc, LabelStyle? frontStyle, LabelStyle? backStyle, bool disabled, float scaleText) =>
+        DrawLabel(rect, sc, frontStyle, backStyle);
+
+    /// <summary>Draws a literal text as a shadowed label; either style may be left out.</summary>
+    public static void DrawDialogLabel(Rect rect, string dlgLineId, LabelStyle? frontStyle, LabelStyle? backStyle)
+    {
+        if (backStyle is { } back)
+            Overlay.Label(new Rect(rect.X + ShadowOffset, rect.Y + ShadowOffset, rect.Width, rect.Height), dlgLineId, back.Color, back.Size, back.Anchor);
+        if (frontStyle is { } front)
+            Overlay.Label(rect, dlgLineId, front.Color, front.Size, front.Anchor);
+    }
+
+    public static void DrawDialogLabel(Rect rect, string dlgLineId, LabelStyle? frontStyle, LabelStyle? backStyle, float scaleText) =>
+        DrawDialogLabel(rect, dlgLineId, frontStyle, backStyle);
+}
