@@ -145,7 +145,7 @@ public static class FireTemplates
             .Build());
         var breath = new SceneObject("Breath", head) { Tag = Game.PlayerData.Tag.TAG_TRAP, Layer = Game.PlayerData.Layer.TrapsNum };
         breath.Transform.LocalPosition = new Vector3(0f, 0f, 3f);
-        FireLook.Flames(breath, "Breath flames", new Vector3(0f, 0f, 12f), 0.8f, 0.55f, count: 40, jet: true);
+        FireLook.Flames(breath, "Breath flames", new Vector3(0f, 0f, 12f), 0.9f, 0.55f, count: 28, jet: true);
         Trigger(breath, new Vector3(2f, 2f, 7f), new Vector3(0f, 0f, 3.5f));
         breath.Add<Game.World.Traps.DragonHeadCollider>();
         root.Add<Game.World.Traps.DragonHead>(d =>
