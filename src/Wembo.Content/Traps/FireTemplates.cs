@@ -48,10 +48,9 @@ public static class FireTemplates
         if (frost)
         {
             FrostTongues(root, name, flame, core);
-            Puffs(root, "Flames", core, flame with { A = 0f }, new Vector3(0f, 6f, 0f), new Vector3(0.5f, 2f, 0.4f), 1.1f, 0.75f, 70,
-                area: new Vector3(15f, 0.2f, 0.6f), at: new Vector3(0f, 0.4f, 0f));
-            Puffs(root, "Tongues", flame, Steel with { A = 0f }, new Vector3(0f, 4f, 0f), new Vector3(0.8f, 1.5f, 0.5f), 0.7f, 0.9f, 40,
-                area: new Vector3(15f, 0.2f, 0.5f), at: new Vector3(0f, 0.6f, 0f));
+            // As with fire, the tongues give the wall its body and a few puffs of frost rise from among them.
+            FireLook.FrostFlames(root, "Flames", new Vector3(0f, 5f, 0f), 1.3f, 0.8f, at: new Vector3(0f, 0.5f, 0f), area: new Vector3(7.5f, 0.2f, 0.4f),
+                count: 16);
         }
         else
         {
