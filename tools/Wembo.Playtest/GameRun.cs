@@ -41,6 +41,9 @@ public sealed class GameRun : IDisposable
                 DataDir = dataDir,
                 ReadDevices = options.Interactive,
             }, scene);
+            // A contact sheet ticks the game far faster than it draws it; the screens' movements keep to the ticks.
+            if (options.SheetDir != null)
+                Clock.UseTickedRealTime();
         }
         else
         {
