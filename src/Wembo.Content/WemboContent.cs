@@ -36,6 +36,7 @@ public static class WemboContent
         Settings.Rooftop.RooftopShowcase.Register();
         Scenes.Studio.StudioScenes.Register();
         Settings.Rooftop.RooftopTraps.Register();
+        Settings.Caves.CavesTrapDress.Register();
     }
 
     private static void RegisterModels()

@@ -68,6 +68,15 @@ public static class Clock
         Wall = TimeProvider.System;
     }
 
+    /// <summary>Moves real time by ticks again, as headless, while the wall clock stays the machine's: for a window
+    /// that ticks faster than it is drawn, so that what runs in real seconds keeps pace with the game.</summary>
+    public static void UseTickedRealTime()
+    {
+        if (realClock != null)
+            tickRealTime = Math.Max(tickRealTime, realClock.Elapsed.TotalSeconds);
+        realClock = null;
+    }
+
     /// <summary>Local wall time.</summary>
     public static DateTime Now => Wall.GetLocalNow().DateTime;
 

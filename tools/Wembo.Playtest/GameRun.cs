@@ -29,7 +29,7 @@ public sealed class GameRun : IDisposable
         KeyValueStore.Default = KeyValueStore.Open(DataFolder.Open(dataDir));
         if (options.InWindow)
         {
-            shotsDir = options.ShotsDir;
+            shotsDir = options.ShotsDir ?? options.SheetDir;
             if (shotsDir != null)
                 Directory.CreateDirectory(shotsDir);
             host = DesktopHost.Open(new DesktopOptions
@@ -41,6 +41,9 @@ public sealed class GameRun : IDisposable
                 DataDir = dataDir,
                 ReadDevices = options.Interactive,
             }, scene);
+            // A contact sheet ticks the game far faster than it draws it; the screens' movements keep to the ticks.
+            if (options.SheetDir != null)
+                Clock.UseTickedRealTime();
         }
         else
         {
@@ -56,10 +59,10 @@ public sealed class GameRun : IDisposable
     /// <summary>Starts the game on a scene. In the window this throws <see cref="DesktopException"/> if it cannot open.</summary>
     public static GameRun Open(PlaytestOptions options, string scene, string dataDir) => new(options, scene, dataDir);
 
-    /// <summary>Runs ticks; in the window the latest is drawn after them.</summary>
-    public void Tick(int ticks = 1)
+    /// <summary>Runs ticks; in the window the latest is drawn after them unless <paramref name="draw"/> is off.</summary>
+    public void Tick(int ticks = 1, bool draw = true)
     {
-        if (host != null)
+        if (host != null && draw)
         {
             host.RunTicks(ticks);
             return;

@@ -8,6 +8,10 @@ public sealed class PlaytestOptions
     /// <summary>Where to save pictures; when set, the run happens in the real window.</summary>
     public string? ShotsDir { get; private set; }
 
+    /// <summary>Where to save a level's contact sheet: four pictures spread along it, the window drawn for them
+    /// alone.</summary>
+    public string? SheetDir { get; private set; }
+
     public ulong Seed { get; private set; } = 1;
 
     /// <summary>Stay in the window until it is closed, taking real keys and clicks.</summary>
@@ -46,7 +50,7 @@ public sealed class PlaytestOptions
 
     public List<string> Words { get; } = [];
 
-    public bool InWindow => ShotsDir != null || Interactive;
+    public bool InWindow => ShotsDir != null || SheetDir != null || Interactive;
 
     public static PlaytestOptions Parse(IReadOnlyList<string> args, out string? error)
     {
@@ -62,6 +66,9 @@ public sealed class PlaytestOptions
                 {
                     case "--shots":
                         options.ShotsDir = Path.GetFullPath(Next());
+                        break;
+                    case "--sheet":
+                        options.SheetDir = Path.GetFullPath(Next());
                         break;
                     case "--seed":
                         options.Seed = ulong.Parse(Next(), CultureInfo.InvariantCulture);

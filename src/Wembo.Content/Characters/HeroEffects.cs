@@ -133,10 +133,10 @@ public static class HeroEffects
             p.Speed = new Vector3(0f, 5f, 0f);
             p.RndSpeed = new Vector3(4f, 2f, 4f);
             p.Force = new Vector3(0f, -8.8f, 0f);
-            p.Scale = Vector3.One * 0.22f;
+            p.Scale = Vector3.One * 0.3f;
             p.LifeTime = 1.1f;
             p.RndLifeTime = 0.3f;
-            p.MaxParticlesCount = 40;
+            p.MaxParticlesCount = 16;
             p.OneShot = true;
         });
         return root;

@@ -338,23 +338,42 @@ public static class BoosterTemplates
         });
     }
 
+    /// <summary>Length of the moving platform's slab along the track, in units.</summary>
+    public const float PlatformLength = 16f;
+
+    /// <summary>Width of the moving platform's slab, in units.</summary>
+    public const float PlatformWidth = 8f;
+
+    /// <summary>How far the moving platform slides to its right from where it is placed, and back.</summary>
+    public const float PlatformTravel = 4f;
+
     private static SceneObject MakePlatform()
     {
         var root = new SceneObject("Moving platform") { Tag = Tag.TAG_PLATFORM, Layer = Layer.PlatformNum };
+        var size = new Vector3(PlatformWidth, 0.8f, PlatformLength);
+        var side = PlatformWidth * 0.5f - 0.4f;
+        var end = PlatformLength * 0.5f - 0.6f;
         var slab = Part("Slab", root, Model("Moving platform").Shade(AmbientShade.Standing).Paint(CastleAtlas.Stone, CastleAtlas.Floor).Tiling(2f)
-            .Box(new Vector3(5f, 0.8f, 6f), Place.At(0f, -0.4f, 0f), bevel: 0.12f, jitter: 0.04f, seed: 7)
-            .Paint(Help).Box(new Vector3(5.1f, 0.16f, 6.1f), Place.At(0f, -0.02f, 0f), bevel: 0.04f)
-            .Paint(DarkSteel).Cylinder(0.12f, 2f, Place.At(-2f, 1f, -2.5f), segments: 6).Cylinder(0.12f, 2f, Place.At(2f, 1f, -2.5f), segments: 6)
-            .Paint(Cyan).Sphere(0.2f, Place.At(-2f, 2.1f, -2.5f), segments: 6, rings: 4).Sphere(0.2f, Place.At(2f, 2.1f, -2.5f), segments: 6, rings: 4)
+            .Box(size, Place.At(0f, -0.4f, 0f), bevel: 0.12f, jitter: 0.04f, seed: 7)
+            .Paint(Help).Box(new Vector3(PlatformWidth + 0.1f, 0.16f, PlatformLength + 0.1f), Place.At(0f, -0.02f, 0f), bevel: 0.04f)
+            .Paint(DarkSteel).Box(new Vector3(PlatformWidth + 0.3f, 0.5f, 0.5f), Place.At(0f, -0.6f, -end), bevel: 0.06f)
+            .Box(new Vector3(PlatformWidth + 0.3f, 0.5f, 0.5f), Place.At(0f, -0.6f, end), bevel: 0.06f)
+            .Cylinder(0.12f, 2f, Place.At(-side, 1f, -end), segments: 6).Cylinder(0.12f, 2f, Place.At(side, 1f, -end), segments: 6)
+            .Cylinder(0.12f, 2f, Place.At(-side, 1f, end), segments: 6).Cylinder(0.12f, 2f, Place.At(side, 1f, end), segments: 6)
+            .Paint(Cyan).Sphere(0.2f, Place.At(-side, 2.1f, -end), segments: 6, rings: 4).Sphere(0.2f, Place.At(side, 2.1f, -end), segments: 6, rings: 4)
+            .Sphere(0.2f, Place.At(-side, 2.1f, end), segments: 6, rings: 4).Sphere(0.2f, Place.At(side, 2.1f, end), segments: 6, rings: 4)
             .Build());
+        // The slab is what he stands on, so it is the platform the hero's feet find.
+        slab.Tag = Tag.TAG_PLATFORM;
+        slab.Layer = Layer.PlatformNum;
         slab.Add<BoxCollider>(c =>
         {
-            c.Size = new Vector3(5f, 0.8f, 6f);
+            c.Size = size;
             c.Center = new Vector3(0f, -0.4f, 0f);
         });
         slab.Add<LevelPlatform>(p => p.isStatic = false);
         var destination = new SceneObject("Destination", root);
-        destination.Transform.LocalPosition = new Vector3(0f, 4f, 0f);
+        destination.Transform.LocalPosition = new Vector3(PlatformTravel, 0f, 0f);
         slab.Add<Game.World.Traps.MoveablePlatform>(m =>
         {
             m.dstGO = destination;

@@ -109,7 +109,7 @@ public static class DeviceKit
 
     /// <summary>A clone for the gallery's sheets: its flames and clips play, but with no hero about its trap
     /// behaviours, voices and fades stay switched off, so that nothing aims at or waits for someone who is not there.</summary>
-    private static SceneObject Still(SceneObject clone)
+    public static SceneObject Still(SceneObject clone)
     {
         foreach (var trap in clone.GetComponentsInChildren<Game.World.Traps.HeroTrap>(includeInactive: true))
         {

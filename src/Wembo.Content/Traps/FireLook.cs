@@ -15,6 +15,9 @@ public static class FireLook
     public static readonly Color Orange = Color.Hex("#FF7A1F");
     public static readonly Color Red = Color.Hex("#D2302A");
     public static readonly Color Smoke = Color.Hex("#3B2B45");
+    public static readonly Color IceWhite = Color.Hex("#E8FBFF");
+    public static readonly Color Ice = Color.Hex("#9FE8FF");
+    public static readonly Color DeepIce = Color.Hex("#3FA8E0");
 
     /// <summary>Side of the soft puff picture, in pixels.</summary>
     private const int PuffPixels = 32;
@@ -65,6 +68,24 @@ public static class FireLook
         }
 
         return [.. list];
+    }
+
+    /// <summary>
+    /// Frost burning along <paramref name="velocity"/> from a patch of <paramref name="area"/>: soft round puffs that
+    /// start white, turn icy blue and thin to nothing as they rise and spread, and glittering flakes that leap above
+    /// them. <paramref name="size"/> is a puff's width at its root.
+    /// </summary>
+    public static ParticleSystem[] FrostFlames(SceneObject parent, string name, Vector3 velocity, float size, float life, Vector3 at,
+        Vector3 area, int count)
+    {
+        var side = new Vector3(MathF.Abs(velocity.Y), MathF.Abs(velocity.X), MathF.Abs(velocity.Y)) * 0.12f;
+        return
+        [
+            Emitter(parent, name + " mist", at, area, velocity, side, size, size * 0.7f, life, count,
+                [IceWhite with { A = 0.85f }, Ice with { A = 0.7f }, DeepIce with { A = 0.4f }, DeepIce with { A = 0f }], inWorld: true, worldUp: false),
+            Emitter(parent, name + " flakes", at, area, velocity * 1.5f, side * 2f, size * 0.14f, 0f, life * 1.3f, Math.Max(count / 3, 1),
+                [IceWhite, Ice, Ice with { A = 0f }], inWorld: true, worldUp: false),
+        ];
     }
 
     /// <summary>

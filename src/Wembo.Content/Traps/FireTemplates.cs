@@ -48,10 +48,9 @@ public static class FireTemplates
         if (frost)
         {
             FrostTongues(root, name, flame, core);
-            Puffs(root, "Flames", core, flame with { A = 0f }, new Vector3(0f, 6f, 0f), new Vector3(0.5f, 2f, 0.4f), 1.1f, 0.75f, 70,
-                area: new Vector3(15f, 0.2f, 0.6f), at: new Vector3(0f, 0.4f, 0f));
-            Puffs(root, "Tongues", flame, Steel with { A = 0f }, new Vector3(0f, 4f, 0f), new Vector3(0.8f, 1.5f, 0.5f), 0.7f, 0.9f, 40,
-                area: new Vector3(15f, 0.2f, 0.5f), at: new Vector3(0f, 0.6f, 0f));
+            // As with fire, the tongues give the wall its body and a few puffs of frost rise from among them.
+            FireLook.FrostFlames(root, "Flames", new Vector3(0f, 5f, 0f), 1.3f, 0.8f, at: new Vector3(0f, 0.5f, 0f), area: new Vector3(7.5f, 0.2f, 0.4f),
+                count: 16);
         }
         else
         {
@@ -145,7 +144,7 @@ public static class FireTemplates
             .Build());
         var breath = new SceneObject("Breath", head) { Tag = Game.PlayerData.Tag.TAG_TRAP, Layer = Game.PlayerData.Layer.TrapsNum };
         breath.Transform.LocalPosition = new Vector3(0f, 0f, 3f);
-        FireLook.Flames(breath, "Breath flames", new Vector3(0f, 0f, 12f), 0.8f, 0.55f, count: 40, jet: true);
+        FireLook.Flames(breath, "Breath flames", new Vector3(0f, 0f, 12f), 0.9f, 0.55f, count: 28, jet: true);
         Trigger(breath, new Vector3(2f, 2f, 7f), new Vector3(0f, 0f, 3.5f));
         breath.Add<Game.World.Traps.DragonHeadCollider>();
         root.Add<Game.World.Traps.DragonHead>(d =>

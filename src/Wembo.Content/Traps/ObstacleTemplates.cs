@@ -86,7 +86,7 @@ public static class ObstacleTemplates
             r.ContinuousDetection = true;
         });
         Voice(root, SndId.SND_EXPLOSION);
-        Puffs(root, "Fuse sparks", FireCore, Fire with { A = 0f }, new Vector3(0f, 1.2f, 0f), new Vector3(0.8f, 0.5f, 0.8f), 0.12f, 0.35f, 8,
+        Puffs(root, "Fuse sparks", FireCore, Fire with { A = 0f }, new Vector3(0f, 1.2f, 0f), new Vector3(0.8f, 0.5f, 0.8f), 0.14f, 0.35f, 5,
             at: new Vector3(0.1f, 1.75f, -0.1f));
         root.Add<Game.World.Traps.Barrel>(b =>
         {
@@ -99,14 +99,15 @@ public static class ObstacleTemplates
         return root;
     }
 
-    /// <summary>The blast: a flash of fire, a ball of smoke and flying embers.</summary>
+    /// <summary>The blast: a flash of fire, a ball of smoke and flying embers, few and large, since every puff is a
+    /// draw and barrels go off three at a time.</summary>
     private static SceneObject Explosion()
     {
         var root = new SceneObject("Barrel Explosion");
-        Puffs(root, "Flash", FireCore, Fire with { A = 0f }, new Vector3(0f, 3f, 0f), new Vector3(6f, 4f, 6f), 1.4f, 0.5f, 24, oneShot: true);
-        Puffs(root, "Smoke", Color.Hex("#5A5060"), Color.Hex("#2B2150") with { A = 0f }, new Vector3(0f, 2f, 0f), new Vector3(2.5f, 1.5f, 2.5f), 1.8f,
-            1.6f, 16, oneShot: true);
-        Puffs(root, "Embers", Fire, DangerBright with { A = 0f }, new Vector3(0f, 6f, 0f), new Vector3(7f, 3f, 7f), 0.2f, 1f, 20,
+        Puffs(root, "Flash", FireCore, Fire with { A = 0f }, new Vector3(0f, 3f, 0f), new Vector3(6f, 4f, 6f), 2.2f, 0.5f, 5, oneShot: true);
+        Puffs(root, "Smoke", Color.Hex("#5A5060"), Color.Hex("#2B2150") with { A = 0f }, new Vector3(0f, 2f, 0f), new Vector3(2.5f, 1.5f, 2.5f), 2.4f,
+            1.6f, 6, oneShot: true);
+        Puffs(root, "Embers", Fire, DangerBright with { A = 0f }, new Vector3(0f, 6f, 0f), new Vector3(7f, 3f, 7f), 0.3f, 1f, 6,
             force: new Vector3(0f, -8.8f, 0f), oneShot: true);
         return root;
     }

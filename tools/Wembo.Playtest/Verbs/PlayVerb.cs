@@ -40,6 +40,9 @@ public sealed class PlayVerb : Verb
     private const int ShotEverySeconds = 5;
     private const int MaxShots = 14;
 
+    /// <summary>Pictures on a contact sheet, spread evenly along the level.</summary>
+    private const int SheetShots = 4;
+
     /// <summary>How far either side of the asked place --trace follows the hero, in units.</summary>
     private const float TraceUnits = 25f;
 
@@ -66,7 +69,7 @@ public sealed class PlayVerb : Verb
     public override string Name => "play";
 
     public override string Usage =>
-        "play SCENE [--seed N] [--idle] [--jitter T] [--trace Z] [--metres M] [--difficulty D] [--shots DIR]   a level played by the bot from the boot; --jitter lets each key come up to T ticks early or late, --trace prints the hero's place and action each tick near z = Z";
+        "play SCENE [--seed N] [--idle] [--jitter T] [--trace Z] [--metres M] [--difficulty D] [--shots DIR] [--sheet DIR]   a level played by the bot from the boot; --jitter lets each key come up to T ticks early or late, --sheet pictures it four times along its length, --trace prints the hero's place and action each tick near z = Z";
 
     public override bool Run(PlaytestOptions options, Report report, string dataDir)
     {
@@ -110,9 +113,13 @@ public sealed class PlayVerb : Verb
         var maxTrianglesAt = 0f;
         var maxDrawsAt = 0f;
         var tick = 0;
+        var sheet = options.SheetDir != null;
+        var length = 0f;
+        var sheetShots = 0;
         for (; tick < limit; tick++)
         {
-            run.Tick();
+            // For a contact sheet the window is drawn only for its pictures.
+            run.Tick(draw: !sheet);
             var machine = CharHelper.GetCharStateMachine();
             var hero = CharHelper.GetPlayerTransform();
             if (started < 0)
@@ -120,6 +127,7 @@ public sealed class PlayVerb : Verb
                 if (!StartLevel(scene, machine, tick, ref started))
                     continue;
                 startZ = hero!.Position.Z;
+                length = endless ? options.Metres!.Value : RouteEnd() - startZ;
                 Listen();
             }
 
@@ -137,7 +145,7 @@ public sealed class PlayVerb : Verb
 
             if (t % MeasureEveryTicks == 0)
             {
-                var stats = run.InWindow ? DrawList.Current.Stats : Measure();
+                var stats = run.InWindow && !sheet ? DrawList.Current.Stats : Measure();
                 if (stats.Draws > maxDraws)
                 {
                     maxDraws = stats.Draws;
@@ -157,9 +165,15 @@ public sealed class PlayVerb : Verb
 
             if (t % (10 * TicksPerSecond) == 0)
                 liveCounts.Add(CountLive());
-            if (run.InWindow && t % (ShotEverySeconds * TicksPerSecond) == TicksPerSecond && shots.Count < MaxShots
+            if (run.InWindow && !sheet && t % (ShotEverySeconds * TicksPerSecond) == TicksPerSecond && shots.Count < MaxShots
                 && run.Shot($"{scene}-{t / TicksPerSecond:000}s") is { } path)
                 shots.Add(path);
+            if (sheet && sheetShots < SheetShots && best >= length * (sheetShots + 1) / (SheetShots + 1))
+            {
+                sheetShots++;
+                if (run.Shot($"{scene}-sheet-{sheetShots}") is { } picture)
+                    shots.Add(picture);
+            }
 
             if (goal && goalAt < 0)
                 goalAt = t;
@@ -190,7 +204,7 @@ public sealed class PlayVerb : Verb
         }
 
         bot.Release();
-        if (run.InWindow && run.Shot($"{scene}-end") is { } endShot)
+        if (run.InWindow && !sheet && run.Shot($"{scene}-end") is { } endShot)
             shots.Add(endShot);
         report.Set("scene", scene);
         report.Set("outcome", outcome);
@@ -292,6 +306,19 @@ public sealed class PlayVerb : Verb
     }
 
     /// <summary>The frame the main camera would draw now, counted without a window.</summary>
+    /// <summary>Where the level's safe route ends, in world z.</summary>
+    private static float RouteEnd()
+    {
+        var end = 0f;
+        foreach (var route in SceneObject.FindObjectsOfType<ChunkRoute>(includeInactive: true))
+        {
+            foreach (var mark in route.marks)
+                end = MathF.Max(end, route.World(mark).Z);
+        }
+
+        return end;
+    }
+
     private static RenderStats Measure()
     {
         DrawList.Current.Build();

@@ -28,4 +28,8 @@ public interface ITrackLook
 
     /// <summary>The level's end, built under <paramref name="parent"/> with its goal at the origin.</summary>
     SceneObject End(SceneObject parent);
+
+    /// <summary>The template the setting places where a track asks for <paramref name="path"/>: its own dress of a
+    /// trap, or the trap as it is.</summary>
+    string Template(string path) => path;
 }

@@ -158,7 +158,7 @@ public sealed partial class TrackBuilder
     /// <summary>A template placed on a chunk, <paramref name="above"/> its floor; a missing one is logged and left out.</summary>
     private SceneObject? Place(string path, LevelFloorBase chunk, float x, float z, float above = 0f)
     {
-        var template = Templates.Get(path);
+        var template = Templates.Get(look.Template(path));
         if (template == null)
         {
             Log.Error($"The track has no template {path}.");

@@ -87,6 +87,29 @@ public sealed partial class TrackBuilder
         return this;
     }
 
+    /// <summary>A moving platform over a bottomless pit: a slab 16 long and 8 wide at floor height that slides 4 to
+    /// either side of the route's lane and back, over and over, so the lane always lies on it. He jumps onto it from 5
+    /// before the pit's edge, 6 short of the slab, runs along it as it slides beneath him, and jumps off 2 before its
+    /// end, over 6 more to the floor beyond.</summary>
+    public TrackBuilder MovingPlatform()
+    {
+        Begin();
+        const float Opens = 2f;
+        const float Lands = -2f;
+        var first = Chunk(0f, Opens, ChunkShape.Half + 1f, hasFloor: true, marks: false);
+        var over = Chunk(0f, 0f, 0f, hasFloor: false, marks: false);
+        var landing = Chunk(0f, -ChunkShape.Half - 1f, Lands, hasFloor: true, marks: false);
+        Place(BoosterTemplates.MoveablePlatform, over, lane - BoosterTemplates.PlatformTravel * 0.5f, 0f);
+        var slabEnd = BoosterTemplates.PlatformLength * 0.5f;
+        Mark(first, -ChunkShape.Half, RouteMove.Run);
+        Mark(first, Opens - 5f, RouteMove.Jump);
+        Mark(over, -slabEnd + 9f, RouteMove.Run);
+        Mark(over, slabEnd - 2f, RouteMove.Jump);
+        Mark(landing, Lands + 4f, RouteMove.Run);
+        Mark(landing, ChunkShape.Half, RouteMove.Run);
+        return this;
+    }
+
     /// <summary>A balance beam 24 long and half a unit wide over a pit, on the route's lane: he steps on at its
     /// near end and keeps dead on the lane to its far end.</summary>
     public TrackBuilder BalanceBeam()

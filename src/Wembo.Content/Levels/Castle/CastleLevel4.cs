@@ -7,7 +7,8 @@ namespace Wembo.Content.Levels.Castle;
 /// <summary>
 /// "Over the Beams": the floor of the great hall has fallen in, and the way on is along the beams that are left:
 /// wide ones first, then a balance beam no wider than a foot, over spike pits and past spiked logs turning by
-/// the walls.
+/// the walls; a slab of floor still slides to and fro over the deepest hole, and the widest hole at the end is crossed
+/// only with the double jump.
 /// </summary>
 public static class CastleLevel4
 {
@@ -41,9 +42,13 @@ public static class CastleLevel4
              .Gap(length: 10).Trap(SpikePit).Coins(Line.Arc)
              .Run().Idol(x: 5f, above: 3f);
 
-        // Twist it: spike pits, caltrops at the beams' ends and a balance beam after a climb.
+        // Twist it: spike pits, caltrops at the beams' ends, a slab that slides to and fro, and a balance beam after
+        // a climb.
         track.Checkpoint()
              .Gap(length: 8).Trap(SpikePit).Coins(Line.Arc)
+             .Run().Coins()
+             .MovingPlatform()
+             .Run().Coins()
              .Lane(4f).Run().Trap(Caltrops, x: -3.5f).Coins()
              .Lane(0f).Run().Beam(chunks: 2, width: 3f).Coins()
              .Run().RampUp().Coins()
@@ -52,12 +57,14 @@ public static class CastleLevel4
              .Past(SpikeRoll, passLane: 6.5f).Coins()
              .Run().Coins();
 
-        // Finish with a flourish: beam after beam over the pits, to the gate.
+        // Finish with a flourish: beam after beam over the pits, and the widest hole of all for the double jump.
         track.Checkpoint()
              .Beam(chunks: 2, width: 3f).Coins()
              .Run().Gap(length: 12).Trap(SpikePit).Coins(Line.Arc)
              .Run().BalanceBeam().Coins()
              .Run().Gap(length: 14).Coins(Line.Arc, gold: true)
+             .Run().Coins()
+             .LongGap(length: 22)
              .Run(chunks: 2).Coins()
              .End();
     }

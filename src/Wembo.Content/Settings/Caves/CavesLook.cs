@@ -55,6 +55,8 @@ public sealed class CavesLook : ITrackLook
     }
 
     /// <summary>Made on first use, when a level is built and its pictures can be found; not when units register.</summary>
+    public string Template(string path) => CavesTrapDress.For(path);
+
     public Material Material => material ??= new Material(Shader.Lit, "Caves") { MainTexture = Resources.Load<Texture>(CavesAtlas.Texture) };
 
     public Material Glow => glowMaterial ??= new Material(Shader.Find(Shader.GuiOpaqueName), "Caves glow");

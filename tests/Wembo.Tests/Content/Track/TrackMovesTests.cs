@@ -155,4 +155,36 @@ public sealed class TrackMovesTests() : FreshRun(23)
             Assert.True(solid, $"the ride ending at z = {landing.Z} lands over no floor");
         }
     }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-3f)]
+    public void A_moving_platform_keeps_his_lane_on_its_slab_all_along_its_slide_and_he_jumps_on_and_off_it(float lane)
+    {
+        WemboContent.Register();
+        var track = TrackBuilder.Level(new CastleLook());
+        track.Lane(lane).Run(2).MovingPlatform().Run();
+        var route = Route(track);
+        var platform = track.Root.GetComponentsInChildren<MoveablePlatform>(includeInactive: true).Single();
+        var slab = platform.Object.GetComponent<BoxCollider>()!;
+        var start = platform.Transform.Position;
+        var end = platform.dstGO!.Transform.Position;
+        Assert.NotEqual(start.X, end.X);
+        var jumps = route.FindAll(r => r.Move == RouteMove.Jump);
+        Assert.Equal(2, jumps.Count);
+        var onSlab = route.Find(r => r.Move == RouteMove.Run && r.At.Z > jumps[0].At.Z && r.At.Z < jumps[1].At.Z).At;
+        foreach (var at in new[] { start, end })
+        {
+            var half = slab.Size.X * 0.5f;
+            Assert.InRange(XAt(route, onSlab.Z), at.X - half + HeroRadius + 1f, at.X + half - HeroRadius - 1f);
+            Assert.Equal(onSlab.Y, at.Y, 0.01f);
+        }
+
+        // He lands on the slab and takes off from it: both marks lie along its length.
+        var near = start.Z - slab.Size.Z * 0.5f;
+        var far = start.Z + slab.Size.Z * 0.5f;
+        Assert.InRange(onSlab.Z, near, far);
+        Assert.InRange(jumps[1].At.Z, onSlab.Z, far);
+        Assert.True(jumps[0].At.Z < near, "he takes off onto the slab from before its pit");
+    }
 }

@@ -8,7 +8,8 @@ namespace Wembo.Playtest.Scenes.Play;
 
 /// <summary>
 /// What the title screens leave behind for a level: a fresh account with the tutorial done, the chosen level
-/// and survival difficulty as its current ones, kept across scenes. It then boots the level through "CharCreator",
+/// and survival difficulty as its current ones, kept across scenes, holding the upgrades the game has demanded by
+/// that level (a challenge, offered once all are owned, holds them all). It then boots the level through "CharCreator",
 /// which makes the hero and loads the level beside him.
 /// </summary>
 public static class PlayBootScene
@@ -48,12 +49,33 @@ public static class PlayBootScene
         new SceneObject("Boot").Add<BootNext>();
     }
 
+    /// <summary>Buys, with skullies given for each, the upgrades the store demands before the level: an adventure
+    /// level's by its chapter and number, a challenge's all of them.</summary>
+    private static void BuyRequiredUpgrades(PlayerAccount account)
+    {
+        var dash = level.IndexOf("-Level", StringComparison.Ordinal);
+        var challenge = level.StartsWith("Challenge-", StringComparison.Ordinal);
+        if (dash < 0 && !challenge)
+            return;
+        var chapter = challenge ? "Castle" : level[..dash];
+        var number = challenge ? int.MaxValue / 2 : int.Parse(level[(dash + "-Level".Length)..], System.Globalization.CultureInfo.InvariantCulture);
+        while (Store.Instance.GetMandatoryItem(chapter, number) is { } needed)
+        {
+            account.AddMoney(Store.Instance.GetItemPrice(needed), Wembo.Game.Online.EarnSkulliesSource.AdventureMode);
+            if (!Store.Instance.Purchase(needed.Id))
+                return;
+        }
+    }
+
     /// <summary>Loads the boot scene once this one is up.</summary>
     private sealed class BootNext : Component
     {
         protected override void OnFrame()
         {
             IsEnabled = false;
+            // The store reads what is owned again once the account is up, and only then knows what is missing.
+            Store.Instance.OnGameDataChange();
+            BuyRequiredUpgrades(PlayerAccount.Instance!);
             // The tutorial boots through its own loader, as the menu sends it.
             SceneManager.Load(level == "Tutorial" ? Wembo.Game.Framework.VantorelLoadLevel.TutorialLoaderScene : CharCreatorScene.Name);
         }
