@@ -16,35 +16,45 @@ public static class RooftopLevel6
     {
         var track = TrackBuilder.Level(RooftopLook.Shared).Props(25).Reaper();
 
-        // Show it safely: the wings, and one gate to a roof as high as this one.
+        // Show it safely: the wings, and one gate to a roof as high as this one. He comes down from each flight
+        // faster than he runs, so every roof keeps a stretch bare before its skullies.
         track.Run(chunks: 3).WingsPickup()
              .Run(chunks: 2).Coins(Line.Centre)
-             .GateFlight(chunks: 10, drop: -2).Coins(Line.Centre)
+             .GateFlight(chunks: 10, drop: -2)
              .Run(chunks: 3).Chest(x: -5f)
-             .Run().Coins(Line.Centre);
+             .Run(chunks: 2).Coins(Line.Centre);
 
         // Test it: gates to higher roofs, an alley between.
         track.Checkpoint()
-             .GateFlight(chunks: 10, drop: -2).Coins(Line.Centre)
-             .Run(chunks: 2)
+             .Run().Coins(Line.Centre)
+             .GateFlight(chunks: 10, drop: -2)
+             .Run(chunks: 3)
+             .Run(chunks: 2).Coins(Line.Centre)
              .Gap(length: 12).Coins(Line.Arc)
              .Run(chunks: 2).Idol(x: 5f)
-             .GateFlight(chunks: 9, drop: -3).Coins(Line.Centre)
-             .Run(chunks: 3);
+             .GateFlight(chunks: 9, drop: -3)
+             .Run(chunks: 3)
+             .Run(chunks: 2).Coins(Line.Centre);
 
         // Twist it: flights off the edges between the gates.
         track.Checkpoint()
-             .Flight(chunks: 3, drop: 5).Coins(Line.Centre)
-             .Run(chunks: 2)
-             .GateFlight(chunks: 11, drop: -1).Coins(Line.Centre)
-             .Run(chunks: 2).GiftSpot(x: -4f)
-             .Flight(chunks: 4, drop: 6).Coins(Line.Centre)
-             .Run(chunks: 2);
+             .Run().Coins(Line.Centre)
+             .Flight(chunks: 3, drop: 5)
+             .Run(chunks: 3)
+             .Run(chunks: 2).Coins(Line.Centre)
+             .GateFlight(chunks: 11, drop: -1)
+             .Run(chunks: 3).GiftSpot(x: -4f)
+             .Run(chunks: 2).Coins(Line.Centre)
+             .Flight(chunks: 4, drop: 6)
+             .Run(chunks: 3)
+             .Run(chunks: 2).Coins(Line.Centre);
 
         // Finish with a flourish: the longest throw over the town, to the tower.
         track.Checkpoint()
-             .GateFlight(chunks: 12, drop: 0).Coins(Line.Centre, gold: true)
+             .Run().Coins(Line.Centre, gold: true)
+             .GateFlight(chunks: 12, drop: 0)
              .Run(chunks: 3)
+             .Run(chunks: 2).Coins(Line.Centre, gold: true)
              .End();
     }
 }
