@@ -51,8 +51,9 @@ public static class LevelPopups
         Ask(popups, "LevelUnlock", "Ok", null, icon: "SurvivalNormal");
         Ask(popups, "ShowRewardedVideo", "Watch", "No", icon: "icon_skull", staticTitle: true, staticText: true, priced: true);
 
-        // The tutorial's lessons: Space moves them on, Escape is the pause key.
-        Lesson(popups, "Dialog", -232f, 960f, 176f, TextSize.Medium, lines: 2);
+        // The tutorial's lessons: Space moves them on, Escape is the pause key. A lesson stands under its picture and
+        // leaves room below it for the line that says how to go on.
+        Lesson(popups, "Dialog", TutorialScreens.LessonY, 960f, TutorialScreens.LessonHeight, TextSize.Medium, lines: 2);
         Lesson(popups, "Title", 232f, 960f, 112f, TextSize.Large, lines: 1);
     }
 

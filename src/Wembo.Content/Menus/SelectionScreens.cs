@@ -137,6 +137,8 @@ public static class SelectionScreens
         var panel = screen.Panel("Levels", x: 0f, y: 0f, width: 960f, height: 640f, Entrance.Pop)
             .Title("Heading")
             .Gap(368f)
+            // A grey level takes no clicks, so the screen says how it opens.
+            .Text("Locked", TextSize.Small)
             .Button("Close");
         panel.On<CloseChangeLevelButtonSelectScreen>("Close");
         const float size = 144f;

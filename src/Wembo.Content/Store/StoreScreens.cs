@@ -52,9 +52,18 @@ public static class StoreScreens
                 b.Transition = root.GetComponent<GUI3DTransition>();
             });
         Label(root, "Heading", 0f, HeaderY, 480f, TextSize.Large);
-        Picture(root, "Coin", (PanelWidth / 2f) - 296f, HeaderY, "icon_coin", 48f, 48f);
-        Dynamic(root, "Balance", (PanelWidth / 2f) - ScreenKit.Margin - 120f, HeaderY + 4f, 208f, TextSize.Large, GUI3DTextJustify.JustifyLeft, Gold, initial: "0")
-            .Object.Add<MoneyText>();
+        var coin = Picture(root, "Coin", (PanelWidth / 2f) - 296f, HeaderY, "icon_coin", 48f, 48f);
+        // The balance stands against the panel's right edge and the coin keeps just left of it as it grows.
+        var balance = Dynamic(root, "Balance", (PanelWidth / 2f) - ScreenKit.Margin - 120f, HeaderY + 4f, 208f, TextSize.Large, GUI3DTextJustify.JustifyRight, Gold, initial: "0");
+        balance.Object.Add<MoneyText>();
+        coin.Object.Add<AlignWithText>(a =>
+        {
+            a.GuiObject = coin;
+            a.Text = balance;
+            a.Aligned = AlignWithText.Align.Left;
+            a.DistanceFromText = -32f;
+            a.UpdateRegularly = true;
+        });
 
         var tabs = Child(root, "Tabs", 0f, TabsY);
         var pages = new[]
