@@ -75,6 +75,8 @@ public static class LevelPopups
         GUI3DPopup popup = (priced, video) switch
         {
             (true, true) => Make<BuyItemPopup>(set, name, 0f, Width, height, Entrance.Pop),
+            // The run's end offers to double the take for an ad in a popup of its own kind.
+            (true, false) when name == "ShowRewardedVideo" => Make<ShowRewardedVideo>(set, name, 0f, Width, height, Entrance.Pop),
             (true, false) => Make<PricedPopup>(set, name, 0f, Width, height, Entrance.Pop),
             _ => Make<GUI3DPopup>(set, name, 0f, Width, height, Entrance.Pop),
         };
@@ -107,6 +109,8 @@ public static class LevelPopups
                 buy.Price = price;
                 buy.YourSkullies = balance;
             }
+            else if (popup is ShowRewardedVideo offer)
+                offer.Price = price;
             else
                 ((PricedPopup)popup).Price = price;
         }

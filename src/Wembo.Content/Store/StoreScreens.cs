@@ -95,6 +95,8 @@ public static class StoreScreens
         }
 
         var control = tabs.Add<GUI3DTabControl>();
+        // The tab row belongs to the store wherever the store is built, in the menu, a level or the challenges.
+        tabs.Add<ShopEnabler>();
         StorePopups.Build(popups);
         return new StoreScreen(screen.Gui, control, back);
     }
@@ -141,6 +143,8 @@ public static class StoreScreens
     {
         var page = Child(root, "skullies page", 0f, 0f);
         var offer = Child(page, "Free offer", -304f, PagesY);
+        // The offer is the ad card's own, so it stands wherever the card can be shown.
+        offer.Add<AdsEnabler>();
         Frame(offer, 560f, 496f);
         Dynamic(offer, "FreeTitle", 0f, 192f, 496f, TextSize.Large, initial: Words("FreeTitle")).Object.Add<ChangeFreeSkulliesTextOnPlazzora>();
         Picture(offer, "Skullies", 0f, 72f, "StoreItem_Skullies", 128f, 128f);
