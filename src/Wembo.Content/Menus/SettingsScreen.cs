@@ -84,6 +84,7 @@ public static class SettingsScreen
         var ownMusic = plate.Transform.Find("OwnMusic")!.Object;
         ownMusic.Add<iPodMusicCheckbox>();
         plate.Object.Add<CheckForiPodSettings>(c => c.iPodObjects = [arcade, ownMusic]);
+        plate.Object.Add<StackShownRows>(r => r.Step = CheckboxRow);
     }
 
     /// <summary>The label a check box row carries beside its box.</summary>
