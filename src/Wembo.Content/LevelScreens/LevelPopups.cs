@@ -51,8 +51,9 @@ public static class LevelPopups
         Ask(popups, "LevelUnlock", "Ok", null, icon: "SurvivalNormal");
         Ask(popups, "ShowRewardedVideo", "Watch", "No", icon: "icon_skull", staticTitle: true, staticText: true, priced: true);
 
-        // The tutorial's lessons: Space moves them on, Escape is the pause key.
-        Lesson(popups, "Dialog", -232f, 960f, 176f, TextSize.Medium, lines: 2);
+        // The tutorial's lessons: Space moves them on, Escape is the pause key. A lesson stands under its picture and
+        // leaves room below it for the line that says how to go on.
+        Lesson(popups, "Dialog", TutorialScreens.LessonY, 960f, TutorialScreens.LessonHeight, TextSize.Medium, lines: 2);
         Lesson(popups, "Title", 232f, 960f, 112f, TextSize.Large, lines: 1);
     }
 
@@ -74,6 +75,8 @@ public static class LevelPopups
         GUI3DPopup popup = (priced, video) switch
         {
             (true, true) => Make<BuyItemPopup>(set, name, 0f, Width, height, Entrance.Pop),
+            // The run's end offers to double the take for an ad in a popup of its own kind.
+            (true, false) when name == "ShowRewardedVideo" => Make<ShowRewardedVideo>(set, name, 0f, Width, height, Entrance.Pop),
             (true, false) => Make<PricedPopup>(set, name, 0f, Width, height, Entrance.Pop),
             _ => Make<GUI3DPopup>(set, name, 0f, Width, height, Entrance.Pop),
         };
@@ -106,6 +109,8 @@ public static class LevelPopups
                 buy.Price = price;
                 buy.YourSkullies = balance;
             }
+            else if (popup is ShowRewardedVideo offer)
+                offer.Price = price;
             else
                 ((PricedPopup)popup).Price = price;
         }

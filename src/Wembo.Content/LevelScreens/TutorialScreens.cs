@@ -28,6 +28,14 @@ internal static class TutorialScreens
         _ => [],
     };
 
+    /// <summary>The lesson's picture, the lesson under it and the "go on" line under that, stacked from the middle
+    /// of the screen down so that none covers another: centres and heights, in units.</summary>
+    private const float PictureY = 32f, PictureHeight = 192f, HintHeight = 80f;
+
+    public const float LessonHeight = 176f;
+    public const float LessonY = PictureY - (PictureHeight / 2f) - (LessonHeight / 2f);
+    private const float HintY = LessonY - (LessonHeight / 2f) - ScreenKit.Spacing - (HintHeight / 2f);
+
     public static void Build(ScreenSet ui, GUI3D pauseMenu)
     {
         var tutorial = ui.Screen("Tutorial", visible: false);
@@ -48,7 +56,7 @@ internal static class TutorialScreens
         {
             if (DialogPictures[i].Length == 0)
                 continue;
-            var card = tutorial.Panel("Picture " + i.ToString(System.Globalization.CultureInfo.InvariantCulture), 0f, -48f, 320f, 192f, Entrance.Pop);
+            var card = tutorial.Panel("Picture " + i.ToString(System.Globalization.CultureInfo.InvariantCulture), 0f, PictureY, 320f, PictureHeight, Entrance.Pop);
             var keys = ScreenParts.Picture(card.Panel.Object, "Keys", 0f, 0f, DialogPictures[i], 256f, 128f);
             // The steering keys rock from side to side, as the hero will.
             if (DialogPictures[i] == "tut_steer")
@@ -61,7 +69,7 @@ internal static class TutorialScreens
             pictures[i] = pop;
         }
 
-        var hint = tutorial.Panel("PressSpace", 0f, -ScreenKit.Height / 2f + ScreenKit.Margin + 40f, 432f, 80f, Entrance.Pop);
+        var hint = tutorial.Panel("PressSpace", 0f, HintY, 432f, HintHeight, Entrance.Pop);
         ScreenParts.Label(hint.Panel.Object, table, "PressSpace", 0f, 0f, 384f, TextSize.Medium, GUI3DTextJustify.JustifyCenter).Object.Add<BlinkingGUI>(b => b.Timer = 0.6f);
         var hintPop = hint.Panel.GetComponent<GUI3DTransition>()!;
         hintPop.StartOnEnable = false;

@@ -19,6 +19,7 @@ public static class MainMenuOffers
     public static void Build(ScreenBuilder screen, PanelBuilder menu, PanelBuilder logo)
     {
         Badge(menu);
+        Money(screen);
         var sale = screen.Panel("Sale", x: 400f, y: 248f, width: 496f, height: 208f, Entrance.Slide)
             .Gap(8f)
             .Text("SaleTitle", TextSize.Medium)
@@ -39,6 +40,23 @@ public static class MainMenuOffers
     }
 
     /// <summary>The count sits on the store button's top right corner, over its edge.</summary>
+    /// <summary>The skullies he has, between the logo and the day's deal, the coin keeping beside the number.</summary>
+    private static void Money(ScreenBuilder screen)
+    {
+        var plate = screen.Panel("Money", x: 56f, y: 312f, width: 176f, height: 80f, Entrance.Slide).Panel.Object;
+        var balance = Dynamic(plate, "Balance", 16f, 4f, 128f, TextSize.Medium, GUI3DTextJustify.JustifyCenter, Gold, initial: "0");
+        balance.Object.Add<MoneyText>();
+        var coin = Picture(plate, "Coin", -56f, 0f, "icon_coin", 40f, 40f);
+        coin.Object.Add<AlignWithText>(a =>
+        {
+            a.GuiObject = coin;
+            a.Text = balance;
+            a.Aligned = AlignWithText.Align.Left;
+            a.DistanceFromText = -8f;
+            a.UpdateRegularly = true;
+        });
+    }
+
     private static void Badge(PanelBuilder menu)
     {
         var store = menu.Panel.Transform.Find("Store")!.Object.GetComponent<Game.Gui.Controls.GUI3DButton>()!;

@@ -17,7 +17,7 @@ public static class MainMenuScreen
     public static void Build(ScreenSet screens, SceneObject titleCamera)
     {
         var screen = screens.Screen(Name, visible: false);
-        var logo = screen.Panel("Logo", x: -344f, y: 248f, width: 608f, height: 208f, Entrance.Logo);
+        var logo = screen.Panel("Logo", x: -344f, y: 248f, width: 608f, height: 208f, Entrance.TitleLogo);
         logo.Title("Wembo").Text("Tagline", TextSize.Small);
         // Sparkles that flash now and then on the name's letters.
         foreach (var (x, y) in new[] { (-112f, 72f), (96f, 48f) })
@@ -27,7 +27,7 @@ public static class MainMenuScreen
             .Buttons(("Play", ButtonLook.Main, null), ("Survival", ButtonLook.Plain, null))
             .Buttons(("Challenges", ButtonLook.Plain, null), ("Store", ButtonLook.Money, null))
             .Buttons(("Settings", ButtonLook.Plain, null), ("Awards", ButtonLook.Plain, null))
-            .Buttons(("Credits", ButtonLook.Plain, null), ("Quit", ButtonLook.Plain, null));
+            .Buttons(("Scores", ButtonLook.Plain, null), ("Credits", ButtonLook.Plain, null), ("Quit", ButtonLook.Plain, null));
         menu.On<LoadSceneButton>("Challenges").SceneToLoad = Scenes.ChallengesScene.Name;
         menu.On<PlayAdventureButton>("Play").Target = SelectionScreens.AdventureChapters;
         menu.On<PlaySurvivalButton>("Survival").Target = SelectionScreens.SurvivalChapters;
@@ -40,15 +40,29 @@ public static class MainMenuScreen
             s.SettingPageAndroid = SettingsScreen.Name;
             s.SettingPageEditor = SettingsScreen.Name;
         });
-        menu.On<LoadSceneButton>("Awards").SceneToLoad = "Achievements";
+        menu.On<AchievementsButton>("Awards");
+        menu.On<LeaderboardButton>("Scores");
         menu.On<LoadSceneButton>("Credits").SceneToLoad = Wembo.Game.Framework.VantorelLoadLevel.CreditsScene;
         menu.On<QuitButton>("Quit");
         MainMenuOffers.Build(screen, menu, logo);
+        // A button that leaves the menu's scene sends the logo and the panel away while the screen darkens, and
+        // once the panel is gone the screen takes no more clicks.
+        var leaving = new GUI3DTransition?[] { logo.Panel.GetComponent<GUI3DTransition>(), menu.Panel.GetComponent<GUI3DTransition>() };
+        foreach (var id in new[] { "Challenges", "Awards", "Credits" })
+        {
+            menu.On<ActivateTransitionsOnClick>(id).Transitions = leaving;
+            menu.On<DeactivateGUIOnClick>(id, d =>
+            {
+                d.DeactivateGUI = [screen.Gui];
+                d.transition = leaving[1];
+            });
+        }
 
         var keys = screen.Panel("Keys", x: 400f, y: -320f, width: 496f, height: 80f, Entrance.Slide)
             .Text("Keys", TextSize.Small);
         // The line names the desktop's controls; a phone or tablet is told of its own in the same place.
         var keysLine = keys.Panel.Transform.Find("Keys text")!;
+        keysLine.Object.Add<FitOnWiderScreens>();
         keysLine.Object.Add<EnableOnRuntimePlatformRecur>(e =>
         {
             e.Platforms = [PlatformKind.Desktop, PlatformKind.Web];
@@ -67,6 +81,13 @@ public static class MainMenuScreen
             .Text("RunText", TextSize.Small)
             .Button("Run", ButtonLook.Main);
         prompt.On<InstantActionButton>("Run");
+        // The prompt's line glows between bone white and gold, to be noticed over the moving scene.
+        prompt.Panel.Transform.Find("RunText text")!.Object.Add<TextGlow>(g =>
+        {
+            g.Color1 = Color.Hex("#F5E6C8");
+            g.Color2 = Color.Hex("#FFC933");
+            g.Timer = 1.2f;
+        });
         var promptEntrance = prompt.Panel.GetComponent<GUI3DTransition>()!;
         promptEntrance.StartOnEnable = false;
 
@@ -82,6 +103,7 @@ public static class MainMenuScreen
         var fold = menu.Arrow("Fold", (menu.Panel.BoxSize.X / 2f) - 4f, 0f, -90f, 56f);
         fold.Object.Add<ExpandButton>(e =>
         {
+            e.LogoTransition = logo.Panel.GetComponent<LogoCollapseExpandTransition>();
             e.SlideCamera = camera;
             e.TapForInstantAction = promptEntrance;
             e.CollapseSound = (int)SndIdMenu.SND_MENU_COLLAPSE_MENU;

@@ -13,6 +13,7 @@ public static class MenuPopups
     {
         var popups = screens.Popups()
             .Dialog(EscapeButton.Popup)
+            .Dialog(LeaderboardButton.Popup)
             .Dialog(PlayButton.TutorialPopup)
             .Dialog(SelectDifficultyButtonSelectScreen.UnlockPopup, priced: true, height: 464f)
             .Dialog(DailyEventChecker.IncomePopup, height: 480f)

@@ -65,6 +65,7 @@ public static class SelectionScreens
         actions.Opens("Avatars", AvatarScreen.Name);
         actions.On<ChangeLevelButtonSelectScreen>("Levels");
         actions.Opens("Back", MainMenuScreen.Name, back: true);
+        TakeAlong(screen);
     }
 
     private static void Survival(ScreenSet screens)
@@ -104,6 +105,34 @@ public static class SelectionScreens
         actions.Opens("Avatars", AvatarScreen.Name);
         actions.On<ChangeDifficultyButtonSelectScreen>("ChangeDifficulty");
         actions.Opens("Back", MainMenuScreen.Name, back: true);
+        TakeAlong(screen);
+    }
+
+    /// <summary>Above the actions, the two powers most worth taking on a run: how many he holds of each, and a
+    /// button that buys one more, at the price it will cost.</summary>
+    private static void TakeAlong(ScreenBuilder screen)
+    {
+        const float width = 432f, row = 64f, height = 256f;
+        var heading = ScreenKit.OnGrid(Shop.StoreLook.LineHeight(TextSize.Medium));
+        var plate = screen.Panel("TakeAlong", x: 400f, y: 64f + ScreenKit.Spacing + (height / 2f), width: width, height: height, Entrance.Slide)
+            .Text("TakeAlong", TextSize.Medium);
+        var top = (height / 2f) - ScreenKit.Margin - heading - ScreenKit.Spacing - (row / 2f);
+        var powers = new (ShopItemId Id, string Icon)[] { (ShopItemId.Resurrect, "StoreItem_Consumable_Resurrect"), (ShopItemId.Afterburner, "StoreItem_Consumable_AfterBurner") };
+        for (var i = 0; i < powers.Length; i++)
+        {
+            var (id, icon) = powers[i];
+            var y = top - (i * row);
+            var line = Shop.StoreLook.Child(plate.Panel.Object, id.ToString(), 0f, y);
+            Shop.StoreLook.Picture(line, "Icon", (-width / 2f) + ScreenKit.Margin + 24f, 0f, icon, 48f, 48f);
+            Shop.StoreLook.Dynamic(line, "Count", (-width / 2f) + ScreenKit.Margin + 96f, 2f, 64f, TextSize.Medium, Game.Gui.Text.GUI3DTextJustify.JustifyLeft, Shop.StoreLook.Gold, initial: "0")
+                .Object.Add<ShowConsumableCount>(c => c.ItemId = id);
+            var buy = Shop.StoreLook.Button(line, "Buy", (width / 2f) - ScreenKit.Margin - 96f, 0f, 192f, row - 8f, ButtonLook.Money, "BuyOne");
+            buy.Object.Add<BuyItemButton>(b =>
+            {
+                b.ItemId = id;
+                b.button = buy;
+            });
+        }
     }
 
     private static void DifficultyScreen(ScreenSet screens)
@@ -137,6 +166,8 @@ public static class SelectionScreens
         var panel = screen.Panel("Levels", x: 0f, y: 0f, width: 960f, height: 640f, Entrance.Pop)
             .Title("Heading")
             .Gap(368f)
+            // A grey level takes no clicks, so the screen says how it opens.
+            .Text("Locked", TextSize.Small)
             .Button("Close");
         panel.On<CloseChangeLevelButtonSelectScreen>("Close");
         const float size = 144f;

@@ -57,12 +57,13 @@ public static class SettingsScreen
     /// <summary>The phone's own options, on a plate of their own right of the settings.</summary>
     private static void PhoneOptions(ScreenBuilder screen)
     {
-        var options = screen.Panel("Options", x: 400f, y: 64f, width: 480f, height: 384f, Entrance.SlideFromLeft)
+        var options = screen.Panel("Options", x: 400f, y: 64f, width: 480f, height: 384f + CheckboxRow, Entrance.SlideFromLeft)
             .Title("More")
             .Checkbox("GameCenter", ConfigParams.useLeaderboardAndAchievements)
             .Checkbox("iCloud", ConfigParams.useICloud)
             .Checkbox("Haptics", ConfigParams.useHaptics)
-            .Checkbox("ArcadeKeyboard", ConfigParams.useArcadeKeyboard);
+            .Checkbox("ArcadeKeyboard", ConfigParams.useArcadeKeyboard)
+            .Checkbox("OwnMusic", !ConfigParams.useGameMusic);
         var plate = options.Panel;
         plate.Object.Add<EnableOnRuntimePlatformRecur>(e =>
         {
@@ -76,10 +77,14 @@ public static class SettingsScreen
         var haptics = plate.Transform.Find("Haptics")!.Object;
         haptics.Add<HapticsCheckbox>();
         haptics.Add<DeactivateIfNoHaptics>(d => d.gui3DText = Label(haptics));
-        // The arcade cabinet's keyboard is an iPhone accessory; elsewhere its row is taken away.
+        // The arcade cabinet's keyboard and the player's own music are the iPhone's; elsewhere their rows are taken
+        // away.
         var arcade = plate.Transform.Find("ArcadeKeyboard")!.Object;
         arcade.Add<ArcadeKeyboardCheckbox>();
-        plate.Object.Add<CheckForiPodSettings>(c => c.iPodObjects = [arcade]);
+        var ownMusic = plate.Transform.Find("OwnMusic")!.Object;
+        ownMusic.Add<iPodMusicCheckbox>();
+        plate.Object.Add<CheckForiPodSettings>(c => c.iPodObjects = [arcade, ownMusic]);
+        plate.Object.Add<StackShownRows>(r => r.Step = CheckboxRow);
     }
 
     /// <summary>The label a check box row carries beside its box.</summary>

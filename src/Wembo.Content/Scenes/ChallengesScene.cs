@@ -95,60 +95,15 @@ public static class ChallengesScene
     }
 
     /// <summary>A list filled from the challenge list with <paramref name="template"/>, shown only inside its window.</summary>
-    private static GUI3DListSlider Slider(SceneObject parent, string name, Vector3 at, bool vertical, float window, string template, float gap)
-    {
-        var o = Child(parent, name, at.X, at.Y, at.Z);
-        var list = o.Add<GUI3DListSlider>(l =>
-        {
-            l.IsVertical = vertical;
-            l.SpaceBetweenItems = gap;
-            l.VisibleSize = vertical ? new Vector3(RowWidth, window, 0f) : new Vector3(window, CardSize, 0f);
-            l.ReferenceScreenWidth = ScreenKit.Width;
-            l.ReferenceScreenHeight = ScreenKit.Height;
-        });
-        o.Add<PopulateListSlider>(p =>
+    private static GUI3DListSlider Slider(SceneObject parent, string name, Vector3 at, bool vertical, float window, string template, float gap) =>
+        ListKit.Slider(parent, name, at, vertical, window, vertical ? RowWidth : CardSize, gap, o => o.Add<PopulateListSlider>(p =>
         {
             p.ListName = ChallengeList;
             p.ItemTemplate = Templates.Get(template);
-        });
-        o.Add<ListClip>(c => c.Window = window);
-        return list;
-    }
+        }));
 
-    /// <summary>The thumb in its groove from <paramref name="from"/> to <paramref name="to"/>; a vertical one starts
-    /// at the top, a sideways one at the left, both showing the list's start.</summary>
-    private static void Thumb(SceneObject panel, GUI3DListSlider list, Vector3 from, Vector3 to, bool vertical)
-    {
-        var middle = (from + to) / 2f;
-        var length = vertical ? to.Y - from.Y + 80f : to.X - from.X + 80f;
-        var groove = Picture(panel, list.Object.Name + " groove", middle.X, middle.Y, "scroll_track", vertical ? 24f : length, vertical ? length : 24f, z: -0.5f);
-        var start = vertical ? to : from;
-        var thumb = Child(panel, list.Object.Name + " thumb", start.X, start.Y, -2f);
-        var button = thumb.Add<GUI3DScrollbar>(s =>
-        {
-            Sized(s, vertical ? new Vector2(32f, 64f) : new Vector2(64f, 32f));
-            s.TextureName = "scroll_thumb";
-            s.RollOverTexture = "scroll_thumb_hover";
-            s.PressedTexture = "scroll_thumb_pressed";
-            s.Draggeable = true;
-            s.CancelActions = true;
-            s.RollOverScale = 1.1f;
-            s.PressScale = 1f;
-            s.TopLeftDragLimit = new Vector3(from.X, to.Y, 0f);
-            s.BottomRightDragLimit = new Vector3(to.X, from.Y, 0f);
-        });
-        var bar = thumb.Add<ScrollBar>(b =>
-        {
-            b.StartPos = from;
-            b.EndPos = to;
-            b.ListSlider = list;
-            b.Background = groove;
-            b.button = button;
-        });
-        var clip = list.Object.GetComponent<ListClip>()!;
-        clip.Thumb = bar;
-        clip.Groove = groove;
-    }
+    private static void Thumb(SceneObject panel, GUI3DListSlider list, Vector3 from, Vector3 to, bool vertical) =>
+        ListKit.Thumb(panel, list, from, to, vertical);
 
     /// <summary>A challenge's row: its state on the left, its name, and for a locked one its price on a coin.</summary>
     private static SceneObject Row()

@@ -21,13 +21,16 @@ public static class ExtrasScenes
     public const string Credits = VantorelLoadLevel.CreditsScene;
     public const string AchievementList = "Shop/achievementsList";
 
-    private const float RowHeight = 72f;
-    private const float RowGap = 16f;
+    public const string RowTemplate = "Achievements/Row";
+
+    private const float RowHeight = 72f, RowGap = 16f, RowWindow = 472f, RowWidth = 672f;
 
     public static void Register()
     {
         SceneManager.Register(Achievements, BuildAchievements);
         SceneManager.Register(Credits, BuildCredits);
+        if (!Templates.Has(RowTemplate))
+            Templates.Register(RowTemplate, Row);
     }
 
     private static void Backdrop(Vector3 eyeAt, Quaternion look)
@@ -58,44 +61,41 @@ public static class ExtrasScenes
         var screen = screens.Screen(Achievements);
         var panel = screen.Panel("List", x: 0f, y: 0f, width: 800f, height: 704f, Entrance.Slide)
             .Title("Heading")
-            .Gap(472f)
+            .Gap(RowWindow)
             .Button("Back", ButtonLook.Main);
         panel.On<LoadSceneButtonMainMenu>("Back");
         panel.On<EscapeToMenu>("Back");
 
         var top = (panel.Panel.BoxSize.Y / 2f) - ScreenKit.Margin - 64f - ScreenKit.Spacing;
-        var window = 472f;
-        var column = new SceneObject("Rows", panel.Panel.Object) { Layer = GUI3D.GuiLayer };
-        column.Transform.LocalPosition = new Vector3(-24f, top, -1f);
-        var rowWidth = panel.RowWidth - 64f;
-        var scroll = column.Add<ScrollList>(s =>
-        {
-            s.Height = window;
-            s.RowStep = RowHeight + RowGap;
-        });
-        foreach (var info in ItemsLoader.Load<AchievementItemInfo>(AchievementList) ?? [])
-            scroll.Add(Row(panel.Panel.Object, info, rowWidth));
-        Scrollbar(panel, scroll, top, window);
+        var list = ListKit.Slider(panel.Panel.Object, "Rows", new Vector3(-24f, top, -1f), vertical: true, RowWindow, RowWidth, RowGap,
+            o => o.Add<PopulateAchievementsListSlider>(p =>
+            {
+                p.ListName = AchievementList;
+                p.ItemTemplate = Templates.Get(RowTemplate);
+            }));
+        var x = (panel.Panel.BoxSize.X / 2f) - ScreenKit.Margin - 16f;
+        ListKit.Thumb(panel.Panel.Object, list, new Vector3(x, top - RowWindow + 40f, 0f), new Vector3(x, top - 40f, 0f), vertical: true);
         screens.Popups().Dialog(AchievementItem.Popup, width: 800f);
     }
 
-    private static SceneObject Row(SceneObject panel, AchievementItemInfo info, float width)
+    /// <summary>One award's row: its medal on the left and its name; green once earned.</summary>
+    private static SceneObject Row()
     {
-        var row = new SceneObject("Row " + info.Id, panel) { Layer = GUI3D.GuiLayer };
+        var row = new SceneObject("Achievement") { Layer = GUI3D.GuiLayer };
         var button = row.Add<GUI3DButton>(b =>
         {
             b.CreateOwnMesh = true;
-            b.ObjectSize = new Vector2(width, RowHeight);
+            b.ObjectSize = new Vector2(RowWidth, RowHeight);
             b.ReferenceScreenWidth = ScreenKit.Width;
             b.ReferenceScreenHeight = ScreenKit.Height;
             b.StartSegmentTexName = "btn_plum_normal_l";
             b.TextureName = "btn_plum_normal_m";
             b.CancelActions = true;
-            b.RollOverScale = 1.04f;
+            b.RollOverScale = 1.03f;
             b.PressScale = 0.97f;
         });
         var iconAt = new SceneObject("Medal", row) { Layer = GUI3D.GuiLayer };
-        iconAt.Transform.LocalPosition = new Vector3((-width / 2f) + 48f, 2f, -1f);
+        iconAt.Transform.LocalPosition = new Vector3((-RowWidth / 2f) + 48f, 2f, -1f);
         var icon = iconAt.Add<GUI3DObject>(o =>
         {
             o.ObjectSize = new Vector2(56f, 56f);
@@ -103,7 +103,7 @@ public static class ExtrasScenes
             o.ReferenceScreenHeight = ScreenKit.Height;
         });
         var label = new SceneObject("Name", row) { Layer = GUI3D.GuiLayer };
-        label.Transform.LocalPosition = new Vector3((-width / 2f) + 96f, 4f, -1f);
+        label.Transform.LocalPosition = new Vector3((-RowWidth / 2f) + 96f, 4f, -1f);
         var text = label.Add<GUI3DText>(t =>
         {
             t.Font = ScreenKit.FontOf(TextSize.Medium);
@@ -114,48 +114,16 @@ public static class ExtrasScenes
             t.DynamicText = true;
             t.Justify = GUI3DTextJustify.JustifyLeft;
             t.Align = GUI3DTextAlign.JustifyCenter;
-            t.TextBoxWidth = width - 160f;
+            t.TextBoxWidth = RowWidth - 160f;
             t.TextBoxHeight = RowHeight;
         });
         row.Add<AchievementItem>(a =>
         {
-            a.ItemInfo = info;
             a.Icon = icon;
             a.text = text;
             a.button = button;
         });
-        row.Add<RefreshOnStart>();
         return row;
-    }
-
-    /// <summary>The thumb and its groove beside the rows, with page arrows above and below.</summary>
-    private static void Scrollbar(PanelBuilder panel, ScrollList list, float top, float window)
-    {
-        var x = (panel.Panel.BoxSize.X / 2f) - ScreenKit.Margin - 24f;
-        var thumbTop = top - 72f - 32f;
-        var thumbBottom = top - window + 72f + 32f;
-        var groove = panel.Picture("Groove", "scroll_track", x, (thumbTop + thumbBottom) / 2f, 24f);
-        groove.ObjectSize = new Vector2(24f, thumbTop - thumbBottom + 64f);
-        var thumb = new SceneObject("Thumb", panel.Panel.Object) { Layer = GUI3D.GuiLayer };
-        thumb.Transform.LocalPosition = new Vector3(x, thumbTop, -2f);
-        list.Thumb = thumb.Add<GUI3DScrollbar>(s =>
-        {
-            s.CreateOwnMesh = true;
-            s.ObjectSize = new Vector2(32f, 64f);
-            s.ReferenceScreenWidth = ScreenKit.Width;
-            s.ReferenceScreenHeight = ScreenKit.Height;
-            s.TextureName = "scroll_thumb";
-            s.RollOverTexture = "scroll_thumb_hover";
-            s.PressedTexture = "scroll_thumb_pressed";
-            s.Draggeable = true;
-            s.CancelActions = true;
-            s.TopLeftDragLimit = new Vector3(x, thumbTop, 0f);
-            s.BottomRightDragLimit = new Vector3(x, thumbBottom, 0f);
-        });
-        list.ThumbTop = thumbTop;
-        list.ThumbBottom = thumbBottom;
-        list.PageUp = panel.Arrow("Up", x, top - 24f, 180f);
-        list.PageDown = panel.Arrow("Down", x, top - window + 24f, 0f);
     }
 
     private static void BuildCredits()
@@ -171,7 +139,7 @@ public static class ExtrasScenes
 
         var screens = ScreenKit.Begin(Credits);
         var screen = screens.Screen(Credits);
-        var panel = screen.Panel("Credits", x: -336f, y: 0f, width: 592f, height: 672f, Entrance.SlideFromLeft)
+        var panel = screen.Panel("Credits", x: -336f, y: 0f, width: 592f, height: 672f, Entrance.Logo)
             .Title("Heading")
             .Text("Made", TextSize.Small, lines: 2)
             .Text("Code", TextSize.Small, lines: 2)
@@ -181,11 +149,5 @@ public static class ExtrasScenes
             .Button("Back", ButtonLook.Main);
         panel.On<LoadSceneButtonMainMenu>("Back");
         panel.On<EscapeToMenu>("Back");
-    }
-
-    /// <summary>Gives a row its earned look once the saved game is known.</summary>
-    private sealed class RefreshOnStart : Component
-    {
-        protected override void OnStart() => GetComponent<AchievementItem>()?.Refresh();
     }
 }

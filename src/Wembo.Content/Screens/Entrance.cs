@@ -9,5 +9,6 @@ public enum Entrance
     Bounce,
     Menu,
     Logo,
+    TitleLogo,
     Pop,
 }

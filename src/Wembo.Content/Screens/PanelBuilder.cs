@@ -487,6 +487,15 @@ public sealed class PanelBuilder
                     Poses(t, shown, shown + new Vector3(0f, HiddenOffset, 0f));
                 });
                 break;
+            case Entrance.TitleLogo:
+                // The title's own logo drops in from above with its screen and leaves the same way.
+                o.Add<Wembo.Game.FrontEnd.LogoCollapseExpandTransition>(t =>
+                {
+                    t.StartPos = shown + new Vector3(0f, HiddenOffset, 0f);
+                    t.EndPos = shown;
+                    t.CollapsePos = shown;
+                });
+                break;
             case Entrance.Bounce:
                 o.Add<GUI3DSlideBounceTransition>(t =>
                 {

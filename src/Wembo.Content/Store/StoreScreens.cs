@@ -52,9 +52,18 @@ public static class StoreScreens
                 b.Transition = root.GetComponent<GUI3DTransition>();
             });
         Label(root, "Heading", 0f, HeaderY, 480f, TextSize.Large);
-        Picture(root, "Coin", (PanelWidth / 2f) - 296f, HeaderY, "icon_coin", 48f, 48f);
-        Dynamic(root, "Balance", (PanelWidth / 2f) - ScreenKit.Margin - 120f, HeaderY + 4f, 208f, TextSize.Large, GUI3DTextJustify.JustifyLeft, Gold, initial: "0")
-            .Object.Add<MoneyText>();
+        var coin = Picture(root, "Coin", (PanelWidth / 2f) - 296f, HeaderY, "icon_coin", 48f, 48f);
+        // The balance stands against the panel's right edge and the coin keeps just left of it as it grows.
+        var balance = Dynamic(root, "Balance", (PanelWidth / 2f) - ScreenKit.Margin - 120f, HeaderY + 4f, 208f, TextSize.Large, GUI3DTextJustify.JustifyRight, Gold, initial: "0");
+        balance.Object.Add<MoneyText>();
+        coin.Object.Add<AlignWithText>(a =>
+        {
+            a.GuiObject = coin;
+            a.Text = balance;
+            a.Aligned = AlignWithText.Align.Left;
+            a.DistanceFromText = -32f;
+            a.UpdateRegularly = true;
+        });
 
         var tabs = Child(root, "Tabs", 0f, TabsY);
         var pages = new[]
@@ -86,6 +95,8 @@ public static class StoreScreens
         }
 
         var control = tabs.Add<GUI3DTabControl>();
+        // The tab row belongs to the store wherever the store is built, in the menu, a level or the challenges.
+        tabs.Add<ShopEnabler>();
         StorePopups.Build(popups);
         return new StoreScreen(screen.Gui, control, back);
     }
@@ -132,6 +143,8 @@ public static class StoreScreens
     {
         var page = Child(root, "skullies page", 0f, 0f);
         var offer = Child(page, "Free offer", -304f, PagesY);
+        // The offer is the ad card's own, so it stands wherever the card can be shown.
+        offer.Add<AdsEnabler>();
         Frame(offer, 560f, 496f);
         Dynamic(offer, "FreeTitle", 0f, 192f, 496f, TextSize.Large, initial: Words("FreeTitle")).Object.Add<ChangeFreeSkulliesTextOnPlazzora>();
         Picture(offer, "Skullies", 0f, 72f, "StoreItem_Skullies", 128f, 128f);

@@ -110,11 +110,15 @@ public sealed class ScreensVerb : Verb
         Shot("tutorial-hud");
         var popups = GUI3DPopupManager.Instance!;
         popups.ShowPopup("Dialog", Wembo.Game.Gui.Text.GUI3DLocalization.Instance.GetText("Tutorial", "TutorialDialogDesktop7", "?"), null, null, null, false);
-        var picture = SceneObject.FindObjectOfType<TutorialManager>()?.DialogImgTransDesktop[7];
+        var tutorial = SceneObject.FindObjectOfType<TutorialManager>();
+        var picture = tutorial?.DialogImgTransDesktop[7];
         picture?.StartTransition();
+        // The lesson waits for Space, and says so under the dialog.
+        tutorial?.PressSpaceTransition?.StartTransition();
         Step(run, SettleTicks);
         Shot("popup-Dialog");
         picture?.StartTransition();
+        tutorial?.PressSpaceTransition?.StartTransition();
         popups.CloseCurrentPopup(GUI3DPopupManager.PopupResult.Yes, true);
         Step(run, 40);
         popups.ShowPopup("Title", Wembo.Game.Gui.Text.GUI3DLocalization.Instance.GetText("Tutorial", "TutorialTitle1", "?"), null, null, null, false);

@@ -148,13 +148,19 @@ public sealed class TourVerb : Verb
                 StoreTabs();
 
             Screen("MainMenu");
+            ui.Click("MainMenu", "Scores");
+            if (Popup("ComingSoon"))
+                ui.Click("ComingSoon", "Ok");
+
+            Screen("MainMenu");
             ui.Click("MainMenu", "Awards");
             if (Scene("Achievements", "Achievements"))
             {
                 ui.Click("Achievements", "Row 4000");
                 if (Popup("ShowAchievement"))
                     ui.Click("ShowAchievement", "Ok");
-                ui.Click("Achievements", "Down");
+                // The wheel's notches, as a player scrolls to the end of the list.
+                SceneObject.FindObjectOfType<ScrollBar>()?.MoveBy(new Vector3(0f, -1000f, 0f));
                 ui.Wait(20);
                 Shot("Achievements-scrolled");
                 ui.Key(Key.Escape);

@@ -51,6 +51,8 @@ public static class TestBenchScene
         var head = PortraitStandIn.Build(HeroClips.Portrait.Values);
         head.Transform.Position = new Vector3(1.6f, 1.4f, 0f);
         head.Transform.Rotation = Rotation.Euler(0f, 160f, 0f);
+        // Between presses the head keeps changing its face.
+        head.Add<HeadRandomAnim>(h => h.Animations = [.. PortraitClips.Fear, .. PortraitClips.Terror, .. PortraitClips.Pain]);
 
         HeroEffects.AddTo();
         new SceneObject("Loader").Add<VantorelLoadLevel>();

@@ -10,6 +10,9 @@ namespace Wembo.Game.FrontEnd;
 /// </summary>
 public sealed class ExpandButton : ButtonHandler
 {
+    /// <summary>The logo's entrance; it stays where it is through a fold.</summary>
+    public LogoCollapseExpandTransition? LogoTransition;
+
     public SlideCamera? SlideCamera;
     public GUI3DTransition? TapForInstantAction;
     public GUI3DTransition? MoreGamesTransition;

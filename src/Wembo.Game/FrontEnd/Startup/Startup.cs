@@ -18,6 +18,9 @@ public sealed class Startup : Component
     /// <summary>Seconds after the first frame at which the cloud merge starts.</summary>
     public const float SyncDelay = 0.25f;
 
+    /// <summary>The portal's statistic for a game that started inside its page.</summary>
+    public const string PortalStatistic = "integration";
+
     /// <summary>Wipes the whole saved store on creation: a designer's reset switch.</summary>
     public bool DeleteAll;
 
@@ -42,6 +45,13 @@ public sealed class Startup : Component
         account.InitializeData();
         Store.Instance.CheckPurchases();
         account.PurchaseDefaults();
+    }
+
+    protected override void OnStart()
+    {
+        // The portal counts the games that came up inside it.
+        if (ConfigParams.IsPlazzora())
+            PlazzoraAPI.ReportScore(PortalStatistic, 1);
     }
 
     protected override void OnFrame()

@@ -130,6 +130,32 @@ public sealed class MenuRunTests : FreshRun
         Assert.Equal(1, PlayerAccount.Instance.CurrentLevelNum);
     }
 
+    [Fact]
+    public void TheAwardsListHasARowForEachAwardGreenOnceEarnedAndScoresSaysTheyAreComing()
+    {
+        Boot();
+        Click("MainMenu", "Scores");
+        Assert.True(Until(() => Popups.CurrentPopupName() == LeaderboardButton.Popup, 60));
+        Tick(40);
+        Click(LeaderboardButton.Popup, "Ok");
+        Assert.True(Until(() => !Popups.IsShowingPopup, 60));
+
+        PrefsWrapper.UnlockAchievement("closecall1");
+        Click("MainMenu", "Awards");
+        // The button goes dead at once, so a second click cannot start a second load.
+        Assert.False(Wembo.Playtest.MenuDriver.Find("MainMenu", "Awards")!.CheckEvents);
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == AchievementsButton.Scene && GUI3DManager.Instance.IsActive("Achievements"), 600));
+        var rows = SceneObject.FindObjectsOfType<AchievementItem>(includeInactive: true);
+        Assert.Equal(ItemsLoader.Load<AchievementItemInfo>(Wembo.Content.Scenes.ExtrasScenes.AchievementList)!.Length, rows.Count);
+        var earned = Assert.Single(rows, r => r.Earned);
+        Assert.Equal("closecall1", earned.ItemInfo!.AchievementId);
+
+        Tick(60);
+        Click("Achievements", "Row 4000");
+        Assert.True(Until(() => Popups.CurrentPopupName() == AchievementItem.Popup, 60));
+        Assert.Empty(Errors);
+    }
+
     private static GUI3DPopupManager Popups => GUI3DPopupManager.Instance!;
 
     private static bool Until(Func<bool> done, int most)

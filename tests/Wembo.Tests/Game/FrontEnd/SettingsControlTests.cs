@@ -22,6 +22,7 @@ public sealed class SettingsControlTests : FreshRun
         ConfigParams.useHaptics = true;
         ConfigParams.useLeaderboardAndAchievements = true;
         ConfigParams.useArcadeKeyboard = false;
+        ConfigParams.useGameMusic = true;
         Orvane.Enable = true;
         base.Dispose();
     }
@@ -126,5 +127,27 @@ public sealed class SettingsControlTests : FreshRun
         Assert.Equal(new Vector3(x, y, 3f), row.Transform.LocalPosition);
         Assert.Equal(kept, own.IsLive());
         Assert.Equal(kept ? 1 : 0, check.iPodObjects.Count);
+    }
+
+    [Theory]
+    [InlineData(PlatformKind.Ios, false)]
+    [InlineData(PlatformKind.Android, true)]
+    [InlineData(PlatformKind.Desktop, true)]
+    public void Only_the_iPhone_trades_the_games_music_for_the_players_own(PlatformKind platform, bool gameMusicAfter)
+    {
+        Runtime.Platform = platform;
+        var box = Box(out _);
+        box.Object.Add<iPodMusicCheckbox>();
+        Runtime.Tick();
+        // Ticked means his own music, which is off while the game's plays.
+        Assert.False(box.StartCheckStatus);
+
+        box.Checked = true;
+        Assert.Equal(gameMusicAfter, ConfigParams.useGameMusic);
+        // A box that already agrees with the setting changes nothing.
+        box.Checked = true;
+        Assert.Equal(gameMusicAfter, ConfigParams.useGameMusic);
+        box.Checked = false;
+        Assert.True(ConfigParams.useGameMusic);
     }
 }

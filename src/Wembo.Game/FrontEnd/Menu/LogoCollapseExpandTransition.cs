@@ -1,0 +1,122 @@
+using Wembo.Game.Gui;
+using Wembo.Game.Gui.Transitions;
+using Wembo.Game.Gui.Utils;
+
+namespace Wembo.Game.FrontEnd;
+
+/// <summary>
+/// The title logo's entrance: it drops in from its hidden place with the main screen and leaves the same way, fast
+/// while far and easing in, except that leaving covers its last unit at a steady speed rather than creeping.
+/// </summary>
+public sealed class LogoCollapseExpandTransition : GUI3DTransition
+{
+    /// <summary>Local positions: hidden, shown, and folded (kept for the designers).</summary>
+    public Vector3 StartPos, EndPos, CollapsePos;
+
+    /// <summary>Scales folded (kept for the designers) and shown.</summary>
+    public Vector3 CollapseScale = Vector3.One, ExpandScale = Vector3.One;
+
+    /// <summary>Units per second.</summary>
+    public float MaxSpeed = 4000f;
+
+    /// <summary>Speed per unit of distance left, per second.</summary>
+    public float MaxAcceleration = 10f;
+
+    private Vector3 destPosition;
+    private Vector3 lastDifference;
+    private bool adjusted;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        OnResetTransition();
+    }
+
+    protected override void OnResetTransition()
+    {
+        AdjustPosition();
+        Transform.LocalPosition = StartPos;
+        CurrentState = States.Hide;
+    }
+
+    /// <summary>Once: poses laid out for the panel's reference screen are moved to this screen's size.</summary>
+    private void AdjustPosition()
+    {
+        if (adjusted)
+            return;
+        adjusted = true;
+        var owner = panel.IsLive() ? panel : GetComponent<GUI3DPanel>();
+        if (owner == null || !owner.AutoAdjustPosition)
+            return;
+        owner.AutoAdjustPosition = false;
+        var fx = GUI3DScreenScale.Width / owner.ReferenceScreenWidth;
+        var fy = GUI3DScreenScale.Height / owner.ReferenceScreenHeight;
+        StartPos = Scaled(StartPos, fx, fy);
+        EndPos = Scaled(EndPos, fx, fy);
+        CollapsePos = Scaled(CollapsePos, fx, fy);
+        CollapseScale = Scaled(CollapseScale, fx, fy);
+        ExpandScale = Scaled(ExpandScale, fx, fy);
+    }
+
+    private static Vector3 Scaled(Vector3 v, float fx, float fy) => new(v.X * fx, v.Y * fy, v.Z);
+
+    protected override void OnStartTransition()
+    {
+        switch (CurrentState)
+        {
+            case States.Intro or States.Collapsing or States.Expanding or States.Collapsed or States.Expanded:
+                destPosition = StartPos;
+                CurrentState = States.Outro;
+                lastDifference = StartPos - Transform.LocalPosition;
+                break;
+            case States.Outro or States.Hide:
+                destPosition = EndPos;
+                CurrentState = States.Intro;
+                Transform.LocalScale = ExpandScale;
+                Transform.LocalPosition = StartPos;
+                lastDifference = EndPos - StartPos;
+                break;
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (CurrentState is States.Intro or States.Outro or States.Collapsing or States.Expanding)
+            Step(deltaTime);
+    }
+
+    protected override void OnStopTransition()
+    {
+        if (CurrentState == States.Outro)
+        {
+            CurrentState = States.Hide;
+            Transform.LocalPosition = StartPos;
+        }
+        else if (CurrentState == States.Intro)
+        {
+            CurrentState = States.Expanded;
+            Transform.LocalPosition = EndPos;
+        }
+    }
+
+    /// <summary>One slide step of <paramref name="dt"/> seconds towards the destination.</summary>
+    private void Step(float dt)
+    {
+        var d = destPosition - Transform.LocalPosition;
+        if (d.LengthSquared() < Motion.SameSquared)
+            return;
+        var v = d;
+        if (CurrentState is States.Outro or States.Collapsing && d.LengthSquared() < 1f)
+            v = Motion.Unit(d);
+        v = Motion.ClampLength(v * MaxAcceleration, MaxSpeed);
+        Transform.LocalPosition += v * dt;
+        var left = destPosition - Transform.LocalPosition;
+        if (left.LengthSquared() > lastDifference.LengthSquared() || left.LengthSquared() < 0.01f)
+        {
+            StopTransition();
+            Transform.LocalPosition = destPosition;
+        }
+
+        lastDifference = left;
+    }
+}
