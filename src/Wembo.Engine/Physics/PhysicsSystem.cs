@@ -514,9 +514,13 @@ public sealed class PhysicsSystem : EngineSystem
 
     internal static void SetMass(Rigidbody body)
     {
-        var native = body.Native;
-        if (native == null)
-            return;
+        if (body.Native is { } native)
+            SetMass(native, body.Mass);
+    }
+
+    /// <summary>Gives a body <paramref name="mass"/>, turning as its shapes make it turn.</summary>
+    internal static void SetMass(RigidBody native, float mass)
+    {
         var hasVolume = false;
         var shapes = native.Shapes;
         for (var i = 0; i < shapes.Count; i++)
@@ -527,13 +531,13 @@ public sealed class PhysicsSystem : EngineSystem
 
         if (hasVolume)
         {
-            native.SetMassInertia(body.Mass);
+            native.SetMassInertia(mass);
         }
         else
         {
             // A body of triangles alone has no volume; it turns like a ball of half a unit.
-            var inertia = JSymmetricMatrix.CreateScale(0.1f * body.Mass, 0.1f * body.Mass, 0.1f * body.Mass);
-            native.SetMassInertia(inertia, body.Mass);
+            var inertia = JSymmetricMatrix.CreateScale(0.1f * mass, 0.1f * mass, 0.1f * mass);
+            native.SetMassInertia(inertia, mass);
         }
     }
 
