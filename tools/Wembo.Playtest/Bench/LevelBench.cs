@@ -23,8 +23,12 @@ public sealed class LevelBench
     /// <summary>Longest a level may take, in ticks, deaths and respawns included.</summary>
     private const int MostTicks = 300 * TicksPerSecond;
 
-    /// <summary>Ticks of running between one killing and the next; the respawn takes 1.5 s of it.</summary>
-    private const int KillEveryTicks = 12 * TicksPerSecond;
+    /// <summary>Fewest ticks of running between one killing and the next; the respawn takes 1.5 s of it.</summary>
+    private const int KillEveryTicks = 10 * TicksPerSecond;
+
+    /// <summary>Ticks after passing a checkpoint that the hero is killed: he comes back a second behind, on track
+    /// the bot has just run, rather than far back where it would have to find its feet again.</summary>
+    private const int KillAfterCheckpointTicks = TicksPerSecond;
 
     private const int MostKills = 3;
 
@@ -76,12 +80,12 @@ public sealed class LevelBench
         var goal = false;
         var dead = false;
         var started = -1;
-        for (var tick = 0; tick < MostTicks && started < 0; tick++)
+        for (var loading = 0; loading < MostTicks && started < 0; loading++)
         {
             var begun = ThreadClock.NowMs();
             run.Tick();
             LoadMs = Math.Max(LoadMs, ThreadClock.NowMs() - begun);
-            if (PlayVerb.StartLevel(scene, CharHelper.GetCharStateMachine(), tick, ref started))
+            if (PlayVerb.StartLevel(scene, CharHelper.GetCharStateMachine(), loading, ref started))
                 break;
         }
 
@@ -92,6 +96,9 @@ public sealed class LevelBench
         }
 
         GameEventDispatcher.AddListener(PlayerReachGoal.NAME, (_, _) => goal = true);
+        var checkpointAt = -1;
+        var tick = 0;
+        GameEventDispatcher.AddListener(OnPlayerCheckpoint.NAME, (_, _) => checkpointAt = tick);
         GameEventDispatcher.AddListener(OnPlayerWillRespawn.NAME, (_, _) => dead = true);
         GameEventDispatcher.AddListener(OnPlayerRespawningNow.NAME, (_, _) =>
         {
@@ -109,23 +116,14 @@ public sealed class LevelBench
             run.Tick();
         }
 
-        var respawnsSeen = 0;
         var gen2 = GC.CollectionCount(2);
         var sinceKill = 0;
         var goalTicks = -1;
         var ragdollTick = -1;
         BareWorld? bare = null;
-        for (var tick = 0; tick < MostTicks && goalTicks < AfterGoalTicks; tick++)
+        for (tick = 0; tick < MostTicks && goalTicks < AfterGoalTicks; tick++)
         {
             bot.Step();
-            if (Respawns != respawnsSeen)
-            {
-                // Back at the checkpoint the track behind him is new to the bot again.
-                respawnsSeen = Respawns;
-                bot.Release();
-                bot = new PlayBot();
-            }
-
             var running = !dead && !goal;
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var begun = ThreadClock.NowMs();
@@ -171,7 +169,8 @@ public sealed class LevelBench
             }
 
             sinceKill = dead ? 0 : sinceKill + 1;
-            if (!goal && !dead && sinceKill >= KillEveryTicks && Deaths < MostKills && Kill())
+            if (!goal && !dead && sinceKill >= KillEveryTicks && Deaths < MostKills && tick - checkpointAt == KillAfterCheckpointTicks
+                && Kill())
             {
                 Deaths++;
                 if (ragdollTick < 0)

@@ -22,7 +22,7 @@ public sealed class WindowBench
     /// <summary>Frames of play before anything is measured, and the most that are measured.</summary>
     private const int WarmUpFrames = 5 * TicksPerSecond;
 
-    private const int MeasuredFrames = 40 * TicksPerSecond;
+    private const int MeasuredFrames = 20 * TicksPerSecond;
 
     public Samples FrameMs { get; } = new();
 

@@ -129,7 +129,8 @@ public sealed class BenchVerb : Verb
         foreach (var (key, mark, atLeast) in Targets.All)
         {
             var node = figures[key];
-            var value = node == null ? double.NaN : (double)node;
+            // Figures made here and figures read back from a part's report are both plain JSON numbers.
+            var value = node == null ? double.NaN : double.Parse(node.ToJsonString(), CultureInfo.InvariantCulture);
             var holds = !double.IsNaN(value) && Targets.Holds(value, mark, atLeast);
             var shown = double.IsNaN(value) ? "-" : value.ToString("0.###", CultureInfo.InvariantCulture);
             var markShown = (atLeast ? ">= " : "<= ") + mark.ToString("0.##", CultureInfo.InvariantCulture);
