@@ -116,7 +116,9 @@ public sealed class LevelBench
             run.Tick();
         }
 
+        // Full collections the bench itself sets off (copying the world, counting draws) are not the game's.
         var gen2 = GC.CollectionCount(2);
+        var benchGen2 = 0;
         var sinceKill = 0;
         var goalTicks = -1;
         var ragdollTick = -1;
@@ -142,20 +144,24 @@ public sealed class LevelBench
                 BareStepMs.Add(ThreadClock.NowMs() - begun);
                 if (RagdollTickMs.Count >= RagdollTicks || !dead)
                 {
+                    var before = GC.CollectionCount(2);
                     bare.Dispose();
+                    benchGen2 += GC.CollectionCount(2) - before;
                     bare = null;
                 }
             }
 
             if (ragdollTick >= 0 && tick - ragdollTick == RagdollSettleTicks && RagdollTickMs.Count == 0 && dead)
             {
+                var before = GC.CollectionCount(2);
                 bare = BareWorld.OfRunningGame();
+                benchGen2 += GC.CollectionCount(2) - before;
                 BareBodies = bare?.BodyCount ?? 0;
             }
 
             if (goal && goalTicks < 0)
             {
-                Gen2Collections = GC.CollectionCount(2) - gen2;
+                Gen2Collections = GC.CollectionCount(2) - gen2 - benchGen2;
                 ReachedGoal = true;
             }
 
@@ -163,7 +169,9 @@ public sealed class LevelBench
                 goalTicks++;
             if (tick % MeasureDrawsEveryTicks == 0)
             {
+                var before = GC.CollectionCount(2);
                 DrawList.Current.Build();
+                benchGen2 += GC.CollectionCount(2) - before;
                 MaxDraws = Math.Max(MaxDraws, DrawList.Current.Stats.Draws);
                 MaxTriangles = Math.Max(MaxTriangles, DrawList.Current.Stats.Triangles);
             }
@@ -182,7 +190,7 @@ public sealed class LevelBench
         bare?.Dispose();
         bot.Release();
         if (!ReachedGoal)
-            Gen2Collections = GC.CollectionCount(2) - gen2;
+            Gen2Collections = GC.CollectionCount(2) - gen2 - benchGen2;
         return true;
     }
 
