@@ -74,27 +74,13 @@ public sealed class LevelBench
     /// <summary>Plays <paramref name="scene"/>; false if the level never started.</summary>
     public bool Run(PlaytestOptions options, string scene, string dataDir)
     {
-        WemboContent.Register();
-        PlayBootScene.Register(scene, 1);
+        LevelBoot.Prepare(scene);
         using var run = GameRun.Open(options, PlayBootScene.Name, dataDir);
+        if (LevelBoot.UntilStarted(run, scene) is not { } loadMs)
+            return false;
+        LoadMs = loadMs;
         var goal = false;
         var dead = false;
-        var started = -1;
-        for (var loading = 0; loading < MostTicks && started < 0; loading++)
-        {
-            var begun = ThreadClock.NowMs();
-            run.Tick();
-            LoadMs = Math.Max(LoadMs, ThreadClock.NowMs() - begun);
-            if (PlayVerb.StartLevel(scene, CharHelper.GetCharStateMachine(), loading, ref started))
-                break;
-        }
-
-        if (started < 0)
-        {
-            Log.Error($"{scene} never started its hero.");
-            return false;
-        }
-
         GameEventDispatcher.AddListener(PlayerReachGoal.NAME, (_, _) => goal = true);
         var checkpointAt = -1;
         var tick = 0;

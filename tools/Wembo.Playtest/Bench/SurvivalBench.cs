@@ -36,21 +36,10 @@ public sealed class SurvivalBench
 
     public bool Run(PlaytestOptions options, string scene, string dataDir)
     {
-        WemboContent.Register();
-        PlayBootScene.Register(scene, 1);
+        LevelBoot.Prepare(scene);
         using var run = GameRun.Open(options, PlayBootScene.Name, dataDir);
-        var started = -1;
-        for (var tick = 0; tick < 60 * TicksPerSecond && started < 0; tick++)
-        {
-            run.Tick();
-            PlayVerb.StartLevel(scene, CharHelper.GetCharStateMachine(), tick, ref started);
-        }
-
-        if (started < 0)
-        {
-            Log.Error($"{scene} never started its hero.");
+        if (LevelBoot.UntilStarted(run, scene) == null)
             return false;
-        }
 
         var startZ = CharHelper.GetPlayerTransform()!.Position.Z;
         var bot = new PlayBot();

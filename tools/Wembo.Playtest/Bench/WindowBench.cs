@@ -36,22 +36,11 @@ public sealed class WindowBench
 
     public bool Run(PlaytestOptions options, string scene, string dataDir)
     {
-        WemboContent.Register();
-        PlayBootScene.Register(scene, 1);
+        LevelBoot.Prepare(scene);
         using var run = GameRun.OpenWindow(options, PlayBootScene.Name, dataDir, Size);
         var host = run.Host!;
-        var started = -1;
-        for (var tick = 0; tick < 60 * TicksPerSecond && started < 0; tick++)
-        {
-            run.Tick();
-            PlayVerb.StartLevel(scene, CharHelper.GetCharStateMachine(), tick, ref started);
-        }
-
-        if (started < 0)
-        {
-            Log.Error($"{scene} never started its hero.");
+        if (LevelBoot.UntilStarted(run, scene) == null)
             return false;
-        }
 
         var goal = false;
         GameEventDispatcher.AddListener(PlayerReachGoal.NAME, (_, _) => goal = true);
