@@ -214,6 +214,20 @@ public sealed class DesktopHost : IDisposable
         LastDrawMilliseconds = clock.Elapsed.TotalMilliseconds - started;
     }
 
+    /// <summary>Draws the latest tick's meshes alone, with Raylib's plain material and no sky, lighting or overlay,
+    /// and shows them; gives the milliseconds it took, waiting for the GPU included. Tools weigh <see cref="Draw"/>
+    /// against it.</summary>
+    public double DrawBare()
+    {
+        var started = clock.Elapsed.TotalMilliseconds;
+        Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        scene.DrawBare(DrawList.Current);
+        Raylib.EndDrawing();
+        return clock.Elapsed.TotalMilliseconds - started;
+    }
+
     /// <summary>Full screen on F11 or Alt+Enter; the game's pause hooks while minimised.</summary>
     private void HandleWindowKeys()
     {

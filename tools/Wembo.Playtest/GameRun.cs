@@ -17,7 +17,7 @@ public sealed class GameRun : IDisposable
     private readonly PhoneDevices? phone;
     private bool closed;
 
-    private GameRun(PlaytestOptions options, string scene, string dataDir)
+    private GameRun(PlaytestOptions options, string scene, string dataDir, (int, int)? windowSize)
     {
         DataDir = dataDir;
         // The device and the edition are chosen before anything is built, as a build of that edition would be.
@@ -27,7 +27,7 @@ public sealed class GameRun : IDisposable
             scene = Wembo.Content.Scenes.Studio.PreloaderScene.Name;
         phone = PhoneDevices.For(options.Platform);
         KeyValueStore.Default = KeyValueStore.Open(DataFolder.Open(dataDir));
-        if (options.InWindow)
+        if (options.InWindow || windowSize != null)
         {
             shotsDir = options.ShotsDir ?? options.SheetDir;
             if (shotsDir != null)
@@ -36,7 +36,7 @@ public sealed class GameRun : IDisposable
             {
                 Scene = scene,
                 // By hand the window fits the monitor as the game's does; pictures are one pixel a unit.
-                WindowSize = options.Interactive ? null : ShotSize,
+                WindowSize = windowSize ?? (options.Interactive ? null : ShotSize),
                 Seed = options.Seed,
                 DataDir = dataDir,
                 ReadDevices = options.Interactive,
@@ -56,8 +56,16 @@ public sealed class GameRun : IDisposable
 
     public bool InWindow => host != null;
 
+    /// <summary>The window, when the run has one.</summary>
+    public DesktopHost? Host => host;
+
     /// <summary>Starts the game on a scene. In the window this throws <see cref="DesktopException"/> if it cannot open.</summary>
-    public static GameRun Open(PlaytestOptions options, string scene, string dataDir) => new(options, scene, dataDir);
+    public static GameRun Open(PlaytestOptions options, string scene, string dataDir) => new(options, scene, dataDir, null);
+
+    /// <summary>Starts the game on a scene in a window of this many pixels, whatever the options ask; throws
+    /// <see cref="DesktopException"/> if it cannot open.</summary>
+    public static GameRun OpenWindow(PlaytestOptions options, string scene, string dataDir, (int Width, int Height) size) =>
+        new(options, scene, dataDir, size);
 
     /// <summary>Runs ticks; in the window the latest is drawn after them unless <paramref name="draw"/> is off.</summary>
     public void Tick(int ticks = 1, bool draw = true)

@@ -28,6 +28,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly GpuProgram unlit;
     private readonly GpuProgram sky;
     private readonly RlMesh skyQuad;
+    private Raylib_cs.Material? bare;
 
     private readonly int litTint, litAlpha, litShine, litTexTransform;
     private readonly int litKeyDirection, litKeyColor, litSkyAmbient, litGroundAmbient, litRim, litFogColor, litFogRange, litCamera;
@@ -105,10 +106,54 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.SetCullFace(CullBack);
     }
 
+    /// <summary>
+    /// Draws the meshes of <paramref name="list"/> with their transforms and main textures through Raylib's own plain
+    /// material, and nothing else: no sky, no lighting, no blending or per-material settings. It is the floor the
+    /// game's own drawing of the same frame is weighed against.
+    /// </summary>
+    public void DrawBare(DrawList list)
+    {
+        bare ??= Raylib.LoadMaterialDefault();
+        var material = bare.Value;
+        var area = Letterbox.Area;
+        var windowHeight = Raylib.GetRenderHeight();
+        foreach (var pass in list.Passes)
+        {
+            var r = pass.ScreenRect;
+            var scale = Letterbox.Scale;
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.Viewport((int)MathF.Round(area.X + r.X * scale), (int)MathF.Round(windowHeight - (area.Y + area.Height) + r.Y * scale),
+                (int)MathF.Round(r.Width * scale), (int)MathF.Round(r.Height * scale));
+            Rlgl.SetMatrixProjection(Matrix4x4.Transpose(pass.Projection));
+            Rlgl.SetMatrixModelView(Matrix4x4.Transpose(pass.WorldToCamera));
+            Rlgl.EnableDepthTest();
+            Rlgl.DisableBackfaceCulling();
+            foreach (ref readonly var item in list.ItemsOf(pass))
+            {
+                var gpu = GpuMesh.For(item.Mesh);
+                if (gpu == null || item.SubMesh >= gpu.Pieces.Length)
+                    continue;
+                material.Maps[(int)MaterialMapIndex.Albedo].Texture = GpuTexture.For(item.Material.MainTexture);
+                var model = Matrix4x4.Transpose(item.LocalToWorld);
+                foreach (var piece in gpu.Pieces[item.SubMesh])
+                    Raylib.DrawMesh(piece, material, model);
+            }
+        }
+
+        Rlgl.DisableDepthTest();
+    }
+
     public void Dispose()
     {
         if (!Raylib.IsWindowReady())
             return;
+        if (bare is { } plain)
+        {
+            // The plain material borrowed the game's textures; it gives back only its own.
+            plain.Maps[(int)MaterialMapIndex.Albedo].Texture = GpuTexture.White;
+            Raylib.UnloadMaterial(plain);
+        }
+
         Raylib.UnloadMesh(skyQuad);
         lit.Dispose();
         unlit.Dispose();

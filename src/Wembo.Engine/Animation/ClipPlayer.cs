@@ -14,7 +14,7 @@ public sealed class ClipPlayer : Component
     private Dictionary<Transform, int> bindingIndex = [];
 
     /// <summary>The states, in the order their clips were added.</summary>
-    public IReadOnlyList<ClipState> States => Own().states;
+    public Scenes.ListView<ClipState> States => new(Own().states);
 
     /// <summary>True while any clip plays.</summary>
     public bool IsAnyPlaying

@@ -18,8 +18,6 @@ public sealed class BallJoint : Joint
     private float twistMin = -NoLimit;
     private float twistMax = NoLimit;
 
-    private BallSocket? socket;
-
     /// <summary>The twist axis in this object's local frame; swing is the angle it leaves its starting direction by.</summary>
     public Vector3 Axis
     {
@@ -64,11 +62,11 @@ public sealed class BallJoint : Joint
         }
     }
 
-    internal override void Build(World world, RigidBody own, RigidBody connected, JVector anchorWorld)
+    internal override void Create(World world, RigidBody own, RigidBody connected, JVector anchorWorld, List<Constraint> into)
     {
-        socket = world.CreateConstraint<BallSocket>(connected, own);
+        var socket = world.CreateConstraint<BallSocket>(connected, own);
         socket.Initialize(anchorWorld);
-        Constraints.Add(socket);
+        into.Add(socket);
         var worldAxis = JVector.NormalizeSafe(Rotate(axis, Transform.Rotation));
         if (worldAxis.LengthSquared() < 0.5f)
             worldAxis = JVector.UnitY;
@@ -76,20 +74,21 @@ public sealed class BallJoint : Joint
         {
             var cone = world.CreateConstraint<ConeLimit>(connected, own);
             cone.Initialize(worldAxis, AngularLimit.FromDegree(0f, swingLimit));
-            Constraints.Add(cone);
+            into.Add(cone);
         }
 
         if (twistMin > -NoLimit || twistMax < NoLimit)
         {
             var twist = world.CreateConstraint<TwistAngle>(connected, own);
             twist.Initialize(worldAxis, worldAxis, AngularLimit.FromDegree(twistMin, twistMax));
-            Constraints.Add(twist);
+            into.Add(twist);
         }
     }
 
     internal override void MeasureImpulses(out float linear, out float angular)
     {
-        linear = socket is { IsValid: true } ? socket.Impulse.Length() : 0f;
+        // Built, the socket comes first.
+        linear = Constraints is [BallSocket { IsValid: true } socket, ..] ? socket.Impulse.Length() : 0f;
         angular = 0f;
     }
 }

@@ -8,22 +8,20 @@ namespace Wembo.Engine.Physics;
 /// <summary>Welds this object's body to another (or to the world) as they stood when the joint was made.</summary>
 public sealed class FixedJoint : Joint
 {
-    private BallSocket? socket;
-    private FixedAngle? angle;
-
-    internal override void Build(World world, RigidBody own, RigidBody connected, JVector anchorWorld)
+    internal override void Create(World world, RigidBody own, RigidBody connected, JVector anchorWorld, List<Constraint> into)
     {
-        socket = world.CreateConstraint<BallSocket>(connected, own);
+        var socket = world.CreateConstraint<BallSocket>(connected, own);
         socket.Initialize(anchorWorld);
-        angle = world.CreateConstraint<FixedAngle>(connected, own);
+        var angle = world.CreateConstraint<FixedAngle>(connected, own);
         angle.Initialize();
-        Constraints.Add(socket);
-        Constraints.Add(angle);
+        into.Add(socket);
+        into.Add(angle);
     }
 
     internal override void MeasureImpulses(out float linear, out float angular)
     {
-        linear = socket is { IsValid: true } ? socket.Impulse.Length() : 0f;
-        angular = angle is { IsValid: true } ? angle.Impulse.Length() : 0f;
+        // Built, the socket comes first and the angle second.
+        linear = Constraints is [BallSocket { IsValid: true } socket, ..] ? socket.Impulse.Length() : 0f;
+        angular = Constraints is [_, FixedAngle { IsValid: true } angle, ..] ? angle.Impulse.Length() : 0f;
     }
 }

@@ -76,7 +76,12 @@ public abstract class Joint : Component
     public event Action<Joint, float>? Broke;
 
     /// <summary>Builds the joint's constraints between two bodies already in the world; the anchor is in world space.</summary>
-    internal abstract void Build(World world, RigidBody own, RigidBody connected, JVector anchorWorld);
+    internal void Build(World world, RigidBody own, RigidBody connected, JVector anchorWorld) =>
+        Create(world, own, connected, anchorWorld, Constraints);
+
+    /// <summary>Makes the joint's constraints between two bodies of <paramref name="world"/> from the current poses,
+    /// adding them to <paramref name="into"/>; the anchor is in world space.</summary>
+    internal abstract void Create(World world, RigidBody own, RigidBody connected, JVector anchorWorld, List<Constraint> into);
 
     /// <summary>The linear and angular impulses of the last substep, for the break test.</summary>
     internal abstract void MeasureImpulses(out float linear, out float angular);

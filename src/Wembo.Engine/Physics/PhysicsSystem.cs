@@ -403,12 +403,18 @@ public sealed class PhysicsSystem : EngineSystem
         turn = Maths.Rotation.Normalize(inverse * collider.Transform.Rotation);
     }
 
+    /// <summary>Puts a collider's own body where its object is. Each change of place or turn updates the body's
+    /// bounds in the tree, so only what changed is written.</summary>
     private static void PlaceOwnBody(Collider collider)
     {
         var t = collider.Transform;
         var own = collider.OwnBody!;
-        own.Position = t.Position;
-        own.Orientation = collider.UsesOwnKinematicBody ? Quaternion.Identity : t.Rotation;
+        var position = t.Position;
+        if ((Vector3)own.Position != position)
+            own.Position = position;
+        var turn = collider.UsesOwnKinematicBody ? Quaternion.Identity : t.Rotation;
+        if ((Quaternion)own.Orientation != turn)
+            own.Orientation = turn;
     }
 
     private void SyncBody(Rigidbody body)
@@ -417,17 +423,28 @@ public sealed class PhysicsSystem : EngineSystem
         var t = body.Transform;
         if (native == null || t.Version == body.WrittenVersion)
             return;
-        // The game moved the transform: the body is placed there, keeping a dynamic body's velocity.
-        native.Position = t.Position;
-        native.Orientation = t.Rotation;
+        body.WrittenVersion = t.Version;
         if (body.IsKinematic)
         {
-            native.Velocity = JVector.Zero;
-            native.AngularVelocity = JVector.Zero;
+            // A kinematic body (a bone the clips move, a trap) is carried every tick: its pose is written in one
+            // go and its shapes moved in the tree once, where the two setters would move them twice.
+            ref var data = ref native.Data;
+            data.Position = t.Position;
+            data.Orientation = t.Rotation;
+            data.Velocity = JVector.Zero;
+            data.AngularVelocity = JVector.Zero;
+            RefreshTree(native);
+            if (!native.IsActive)
+                native.SetActivationState(true);
+            return;
         }
 
-        body.WrittenVersion = t.Version;
-        RefreshTree(native);
+        // The game moved a dynamic body: it is placed there, keeping its velocity. Each write updates the body's
+        // bounds in the tree, so only what changed is written.
+        if ((Vector3)native.Position != t.Position)
+            native.Position = t.Position;
+        if ((Quaternion)native.Orientation != t.Rotation)
+            native.Orientation = t.Rotation;
     }
 
     private void SyncCollider(Collider collider)
@@ -462,8 +479,8 @@ public sealed class PhysicsSystem : EngineSystem
 
         if (collider.OwnBody != null)
         {
+            // Placing the body moves its shapes in the tree at once.
             PlaceOwnBody(collider);
-            RefreshTree(collider.OwnBody);
             return;
         }
 
@@ -514,9 +531,13 @@ public sealed class PhysicsSystem : EngineSystem
 
     internal static void SetMass(Rigidbody body)
     {
-        var native = body.Native;
-        if (native == null)
-            return;
+        if (body.Native is { } native)
+            SetMass(native, body.Mass);
+    }
+
+    /// <summary>Gives a body <paramref name="mass"/>, turning as its shapes make it turn.</summary>
+    internal static void SetMass(RigidBody native, float mass)
+    {
         var hasVolume = false;
         var shapes = native.Shapes;
         for (var i = 0; i < shapes.Count; i++)
@@ -527,13 +548,13 @@ public sealed class PhysicsSystem : EngineSystem
 
         if (hasVolume)
         {
-            native.SetMassInertia(body.Mass);
+            native.SetMassInertia(mass);
         }
         else
         {
             // A body of triangles alone has no volume; it turns like a ball of half a unit.
-            var inertia = JSymmetricMatrix.CreateScale(0.1f * body.Mass, 0.1f * body.Mass, 0.1f * body.Mass);
-            native.SetMassInertia(inertia, body.Mass);
+            var inertia = JSymmetricMatrix.CreateScale(0.1f * mass, 0.1f * mass, 0.1f * mass);
+            native.SetMassInertia(inertia, mass);
         }
     }
 

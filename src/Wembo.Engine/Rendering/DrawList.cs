@@ -23,7 +23,7 @@ public sealed class DrawList
     /// <summary>The list the latest tick built, which the window draws.</summary>
     public static DrawList Current { get; } = new();
 
-    public IReadOnlyList<CameraPass> Passes => passes;
+    public Scenes.ListView<CameraPass> Passes => new(passes);
 
     public ReadOnlySpan<DrawItem> Items => items.AsSpan(0, count);
 

@@ -14,7 +14,7 @@ public sealed class Scene
 
     public bool IsLoaded => IsLive;
 
-    public IReadOnlyList<SceneObject> Roots => roots;
+    public ListView<SceneObject> Roots => new(roots);
 
     internal void AddRoot(SceneObject root)
     {

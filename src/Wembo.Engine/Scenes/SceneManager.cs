@@ -27,7 +27,7 @@ public static class SceneManager
     /// <summary>The scene new root objects join and lights and settings come from. Never null once running.</summary>
     public static Scene? ActiveScene { get; private set; }
 
-    public static IReadOnlyList<Scene> LoadedScenes => loaded;
+    public static ListView<Scene> LoadedScenes => new(loaded);
 
     /// <summary>Raised after a scene is live, its creates and enables done.</summary>
     public static event Action<Scene>? SceneLoaded;

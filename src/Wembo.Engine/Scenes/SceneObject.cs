@@ -71,7 +71,7 @@ public sealed class SceneObject : ISceneThing
 
     public SceneObject? Parent => Transform.Parent?.Object;
 
-    public IReadOnlyList<Component> Components => components;
+    public ListView<Component> Components => new(components);
 
     /// <summary>The object's own flag, whatever its parents say.</summary>
     public bool ActiveSelf => activeSelf;

@@ -219,6 +219,8 @@ public sealed class GUI3DManager : Component
         {
             gui.SetActive(true);
             gui.SetVisible(true);
+            // The log tells which screen a player was on when something went wrong.
+            Log.Info("Screen " + gui.Object.Name + " takes input");
         }
 
         if (!disableOthers && !hideOthers)

@@ -246,7 +246,7 @@ public sealed class PlayVerb : Verb
 
     /// <summary>Waits for the level and the hero; a level that does not start its hero itself gets the proving
     /// track's start, which puts him on the floor.</summary>
-    private static bool StartLevel(string scene, CharStateMachine? machine, int tick, ref int started)
+    internal static bool StartLevel(string scene, CharStateMachine? machine, int tick, ref int started)
     {
         if (machine == null || SceneManager.GetScene(scene) == null)
             return false;

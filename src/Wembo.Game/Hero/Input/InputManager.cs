@@ -63,7 +63,35 @@ public sealed class InputManager : Component
 
     private static bool PhonePadConnected => Pads.IsConnected;
 
-    protected override void OnEnable() => instance = this;
+    /// <summary>Ticks between looks for a pad mapper while there is none: looking walks every object.</summary>
+    private const int MapperLookTicks = 60;
+
+    private static ActionMapper? mapper;
+    private static long mapperLookedAt = -MapperLookTicks;
+
+    /// <summary>The pad's button mapper, or null when the scenes hold none. One that comes with a later scene is
+    /// found within a second.</summary>
+    private static ActionMapper? Mapper
+    {
+        get
+        {
+            if (mapper.IsLive() && ActionMapper.IsInitialized())
+                return mapper;
+            if (Clock.TickCount - mapperLookedAt < MapperLookTicks)
+                return null;
+            mapperLookedAt = Clock.TickCount;
+            mapper = ActionMapper.IsAvailable() ? ActionMapper.Instance : null;
+            return mapper;
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        instance = this;
+        // A new hero looks for the pad's mapper afresh.
+        mapper = null;
+        mapperLookedAt = -MapperLookTicks;
+    }
 
     protected override void OnDisable()
     {
@@ -116,7 +144,7 @@ public sealed class InputManager : Component
 
     private void ReadMouseAndKeys()
     {
-        var mapper = ActionMapper.IsAvailable() ? ActionMapper.Instance : null;
+        var mapper = Mapper;
         if (Mouse.IsDown(MouseButton.Left) || (mapper != null && mapper.GetJumpDown()))
         {
             var pointer = Mouse.Position;
@@ -144,7 +172,7 @@ public sealed class InputManager : Component
     {
         if (IsMousePlatform || Clock.TimeScale == 0f || !isJumping || button == null)
             return;
-        if (ActionMapper.IsAvailable() && ActionMapper.Instance!.IsUsingGamepad())
+        if (Mapper is { } pad && pad.IsUsingGamepad())
             return;
         Overlay.Texture(new Rect(jumpPressPosition.X - button.Width * 0.5f, jumpPressPosition.Y - button.Height * 0.5f, button.Width, button.Height), button);
     }
@@ -194,7 +222,7 @@ public sealed class InputManager : Component
 
         if (Keyboard.WasPressed(ActionKey.JUMP) || Keyboard.WasPressed(ActionKey.JUMP2))
             return true;
-        return ActionMapper.IsAvailable() && ActionMapper.Instance!.GetJumpDown();
+        return Mapper is { } pad && pad.GetJumpDown();
     }
 
     /// <summary>
@@ -213,7 +241,7 @@ public sealed class InputManager : Component
 
         if (Keyboard.WasPressed(ActionKey.SUPER_SPRINT))
             return true;
-        if (ActionMapper.IsAvailable() && ActionMapper.Instance!.GetSuperSprintDown())
+        if (Mapper is { } pad && pad.GetSuperSprintDown())
             return true;
         return PhonePadConnected && !IsMousePlatform && Pads.IsDown(PadButton.RightTrigger);
     }

@@ -19,6 +19,9 @@ public sealed class TimerGUI : Component
     private bool firstUpdate = true;
     private PlayerAccount.GameMode mode;
 
+    /// <summary>The minutes and seconds last shown, as minutes * 60 + seconds; the text is made only when it changes.</summary>
+    private int shownClock = -1;
+
     protected override void OnCreate()
     {
         mode = PlayerAccount.Instance?.currentGameMode ?? PlayerAccount.GameMode.Adventure;
@@ -49,6 +52,7 @@ public sealed class TimerGUI : Component
         if (firstUpdate)
         {
             firstUpdate = false;
+            shownClock = 0;
             timerText.SetDynamicText("00:00");
         }
 
@@ -62,6 +66,10 @@ public sealed class TimerGUI : Component
     {
         if (TimerManager.Instance is not { } timer || (timer.Minutes == 0 && timer.Seconds == 0))
             return;
+        var clock = timer.Minutes * 60 + timer.Seconds;
+        if (clock == shownClock)
+            return;
+        shownClock = clock;
         timerText!.SetDynamicText(Clock(timer.Minutes, timer.Seconds));
     }
 

@@ -51,6 +51,9 @@ public sealed class PlayBot
     /// <summary>Length of a balance beam, in units.</summary>
     private const float BeamLength = 24f;
 
+    /// <summary>Farther than this in one tick, in units, he was put somewhere rather than moved.</summary>
+    private const float TeleportUnits = 5f;
+
     private readonly List<(Vector3 At, RouteMove Move)> route = [];
     private readonly List<ChunkRoute> found = [];
     private readonly BotKeys keys;
@@ -100,6 +103,14 @@ public sealed class PlayBot
         if (tick % RouteEveryTicks == 1 || route.Count == 0)
             ReadRoute();
         var now = hero.Position;
+        if (Vector3.DistanceSquared(now, last) > TeleportUnits * TeleportUnits)
+        {
+            // Put back at a checkpoint (or placed at the start): the marks ahead are all to come again, and the
+            // jump is no speed.
+            lastMarkZ = float.NegativeInfinity;
+            last = now;
+        }
+
         var velocity = (now - last) * 60f;
         last = now;
         // Decisions are made for where he will be when a key pressed now comes up, so that with jitter a press
