@@ -53,6 +53,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Draws and triangles of the latest frame.</summary>
     public RenderStats Stats => DrawList.Current.Stats;
 
+    /// <summary>Meshes and textures held on the GPU now.</summary>
+    public static (int Meshes, int Textures) GpuResources => (GpuMesh.LiveCount, GpuTexture.LiveCount);
+
     /// <summary>Milliseconds the latest <see cref="Draw"/> took on the CPU, including waiting for the GPU to take it.</summary>
     public double LastDrawMilliseconds { get; private set; }
 

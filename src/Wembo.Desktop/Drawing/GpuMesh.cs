@@ -26,6 +26,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>GPU copies uploaded and not yet freed.</summary>
+    public static int LiveCount { get; private set; }
+
     /// <summary>The GPU copy of a mesh, uploaded again when it changed; null (with one logged error) for a mesh
     /// whose arrays disagree.</summary>
     public static GpuMesh? For(EngineMesh mesh)
@@ -43,6 +46,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
 
         var gpu = Upload(mesh);
+        LiveCount++;
         mesh.Native = gpu;
         return gpu;
     }
@@ -52,6 +56,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (IsDisposed)
             return;
         IsDisposed = true;
+        LiveCount--;
         if (!Raylib.IsWindowReady())
             return;
         foreach (var subMesh in Pieces)

@@ -12,6 +12,11 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public bool IsFailed => Handle.Id == 0;
 
+    /// <summary>Textures uploaded and not yet freed.</summary>
+    public static int LiveCount { get; private set; }
+
+    private bool disposed;
+
     /// <summary>The white picture used where a material has none.</summary>
     public static Texture2D White => new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
 
@@ -23,6 +28,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (texture.Native is GpuTexture uploaded)
             return uploaded.IsFailed ? White : uploaded.Handle;
         var gpu = new GpuTexture(Upload(texture));
+        if (!gpu.IsFailed)
+            LiveCount++;
         texture.Native = gpu;
         if (gpu.IsFailed)
             Log.Error($"Texture '{texture.Name}' could not be uploaded");
@@ -31,7 +38,11 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose()
     {
-        if (!IsFailed && Raylib.IsWindowReady())
+        if (disposed || IsFailed)
+            return;
+        disposed = true;
+        LiveCount--;
+        if (Raylib.IsWindowReady())
             Raylib.UnloadTexture(Handle);
     }
 
