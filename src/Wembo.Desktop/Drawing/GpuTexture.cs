@@ -6,6 +6,9 @@ namespace Wembo.Desktop.Drawing;
 /// <summary>A texture on the GPU, uploaded from its file or its pixels the first time it is drawn.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
+    // As for meshes: copies of textures that have been collected are freed, which the collector cannot do.
+    private static readonly List<(WeakReference<EngineTexture> Owner, GpuTexture Copy)> uploaded = [];
+
     private GpuTexture(Texture2D handle) => Handle = handle;
 
     public Texture2D Handle { get; }
@@ -25,15 +28,33 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         if (texture == null || texture.IsReleased)
             return White;
-        if (texture.Native is GpuTexture uploaded)
-            return uploaded.IsFailed ? White : uploaded.Handle;
+        if (texture.Native is GpuTexture copy)
+            return copy.IsFailed ? White : copy.Handle;
         var gpu = new GpuTexture(Upload(texture));
         if (!gpu.IsFailed)
+        {
             LiveCount++;
+            uploaded.Add((new WeakReference<EngineTexture>(texture), gpu));
+        }
+
         texture.Native = gpu;
         if (gpu.IsFailed)
             Log.Error($"Texture '{texture.Name}' could not be uploaded");
         return gpu.IsFailed ? White : gpu.Handle;
+    }
+
+    /// <summary>Frees the copies of textures that have been collected, and forgets the copies already freed.</summary>
+    public static void FreeOrphans()
+    {
+        for (var i = uploaded.Count - 1; i >= 0; i--)
+        {
+            var (owner, copy) = uploaded[i];
+            if (!copy.disposed && owner.TryGetTarget(out _))
+                continue;
+            copy.Dispose();
+            uploaded[i] = uploaded[^1];
+            uploaded.RemoveAt(uploaded.Count - 1);
+        }
     }
 
     public void Dispose()

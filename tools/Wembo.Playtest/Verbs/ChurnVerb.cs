@@ -143,11 +143,13 @@ public sealed class ChurnVerb : Verb
                     objects += Count(root.Transform);
             }
 
-            var (meshes, textures) = run.InWindow ? DesktopHost.GpuResources : (0, 0);
             GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
             GC.WaitForPendingFinalizers();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            if (run.InWindow)
+                DesktopHost.FreeCollectedGpuCopies();
+            var (meshes, textures) = run.InWindow ? DesktopHost.GpuResources : (0, 0);
             return new Sample(cycle, objects, PhysicsSystem.Current?.BodyCount ?? 0, Resources.CachedCount, meshes, textures,
                 GC.GetTotalMemory(forceFullCollection: true));
         }
