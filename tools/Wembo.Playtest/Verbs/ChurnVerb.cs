@@ -33,6 +33,10 @@ public sealed class ChurnVerb : Verb
 
     /// <summary>Growth allowed over the hundred cycles: counts by this many, memory by this share.</summary>
     private const int CountSlack = 8;
+
+    /// <summary>The kit keeps each setting's track chunks once built, and a random track may first show one of them
+    /// late, so the GPU copies may still rise by a few dozen before they settle.</summary>
+    private const int GpuMeshSlack = 32;
     private const double HeapSlack = 0.10;
 
     public override string Name => "churn";
@@ -162,7 +166,7 @@ public sealed class ChurnVerb : Verb
                 return $"physics bodies grew from {before.Bodies} to {Bodies}";
             if (Cached > before.Cached + CountSlack)
                 return $"cached assets grew from {before.Cached} to {Cached}";
-            if (GpuMeshes > before.GpuMeshes + CountSlack)
+            if (GpuMeshes > before.GpuMeshes + GpuMeshSlack)
                 return $"GPU meshes grew from {before.GpuMeshes} to {GpuMeshes}";
             if (GpuTextures > before.GpuTextures + CountSlack)
                 return $"GPU textures grew from {before.GpuTextures} to {GpuTextures}";
