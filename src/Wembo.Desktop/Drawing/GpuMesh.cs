@@ -12,9 +12,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private const int MaxVertices = ushort.MaxValue;
 
-    // Every copy made, with the mesh it was made from, so that copies of meshes nobody holds any more are freed:
-    // a scene's own meshes are dropped with the scene, and the collector alone cannot reach the GPU.
-    private static readonly List<(WeakReference<EngineMesh> Owner, GpuMesh Copy)> uploaded = [];
+    private static readonly GpuCopies<EngineMesh> uploaded = new();
 
     private GpuMesh(int version, Mesh[][] pieces)
     {
@@ -51,24 +49,13 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         var gpu = Upload(mesh);
         LiveCount++;
-        uploaded.Add((new WeakReference<EngineMesh>(mesh), gpu));
+        uploaded.Add(mesh, gpu, () => gpu.IsDisposed);
         mesh.Native = gpu;
         return gpu;
     }
 
-    /// <summary>Frees the copies of meshes that have been collected, and forgets the copies already freed.</summary>
-    public static void FreeOrphans()
-    {
-        for (var i = uploaded.Count - 1; i >= 0; i--)
-        {
-            var (owner, copy) = uploaded[i];
-            if (!copy.IsDisposed && owner.TryGetTarget(out _))
-                continue;
-            copy.Dispose();
-            uploaded[i] = uploaded[^1];
-            uploaded.RemoveAt(uploaded.Count - 1);
-        }
-    }
+    /// <summary>Frees the copies of meshes that have been collected.</summary>
+    public static void FreeOrphans() => uploaded.FreeOrphans();
 
     public void Dispose()
     {

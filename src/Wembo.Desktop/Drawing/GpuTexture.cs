@@ -6,8 +6,7 @@ namespace Wembo.Desktop.Drawing;
 /// <summary>A texture on the GPU, uploaded from its file or its pixels the first time it is drawn.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
-    // As for meshes: copies of textures that have been collected are freed, which the collector cannot do.
-    private static readonly List<(WeakReference<EngineTexture> Owner, GpuTexture Copy)> uploaded = [];
+    private static readonly GpuCopies<EngineTexture> uploaded = new();
 
     private GpuTexture(Texture2D handle) => Handle = handle;
 
@@ -34,7 +33,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (!gpu.IsFailed)
         {
             LiveCount++;
-            uploaded.Add((new WeakReference<EngineTexture>(texture), gpu));
+            uploaded.Add(texture, gpu, () => gpu.disposed);
         }
 
         texture.Native = gpu;
@@ -43,19 +42,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         return gpu.IsFailed ? White : gpu.Handle;
     }
 
-    /// <summary>Frees the copies of textures that have been collected, and forgets the copies already freed.</summary>
-    public static void FreeOrphans()
-    {
-        for (var i = uploaded.Count - 1; i >= 0; i--)
-        {
-            var (owner, copy) = uploaded[i];
-            if (!copy.disposed && owner.TryGetTarget(out _))
-                continue;
-            copy.Dispose();
-            uploaded[i] = uploaded[^1];
-            uploaded.RemoveAt(uploaded.Count - 1);
-        }
-    }
+    /// <summary>Frees the copies of textures that have been collected.</summary>
+    public static void FreeOrphans() => uploaded.FreeOrphans();
 
     public void Dispose()
     {
