@@ -34,10 +34,13 @@ public sealed class ChurnVerb : Verb
     /// <summary>Growth allowed over the hundred cycles: counts by this many, memory by this share.</summary>
     private const int CountSlack = 8;
 
-    /// <summary>The kit keeps each setting's track chunks once built, and a random track may first show one of them
-    /// late, so the GPU copies may still rise by a few dozen before they settle.</summary>
-    private const int GpuMeshSlack = 32;
+    /// <summary>The kit keeps the look of each shape of track chunk it has built, and a random track keeps bringing
+    /// shapes not met before, so the GPU copies of those looks may still rise by a few dozen.</summary>
+    private const int GpuMeshSlack = 64;
     private const double HeapSlack = 0.10;
+
+    /// <summary>Cycles between samples.</summary>
+    private const int SampleEvery = 5;
 
     public override string Name => "churn";
 
@@ -61,33 +64,44 @@ public sealed class ChurnVerb : Verb
         if (!Until(run, () => MenuUp(), ChangeTicks))
             failure = "the main menu never came up";
         Sample? baseline = null;
-        Sample? lastPass = null;
+        Sample? last = null;
+        // What the heap holds at the menu swings by a dozen megabytes with the moment it is read, so memory is
+        // judged by its floor: the least of the first pass's samples against the least of the last pass's.
+        long firstFloor = long.MaxValue, lastFloor = long.MaxValue;
         var samples = new JsonArray();
         for (var cycle = -levels.Count; cycle < cycles && failure == null; cycle++)
         {
             var level = levels[(cycle + levels.Count) % levels.Count];
             failure = Cycle(run, level);
             var done = cycle + 1;
-            // What the menu holds depends a little on the level just left, so memory is compared a whole pass apart.
-            var passEnds = done % levels.Count == 0;
-            if (failure != null || done < 0 || (done % 10 != 0 && !passEnds && done != cycles))
+            if (failure != null || done < 0 || (done % SampleEvery != 0 && done != cycles))
                 continue;
             var sample = Sample.Take(run, done);
             samples.Add(sample.ToJson());
             Console.WriteLine(sample);
             baseline ??= sample;
-            if (passEnds)
-                lastPass = sample;
-            failure = sample.Exceeds(baseline, compareHeap: passEnds);
+            last = sample;
+            if (done <= levels.Count)
+                firstFloor = Math.Min(firstFloor, sample.HeapBytes);
+            if (done >= cycles - levels.Count)
+                lastFloor = Math.Min(lastFloor, sample.HeapBytes);
+            failure = sample.Exceeds(baseline);
         }
 
         report.Set("levels", levels.Count);
         report.Set("cycles", cycles);
         report.Set("samples", samples);
-        if (baseline != null && lastPass != null && lastPass != baseline)
-            report.Set("growth", lastPass.GrowthOver(baseline));
-        else if (failure == null)
-            failure = $"fewer cycles than one pass over the {levels.Count} levels: nothing to compare";
+        if (failure == null && (last == null || cycles < 2 * levels.Count))
+            failure = $"fewer cycles than two passes over the {levels.Count} levels: nothing to compare";
+        if (failure == null)
+        {
+            var growth = last!.GrowthOver(baseline!);
+            growth["heapFloorRatio"] = Math.Round((double)lastFloor / firstFloor, 3);
+            report.Set("growth", growth);
+            if (lastFloor > firstFloor * (1 + HeapSlack))
+                failure = $"the managed heap's floor grew from {firstFloor / 1e6:0.0} MB to {lastFloor / 1e6:0.0} MB";
+        }
+
         if (failure != null)
             report.Set("failure", failure);
         return failure == null;
@@ -103,6 +117,9 @@ public sealed class ChurnVerb : Verb
         loader.LoadLevel(VantorelLoadLevel.CharCreatorScene);
         if (!Until(run, () => SceneManager.GetScene(level) is { IsLoaded: true } && CharHelper.GetCharStateMachine().IsLive(), ChangeTicks))
             return $"{level} never came up";
+        // The level's cover runs on the wall clock: a player can leave only once it has lifted and the HUD is up.
+        if (!Until(run, () => CameraFade.Instance is { IsDone: true }, ChangeTicks))
+            return $"{level} stayed covered";
         Run(run, LevelTicks);
         loader.LoadLevel(Levels.MainMenu);
         if (!Until(run, () => MenuUp(), ChangeTicks))
@@ -158,7 +175,7 @@ public sealed class ChurnVerb : Verb
                 GC.GetTotalMemory(forceFullCollection: true));
         }
 
-        public string? Exceeds(Sample before, bool compareHeap)
+        public string? Exceeds(Sample before)
         {
             if (Objects > before.Objects + CountSlack)
                 return $"scene objects grew from {before.Objects} to {Objects}";
@@ -170,8 +187,6 @@ public sealed class ChurnVerb : Verb
                 return $"GPU meshes grew from {before.GpuMeshes} to {GpuMeshes}";
             if (GpuTextures > before.GpuTextures + CountSlack)
                 return $"GPU textures grew from {before.GpuTextures} to {GpuTextures}";
-            if (compareHeap && HeapBytes > before.HeapBytes * (1 + HeapSlack))
-                return $"the managed heap grew from {before.HeapBytes / 1e6:0.0} MB to {HeapBytes / 1e6:0.0} MB";
             return null;
         }
 
@@ -182,7 +197,6 @@ public sealed class ChurnVerb : Verb
             ["cached"] = Cached - before.Cached,
             ["gpuMeshes"] = GpuMeshes - before.GpuMeshes,
             ["gpuTextures"] = GpuTextures - before.GpuTextures,
-            ["heapRatio"] = Math.Round((double)HeapBytes / before.HeapBytes, 3),
         };
 
         public JsonObject ToJson() => new()
