@@ -19,6 +19,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>The part of the monitor a fresh window takes, across or down, whichever binds first.</summary>
     private const float MonitorShare = 0.8f;
 
+    /// <summary>Frames between looks for GPU copies of meshes and textures that the game has let go of.</summary>
+    private const int OrphanSweepFrames = 120;
+
     private const int MinWindowWidth = 640;
     private const int MinWindowHeight = 360;
 
@@ -28,6 +31,7 @@ public sealed class DesktopHost : IDisposable
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly List<PosixSignalRegistration> signals = [];
     private double lastFrame;
+    private int frames;
     private bool minimised;
     private bool closed;
     private volatile bool closeAsked;
@@ -52,6 +56,17 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>Draws and triangles of the latest frame.</summary>
     public RenderStats Stats => DrawList.Current.Stats;
+
+    /// <summary>Meshes and textures held on the GPU now.</summary>
+    public static (int Meshes, int Textures) GpuResources => (GpuMesh.LiveCount, GpuTexture.LiveCount);
+
+    /// <summary>Frees the GPU copies of meshes and textures that have been collected; the window does it every
+    /// couple of seconds by itself.</summary>
+    public static void FreeCollectedGpuCopies()
+    {
+        GpuMesh.FreeOrphans();
+        GpuTexture.FreeOrphans();
+    }
 
     /// <summary>Milliseconds the latest <see cref="Draw"/> took on the CPU, including waiting for the GPU to take it.</summary>
     public double LastDrawMilliseconds { get; private set; }
@@ -211,6 +226,8 @@ public sealed class DesktopHost : IDisposable
         }
 
         Raylib.EndDrawing();
+        if (++frames % OrphanSweepFrames == 0)
+            FreeCollectedGpuCopies();
         LastDrawMilliseconds = clock.Elapsed.TotalMilliseconds - started;
     }
 

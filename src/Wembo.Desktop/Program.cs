@@ -20,6 +20,15 @@ try
 {
     // The data folder holds the save, the settings and the log; all three open here and nowhere else.
     var folder = DataFolder.Open(options.DataDir ?? DataFolder.DefaultPath());
+    // A second copy on the same folder would write over the first one's save; it says so and leaves
+    // before it touches the log or the store.
+    using var instance = InstanceLock.TryTake(folder);
+    if (instance == null)
+    {
+        Console.Error.WriteLine(InstanceLock.AlreadyRunning(folder));
+        return 0;
+    }
+
     using var logFile = new LogFile(folder);
     logFile.Attach();
     GameSettings.Current = GameSettings.Load(folder);

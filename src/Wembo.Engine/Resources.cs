@@ -25,6 +25,9 @@ public static class Resources
         }
     } = Path.Combine(AppContext.BaseDirectory, "data");
 
+    /// <summary>Assets held by the cache and registered from code.</summary>
+    public static int CachedCount => cache.Count + registered.Count;
+
     /// <summary>Teaches the loader a kind of asset: the file extensions it comes in, and how to read one.
     /// The reader gets the resource path and the full file name.</summary>
     public static void RegisterLoader<T>(Func<string, string, T?> load, params string[] extensions) where T : class

@@ -40,8 +40,10 @@ public static class LevelShell
         camera.Add<AudioListener>();
         camera.Add<FovAnimator>();
         camera.Add<WemboCamera>();
-        camera.Add<CameraFade>();
         camera.Add<ScreenShaker>();
+        // The level's own cover, which reveals it as it starts. It is kept through loads, so it sits apart from the
+        // camera: the camera, with its shaker and field of view, must go with the level.
+        new SceneObject("Fade").Add<CameraFade>();
         Managers(plan);
         // After the score (the results read it) and the timer (the cinematic's end starts it).
         LevelScreens.LevelScreens.Build(plan);

@@ -12,6 +12,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private const int MaxVertices = ushort.MaxValue;
 
+    private static readonly GpuCopies<EngineMesh> uploaded = new();
+
     private GpuMesh(int version, Mesh[][] pieces)
     {
         Version = version;
@@ -25,6 +27,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     public Mesh[][] Pieces { get; }
 
     public bool IsDisposed { get; private set; }
+
+    /// <summary>GPU copies uploaded and not yet freed.</summary>
+    public static int LiveCount { get; private set; }
 
     /// <summary>The GPU copy of a mesh, uploaded again when it changed; null (with one logged error) for a mesh
     /// whose arrays disagree.</summary>
@@ -43,15 +48,21 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
 
         var gpu = Upload(mesh);
+        LiveCount++;
+        uploaded.Add(mesh, gpu, () => gpu.IsDisposed);
         mesh.Native = gpu;
         return gpu;
     }
+
+    /// <summary>Frees the copies of meshes that have been collected.</summary>
+    public static void FreeOrphans() => uploaded.FreeOrphans();
 
     public void Dispose()
     {
         if (IsDisposed)
             return;
         IsDisposed = true;
+        LiveCount--;
         if (!Raylib.IsWindowReady())
             return;
         foreach (var subMesh in Pieces)

@@ -6,11 +6,18 @@ namespace Wembo.Desktop.Drawing;
 /// <summary>A texture on the GPU, uploaded from its file or its pixels the first time it is drawn.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
+    private static readonly GpuCopies<EngineTexture> uploaded = new();
+
     private GpuTexture(Texture2D handle) => Handle = handle;
 
     public Texture2D Handle { get; }
 
     public bool IsFailed => Handle.Id == 0;
+
+    /// <summary>Textures uploaded and not yet freed.</summary>
+    public static int LiveCount { get; private set; }
+
+    private bool disposed;
 
     /// <summary>The white picture used where a material has none.</summary>
     public static Texture2D White => new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
@@ -20,18 +27,31 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         if (texture == null || texture.IsReleased)
             return White;
-        if (texture.Native is GpuTexture uploaded)
-            return uploaded.IsFailed ? White : uploaded.Handle;
+        if (texture.Native is GpuTexture copy)
+            return copy.IsFailed ? White : copy.Handle;
         var gpu = new GpuTexture(Upload(texture));
+        if (!gpu.IsFailed)
+        {
+            LiveCount++;
+            uploaded.Add(texture, gpu, () => gpu.disposed);
+        }
+
         texture.Native = gpu;
         if (gpu.IsFailed)
             Log.Error($"Texture '{texture.Name}' could not be uploaded");
         return gpu.IsFailed ? White : gpu.Handle;
     }
 
+    /// <summary>Frees the copies of textures that have been collected.</summary>
+    public static void FreeOrphans() => uploaded.FreeOrphans();
+
     public void Dispose()
     {
-        if (!IsFailed && Raylib.IsWindowReady())
+        if (disposed || IsFailed)
+            return;
+        disposed = true;
+        LiveCount--;
+        if (Raylib.IsWindowReady())
             Raylib.UnloadTexture(Handle);
     }
 

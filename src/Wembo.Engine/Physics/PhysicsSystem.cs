@@ -72,6 +72,9 @@ public sealed class PhysicsSystem : EngineSystem
     /// <summary>The physics of the running game, or null when none was added.</summary>
     public static PhysicsSystem? Current { get; private set; }
 
+    /// <summary>Bodies in the world now, the static one included.</summary>
+    public int BodyCount => World.RigidBodies.Count;
+
     /// <summary>Units a second squared.</summary>
     public Vector3 Gravity
     {

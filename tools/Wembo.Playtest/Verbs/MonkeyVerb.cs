@@ -46,6 +46,10 @@ public sealed class MonkeyVerb : Verb
         var ticks = (int)((options.Minutes ?? 1.0) * TicksPerMinute);
         Pads.FeedConnected(0, true);
         var scenes = new JsonObject();
+        // Each scene change asked for, by its target, and how many checks found a hero running.
+        var changes = new JsonObject();
+        var lastTarget = "";
+        var heroChecks = 0;
         var stuckFor = 0;
         var clicks = 0;
         var keys = 0;
@@ -79,6 +83,12 @@ public sealed class MonkeyVerb : Verb
                 continue;
             var scene = SceneManager.ActiveScene?.Name ?? "(none)";
             scenes[scene] = (scenes[scene]?.GetValue<int>() ?? 0) + 1;
+            var target = VantorelLoadLevel.IsAvailable() ? VantorelLoadLevel.Instance!.GetLevel() : "";
+            if (target != lastTarget && target.Length > 0)
+                changes[target] = (changes[target]?.GetValue<int>() ?? 0) + 1;
+            lastTarget = target;
+            if (CharHelper.GetCharStateMachine().IsLive())
+                heroChecks++;
             if (HasNaN())
                 failure = $"a NaN in {scene}";
             stuckFor = WayOn() ? 0 : stuckFor + CheckEvery;
@@ -93,6 +103,8 @@ public sealed class MonkeyVerb : Verb
         report.Set("clicks", clicks);
         report.Set("keys", keys);
         report.Set("scenes", scenes);
+        report.Set("changes", changes);
+        report.Set("heroSeconds", heroChecks * CheckEvery / 60);
         if (failure != null)
             report.Set("failure", failure);
         return failure == null;

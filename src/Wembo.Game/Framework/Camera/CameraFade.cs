@@ -116,8 +116,11 @@ public sealed class CameraFade : Component
 
     protected override void OnCreate()
     {
+        var earlier = instance;
         instance = this;
         SceneObject.DontDestroyOnLoad(Object);
+        if (earlier.IsLive() && earlier != this)
+            earlier!.RetireIfSuperseded();
     }
 
     protected override void OnEnable()
@@ -156,6 +159,7 @@ public sealed class CameraFade : Component
             var done = fadeDone;
             fadeDone = null;
             done?.Invoke();
+            RetireIfSuperseded();
         }
     }
 
@@ -167,6 +171,18 @@ public sealed class CameraFade : Component
         Overlay.Depth = guiDepth;
         Overlay.Box(new Rect(0f, 0f, Screen.Width, Screen.Height), alphaColor with { A = currentAlpha });
         Overlay.Depth = depth;
+    }
+
+    /// <summary>
+    /// Every scene that brings an overlay of its own keeps it through loads, so one that a newer overlay has taken
+    /// over goes, with its object when it is alone there, once it is clear and can no longer be seen.
+    /// </summary>
+    private void RetireIfSuperseded()
+    {
+        if (instance == this || currentAlpha > 0f || !fadeIsDone)
+            return;
+        if (Object.Transform.ChildCount == 0 && Object.Components.Count == 1)
+            SceneObject.Destroy(Object);
     }
 
     private void Begin(int direction, float from, float to, float difference, float duration)

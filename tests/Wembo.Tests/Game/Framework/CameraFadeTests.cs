@@ -89,6 +89,54 @@ public sealed class CameraFadeTests : IDisposable
         Assert.False(fade.IsDone);
     }
 
+    [Fact]
+    public void Scenes_that_each_bring_a_cover_leave_only_the_newest_but_never_take_another_object_with_them()
+    {
+        SceneManager.Register("Covered", static () => new SceneObject("Fade").Add<CameraFade>());
+        SceneManager.Register("CoveredCamera", static () =>
+        {
+            var camera = new SceneObject("Camera");
+            camera.Add<Marker>();
+            camera.Add<CameraFade>();
+        });
+
+        for (var i = 0; i < 5; i++)
+        {
+            SceneManager.Load("Covered");
+            TicksUntil(() => false, 90);
+        }
+
+        var fade = Assert.Single(Roots("Fade"));
+        Assert.Same(CameraFade.Instance!.Object, fade);
+
+        // A cover sharing its object with something else leaves that object alone.
+        SceneManager.Load("CoveredCamera");
+        TicksUntil(() => false, 90);
+        SceneManager.Load("CoveredCamera");
+        TicksUntil(() => false, 90);
+        Assert.Empty(Roots("Fade"));
+        Assert.Equal(2, Roots("Camera").Count);
+    }
+
+    private static List<SceneObject> Roots(string name)
+    {
+        var found = new List<SceneObject>();
+        foreach (var scene in SceneManager.LoadedScenes)
+        {
+            foreach (var root in scene.Roots)
+            {
+                if (root.Name == name && root.IsLive())
+                    found.Add(root);
+            }
+        }
+
+        return found;
+    }
+
+    private sealed class Marker : Component
+    {
+    }
+
     private static int TicksUntil(Func<bool> done, int limit)
     {
         for (var i = 1; i <= limit; i++)

@@ -1,0 +1,184 @@
+using System.Diagnostics;
+using System.Globalization;
+using Wembo.Desktop.Window;
+using Wembo.Engine.Storage;
+using Wembo.Game.PlayerData;
+
+namespace Wembo.Playtest.Verbs;
+
+/// <summary>
+/// Starts the real game on one data folder again and again and kills it outright (no chance to save on the way
+/// out) at random moments, half of them while a save is being written. Every start counts a session and saves it,
+/// so after each kill the folder must load as the last save or the one before: the session count the same or one
+/// up, the saved game readable, and nothing set aside as damaged. Needs a display; a couple of seconds a kill.
+/// </summary>
+public sealed class KillsVerb : Verb
+{
+    private const int DefaultKills = 200;
+
+    /// <summary>Latest moment of a blind kill, in milliseconds after the start; start-up saves come in its second second.</summary>
+    private const int LatestKillMs = 3000;
+
+    /// <summary>Longest a start may take to begin a save before the run fails, in milliseconds.</summary>
+    private const int SaveWaitMs = 30_000;
+
+    private const string SessionsKey = "TotalSessions";
+
+    public override string Name => "kills";
+
+    public override string Usage => "kills [COUNT] [--seed N]   kills the real game COUNT times (200) as it saves; each start must have the last save or the one before";
+
+    public override bool Run(PlaytestOptions options, Report report, string dataDir)
+    {
+        if (DisplayCheck.Problem() is { } problem)
+        {
+            Log.Error($"kills needs a display: {problem}");
+            return false;
+        }
+
+        var kills = options.Words.Count > 0 ? int.Parse(options.Words[0], CultureInfo.InvariantCulture) : DefaultKills;
+        var dice = new Random(unchecked((int)options.Seed));
+        var store = Path.Combine(dataDir, KeyValueStore.FileName);
+        var sessions = 0;
+        int midSave = 0, fromLast = 0, fromPrevious = 0, unchanged = 0;
+        string? failure = null;
+        for (var kill = 1; kill <= kills && failure == null; kill++)
+        {
+            using var game = StartGame(dataDir);
+            var whileSaving = dice.Next(2) == 0;
+            if (whileSaving)
+            {
+                // The first or second save of the start, then up to three milliseconds on: inside the write or the swap.
+                if (!AwaitSave(game, store + ".new", dice.Next(1, 3)))
+                {
+                    failure = $"the game ended by itself before saving (start {kill}, exit code {game.ExitCode})";
+                    break;
+                }
+
+                Spin(dice.NextDouble() * 3.0);
+            }
+            else
+            {
+                Thread.Sleep(dice.Next(LatestKillMs));
+            }
+
+            if (File.Exists(store + ".new"))
+                midSave++;
+            game.Kill();
+            game.WaitForExit();
+
+            var check = Inspect(dataDir, out var source);
+            if (check.Failure != null)
+            {
+                failure = $"after kill {kill}: {check.Failure}";
+                break;
+            }
+
+            if (check.Sessions != sessions && check.Sessions != sessions + 1)
+                failure = $"after kill {kill} the save counts {check.Sessions} sessions; the last save or the one before count {sessions + 1} or {sessions}";
+            if (check.Sessions == sessions)
+                unchanged++;
+            if (source == "last")
+                fromLast++;
+            else if (source == "previous")
+                fromPrevious++;
+            sessions = check.Sessions;
+        }
+
+        report.Set("kills", kills);
+        report.Set("killedMidSave", midSave);
+        report.Set("restartsWithLastSave", fromLast);
+        report.Set("restartsWithPreviousSave", fromPrevious);
+        report.Set("killsBeforeAnyNewSave", unchanged);
+        report.Set("sessions", sessions);
+        if (failure != null)
+            report.Set("failure", failure);
+        return failure == null;
+    }
+
+    /// <summary>Waits until the <paramref name="nth"/> save of this start has begun its new file, or the first save
+    /// if no second one comes; false if the game ended first.</summary>
+    private static bool AwaitSave(Process game, string scratch, int nth)
+    {
+        var waited = Stopwatch.StartNew();
+        var seen = 0;
+        var present = false;
+        long firstAt = 0;
+        while (!game.HasExited && waited.ElapsedMilliseconds < SaveWaitMs)
+        {
+            var now = File.Exists(scratch);
+            if (now && !present && ++seen == 1)
+                firstAt = waited.ElapsedMilliseconds;
+            present = now;
+            if (present && seen == nth)
+                return true;
+            if (seen >= 1 && waited.ElapsedMilliseconds - firstAt > LatestKillMs)
+                return true;
+            Thread.SpinWait(20);
+        }
+
+        return seen > 0 && !game.HasExited;
+    }
+
+    private static void Spin(double milliseconds)
+    {
+        var until = Stopwatch.GetTimestamp() + (long)(milliseconds * Stopwatch.Frequency / 1000.0);
+        while (Stopwatch.GetTimestamp() < until)
+            Thread.SpinWait(10);
+    }
+
+    private static Process StartGame(string dataDir)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Wembo.Desktop.dll"));
+        start.ArgumentList.Add(DataFolder.DataDirOption);
+        start.ArgumentList.Add(dataDir);
+        var game = Process.Start(start) ?? throw new InvalidOperationException("the game would not start");
+        // Drained and dropped, so a chatty start never blocks on a full pipe.
+        game.OutputDataReceived += static (_, _) => { };
+        game.ErrorDataReceived += static (_, _) => { };
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        return game;
+    }
+
+    /// <summary>What the next start will load, read from a copy so the folder stays exactly as the kill left it.</summary>
+    private static (int Sessions, string? Failure) Inspect(string dataDir, out string source)
+    {
+        var copy = Directory.CreateTempSubdirectory("wembo-kills-").FullName;
+        try
+        {
+            foreach (var file in Directory.GetFiles(dataDir, KeyValueStore.FileName + "*"))
+            {
+                if (file.Contains(".damaged", StringComparison.Ordinal))
+                {
+                    source = "";
+                    return (0, $"a save was set aside as damaged: {Path.GetFileName(file)}");
+                }
+
+                File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+            }
+
+            var current = Path.Combine(copy, KeyValueStore.FileName);
+            source = File.Exists(current) ? "last" : File.Exists(current + ".prev") ? "previous" : "none";
+            var loaded = KeyValueStore.Open(current);
+            if (Directory.GetFiles(copy, "*.damaged*").Length > 0)
+                return (0, "the save on disk does not load");
+            var blob = loaded.GetString(PrefsWrapper.GameDataKey);
+            if (blob.Length > 0 && !new GameDataExtended_v2().DecodeFromBase64(blob))
+                return (0, "the saved game does not decode");
+            if (source != "none" && blob.Length == 0)
+                return (0, "a save holds no saved game");
+            return (loaded.GetInt(SessionsKey), null);
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+        }
+    }
+}
