@@ -25,13 +25,14 @@ public static class RooftopLevel2
              .Run(chunks: 3).Chest(x: -5f)
              .Run().Coins(Line.Centre);
 
-        // Test it: wider streets, held out to the far roof.
+        // Test it: wider streets, held out to the far roof, with warm air rising from the widest to catch a glide that
+        // sinks too low.
         track.Checkpoint()
              .Flight(chunks: 3, drop: 5).Coins(Line.Centre)
              .Run(chunks: 2).RampUp(steps: 3).Coins(Line.Centre)
              .Gap(length: 10).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre)
-             .Flight(chunks: 4, drop: 6).Coins(Line.Centre)
+             .Flight(chunks: 4, drop: 6).Updraft().Coins(Line.Centre)
              .Run(chunks: 3).Idol(x: -5f)
              .RampUp(steps: 2).Coins(Line.Centre)
              .Run(chunks: 2).Coins(Line.Centre);
@@ -46,10 +47,11 @@ public static class RooftopLevel2
              .Run(chunks: 2).Coins(Line.Centre)
              .RampUp(steps: 2).Run().Coins(Line.Centre);
 
-        // Finish with a flourish: the widest street, a long glide down to the tower.
+        // Finish with a flourish: the widest street, a long glide down to the tower, and the wings taken back before
+        // the goal.
         track.Checkpoint()
              .Flight(chunks: 5, drop: 7).Coins(Line.Centre, gold: true)
-             .Run(chunks: 3)
+             .Run(chunks: 3).NoWings()
              .End();
     }
 }
