@@ -16,10 +16,10 @@ public static class RooftopLevel2
     {
         var track = TrackBuilder.Level(RooftopLook.Shared).Props(21);
 
-        // Show it safely: the wings, a long roof, and a short street to a roof far below.
+        // Show it safely: the wings, a long roof, and a short street to a roof far below, dived into head first.
         track.Run(chunks: 3).WingsPickup()
              .Run(chunks: 2).Coins(Line.Centre)
-             .Flight(chunks: 2, drop: 4).Coins(Line.Centre)
+             .Flight(chunks: 2, drop: 4).DiveOff().Coins(Line.Centre)
              .Run(chunks: 2).RampUp(steps: 3).Coins(Line.Centre)
              .Flight(chunks: 2, drop: 4).Coins(Line.Centre)
              .Run(chunks: 3).Chest(x: -5f)

@@ -1,6 +1,9 @@
 using Wembo.Content.Characters;
 using Wembo.Content.Settings.Rooftop;
 using Wembo.Content.Traps;
+using Wembo.Engine.Physics;
+using Wembo.Game.Hero;
+using Wembo.Game.PlayerData;
 using Wembo.Game.World;
 
 namespace Wembo.Content.Kit.Track;
@@ -11,8 +14,16 @@ public sealed partial class TrackBuilder
     /// <summary>How far under the far roof an updraft's column ends, in units: below any glide that makes it across.</summary>
     private const float UpdraftBelowRoof = 3f;
 
+    /// <summary>How far past a roof's edge a dive starts, in units: he has left the roof and begun to drop.</summary>
+    private const float DiveBeyondEdge = 2f;
+
     /// <summary>The first chunk of the street last laid.</summary>
     private int streetFirst;
+
+    /// <summary>Where the street last laid begins, along the track, and the roof's height there.</summary>
+    private float streetTakeOff;
+
+    private float streetFrom;
 
     /// <summary>
     /// A street <paramref name="chunks"/> chunks wide, and beyond it a roof <paramref name="drop"/> steps lower: a hero
@@ -79,6 +90,22 @@ public sealed partial class TrackBuilder
         return this;
     }
 
+    /// <summary>Just past the edge of the roof before the street last laid: a hero who runs off it dives head first
+    /// until his wings open.</summary>
+    public TrackBuilder DiveOff()
+    {
+        var chunk = chunks[streetFirst];
+        var dive = new SceneObject("Dive", chunk.Object) { Layer = Layer.TrapsNum };
+        dive.Transform.LocalPosition = new Vector3(0f, streetFrom - 1f, streetTakeOff + DiveBeyondEdge - chunk.Transform.LocalPosition.Z);
+        dive.Add<BoxCollider>(c =>
+        {
+            c.Size = new Vector3(ChunkShape.HalfWidth * 2f, 3f, 1f);
+            c.IsTrigger = true;
+        });
+        dive.Add<DiveTrigger>();
+        return this;
+    }
+
     /// <summary>The line on the current chunk at <paramref name="z"/> past which the wings are taken away: the HUD
     /// counts their last seconds down, and a jetpack he wore before comes back.</summary>
     public TrackBuilder NoWings(float z = 0f)
@@ -99,6 +126,8 @@ public sealed partial class TrackBuilder
         height = from - drop * Step;
         var first = this.chunks.Count;
         streetFirst = first;
+        streetTakeOff = takeOffZ;
+        streetFrom = from;
         for (var i = 0; i < chunks; i++)
             Chunk(0f, 0f, 0f, hasFloor: false, marks: false);
         for (var i = first; i < this.chunks.Count; i++)

@@ -57,4 +57,25 @@ public sealed class PowerPickupTests
         run.Ticks(180);
         Assert.False(CharHelper.GetProps()!.HasWings);
     }
+
+    [Fact]
+    public void A_dive_volume_sends_him_head_first_once_and_never_again()
+    {
+        using var run = new TrapRun(gore: true, vest: false);
+        var volume = new SceneObject("Dive") { Layer = Wembo.Game.PlayerData.Layer.TrapsNum };
+        volume.Transform.Position = run.Hero.Position + new Vector3(0f, 1f, 10f);
+        volume.Add<Wembo.Engine.Physics.BoxCollider>(c =>
+        {
+            c.Size = new Vector3(16f, 3f, 1f);
+            c.IsTrigger = true;
+        });
+        volume.Add<DiveTrigger>();
+        Assert.True(run.RunUntil(ActionCode.DIVE, 60), "he never dived");
+
+        run.Machine.SwitchTo(ActionCode.RUNNING);
+        run.Hero.Position = volume.Transform.Position - new Vector3(0f, 1f, 10f);
+        run.Entered.Clear();
+        run.Ticks(60);
+        Assert.DoesNotContain(ActionCode.DIVE, run.Entered);
+    }
 }
