@@ -1,4 +1,5 @@
 using Wembo.Content.Kit;
+using Wembo.Content.Traps;
 using Wembo.Engine.Physics;
 using Wembo.Game.Framework;
 using Wembo.Game.Hero;
@@ -61,6 +62,8 @@ public static class HeroEffects
             m.bloodExplosionDown = splashDown;
             m.bloodExplosionPS = Drops();
         });
+        // One bang made ahead, so the first blast of a level costs no build.
+        root.Add<DetonatorManager>(d => d.explosionTemplate = Templates.Get(ObstacleTemplates.BarrelExplosion));
         return root;
     }
 

@@ -16,6 +16,12 @@ public static class PowerAssets
 {
     public const string JetpackPickup = "Pickups/Jetpack";
     public const string WingsPickup = "Pickups/Wings";
+    public const string FuelCan = "Pickups/JetpackFuel";
+    public const string Updraft = "Extras/WingsBlower";
+    public const string WingsEnd = "Extras/NoWings";
+
+    /// <summary>The rising air's column over a street: across the lane, a chunk deep, and tall from the street up.</summary>
+    public static readonly Vector3 UpdraftSize = new(10f, 30f, 12f);
 
     /// <summary>Where the powers hang on a hero at the origin facing +z: high on his back.</summary>
     private static readonly Vector3 JetpackAt = new(0f, 1.42f, -0.42f);
@@ -36,6 +42,72 @@ public static class PowerAssets
         Templates.Register(CharHelper.WingsTemplate, Wings);
         Templates.Register(JetpackPickup, () => Pickup<JetpackItem>("JetpackItem", JetpackMesh()));
         Templates.Register(WingsPickup, () => Pickup<WingsItem>("WingsItem", FoldedWingsMesh()));
+        Templates.Register(FuelCan, MakeFuelCan);
+        Templates.Register(Updraft, MakeUpdraft);
+        Templates.Register(WingsEnd, MakeWingsEnd);
+    }
+
+    /// <summary>A red jerrycan of fuel spinning over the track: it fills the jetpack's tank.</summary>
+    private static SceneObject MakeFuelCan()
+    {
+        // Turned so that its own z axis, about which it spins, stands upright; the can is modelled along that axis.
+        var root = new SceneObject("JetpackFuel") { Layer = Layer.PickupsNum };
+        root.Transform.LocalRotation = Rotation.Euler(-90f, 0f, 0f);
+        root.Add<Wembo.Engine.Physics.SphereCollider>(c =>
+        {
+            c.Radius = 1.4f;
+            c.IsTrigger = true;
+        });
+        var upright = Place.Origin.Turned(90f, 0f, 0f);
+        var mesh = new MeshBuilder("Fuel can") { Ambient = AmbientShade.Soft };
+        mesh.Group(upright, b => b
+            .Paint(Color.Hex("#B5283A")).Box(new Vector3(0.5f, 0.62f, 0.26f), bevel: 0.06f)
+            .Paint(Iron).Box(new Vector3(0.36f, 0.06f, 0.08f), Place.At(0f, 0.36f, 0f), bevel: 0.02f)
+            .Paint(Brass).Cylinder(0.06f, 0.14f, Place.At(0.17f, 0.36f, 0f), segments: 8)
+            .Paint(Color.Hex("#F5E6C8")).Box(new Vector3(0.3f, 0.18f, 0.28f), Place.At(0f, -0.04f, 0f), bevel: 0.02f));
+        root.Add<MeshHolder>(h => h.Mesh = mesh.Build());
+        root.Add<MeshRenderer>(r => r.SharedMaterial = new Material(Shader.Lit, "Fuel can"));
+        root.Add<JetpackFuel>();
+        return root;
+    }
+
+    /// <summary>A column of warm air rising from a chimney's vent between the roofs: pale streaks drift up through
+    /// it, and a hero gliding into it is carried up.</summary>
+    private static SceneObject MakeUpdraft()
+    {
+        var root = new SceneObject("WingsBlower") { Layer = Layer.TrapsNum };
+        root.Add<Wembo.Engine.Physics.BoxCollider>(c =>
+        {
+            c.Size = UpdraftSize;
+            c.IsTrigger = true;
+        });
+        var streaks = new SceneObject("Streaks", root);
+        streaks.Transform.LocalPosition = new Vector3(0f, -UpdraftSize.Y * 0.5f, 0f);
+        streaks.Add<ParticleSystem>(p =>
+        {
+            p.ImageMaterial = EffectAssets.ParticleMaterial("Updraft streaks");
+            p.Colors = [Feather with { A = 0.6f }, Helps with { A = 0f }];
+            p.StartArea = new Vector3(UpdraftSize.X * 0.35f, 0f, UpdraftSize.Z * 0.35f);
+            p.Speed = new Vector3(0f, 12f, 0f);
+            p.RndSpeed = new Vector3(0.4f, 3f, 0.4f);
+            p.Scale = new Vector3(0.1f, 0.8f, 0.1f);
+            p.LifeTime = 2.2f;
+            p.RndLifeTime = 0.3f;
+            p.MaxParticlesCount = 16;
+        });
+        root.Add<WingsBlower>();
+        return root;
+    }
+
+    /// <summary>The point past which the wings are taken away; its marker plane shows only while the level is built.</summary>
+    private static SceneObject MakeWingsEnd()
+    {
+        var root = new SceneObject("NoWings");
+        var plane = new SceneObject("Marker", root);
+        plane.Add<MeshHolder>(h => h.Mesh = new MeshBuilder("No wings marker").Paint(Helps).Box(new Vector3(16f, 8f, 0.05f), Place.At(0f, 4f, 0f)).Build());
+        plane.Add<MeshRenderer>(r => r.SharedMaterial = new Material(Shader.Find(Shader.GuiOpaqueName), "No wings marker"));
+        root.Add<NoWings>(n => n.editorPlane = plane);
+        return root;
     }
 
     private static SceneObject Jetpack()

@@ -35,11 +35,12 @@ internal static class HudScreen
         var corners = new List<GUI3DSlideTransition?>();
         var survival = plan.Kind == LevelKind.Survival;
 
-        // Top left: what the run can still lose.
-        var count = hud.Panel(survival ? "Skullies" : "Lives", Left + 96f, Top - (TopHeight / 2f), 192f, TopHeight, Entrance.SlideFromLeft);
+        // Top left: his face, and what the run can still lose.
+        var count = hud.Panel(survival ? "Skullies" : "Lives", Left + 136f, Top - (TopHeight / 2f), 272f, TopHeight, Entrance.SlideFromLeft);
         corners.Add(count.Panel.GetComponent<GUI3DSlideTransition>());
-        var icon = ScreenParts.Picture(count.Panel.Object, survival ? "Coin" : "Heart", -48f, 0f, survival ? "icon_skull" : "icon_heart", 56f, 56f);
-        var number = ScreenParts.Label(count.Panel.Object, table, "Count", 28f, 0f, 96f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: survival ? ScreenParts.Gold : null);
+        PortraitHead.Live(count.Panel.Object, -88f, -6f, 62f);
+        var icon = ScreenParts.Picture(count.Panel.Object, survival ? "Coin" : "Heart", -8f, 0f, survival ? "icon_skull" : "icon_heart", 56f, 56f);
+        var number = ScreenParts.Label(count.Panel.Object, table, "Count", 68f, 0f, 96f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: survival ? ScreenParts.Gold : null);
         if (survival)
         {
             count.Panel.Object.Add<CoinsGUI>(c =>

@@ -51,6 +51,7 @@ internal static class RunEndScreens
             .Text("Line", TextSize.Medium, lines: 2)
             .Button("Again", ButtonLook.Main)
             .Buttons(("Store", ButtonLook.Money, null), ("Menu", ButtonLook.Plain, null));
+        PortraitHead.Dying(lost.Panel.Object, (Width / 2f) - 56f, 176f, 84f);
         RestartOn(ScreenParts.ButtonOf(lost, "Again"), inMenu: false);
         StoreOn(ui, ScreenParts.ButtonOf(lost, "Store"), lost.Panel.GetComponent<GUI3DTransition>());
         ScreenParts.ButtonOf(lost, "Menu").Object.Add<BackToMenuButton>();

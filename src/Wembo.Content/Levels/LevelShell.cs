@@ -1,4 +1,5 @@
 using Wembo.Content.Characters;
+using Wembo.Content.Kit;
 using Wembo.Content.Play;
 using Wembo.Content.Sound;
 using Wembo.Game.Framework;
@@ -50,6 +51,18 @@ public static class LevelShell
         SoundTables.AddTo(plan);
         // The hero's bursts, splats, ice and rumble, and the pool every emitter of the level draws from.
         HeroEffects.AddTo();
+        StartMarker();
+    }
+
+    /// <summary>The arrow on the floor where the hero starts, which shows where a track begins while it is laid out
+    /// and is switched off as the level is made, before anyone sees it.</summary>
+    private static void StartMarker()
+    {
+        var marker = new SceneObject("Start marker");
+        marker.Add<MeshHolder>(h => h.Mesh = new MeshBuilder("Start marker").Paint(Color.Hex("#4DE3C1"))
+            .Wedge(new Vector3(1.6f, 0.05f, 2.4f), Place.At(0f, 0.03f, 0f)).Build());
+        marker.Add<MeshRenderer>(r => r.SharedMaterial = new Material(Shader.Find(Shader.GuiOpaqueName), "Start marker"));
+        new SceneObject("Layout guides").Add<CharDisabler>(d => d.goToDisable = [marker]);
     }
 
     /// <summary>For a level's track file whose level has a reaper: the manager that keeps him coming, which brings

@@ -6,6 +6,7 @@ using Wembo.Engine.Physics;
 using Wembo.Game.Framework;
 using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
+using Wembo.Game.World;
 
 namespace Wembo.Content.Traps;
 
@@ -55,8 +56,14 @@ public static class DeviceKit
         return part;
     }
 
-    /// <summary>A trap's root: tagged for streaming, on the traps layer.</summary>
-    public static SceneObject Root(string name, string tag = Tag.TAG_TRAP) => new(name) { Tag = tag, Layer = Layer.TrapsNum };
+    /// <summary>A trap's root: tagged for streaming, on the traps layer, and marked as a trap of the level.</summary>
+    public static SceneObject Root(string name, string tag = Tag.TAG_TRAP)
+    {
+        var root = new SceneObject(name) { Tag = tag, Layer = Layer.TrapsNum };
+        if (tag == Tag.TAG_TRAP)
+            root.Add<LevelTrap>();
+        return root;
+    }
 
     /// <summary>A trigger volume that leaves its object's layer alone, for what is not a trap: a critter's ring of
     /// alarm, the fall below the track.</summary>

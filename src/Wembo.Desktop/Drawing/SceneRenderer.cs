@@ -209,6 +209,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.EnableDepthMask();
     }
 
+    /// <summary>A fog range that no drawn thing reaches.</summary>
+    private static readonly Vector2 NoFog = new(1e6f, 2e6f);
+
     private void DrawPass(DrawList list, in CameraPass pass)
     {
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(pass.Projection));
@@ -222,7 +225,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         lit.Set(litGroundAmbient, Rgb(SceneLighting.GroundAmbient));
         lit.Set(litRim, Rgb(SceneLighting.RimColor));
         lit.Set(litFogColor, Rgb(SceneLighting.FogColor));
-        lit.Set(litFogRange, new Vector2(SceneLighting.FogStart, SceneLighting.FogEnd));
+        // Fog is distance across the world; a flat screen camera's models (a portrait among the panels) stand
+        // beside the interface, never in the distance.
+        lit.Set(litFogRange, pass.Orthographic ? NoFog : new Vector2(SceneLighting.FogStart, SceneLighting.FogEnd));
         lit.Set(litCamera, pass.Position);
 
         var blending = true;

@@ -1,3 +1,4 @@
+using Wembo.Content.Characters;
 using Wembo.Content.Kit.Track;
 using Wembo.Content.Settings.Castle;
 
@@ -33,8 +34,9 @@ public static class FireWalkChallenge
              .Gap(length: 14).Coins(Line.Arc)
              .Run().Coins(Line.Centre);
 
-        // A fresh jetpack for the last and longest hall, and down to the gate.
+        // A can of fuel and a fresh jetpack for the last and longest hall, and down to the gate.
         track.Checkpoint()
+             .Power(PowerAssets.FuelCan)
              .Power(Jetpack)
              .Run().Coins(Line.Centre)
              .Flight(chunks: 5)

@@ -16,22 +16,23 @@ public static class RooftopLevel2
     {
         var track = TrackBuilder.Level(RooftopLook.Shared).Props(21);
 
-        // Show it safely: the wings, a long roof, and a short street to a roof far below.
+        // Show it safely: the wings, a long roof, and a short street to a roof far below, dived into head first.
         track.Run(chunks: 3).WingsPickup()
              .Run(chunks: 2).Coins(Line.Centre)
-             .Flight(chunks: 2, drop: 4).Coins(Line.Centre)
+             .Flight(chunks: 2, drop: 4).DiveOff().Coins(Line.Centre)
              .Run(chunks: 2).RampUp(steps: 3).Coins(Line.Centre)
              .Flight(chunks: 2, drop: 4).Coins(Line.Centre)
              .Run(chunks: 3).Chest(x: -5f)
              .Run().Coins(Line.Centre);
 
-        // Test it: wider streets, held out to the far roof.
+        // Test it: wider streets, held out to the far roof, with warm air rising from the widest to catch a glide that
+        // sinks too low.
         track.Checkpoint()
              .Flight(chunks: 3, drop: 5).Coins(Line.Centre)
              .Run(chunks: 2).RampUp(steps: 3).Coins(Line.Centre)
              .Gap(length: 10).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre)
-             .Flight(chunks: 4, drop: 6).Coins(Line.Centre)
+             .Flight(chunks: 4, drop: 6).Updraft().Coins(Line.Centre)
              .Run(chunks: 3).Idol(x: -5f)
              .RampUp(steps: 2).Coins(Line.Centre)
              .Run(chunks: 2).Coins(Line.Centre);
@@ -46,10 +47,11 @@ public static class RooftopLevel2
              .Run(chunks: 2).Coins(Line.Centre)
              .RampUp(steps: 2).Run().Coins(Line.Centre);
 
-        // Finish with a flourish: the widest street, a long glide down to the tower.
+        // Finish with a flourish: the widest street, a long glide down to the tower, and the wings taken back before
+        // the goal.
         track.Checkpoint()
              .Flight(chunks: 5, drop: 7).Coins(Line.Centre, gold: true)
-             .Run(chunks: 3)
+             .Run(chunks: 3).NoWings()
              .End();
     }
 }

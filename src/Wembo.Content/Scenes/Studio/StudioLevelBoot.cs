@@ -12,12 +12,14 @@ public static class StudioLevelBoot
 {
     public const string Level = "Castle-Level1";
 
-    /// <summary>Brings up the account and boots <see cref="Level"/> once the scene is up.</summary>
-    public static void Build(SceneObject kept)
+    /// <summary>Brings up the account and boots <paramref name="level"/> (by default <see cref="Level"/>) in
+    /// <paramref name="mode"/> once the scene is up; a survival track runs at its first difficulty.</summary>
+    public static void Build(SceneObject kept, string level = Level, PlayerAccount.GameMode mode = PlayerAccount.GameMode.Adventure)
     {
         var account = FreshAccount.Start();
-        account.CurrentGameMode = PlayerAccount.GameMode.Adventure;
-        account.CurrentLevel = Level;
+        account.CurrentGameMode = mode;
+        account.CurrentLevel = level;
+        account.CurrentLevelNum = 1;
         PrefsWrapper.SetTutorial(0);
         SceneObject.DontDestroyOnLoad(kept);
         new SceneObject("Boot").Add<BootLevel>();

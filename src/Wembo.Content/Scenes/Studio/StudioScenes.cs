@@ -10,7 +10,7 @@ public static class StudioScenes
     public static readonly string[] All =
     [
         AdsBenchScene.Name, SceneJumpScene.Name, OnlineBenchScene.Name, TestBenchScene.Name, StatusPanelScene.Name,
-        PreloaderScene.Name, CoinPathScene.Name, TrailerScene.Name,
+        PreloaderScene.Name, CoinPathScene.Name, TrailerScene.Name, HeroDebugScene.Name,
     ];
 
     public static void Register()
@@ -23,5 +23,6 @@ public static class StudioScenes
         PreloaderScene.Register();
         CoinPathScene.Register();
         TrailerScene.Register();
+        HeroDebugScene.Register();
     }
 }

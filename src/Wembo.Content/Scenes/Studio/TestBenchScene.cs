@@ -7,6 +7,7 @@ using Wembo.Content.Screens;
 using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Hero;
+using Wembo.Game.World;
 
 namespace Wembo.Content.Scenes.Studio;
 
@@ -42,6 +43,8 @@ public static class TestBenchScene
         {
             MainTexture = Resources.Load<Texture>(CastleAtlas.Texture),
         });
+        // The floor's materials listed at the bench's foot, as a level lists its track's.
+        floor.Add<LevelMaterialDebug>();
 
         var hero = SceneObject.Instantiate(Templates.Get(CharacterAssets.CompletePrefabs + CharacterAssets.ClassicName)!);
         if (hero.GetComponent<CharStateMachine>() is { } brain)

@@ -1,6 +1,9 @@
 using Wembo.Content.Characters;
 using Wembo.Content.Settings.Rooftop;
 using Wembo.Content.Traps;
+using Wembo.Engine.Physics;
+using Wembo.Game.Hero;
+using Wembo.Game.PlayerData;
 using Wembo.Game.World;
 
 namespace Wembo.Content.Kit.Track;
@@ -8,6 +11,20 @@ namespace Wembo.Content.Kit.Track;
 // The rooftops' own pieces: flying on wings over the streets between the roofs.
 public sealed partial class TrackBuilder
 {
+    /// <summary>How far under the far roof an updraft's column ends, in units: below any glide that makes it across.</summary>
+    private const float UpdraftBelowRoof = 3f;
+
+    /// <summary>How far past a roof's edge a dive starts, in units: he has left the roof and begun to drop.</summary>
+    private const float DiveBeyondEdge = 2f;
+
+    /// <summary>The first chunk of the street last laid.</summary>
+    private int streetFirst;
+
+    /// <summary>Where the street last laid begins, along the track, and the roof's height there.</summary>
+    private float streetTakeOff;
+
+    private float streetFrom;
+
     /// <summary>
     /// A street <paramref name="chunks"/> chunks wide, and beyond it a roof <paramref name="drop"/> steps lower: a hero
     /// with wings runs off the edge, falls until his wings open and glides across; one without them falls. With
@@ -62,6 +79,43 @@ public sealed partial class TrackBuilder
         return this;
     }
 
+    /// <summary>Warm air rising from the middle of the street just laid, its top a little under the far roof: a hero
+    /// who glides too low is carried up for a few seconds, clear of the street; one on his way over never meets it.</summary>
+    public TrackBuilder Updraft()
+    {
+        var chunk = chunks[(streetFirst + chunks.Count - 1) / 2];
+        var blower = Place(PowerAssets.Updraft, chunk, lane, 0f);
+        if (blower != null)
+            blower.Transform.LocalPosition = blower.Transform.LocalPosition with { Y = height - UpdraftBelowRoof - (PowerAssets.UpdraftSize.Y / 2f) };
+        return this;
+    }
+
+    /// <summary>Just past the edge of the roof before the street last laid: a hero who runs off it dives head first
+    /// until his wings open.</summary>
+    public TrackBuilder DiveOff()
+    {
+        var chunk = chunks[streetFirst];
+        var dive = new SceneObject("Dive", chunk.Object) { Layer = Layer.TrapsNum };
+        dive.Transform.LocalPosition = new Vector3(0f, streetFrom - 1f, streetTakeOff + DiveBeyondEdge - chunk.Transform.LocalPosition.Z);
+        dive.Add<BoxCollider>(c =>
+        {
+            c.Size = new Vector3(ChunkShape.HalfWidth * 2f, 3f, 1f);
+            c.IsTrigger = true;
+        });
+        dive.Add<DiveTrigger>();
+        return this;
+    }
+
+    /// <summary>The line on the current chunk at <paramref name="z"/> past which the wings are taken away: the HUD
+    /// counts their last seconds down, and a jetpack he wore before comes back.</summary>
+    public TrackBuilder NoWings(float z = 0f)
+    {
+        if (chunks.Count == 0)
+            Run();
+        Place(PowerAssets.WingsEnd, chunks[^1], 0f, z);
+        return this;
+    }
+
     private TrackBuilder Street(float takeOffZ, int chunks, int drop, bool gate, float ring)
     {
         var from = height;
@@ -71,6 +125,9 @@ public sealed partial class TrackBuilder
             Log.Error($"A flight of {chunks} chunks down {drop} steps asks a glide of {flight.Sink:0.00}, which wings cannot keep to.");
         height = from - drop * Step;
         var first = this.chunks.Count;
+        streetFirst = first;
+        streetTakeOff = takeOffZ;
+        streetFrom = from;
         for (var i = 0; i < chunks; i++)
             Chunk(0f, 0f, 0f, hasFloor: false, marks: false);
         for (var i = first; i < this.chunks.Count; i++)

@@ -398,6 +398,9 @@ public static class CharBuilderHelper
             joint.BreakForce = float.PositiveInfinity;
             joint.BreakTorque = float.PositiveInfinity;
             joint.ConnectedBody = to.Object.GetComponent<Rigidbody>();
+            // A limb that can be torn off shows its wound when its joint gives; with the table's values none can.
+            if (float.IsFinite(joint.BreakForce) && bone.Object.GetComponent<CharOnJointBreak>() == null)
+                bone.Object.Add<CharOnJointBreak>();
         }
 
         foreach (var part in Ragdoll)

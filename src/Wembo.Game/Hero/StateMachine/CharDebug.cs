@@ -13,6 +13,9 @@ public sealed class CharDebug : Component
 
     protected override void OnOverlay()
     {
+        // Laid over a level from a scene that outlives its loads, it may start before the hero exists.
+        if (!sm.IsLive())
+            sm = CharHelper.GetCharStateMachine();
         var state = sm.IsLive() ? sm!.GetCurrentState() : ActionCode.STOPPED;
         // Built again only when the state changes, not every frame.
         if (state != shown)

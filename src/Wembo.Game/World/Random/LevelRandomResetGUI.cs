@@ -6,7 +6,7 @@ namespace Wembo.Game.World;
 public sealed class LevelRandomResetGUI : Component
 {
     /// <summary>The button's place on the overlay, in logical units from the top left.</summary>
-    private static readonly Rect Area = new(16f, 120f, 200f, 56f);
+    private static readonly Rect Area = new(16f, 140f, 200f, 56f);
 
     protected override void OnOverlay()
     {

@@ -4,7 +4,7 @@ namespace Wembo.Game.World;
 /// The chunk chain of a hand-built track: it collects the chunks the scene holds, keeps each one pinned on the
 /// track line at its own place, and hands them, with the level end and the level material, to the streamer.
 /// </summary>
-public sealed class ChunkChain : Component, ILevelChunkContainer
+public sealed partial class ChunkChain : Component, ILevelChunkContainer
 {
     public float minHeight = -25f;
     public float maxHeight = 25f;

@@ -6,7 +6,7 @@ namespace Wembo.Game.World;
 
 /// <summary>The track's building operations that run in play as well as in authoring: step walls across a chunk's
 /// start edge, side walls, and the join between floors.</summary>
-public static class LevelBuilderUtil
+public static partial class LevelBuilderUtil
 {
     /// <summary>Height of one step-wall segment, in units.</summary>
     public const float INC_STEP = 4f;

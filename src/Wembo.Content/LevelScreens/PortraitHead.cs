@@ -1,0 +1,83 @@
+using Wembo.Content.Characters;
+using Wembo.Content.Characters.Clips;
+using Wembo.Engine.Animation;
+using Wembo.Game.Gui;
+using Wembo.Game.Hero;
+
+namespace Wembo.Content.LevelScreens;
+
+/// <summary>
+/// The hero's head drawn among the screens' panels, with its faces: on the HUD it reacts to what happens to him, on a
+/// lost run it only goes on dying.
+/// </summary>
+internal static class PortraitHead
+{
+    /// <summary>A head that follows the hero's state, <paramref name="size"/> screen units across.</summary>
+    public static SceneObject Live(SceneObject parent, float x, float y, float size)
+    {
+        var head = Place(parent, "Portrait", x, y, size);
+        head.Add<CharHead>(h =>
+        {
+            h.FearAnimations = PortraitClips.Fear;
+            h.TerrorAnimations = PortraitClips.Terror;
+            h.PainAnimations = PortraitClips.Pain;
+            h.DyingAnimation = PortraitClips.Dying;
+            h.DeadAnimation = PortraitClips.Dead;
+        });
+        return head;
+    }
+
+    /// <summary>A head that loops its dying face.</summary>
+    public static SceneObject Dying(SceneObject parent, float x, float y, float size)
+    {
+        var head = Place(parent, "Dying portrait", x, y, size);
+        head.Add<CharHeadNew>(h => h.DyingAnimation = PortraitClips.Dying);
+        return head;
+    }
+
+    private static SceneObject Place(SceneObject parent, string name, float x, float y, float size)
+    {
+        var head = Build(name);
+        head.Transform.SetParent(parent.Transform, keepWorldPose: false);
+        // The head bone sits one radius above the root, and the face looks along +z: turned to the screen's camera,
+        // and kept just in front of the panel, well inside the camera's near plane.
+        head.Transform.LocalRotation = Rotation.Euler(0f, 180f, 0f);
+        var scale = size / (2f * HeroSkeleton.HeadRadius);
+        head.Transform.LocalPosition = new Vector3(x, y - (size / 2f), -(size / 2f) - 2f);
+        head.Transform.LocalScale = new Vector3(scale, scale, scale);
+        OnGuiLayer(head.Transform);
+        return head;
+    }
+
+    /// <summary>His own head, painted eyes, mouth and tuft, on the portrait's skeleton: the faces move the head
+    /// bone, nodding, shaking and lolling it, and the head turns about the middle of the skull.</summary>
+    private static SceneObject Build(string name)
+    {
+        var root = new SceneObject(name);
+        var skeleton = PortraitClips.Skeleton;
+        var bones = new SceneObject[skeleton.Count];
+        for (var i = 0; i < skeleton.Count; i++)
+        {
+            var bone = skeleton.Bones[i];
+            bones[i] = new SceneObject(bone.Name, bone.Parent == null ? root : bones[skeleton.IndexOf(bone.Parent)]);
+            bones[i].Transform.LocalPosition = bone.Rest;
+        }
+
+        // The head piece is modelled about the neck, its skull's middle one radius above: lowered onto the bone.
+        var face = new SceneObject("Face", bones[skeleton.IndexOf(PortraitClips.HeadBone)]);
+        face.Transform.LocalPosition = new Vector3(0f, -HeroSkeleton.HeadRadius, 0f);
+        face.Add<MeshHolder>(h => h.Mesh = WemboClassicLook.Build("meshHead", WemboPalette.Classic, "Portrait head"));
+        face.Add<MeshRenderer>(r => r.SharedMaterial = new Material(Shader.Lit, "Portrait head"));
+        var player = root.Add<ClipPlayer>();
+        foreach (var clip in HeroClips.Portrait.Values)
+            player.AddClip(clip);
+        return root;
+    }
+
+    private static void OnGuiLayer(Transform t)
+    {
+        t.Object.Layer = GUI3D.GuiLayer;
+        for (var i = 0; i < t.ChildCount; i++)
+            OnGuiLayer(t.GetChild(i));
+    }
+}

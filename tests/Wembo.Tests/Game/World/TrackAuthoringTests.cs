@@ -1,0 +1,98 @@
+using Wembo.Engine.Physics;
+using Wembo.Game.World;
+
+namespace Wembo.Tests.Game.World;
+
+/// <summary>The level editor's side of the hand-built track: the tile names, chunks added and changed from the tile
+/// table, floors joined end to end, and props snapped onto the floor.</summary>
+[Collection("Runtime")]
+public sealed class TrackAuthoringTests() : FreshRun(19)
+{
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(13, 13)]
+    [InlineData(14, -1)]
+    [InlineData(-5, -1)]
+    public void A_tile_s_row_number_is_itself_within_the_tiles_and_unknown_outside(int value, int expected)
+    {
+        Assert.Equal(expected, LevelTileChunkHelper.ToInt((LevelTileChunk)value));
+        Assert.Equal(expected, (int)LevelTileChunkHelper.ToEnum(value));
+    }
+
+    private static SceneObject Tile(string name, float start, float end)
+    {
+        var tile = new SceneObject(name);
+        tile.Add<MeshHolder>(h => h.Mesh = new Mesh(name));
+        tile.Add<LevelFloorProps>(p =>
+        {
+            p.startYPos = start;
+            p.endYPos = end;
+        });
+        tile.SetActive(false);
+        return tile;
+    }
+
+    private static SceneObject Wall()
+    {
+        var wall = new SceneObject("Wall");
+        wall.Add<BoxCollider>(b => b.Size = new Vector3(1f, 30f, 16f));
+        wall.SetActive(false);
+        return wall;
+    }
+
+    [Fact]
+    public void Chunks_added_from_the_tile_table_follow_on_and_change_tile_and_flavour_until_cleared()
+    {
+        var plane = Tile("Plane", 0f, 0f);
+        var planeDark = Tile("Plane dark", 0f, 0f);
+        var ramp = Tile("Ramp", 0f, 4f);
+        var chain = new SceneObject("Track").Add<ChunkChain>(c =>
+        {
+            c.chunks = [[plane, planeDark], [ramp]];
+            c.tallWallRight = Wall();
+        });
+        LevelBuilderUtil.outerSideWall = Wall();
+
+        chain.AddMany(3, leftIsInner: true, rightIsInner: false);
+        Assert.Equal(3, chain.chunkNodes.Count);
+        Assert.Equal([0f, 16f, 32f], chain.chunkNodes.ConvertAll(n => n.Transform.Position.Z));
+        var second = chain.GetFloorGOByIndex(1)!;
+        Assert.Equal(1, chain.GetTileIndex(second));
+        Assert.Same(plane.GetComponent<MeshHolder>()!.Mesh, second.GetComponent<MeshHolder>()!.Mesh);
+        Assert.True(chain.chunkNodeBases[1].leftWall!.isInner);
+        Assert.False(chain.chunkNodeBases[1].rightWall!.isInner);
+
+        chain.ChangeChunkTexTo(second, LevelTileTex.FLAVOR2);
+        Assert.Equal(0, chain.getChunkIdx(second.GetComponent<MeshHolder>()!.Mesh, out var flavour));
+        Assert.Equal(LevelTileTex.FLAVOR2, flavour);
+        chain.ChangeChunk(second, 1);
+        Assert.Equal(LevelTileChunk.START_RAMP, chain.curChunk);
+        Assert.Equal(4f, second.GetComponent<LevelFloor>()!.endYPos);
+        chain.ChangeChunkTexTo(second, LevelTileTex.FLAVOR3);
+        Assert.Contains("There isn't flavor FLAVOR3 for chunk 1", Warnings);
+
+        // The ramp rises 4 by its end, so the floor after it stands 4 higher.
+        chain.ConnectFloors();
+        Assert.Equal(4f, chain.chunkNodeBases[2].floor!.Transform.Position.Y, 3);
+
+        chain.Clear();
+        Assert.Empty(chain.chunkNodes);
+        Assert.Equal(0, chain.Transform.ChildCount);
+        Assert.Equal(LevelTileChunk.PLANE, chain.curChunk);
+    }
+
+    [Fact]
+    public void A_prop_snaps_onto_the_floor_below_and_in_play_switches_its_snapping_off()
+    {
+        var floor = new SceneObject("Floor") { Layer = Wembo.Game.PlayerData.Layer.FloorNum };
+        floor.Transform.Position = new Vector3(0f, 2f, 10f);
+        floor.Add<BoxCollider>(b => b.Size = new Vector3(16f, 1f, 16f));
+        var prop = new SceneObject("Crate");
+        prop.Transform.Position = new Vector3(1f, 20f, 10f);
+        var stick = prop.Add<StickToLevelBounds>(s => s.offsetY = 0.25f);
+        stick.Snap();
+        Assert.Equal(2.75f, prop.Transform.Position.Y, 3);
+        Runtime.Tick();
+        Assert.False(stick.IsEnabled);
+    }
+}
