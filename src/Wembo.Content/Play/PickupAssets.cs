@@ -35,6 +35,10 @@ public static class PickupAssets
     /// <summary>Thickness of a coin at its rim, in units.</summary>
     private const float CoinThickness = 0.14f;
 
+    /// <summary>Sides round a coin's rim and face: a dozen coins can be in view at once, and at a unit across more
+    /// would not show.</summary>
+    private const int CoinSegments = 16;
+
     private static readonly Dictionary<string, Material> shineMaterials = new(StringComparer.Ordinal);
 
     private static readonly CoinLook Gold = new("#FFC933", "#C8901E", "#FFE9A0", "#6B3F0E");
@@ -103,8 +107,8 @@ public static class PickupAssets
         var builder = new MeshBuilder(name) { Ambient = AmbientShade.Soft };
         builder.Paint(look.Rim).Lathe(
             [new(0f, -h + 0.02f), new(r - 0.1f, -h + 0.02f), new(r - 0.06f, -h), new(r, -h * 0.4f), new(r, h * 0.4f),
-             new(r - 0.06f, h), new(r - 0.1f, h + 0.0f), new(0f, h - 0.02f)], segments: 20, smooth: false);
-        builder.Paint(look.Face).Cylinder(r - 0.09f, CoinThickness - 0.02f, segments: 20);
+             new(r - 0.06f, h), new(r - 0.1f, h + 0.0f), new(0f, h - 0.02f)], segments: CoinSegments, smooth: false);
+        builder.Paint(look.Face).Cylinder(r - 0.09f, CoinThickness - 0.02f, segments: CoinSegments);
         foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
             Skull(builder, look, side, h);
         return builder.Build();
@@ -115,11 +119,11 @@ public static class PickupAssets
     {
         var y = side * h;
         builder.Paint(look.Skull)
-            .Sphere(new Vector3(0.22f, 0.05f, 0.2f), Place.At(0f, y, 0.05f), segments: 12, rings: 5)
+            .Sphere(new Vector3(0.22f, 0.05f, 0.2f), Place.At(0f, y, 0.05f), segments: 10, rings: 4)
             .Box(new Vector3(0.24f, 0.07f, 0.12f), Place.At(0f, y, -0.17f), bevel: 0.02f);
         builder.Paint(look.Socket)
-            .Sphere(new Vector3(0.065f, 0.03f, 0.07f), Place.At(-0.09f, y + side * 0.035f, 0.04f), segments: 8, rings: 4)
-            .Sphere(new Vector3(0.065f, 0.03f, 0.07f), Place.At(0.09f, y + side * 0.035f, 0.04f), segments: 8, rings: 4)
+            .Sphere(new Vector3(0.065f, 0.03f, 0.07f), Place.At(-0.09f, y + side * 0.035f, 0.04f), segments: 6, rings: 3)
+            .Sphere(new Vector3(0.065f, 0.03f, 0.07f), Place.At(0.09f, y + side * 0.035f, 0.04f), segments: 6, rings: 3)
             .Sphere(new Vector3(0.03f, 0.02f, 0.035f), Place.At(0f, y + side * 0.04f, -0.06f), segments: 6, rings: 3);
         for (var i = -1; i <= 1; i++)
             builder.Box(new Vector3(0.012f, 0.02f, 0.07f), Place.At(i * 0.05f, y + side * 0.035f, -0.18f), bevel: 0f);

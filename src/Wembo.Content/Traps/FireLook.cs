@@ -113,7 +113,7 @@ public static class FireLook
         var root = new SceneObject("BurningPlayerParticles");
         // Mostly on his back, which is what the camera sees, and wide of him, so that they lick out round him.
         Flames(root, "Burning", new Vector3(0f, 3f, 0f), 1.1f, 0.55f, at: new Vector3(0f, 0.1f, -0.4f), area: new Vector3(0.6f, 0.7f, 0.3f),
-            count: 32, inWorld: false, worldUp: true);
+            count: 20, inWorld: false, worldUp: true);
         return root;
     }
 

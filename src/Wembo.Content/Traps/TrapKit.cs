@@ -113,7 +113,7 @@ public static class TrapKit
         for (var i = 0; i < stripes; i++)
         {
             b.AsMetal(i % 2 == 0 ? Danger : Iron).Box(new Vector3(width, size.Y, size.Z),
-                Place.At(centre.X - size.X / 2f + width * (i + 0.5f), centre.Y, centre.Z), bevel: 0.02f);
+                Place.At(centre.X - size.X / 2f + width * (i + 0.5f), centre.Y, centre.Z), bevel: 0f);
         }
 
         return b;

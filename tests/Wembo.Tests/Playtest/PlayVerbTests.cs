@@ -36,6 +36,19 @@ public sealed class PlayVerbTests
             Assert.InRange((double)report["seconds"]!, 45.0, 90.0);
     }
 
+    /// <summary>The busiest frames found: a long line of skullies over a spike pit in the caves, and the hero burning
+    /// in front of the dragon's breath in the castle. Every frame of the run counts, not a sample.</summary>
+    [Theory]
+    [InlineData("Caves-Level5")]
+    [InlineData("Castle-Level8")]
+    public void The_busiest_frames_an_idle_hero_meets_stay_within_the_frame_budget(string level)
+    {
+        var report = Play(level, "--idle");
+        Assert.Equal("dead", (string?)report["outcome"]);
+        Assert.InRange((int)report["maxDraws"]!, 1, 150);
+        Assert.InRange((int)report["maxTriangles"]!, 1, 40_000);
+    }
+
     [Fact]
     public void The_endless_castle_runs_on_with_no_hole_and_no_growth_in_live_objects()
     {

@@ -38,8 +38,6 @@ public sealed class LevelBench
 
     private const int RagdollTicks = 60;
 
-    private const int MeasureDrawsEveryTicks = 10;
-
     /// <summary>Ticks after the goal before the run stops.</summary>
     private const int AfterGoalTicks = 60;
 
@@ -153,14 +151,9 @@ public sealed class LevelBench
 
             if (goal)
                 goalTicks++;
-            if (tick % MeasureDrawsEveryTicks == 0)
-            {
-                var before = GC.CollectionCount(2);
-                DrawList.Current.Build();
-                benchGen2 += GC.CollectionCount(2) - before;
-                MaxDraws = Math.Max(MaxDraws, DrawList.Current.Stats.Draws);
-                MaxTriangles = Math.Max(MaxTriangles, DrawList.Current.Stats.Triangles);
-            }
+            // The tick built its frame as it ended; every frame counts, since a peak may last one.
+            MaxDraws = Math.Max(MaxDraws, DrawList.Current.Stats.Draws);
+            MaxTriangles = Math.Max(MaxTriangles, DrawList.Current.Stats.Triangles);
 
             sinceKill = dead ? 0 : sinceKill + 1;
             if (!goal && !dead && sinceKill >= KillEveryTicks && Deaths < MostKills && tick - checkpointAt == KillAfterCheckpointTicks

@@ -143,21 +143,23 @@ public sealed class PlayVerb : Verb
                 bestAt = t;
             }
 
+            // Every tick ends by building its frame, drawn or not, so each tick's counters are read: a peak may
+            // last a single frame.
+            var stats = DrawList.Current.Stats;
+            if (stats.Draws > maxDraws)
+            {
+                maxDraws = stats.Draws;
+                maxDrawsAt = z - startZ;
+            }
+
+            if (stats.Triangles > maxTriangles)
+            {
+                maxTriangles = stats.Triangles;
+                maxTrianglesAt = z - startZ;
+            }
+
             if (t % MeasureEveryTicks == 0)
             {
-                var stats = run.InWindow && !sheet ? DrawList.Current.Stats : Measure();
-                if (stats.Draws > maxDraws)
-                {
-                    maxDraws = stats.Draws;
-                    maxDrawsAt = z - startZ;
-                }
-
-                if (stats.Triangles > maxTriangles)
-                {
-                    maxTriangles = stats.Triangles;
-                    maxTrianglesAt = z - startZ;
-                }
-
                 if (!Covered(z))
                     holes++;
                 SeeCoins();
@@ -305,7 +307,6 @@ public sealed class PlayVerb : Verb
         }
     }
 
-    /// <summary>The frame the main camera would draw now, counted without a window.</summary>
     /// <summary>Where the level's safe route ends, in world z.</summary>
     private static float RouteEnd()
     {
@@ -317,12 +318,6 @@ public sealed class PlayVerb : Verb
         }
 
         return end;
-    }
-
-    private static RenderStats Measure()
-    {
-        DrawList.Current.Build();
-        return DrawList.Current.Stats;
     }
 
     /// <summary>True when active chunks cover the track from the hero to <see cref="CoverAhead"/> beyond, or to the
