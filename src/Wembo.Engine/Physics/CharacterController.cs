@@ -133,6 +133,8 @@ public sealed class CharacterController : Collider
                 Hit(hit);
         }
 
+        // Kept, the last move's hits would keep the colliders they name, and their level, alive after it unloads.
+        hits.Clear();
         return flags;
     }
 

@@ -196,5 +196,8 @@ internal sealed class ContactTracker(PhysicsSystem system)
         forB.RelativeVelocity = -report.RelativeVelocity;
         Contact(report.A, forA, report.Phase);
         Contact(report.B, forB, report.Phase);
+        // The two reports are reused; kept pointing at the last colliders met, they would keep their level alive.
+        forA.Collider = null!;
+        forB.Collider = null!;
     }
 }

@@ -11,6 +11,8 @@ internal sealed class PhysicsQueries
     private const float LengthSlack = 1e-3f;
 
     private readonly PhysicsSystem system;
+    /// <summary>Emptied after every query: left full, it would keep the last level's colliders, and with them the
+    /// whole level, alive at the menu.</summary>
     private readonly List<IDynamicTreeProxy> candidates = [];
     private readonly DynamicTree.RayCastFilterPre rayFilter;
     private readonly DynamicTree.RayCastFilterPre controllerRayFilter;
@@ -80,6 +82,8 @@ internal sealed class PhysicsQueries
             else
                 results.Add(hit);
         }
+
+        candidates.Clear();
 
         // Near to far.
         for (var i = 1; i < results.Count; i++)
@@ -200,6 +204,7 @@ internal sealed class PhysicsQueries
             push = -(Vector3)normal * penetration;
         }
 
+        candidates.Clear();
         return push;
     }
 
@@ -232,6 +237,7 @@ internal sealed class PhysicsQueries
                 break;
         }
 
+        candidates.Clear();
         return count;
     }
 

@@ -31,6 +31,20 @@ public static class CharHelper
     private static CharacterController? cc;
     private static SceneObject? jetpackGO;
 
+    /// <summary>Drops what is kept of <paramref name="hero"/>, when he is gone.</summary>
+    public static void Forget(SceneObject hero)
+    {
+        if (player != hero)
+            return;
+        player = null;
+        playerT = null;
+        sm = null;
+        props = null;
+        effects = null;
+        cc = null;
+        jetpackGO = null;
+    }
+
     public static SceneObject? GetPlayer()
     {
         if (!player.IsLive())

@@ -51,6 +51,13 @@ public sealed class CharHead : Component
 
     protected override void OnStart() => FindPlayer();
 
+    // Kept after the hero has gone, the head would keep him and his level in memory.
+    protected override void OnDestroy()
+    {
+        if (CharHeadHelper.headGO == Object)
+            CharHeadHelper.headGO = null;
+    }
+
     private void FindPlayer()
     {
         player = CharHelper.GetPlayerTransform()?.Object;

@@ -94,6 +94,9 @@ public sealed partial class CharStateMachine : Component, IRagdollSwitch
         OnCreateBody();
     }
 
+    // The hero's parts kept in the static look-ups would keep him, and the level he ran in, in memory at the menu.
+    protected override void OnDestroy() => CharHelper.Forget(Object);
+
     protected override void OnStart()
     {
         if (CharHelper.GetTransformByName(Object, "torso1") != null)

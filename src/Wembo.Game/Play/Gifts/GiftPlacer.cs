@@ -14,6 +14,13 @@ public sealed class GiftPlacer : Component
 
     protected override void OnCreate() => instance = this;
 
+    // A placer kept after its level went would keep the whole level in memory at the menu.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
     protected override void OnStart()
     {
         var spots = new List<Vector3>();

@@ -179,4 +179,31 @@ public sealed class CharacterControllerTests
         Assert.Equal(1, zoneLog.Count("exit Hero"));
         Assert.Equal(1, heroLog.Count("enter Zone"));
     }
+
+    [Fact]
+    public void A_wall_it_ran_into_and_the_queries_met_is_let_go_once_destroyed()
+    {
+        using var world = new PhysicsWorld();
+        var hero = Stand(new Vector3(0f, 0f, 0f));
+        var wall = RunIntoWall(hero);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(wall.IsAlive);
+    }
+
+    /// <summary>Walks the hero into a wall, sees it with a ray and an overlap, then destroys it; only a weak
+    /// reference to it comes back.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference RunIntoWall(CharacterController hero)
+    {
+        var wall = Box("Wall", new Vector3(2f, 1f, 0f), new Vector3(1f, 2f, 4f));
+        Runtime.Tick();
+        Walk(hero, new Vector3(5f, 0f, 0f), 30);
+        Assert.True(hero.CollisionFlags.HasFlag(CollisionFlags.Sides));
+        Assert.True(Physics.Raycast(new Vector3(0f, 1f, 0f), Vector3.UnitX, 5f));
+        SceneObject.DestroyImmediate(wall);
+        Runtime.Tick();
+        return new WeakReference(wall);
+    }
 }
