@@ -1,4 +1,5 @@
 using Wembo.Content.Kit;
+using Wembo.Content.Kit.Track;
 using Wembo.Engine.Physics;
 using Wembo.Game.World;
 
@@ -11,9 +12,6 @@ namespace Wembo.Content.Settings.Castle;
 /// </summary>
 public static class CastleGate
 {
-    /// <summary>The goal trigger stands this far before the goal point, where the hero is led.</summary>
-    private const float GoalBefore = 20f;
-
     /// <summary>Where the gate stands and the stopper waits, past the goal point, in units.</summary>
     private const float GateBeyond = 7f;
 
@@ -23,23 +21,14 @@ public static class CastleGate
 
     public static SceneObject End(SceneObject parent, Material stone, Material glow)
     {
-        var ender = new SceneObject("ender", parent);
-        var end = ender.Add<LevelCastleEnd>(e => e.translationOffset = new Vector3(0f, 0f, -GoalBefore));
-        ender.Add<BoxCollider>(c =>
-        {
-            c.IsTrigger = true;
-            c.Size = new Vector3(16f, 8f, 2f);
-            c.Center = new Vector3(0f, 4f, 0f);
-        });
+        var (ender, end) = LevelEndParts.Ender<LevelCastleEnd>(parent);
 
-        var house = new SceneObject("gatehouse", ender);
-        house.Transform.LocalPosition = new Vector3(0f, 0f, GoalBefore + GateBeyond);
+        var house = LevelEndParts.At(ender, "gatehouse", LevelEndParts.GoalBefore + GateBeyond);
         var look = Gatehouse();
         house.Add<MeshHolder>(h => h.Mesh = look);
         house.Add<MeshRenderer>(r => r.SharedMaterials = [stone, glow]);
 
-        var door = new SceneObject("door", ender);
-        door.Transform.LocalPosition = new Vector3(0f, 0f, GoalBefore + GateBeyond);
+        var door = LevelEndParts.At(ender, "door", LevelEndParts.GoalBefore + GateBeyond);
         door.Add<MeshHolder>(h => h.Mesh = Portcullis());
         door.Add<MeshRenderer>(r => r.SharedMaterial = stone);
         door.Add<BoxCollider>(c =>
@@ -49,15 +38,7 @@ public static class CastleGate
         });
         end.door = door;
 
-        var stopper = new SceneObject("stopper", ender);
-        stopper.Transform.LocalPosition = new Vector3(0f, 0f, GoalBefore + StopperBeyond);
-        stopper.Add<BoxCollider>(c =>
-        {
-            c.IsTrigger = true;
-            c.Size = new Vector3(16f, 8f, 1f);
-            c.Center = new Vector3(0f, 4f, 0f);
-        });
-        stopper.Add<LevelEndPlayerStopper>();
+        LevelEndParts.Stopper(ender, StopperBeyond);
         return ender;
     }
 

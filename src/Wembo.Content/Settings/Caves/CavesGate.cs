@@ -1,5 +1,5 @@
 using Wembo.Content.Kit;
-using Wembo.Engine.Physics;
+using Wembo.Content.Kit.Track;
 using Wembo.Game.World;
 
 namespace Wembo.Content.Settings.Caves;
@@ -11,9 +11,6 @@ namespace Wembo.Content.Settings.Caves;
 /// </summary>
 public static class CavesGate
 {
-    /// <summary>The goal trigger stands this far before the goal point, where the hero is led.</summary>
-    private const float GoalBefore = 20f;
-
     /// <summary>Where the rock face stands and the stopper waits, past the goal point, in units.</summary>
     private const float ExitBeyond = 1f;
 
@@ -24,30 +21,14 @@ public static class CavesGate
 
     public static SceneObject End(SceneObject parent, Material stone, Material glow)
     {
-        var ender = new SceneObject("ender", parent);
-        ender.Add<LevelCaveEnd>(e => e.translationOffset = new Vector3(0f, 0f, -GoalBefore));
-        ender.Add<BoxCollider>(c =>
-        {
-            c.IsTrigger = true;
-            c.Size = new Vector3(16f, 8f, 2f);
-            c.Center = new Vector3(0f, 4f, 0f);
-        });
+        var (ender, _) = LevelEndParts.Ender<LevelCaveEnd>(parent);
 
         var exit = CavesFurniture.MineExit(11);
-        var face = new SceneObject("mine exit", ender);
-        face.Transform.LocalPosition = new Vector3(0f, 0f, GoalBefore + ExitBeyond);
+        var face = LevelEndParts.At(ender, "mine exit", LevelEndParts.GoalBefore + ExitBeyond);
         face.Add<MeshHolder>(h => h.Mesh = exit.Mesh);
         face.Add<MeshRenderer>(r => r.SharedMaterials = [stone, glow]);
 
-        var stopper = new SceneObject("stopper", ender);
-        stopper.Transform.LocalPosition = new Vector3(0f, 0f, GoalBefore + StopperBeyond);
-        stopper.Add<BoxCollider>(c =>
-        {
-            c.IsTrigger = true;
-            c.Size = new Vector3(16f, 8f, 1f);
-            c.Center = new Vector3(0f, 4f, 0f);
-        });
-        stopper.Add<LevelEndPlayerStopper>();
+        LevelEndParts.Stopper(ender, StopperBeyond);
         return ender;
     }
 

@@ -1,5 +1,5 @@
 using Wembo.Content.Kit;
-using Wembo.Engine.Physics;
+using Wembo.Content.Kit.Track;
 using Wembo.Game.World;
 
 namespace Wembo.Content.Settings.Rooftop;
@@ -11,9 +11,6 @@ namespace Wembo.Content.Settings.Rooftop;
 /// </summary>
 public static class RooftopTower
 {
-    /// <summary>The goal trigger stands this far before the goal point, where the hero is led.</summary>
-    private const float GoalBefore = 20f;
-
     /// <summary>Where the tower's doorway stands and the stopper waits, past the goal point, in units.</summary>
     private const float TowerBeyond = 5f;
 
@@ -23,42 +20,20 @@ public static class RooftopTower
 
     public static SceneObject End(SceneObject parent, Material stone, Material glow)
     {
-        var ender = new SceneObject("ender", parent);
-        var end = ender.Add<LevelRooftopEnd>(e => e.translationOffset = new Vector3(0f, 0f, -GoalBefore));
-        ender.Add<BoxCollider>(c =>
-        {
-            c.IsTrigger = true;
-            c.Size = new Vector3(16f, 8f, 2f);
-            c.Center = new Vector3(0f, 4f, 0f);
-        });
+        var (ender, end) = LevelEndParts.Ender<LevelRooftopEnd>(parent);
 
         var tower = RooftopFurniture.BellTower(1);
-        var house = new SceneObject("bell tower", ender);
-        house.Transform.LocalPosition = new Vector3(0f, 0f, GoalBefore + TowerBeyond);
+        var house = LevelEndParts.At(ender, "bell tower", LevelEndParts.GoalBefore + TowerBeyond);
         var mesh = MeshCombiner.Combine([(RooftopPaint.Lit(tower.Mesh), Matrix4x4.Identity), (RooftopPaint.Glowing(tower.Mesh)!, Matrix4x4.Identity)],
             mergeSubMeshes: false, name: "Rooftop bell tower");
         house.Add<MeshHolder>(h => h.Mesh = mesh);
         house.Add<MeshRenderer>(r => r.SharedMaterials = [stone, glow]);
 
-        var gate = new SceneObject("close gate", ender);
-        gate.Transform.LocalPosition = new Vector3(0f, 0f, GoalBefore);
-        gate.Add<BoxCollider>(c =>
-        {
-            c.IsTrigger = true;
-            c.Size = new Vector3(16f, 8f, 1f);
-            c.Center = new Vector3(0f, 4f, 0f);
-        });
+        var gate = LevelEndParts.At(ender, "close gate", LevelEndParts.GoalBefore);
+        LevelEndParts.Across(gate, depth: 1f);
         gate.Add<LevelEndCloseGate>(g => g.roofTopEnd = end);
 
-        var stopper = new SceneObject("stopper", ender);
-        stopper.Transform.LocalPosition = new Vector3(0f, 0f, GoalBefore + StopperBeyond);
-        stopper.Add<BoxCollider>(c =>
-        {
-            c.IsTrigger = true;
-            c.Size = new Vector3(16f, 8f, 1f);
-            c.Center = new Vector3(0f, 4f, 0f);
-        });
-        stopper.Add<LevelEndPlayerStopper>();
+        LevelEndParts.Stopper(ender, StopperBeyond);
         return ender;
     }
 
