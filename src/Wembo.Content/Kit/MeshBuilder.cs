@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Wembo.Content.Kit;
 
 /// <summary>
@@ -135,7 +137,18 @@ public sealed class MeshBuilder
         shapeFirstVertex = positions.Count;
         if (!Matrix4x4.Invert(shapeMatrix, out var inverse))
             inverse = Matrix4x4.Identity;
-        shapes.Add(new ShapeRecord(shapeMatrix, inverse, localMin, localMax, float.MaxValue));
+        var boundsMin = new Vector3(float.MaxValue);
+        var boundsMax = new Vector3(float.MinValue);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var local = new Vector3((corner & 1) == 0 ? localMin.X : localMax.X, (corner & 2) == 0 ? localMin.Y : localMax.Y,
+                (corner & 4) == 0 ? localMin.Z : localMax.Z);
+            var model = Vector3.Transform(local, shapeMatrix);
+            boundsMin = Vector3.Min(boundsMin, model);
+            boundsMax = Vector3.Max(boundsMax, model);
+        }
+
+        shapes.Add(new ShapeRecord(shapeMatrix, inverse, localMin, localMax, boundsMin, boundsMax, float.MaxValue));
     }
 
     public void EndShape()
@@ -227,8 +240,10 @@ public sealed class MeshBuilder
             throw new InvalidOperationException("A shape is still open.");
         var count = positions.Count;
         var colors = new Color[count];
+        var near = Ambient.CornerReach > 0f ? NearbyShapes(Ambient.CornerReach) : null;
+        var candidates = new List<int>();
         for (var i = 0; i < count; i++)
-            colors[i] = BakedColor(i);
+            colors[i] = BakedColor(i, near, candidates);
         var subMeshes = new int[slots.Count][];
         for (var s = 0; s < slots.Count; s++)
             subMeshes[s] = slots[s].ToArray();
@@ -448,7 +463,16 @@ public sealed class MeshBuilder
         return (u, Vector3.UnitY);
     }
 
-    private Color BakedColor(int vertex)
+    private ShapeGrid NearbyShapes(float reach)
+    {
+        var boxes = new (Vector3 Min, Vector3 Max)[shapes.Count];
+        for (var s = 0; s < boxes.Length; s++)
+            boxes[s] = (shapes[s].BoundsMin, shapes[s].BoundsMax);
+        // The lift off the surface moves the point a little before it is looked up.
+        return new ShapeGrid(boxes, reach + CornerLift);
+    }
+
+    private Color BakedColor(int vertex, ShapeGrid? near, List<int> candidates)
     {
         var p = positions[vertex];
         var n = normals[vertex];
@@ -461,15 +485,18 @@ public sealed class MeshBuilder
             shade *= Mathx.Lerp(ambient.FootShade, 1f, Smooth01(height / ambient.FootHeight));
         }
 
-        if (ambient.CornerReach > 0f)
-            shade *= 1f - ambient.CornerShade * CornerOcclusion(p + n * CornerLift, n, own, ambient.CornerReach);
+        if (near != null)
+        {
+            near.Near(p, candidates);
+            shade *= 1f - ambient.CornerShade * CornerOcclusion(p + n * CornerLift, n, own, ambient.CornerReach, candidates);
+        }
 
         var baked = tints[vertex].Shade(shade);
-        foreach (var glow in glows)
+        foreach (ref readonly var glow in CollectionsMarshal.AsSpan(glows))
         {
-            var distance = Vector3.Distance(p, glow.Point);
-            if (distance >= glow.Radius)
+            if (Vector3.DistanceSquared(p, glow.Point) >= glow.Radius * glow.Radius)
                 continue;
+            var distance = Vector3.Distance(p, glow.Point);
             var fall = 1f - distance / glow.Radius;
             baked += glow.Color.Shade(GlowStrength * fall * fall) with { A = 0f };
         }
@@ -478,14 +505,17 @@ public sealed class MeshBuilder
     }
 
     /// <summary>How much of the open space in front of a point other shapes fill, 0 to 1, from their bounding boxes.</summary>
-    private float CornerOcclusion(Vector3 point, Vector3 normal, int own, float reach)
+    private float CornerOcclusion(Vector3 point, Vector3 normal, int own, float reach, List<int> candidates)
     {
         var occlusion = 0f;
-        for (var s = 0; s < shapes.Count; s++)
+        var reachSquared = reach * reach;
+        var all = CollectionsMarshal.AsSpan(shapes);
+        foreach (var s in CollectionsMarshal.AsSpan(candidates))
         {
-            if (s == own)
+            ref readonly var shape = ref all[s];
+            // The shape lies within its model-space box, so a point that far from the box is that far from the shape.
+            if (s == own || Vector3.DistanceSquared(point, Vector3.Clamp(point, shape.BoundsMin, shape.BoundsMax)) >= reachSquared)
                 continue;
-            var shape = shapes[s];
             var local = Vector3.Transform(point, shape.ModelToShape);
             var nearest = Vector3.Transform(Vector3.Clamp(local, shape.Min, shape.Max), shape.ShapeToModel);
             var offset = nearest - point;
@@ -508,5 +538,7 @@ public sealed class MeshBuilder
         return t * t * (3f - 2f * t);
     }
 
-    private readonly record struct ShapeRecord(Matrix4x4 ShapeToModel, Matrix4x4 ModelToShape, Vector3 Min, Vector3 Max, float BaseY);
+    /// <summary>A shape's place both ways, its box in shape space, the model-space box round that, and its lowest point.</summary>
+    private readonly record struct ShapeRecord(Matrix4x4 ShapeToModel, Matrix4x4 ModelToShape, Vector3 Min, Vector3 Max,
+        Vector3 BoundsMin, Vector3 BoundsMax, float BaseY);
 }
