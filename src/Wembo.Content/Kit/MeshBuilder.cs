@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 
 namespace Wembo.Content.Kit;
@@ -22,6 +23,9 @@ public sealed class MeshBuilder
     private const float WeldQuantum = 1e-4f;
 
     private const float MinTriangleArea = 1e-10f;
+
+    /// <summary>Vertices shaded as one piece of work; a model with fewer is baked on the calling thread.</summary>
+    private const int VerticesPerBakeBatch = 4096;
 
     private readonly List<Vector3> positions = [];
     private readonly List<Vector3> normals = [];
@@ -241,9 +245,16 @@ public sealed class MeshBuilder
         var count = positions.Count;
         var colors = new Color[count];
         var near = Ambient.CornerReach > 0f ? NearbyShapes(Ambient.CornerReach) : null;
-        var candidates = new List<int>();
-        for (var i = 0; i < count; i++)
-            colors[i] = BakedColor(i, near, candidates);
+        if (count < VerticesPerBakeBatch)
+        {
+            BakeColors(colors, 0, count, near);
+        }
+        else
+        {
+            // Each vertex's shade reads the finished shapes and nothing else, so big models bake on every core.
+            Parallel.ForEach(Partitioner.Create(0, count, VerticesPerBakeBatch), range => BakeColors(colors, range.Item1, range.Item2, near));
+        }
+
         var subMeshes = new int[slots.Count][];
         for (var s = 0; s < slots.Count; s++)
             subMeshes[s] = slots[s].ToArray();
@@ -463,6 +474,14 @@ public sealed class MeshBuilder
         return (u, Vector3.UnitY);
     }
 
+    private void BakeColors(Color[] colors, int from, int to, ShapeGrid? near)
+    {
+        var candidates = new List<int>();
+        (int, int)? column = null;
+        for (var i = from; i < to; i++)
+            colors[i] = BakedColor(i, near, candidates, ref column);
+    }
+
     private ShapeGrid NearbyShapes(float reach)
     {
         var boxes = new (Vector3 Min, Vector3 Max)[shapes.Count];
@@ -472,7 +491,7 @@ public sealed class MeshBuilder
         return new ShapeGrid(boxes, reach + CornerLift);
     }
 
-    private Color BakedColor(int vertex, ShapeGrid? near, List<int> candidates)
+    private Color BakedColor(int vertex, ShapeGrid? near, List<int> candidates, ref (int X, int Z)? column)
     {
         var p = positions[vertex];
         var n = normals[vertex];
@@ -487,7 +506,7 @@ public sealed class MeshBuilder
 
         if (near != null)
         {
-            near.Near(p, candidates);
+            near.Near(p, candidates, ref column);
             shade *= 1f - ambient.CornerShade * CornerOcclusion(p + n * CornerLift, n, own, ambient.CornerReach, candidates);
         }
 

@@ -42,11 +42,16 @@ internal sealed class ShapeGrid
     }
 
     /// <summary>Fills <paramref name="found"/> with the boxes that may lie within reach of <paramref name="point"/>,
-    /// in ascending index order.</summary>
-    public void Near(Vector3 point, List<int> found)
+    /// in ascending index order. <paramref name="column"/> is the column <paramref name="found"/> was last filled for,
+    /// kept by the caller: neighbouring points mostly share one, and then the list is already right.</summary>
+    public void Near(Vector3 point, List<int> found, ref (int X, int Z)? column)
     {
+        var here = Column(point);
+        if (column == here)
+            return;
+        column = here;
         found.Clear();
-        var local = columns.GetValueOrDefault(Column(point));
+        var local = columns.GetValueOrDefault(here);
         var a = 0;
         var b = 0;
         var countA = local?.Count ?? 0;

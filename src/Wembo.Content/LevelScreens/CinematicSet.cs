@@ -21,6 +21,9 @@ internal static class CinematicSet
     private const float HallStart = -172f, HallEnd = -56f, HallWidth = 12f, WallHeight = 9f;
     private const float GateZ = -146f;
 
+    /// <summary>The set's models are the same in every level, so they are made with the first.</summary>
+    private static Mesh? hall, portcullis, reaperModel;
+
     public static void Build(ScreenSet ui, LevelPlan plan)
     {
         var title = ui.Screen("CinematicTitle", visible: false);
@@ -30,7 +33,7 @@ internal static class CinematicSet
 
         var set = new SceneObject("Cinematic");
         var stone = new Material(Shader.Lit, "Cinematic hall") { MainTexture = Resources.Load<Texture>(CastleAtlas.Texture) };
-        Piece(set, "Hall", Hall(), stone);
+        Piece(set, "Hall", hall ??= Hall(), stone);
         var floor = new SceneObject("Hall floor", set) { Tag = "Platform", Layer = Layer.PlatformNum };
         floor.Transform.Position = new Vector3(0f, 0f, (HallStart + HallEnd) / 2f);
         floor.Add<BoxCollider>(c =>
@@ -39,10 +42,10 @@ internal static class CinematicSet
             c.Center = new Vector3(0f, -0.5f, 0f);
         });
 
-        var gate = Piece(set, "Portcullis", Portcullis(), stone);
+        var gate = Piece(set, "Portcullis", portcullis ??= Portcullis(), stone);
         gate.Transform.Position = new Vector3(0f, 0f, GateZ);
 
-        var reaper = Piece(set, "Cinematic reaper", Reaper(), new Material(Shader.Lit, "Cinematic reaper"));
+        var reaper = Piece(set, "Cinematic reaper", reaperModel ??= Reaper(), new Material(Shader.Lit, "Cinematic reaper"));
         reaper.Transform.Position = new Vector3(1.5f, 0f, GateZ - 18f);
         reaper.SetActive(false);
 

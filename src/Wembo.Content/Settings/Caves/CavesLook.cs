@@ -26,6 +26,9 @@ public sealed class CavesLook : ITrackLook
 
     private readonly Dictionary<(float Slope, float PitStart, float PitEnd, bool Floor, int Variant), ChunkLook> looks = [];
     private readonly Dictionary<Vector3, Mesh> beams = [];
+
+    /// <summary>Each variant's furniture, made once and laid into every chunk shape that variant takes.</summary>
+    private readonly Dictionary<int, CavesChunkDress> dresses = [];
     private Mesh? checkpoint;
     private Mesh? leaf;
     private Material? material;
@@ -69,14 +72,19 @@ public sealed class CavesLook : ITrackLook
         var key = (shape.Slope, shape.PitStart, shape.PitEnd, shape.HasFloor, variant);
         if (looks.TryGetValue(key, out var known))
             return known;
-        var made = Build(shape with { StartHeight = 0f }, variant, levelSeed);
+        if (!dresses.TryGetValue(variant, out var dress))
+        {
+            dress = CavesChunkDress.Build(variant, levelSeed);
+            dresses[variant] = dress;
+        }
+
+        var made = Build(shape with { StartHeight = 0f }, variant, dress);
         looks[key] = made;
         return made;
     }
 
-    private static ChunkLook Build(ChunkShape shape, int variant, int levelSeed)
+    private static ChunkLook Build(ChunkShape shape, int variant, CavesChunkDress dress)
     {
-        var dress = CavesChunkDress.Build(variant, levelSeed);
         // The dress runs z 0 to 16 on a level floor; the chunk runs -8 to 8 and may slope, so every piece is
         // sheared up or down with the floor and stays standing upright.
         var toChunk = Matrix4x4.Identity;

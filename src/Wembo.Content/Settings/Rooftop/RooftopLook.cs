@@ -21,6 +21,12 @@ public sealed class RooftopLook : ITrackLook
 
     private readonly Dictionary<(float Slope, float PitStart, float PitEnd, bool Floor, int Variant), ChunkLook> looks = [];
     private readonly Dictionary<Vector3, Mesh> beams = [];
+
+    /// <summary>Each variant's dressing, made once and stood on every chunk shape that variant takes.</summary>
+    private readonly Dictionary<int, RooftopChunkDress> dresses = [];
+
+    /// <summary>Each furniture mesh split into its lit and glowing parts, once.</summary>
+    private readonly Dictionary<Mesh, (Mesh Lit, Mesh? Glow)> painted = [];
     private Mesh? checkpoint;
     private Mesh? leaf;
     private Material? material;
@@ -46,9 +52,14 @@ public sealed class RooftopLook : ITrackLook
         return made;
     }
 
-    private static ChunkLook Build(ChunkShape shape, int variant)
+    private ChunkLook Build(ChunkShape shape, int variant)
     {
-        var dress = RooftopChunkDress.Build(variant);
+        if (!dresses.TryGetValue(variant, out var dress))
+        {
+            dress = RooftopChunkDress.Build(variant);
+            dresses[variant] = dress;
+        }
+
         var placed = new List<PlacedFurnishing>();
         var lights = new List<Glow>();
         foreach (var piece in dress.Furniture)
@@ -73,8 +84,15 @@ public sealed class RooftopLook : ITrackLook
         var glowParts = new List<(Mesh, Matrix4x4)>();
         foreach (var piece in placed)
         {
-            litParts.Add((RooftopPaint.Lit(piece.Model.Mesh), piece.At.Matrix));
-            if (RooftopPaint.Glowing(piece.Model.Mesh) is { } glow)
+            var mesh = piece.Model.Mesh;
+            if (!painted.TryGetValue(mesh, out var paint))
+            {
+                paint = (RooftopPaint.Lit(mesh), RooftopPaint.Glowing(mesh));
+                painted[mesh] = paint;
+            }
+
+            litParts.Add((paint.Lit, piece.At.Matrix));
+            if (paint.Glow is { } glow)
                 glowParts.Add((glow, piece.At.Matrix));
         }
 
