@@ -114,17 +114,20 @@ public static class PickupAssets
         return builder.Build();
     }
 
-    /// <summary>A skull in relief on one face: a round cranium, a squarish jaw with teeth, dark eyes and a nose.</summary>
+    /// <summary>A skull in relief on one face: a round cranium, a squarish jaw with teeth, dark eyes and a nose.
+    /// The bumps are domes, since their lower halves would lie inside the coin or the cranium.</summary>
     private static void Skull(MeshBuilder builder, CoinLook look, float side, float h)
     {
         var y = side * h;
+        var face = side * (CoinThickness - 0.02f) * 0.5f;
+        Place Up(float x, float atY, float z) => side > 0f ? Place.At(x, atY, z) : Place.At(x, atY, z).Turned(180f, 0f, 0f);
         builder.Paint(look.Skull)
-            .Sphere(new Vector3(0.22f, 0.05f, 0.2f), Place.At(0f, y, 0.05f), segments: 10, rings: 4)
+            .Dome(new Vector3(0.22f, 0.05f + MathF.Abs(y - face), 0.2f), Up(0f, face, 0.05f), segments: 10, rings: 2)
             .Box(new Vector3(0.24f, 0.07f, 0.12f), Place.At(0f, y, -0.17f), bevel: 0.02f);
         builder.Paint(look.Socket)
-            .Sphere(new Vector3(0.065f, 0.03f, 0.07f), Place.At(-0.09f, y + side * 0.035f, 0.04f), segments: 6, rings: 3)
-            .Sphere(new Vector3(0.065f, 0.03f, 0.07f), Place.At(0.09f, y + side * 0.035f, 0.04f), segments: 6, rings: 3)
-            .Sphere(new Vector3(0.03f, 0.02f, 0.035f), Place.At(0f, y + side * 0.04f, -0.06f), segments: 6, rings: 3);
+            .Dome(new Vector3(0.065f, 0.03f, 0.07f), Up(-0.09f, y + side * 0.035f, 0.04f), segments: 6, rings: 2)
+            .Dome(new Vector3(0.065f, 0.03f, 0.07f), Up(0.09f, y + side * 0.035f, 0.04f), segments: 6, rings: 2)
+            .Dome(new Vector3(0.03f, 0.02f, 0.035f), Up(0f, y + side * 0.04f, -0.06f), segments: 6, rings: 2);
         for (var i = -1; i <= 1; i++)
             builder.Box(new Vector3(0.012f, 0.02f, 0.07f), Place.At(i * 0.05f, y + side * 0.035f, -0.18f), bevel: 0f);
     }
