@@ -17,7 +17,7 @@ public sealed class GameRun : IDisposable
     private readonly PhoneDevices? phone;
     private bool closed;
 
-    private GameRun(PlaytestOptions options, string scene, string dataDir, (int, int)? windowSize)
+    private GameRun(PlaytestOptions options, string scene, string dataDir, (int, int)? windowSize, bool waitForDisplay = true)
     {
         DataDir = dataDir;
         // The device and the edition are chosen before anything is built, as a build of that edition would be.
@@ -40,6 +40,7 @@ public sealed class GameRun : IDisposable
                 Seed = options.Seed,
                 DataDir = dataDir,
                 ReadDevices = options.Interactive,
+                VSync = waitForDisplay,
             }, scene);
             // A contact sheet ticks the game far faster than it draws it; the screens' movements keep to the ticks.
             if (options.SheetDir != null)
@@ -63,9 +64,10 @@ public sealed class GameRun : IDisposable
     public static GameRun Open(PlaytestOptions options, string scene, string dataDir) => new(options, scene, dataDir, null);
 
     /// <summary>Starts the game on a scene in a window of this many pixels, whatever the options ask; throws
-    /// <see cref="DesktopException"/> if it cannot open.</summary>
-    public static GameRun OpenWindow(PlaytestOptions options, string scene, string dataDir, (int Width, int Height) size) =>
-        new(options, scene, dataDir, size);
+    /// <see cref="DesktopException"/> if it cannot open. Without <paramref name="waitForDisplay"/> a frame is drawn
+    /// as soon as the last is done, for timing frames.</summary>
+    public static GameRun OpenWindow(PlaytestOptions options, string scene, string dataDir, (int Width, int Height) size,
+        bool waitForDisplay = true) => new(options, scene, dataDir, size, waitForDisplay);
 
     /// <summary>Runs ticks; in the window the latest is drawn after them unless <paramref name="draw"/> is off.</summary>
     public void Tick(int ticks = 1, bool draw = true)

@@ -165,8 +165,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         switch (pass.ClearMode)
         {
             case CameraClearMode.Skybox:
+                // The sky itself is drawn once the opaque meshes are in, into what they left uncovered.
                 Rlgl.ClearScreenBuffers();
-                DrawSky(pass);
                 break;
             case CameraClearMode.SolidColor:
                 var (r, g, b, a) = pass.BackgroundColor.ToBytes();
@@ -181,6 +181,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
+    /// <summary>Draws the sky at the far plane behind the opaque meshes already drawn: its costly shading runs only
+    /// where it shows. Leaves the pass's matrices, depth test and culling as it found them.</summary>
     private void DrawSky(in CameraPass pass)
     {
         var right = Vector3.Transform(Vector3.UnitX, pass.Rotation);
@@ -199,7 +201,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         sky.Set(skyStars, SceneLighting.StarDensity);
         sky.SetMaps(GpuTexture.White, GpuTexture.White);
 
-        Rlgl.DisableDepthTest();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableColorBlend();
@@ -207,6 +210,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Raylib.DrawMesh(skyQuad, sky.Material, Matrix4x4.Identity);
         Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(pass.Projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(pass.WorldToCamera));
     }
 
     /// <summary>A fog range that no drawn thing reaches.</summary>
@@ -233,11 +239,20 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var blending = true;
         var mirrored = true;
         var first = true;
+        var skyDue = pass.ClearMode == CameraClearMode.Skybox;
         foreach (ref readonly var item in list.ItemsOf(pass))
         {
             var gpu = GpuMesh.For(item.Mesh);
             if (gpu == null || item.SubMesh >= gpu.Pieces.Length)
                 continue;
+            if (skyDue && item.IsBlended)
+            {
+                // Blended meshes come after every opaque one and lay over the sky.
+                DrawSky(pass);
+                skyDue = false;
+                first = true;
+            }
+
             if (first || item.IsBlended != blending)
             {
                 blending = item.IsBlended;
@@ -265,6 +280,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
             foreach (var piece in gpu.Pieces[item.SubMesh])
                 Raylib.DrawMesh(piece, program.Material, model);
         }
+
+        if (skyDue)
+            DrawSky(pass);
     }
 
     /// <summary>Sets the program's uniforms and maps for a material and returns it.</summary>

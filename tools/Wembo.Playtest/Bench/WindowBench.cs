@@ -37,7 +37,7 @@ public sealed class WindowBench
     public bool Run(PlaytestOptions options, string scene, string dataDir)
     {
         LevelBoot.Prepare(scene);
-        using var run = GameRun.OpenWindow(options, PlayBootScene.Name, dataDir, Size);
+        using var run = GameRun.OpenWindow(options, PlayBootScene.Name, dataDir, Size, waitForDisplay: false);
         var host = run.Host!;
         if (LevelBoot.UntilStarted(run, scene) == null)
             return false;
