@@ -17,7 +17,8 @@ public static class CharCreatorScene
 {
     public const string Name = "CharCreator";
 
-    public static void Register() => SceneManager.Register(Name, () => Build(Name));
+    /// <summary>The in-level store's screens are made in one tick and the hero in the next, as the scene goes live.</summary>
+    public static void Register() => SceneManager.RegisterStaged(Name, () => Build(Name));
 
     /// <summary>A boot scene of that name: the tutorial's boot is this one under its own name.</summary>
     public static void Build(string name)

@@ -5,7 +5,8 @@ using Wembo.Content.Levels.Rooftop;
 
 namespace Wembo.Content.Levels;
 
-/// <summary>Registers every level scene: each is its shell, dressed for its kind, and then its track.</summary>
+/// <summary>Registers every level scene: each is its shell, dressed for its kind, and then its track, built in
+/// ticks of their own.</summary>
 public static class LevelScenes
 {
     private static readonly List<(LevelPlan Plan, Action BuildTrack)> levels = [];
@@ -65,10 +66,7 @@ public static class LevelScenes
     private static void Level(LevelPlan plan, Action buildTrack)
     {
         levels.Add((plan, buildTrack));
-        SceneManager.Register(plan.Scene, () =>
-        {
-            LevelShell.Dress(plan);
-            buildTrack();
-        });
+        // The shell and the track are each a good part of a level's making, so each has a tick of its own.
+        SceneManager.RegisterStaged(plan.Scene, () => LevelShell.Dress(plan), buildTrack);
     }
 }

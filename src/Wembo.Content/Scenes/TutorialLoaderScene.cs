@@ -10,5 +10,5 @@ public static class TutorialLoaderScene
 {
     public const string Name = VantorelLoadLevel.TutorialLoaderScene;
 
-    public static void Register() => SceneManager.Register(Name, () => CharCreatorScene.Build(Name));
+    public static void Register() => SceneManager.RegisterStaged(Name, () => CharCreatorScene.Build(Name));
 }

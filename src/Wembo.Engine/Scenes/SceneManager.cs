@@ -2,14 +2,15 @@ namespace Wembo.Engine.Scenes;
 
 /// <summary>
 /// Scenes by name: registered as recipes in code, loaded replacing or additively, blocking or with a done flag,
-/// and unloaded. Scene changes take effect at the end of the tick.
+/// and unloaded. Scene changes take effect at the end of the tick. A recipe in stages is built one stage a tick
+/// and goes live in a tick of its own after the last, so that no one tick carries the whole of a big scene.
 /// </summary>
 public static class SceneManager
 {
     /// <summary>The scene that holds objects kept through replacing loads.</summary>
     public const string KeptSceneName = "DontDestroyOnLoad";
 
-    private static readonly Dictionary<string, Action> recipes = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, (Action[] Stages, bool Staged)> recipes = new(StringComparer.Ordinal);
     private static readonly List<Scene> loaded = [];
     private static readonly List<PendingChange> pending = [];
     private static readonly List<PendingChange> due = [];
@@ -22,7 +23,14 @@ public static class SceneManager
 
     private enum ChangeKind { Replace, Additive, Unload }
 
-    private sealed record PendingChange(ChangeKind Kind, string Name, SceneLoad Handle, long NotBeforeTick, Scene? Target);
+    private sealed record PendingChange(ChangeKind Kind, string Name, SceneLoad Handle, long NotBeforeTick, Scene? Target)
+    {
+        /// <summary>A scene built in stages, once its first stage has run.</summary>
+        public Scene? Building { get; init; }
+
+        /// <summary>Stages of <see cref="Building"/> run so far.</summary>
+        public int StagesDone { get; init; }
+    }
 
     /// <summary>The scene new root objects join and lights and settings come from. Never null once running.</summary>
     public static Scene? ActiveScene { get; private set; }
@@ -38,7 +46,11 @@ public static class SceneManager
     internal static Scene? SceneForNewObjects => building ?? ActiveScene;
 
     /// <summary>Registers a scene's recipe: code that makes its objects and sets their authored values.</summary>
-    public static void Register(string name, Action recipe) => recipes[name] = recipe;
+    public static void Register(string name, Action recipe) => recipes[name] = ([recipe], false);
+
+    /// <summary>Registers a recipe in stages, each run in a tick of its own, in order; the scene goes live in the
+    /// tick after the last. Until then its objects take no part in the game and nothing outside finds them.</summary>
+    public static void RegisterStaged(string name, params Action[] stages) => recipes[name] = (stages, true);
 
     public static bool IsRegistered(string name) => Resolve(name) != null;
 
@@ -115,10 +127,13 @@ public static class SceneManager
             switch (change.Kind)
             {
                 case ChangeKind.Replace:
-                    foreach (var scene in loaded.ToArray())
+                    if (change.Building == null)
                     {
-                        if (scene != kept)
-                            TearDown(scene);
+                        foreach (var scene in loaded.ToArray())
+                        {
+                            if (scene != kept)
+                                TearDown(scene);
+                        }
                     }
 
                     Build(change);
@@ -161,6 +176,8 @@ public static class SceneManager
     {
         foreach (var scene in loaded)
         {
+            if (!scene.IsLive && scene != building)
+                continue;
             foreach (var root in scene.Roots)
             {
                 var found = FindIn(root, match, arg);
@@ -176,6 +193,8 @@ public static class SceneManager
     {
         foreach (var scene in loaded)
         {
+            if (!scene.IsLive && scene != building)
+                continue;
             foreach (var root in scene.Roots)
                 FindAllIn(root, match, arg, results);
         }
@@ -231,23 +250,56 @@ public static class SceneManager
             return;
         }
 
-        var scene = new Scene(name);
-        loaded.Add(scene);
+        var (stages, staged) = recipes[name];
+        var scene = change.Building;
+        if (scene == null)
+        {
+            scene = new Scene(name);
+            loaded.Add(scene);
+        }
+        else if (!loaded.Contains(scene))
+        {
+            // Torn down by a replacing load while it was still being built.
+            change.Handle.IsDone = true;
+            return;
+        }
+
+        var done = change.StagesDone;
+        if (done < stages.Length)
+        {
+            RunStage(scene, stages[done]);
+            done++;
+            // A scene in stages goes live in a tick after its last stage; a one-piece recipe at once.
+            if (staged)
+            {
+                pending.Add(change with { NotBeforeTick = Clock.TickCount + 1, Building = scene, StagesDone = done });
+                return;
+            }
+        }
+
+        GoLive(change, scene);
+    }
+
+    private static void RunStage(Scene scene, Action stage)
+    {
         building = scene;
         try
         {
-            recipes[name]();
+            stage();
         }
         catch (Exception e)
         {
-            Log.Error($"Scene \"{name}\" failed to build: {e}");
+            Log.Error($"Scene \"{scene.Name}\" failed to build: {e}");
         }
         finally
         {
             building = null;
         }
+    }
 
-        // Every object exists with its authored values before the first create runs.
+    /// <summary>Runs the creates and enables of a scene whose objects all exist with their authored values.</summary>
+    private static void GoLive(PendingChange change, Scene scene)
+    {
         scene.IsLive = true;
         if (change.Kind == ChangeKind.Replace || ActiveScene == null || !ActiveScene.IsLive)
             ActiveScene = scene;

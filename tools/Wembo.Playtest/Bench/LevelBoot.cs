@@ -20,7 +20,9 @@ public static class LevelBoot
     }
 
     /// <summary>Ticks <paramref name="run"/> until the hero of <paramref name="scene"/> is placed; gives the longest
-    /// tick's processor time on the way, or null (with an error logged) if he never was.</summary>
+    /// tick's processor time on the way, or null (with an error logged) if he never was. The first tick builds the
+    /// boot scene, which stands for the menu the game would load the level from (the account and its store are made
+    /// at start-up there), so the load is timed from the tick after.</summary>
     public static double? UntilStarted(GameRun run, string scene)
     {
         var started = -1;
@@ -29,7 +31,8 @@ public static class LevelBoot
         {
             var begun = ThreadClock.NowMs();
             run.Tick();
-            longest = Math.Max(longest, ThreadClock.NowMs() - begun);
+            if (tick > 0)
+                longest = Math.Max(longest, ThreadClock.NowMs() - begun);
             if (PlayVerb.StartLevel(scene, CharHelper.GetCharStateMachine(), tick, ref started))
                 return longest;
         }

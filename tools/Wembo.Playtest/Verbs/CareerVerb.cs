@@ -411,10 +411,10 @@ public sealed class CareerVerb : Verb
         /// <summary>The level or tutorial scene loaded beside the hero, or "".</summary>
         private static string Current()
         {
-            if (SceneManager.GetScene("Tutorial") != null)
+            if (SceneManager.GetScene("Tutorial") is { IsLoaded: true })
                 return "Tutorial";
             var level = PlayerAccount.Instance?.CurrentLevel;
-            return level != null && SceneManager.GetScene(level) != null ? level : "";
+            return level != null && SceneManager.GetScene(level) is { IsLoaded: true } ? level : "";
         }
 
         private static bool Shown(string screen) =>

@@ -250,7 +250,7 @@ public sealed class PlayVerb : Verb
     /// track's start, which puts him on the floor.</summary>
     internal static bool StartLevel(string scene, CharStateMachine? machine, int tick, ref int started)
     {
-        if (machine == null || SceneManager.GetScene(scene) == null)
+        if (machine == null || SceneManager.GetScene(scene) is not { IsLoaded: true })
             return false;
         if (!machine.IsCharacterPlaced())
         {

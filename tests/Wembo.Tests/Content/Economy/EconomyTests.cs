@@ -108,7 +108,9 @@ public sealed class EconomyTests(ITestOutputHelper output) : FreshRun(seed: 7)
     private static int LevelPay(string scene)
     {
         SceneManager.Load(scene);
-        Runtime.Tick();
+        // A level is built over a few ticks before it goes live.
+        for (var tick = 0; tick < 10 && SceneManager.GetScene(scene) is not { IsLoaded: true }; tick++)
+            Runtime.Tick();
         Runtime.Tick();
         var gold = 0;
         var silver = 0;

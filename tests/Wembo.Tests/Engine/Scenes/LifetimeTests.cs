@@ -159,6 +159,68 @@ public sealed class LifetimeTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_in_stages_builds_one_stage_a_tick_unseen_and_goes_live_in_the_tick_after_the_last()
+    {
+        SceneManager.Register("Main", () => new SceneObject("MainThing"));
+        var stagesRun = new List<long>();
+        SceneManager.RegisterStaged("Level",
+            () =>
+            {
+                stagesRun.Add(Clock.TickCount);
+                new SceneObject("Shell").Add<HookProbe>(p => p.Label = "shell");
+            },
+            () =>
+            {
+                stagesRun.Add(Clock.TickCount);
+                // A later stage still finds what the earlier ones made.
+                new SceneObject("Track", SceneObject.Find("Shell")).Add<HookProbe>(p => p.Label = "track");
+            });
+        SceneManager.Load("Main");
+        Runtime.Tick();
+
+        var load = SceneManager.Load("Level", additive: true);
+        Runtime.Tick();
+        Runtime.Tick();
+        Assert.Equal(2, stagesRun.Distinct().Count());
+        Assert.False(load.IsDone);
+        // Half made, it is nobody's business: not found, no hooks, and new objects go to the active scene.
+        Assert.Null(SceneObject.Find("Shell"));
+        Assert.Null(SceneObject.FindObjectOfType<HookProbe>(includeInactive: true));
+        Assert.Empty(Journal);
+        Assert.Equal("Main", new SceneObject("Between").Scene?.Name);
+
+        Runtime.Tick();
+        Assert.True(load.IsDone);
+        Assert.NotNull(SceneObject.Find("Track"));
+        Assert.Contains("shell.create", Journal);
+        Assert.Contains("track.create", Journal);
+        Assert.Equal(2, stagesRun.Count);
+    }
+
+    [Fact]
+    public void A_replacing_load_while_a_scene_is_in_stages_drops_it_and_its_stages_left()
+    {
+        using var log = LogCapture.Start();
+        var stagesRun = 0;
+        SceneManager.RegisterStaged("Level", () => stagesRun++, () => stagesRun++, () => stagesRun++);
+        SceneManager.Register("Menu", () => new SceneObject("MenuThing"));
+        var level = SceneManager.Load("Level");
+        Runtime.Tick();
+        SceneManager.Load("Menu");
+        Runtime.Tick();
+        Runtime.Tick();
+        Runtime.Tick();
+
+        // The stage due in the same tick as the replacing load may still run before it; the last never does.
+        Assert.InRange(stagesRun, 1, 2);
+        Assert.True(level.IsDone);
+        Assert.Null(level.Scene);
+        Assert.Null(SceneManager.GetScene("Level"));
+        Assert.Equal("Menu", SceneManager.ActiveScene?.Name);
+        Assert.Equal(0, log.ErrorCount);
+    }
+
+    [Fact]
     public void Re_parenting_keeps_the_world_pose_and_moves_the_object_to_its_parents_scene()
     {
         var parent = new SceneObject("Parent");
