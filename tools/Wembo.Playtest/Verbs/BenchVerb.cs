@@ -114,7 +114,8 @@ public sealed class BenchVerb : Verb
         };
 
         PrintTable(figures);
-        Console.WriteLine($"(gen2Collections: {respawns} of them asked for by the respawns, one each while the screen fades in)");
+        if (respawns > 0)
+            Console.WriteLine($"(gen2Collections: each of the {respawns} respawns asks for a full collection while the screen fades in, which the collector makes only when it is worth the pause)");
         Console.WriteLine(figures.ToJsonString());
         report.Set("levels", levels);
         report.Set("survival", survival?.DeepClone());

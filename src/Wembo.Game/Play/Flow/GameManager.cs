@@ -122,7 +122,9 @@ public static class GameManager
             CameraFade.Instance?.FadeIn(FadeInSeconds);
             InputManager.ResetSuperSprintTimer();
             GameEventDispatcher.Dispatch(null, new OnPlayerRespawningNow());
-            GC.Collect();
+            // The screen is dark, so this is the moment to ask for a full collection; the collector makes one only
+            // when there is enough garbage to be worth the pause, and a run that makes next to none gets none.
+            GC.Collect(2, GCCollectionMode.Optimized, blocking: true);
             fading = false;
             wemboIsDead = false;
         }
