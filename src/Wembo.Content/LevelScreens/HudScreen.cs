@@ -103,6 +103,9 @@ internal static class HudScreen
             t.timerText = clock.Panel.Transform.Find(survival ? "Metres text" : "Clock text")!.Object.GetComponent<GUI3DText>();
             t.SurivalHiScore = survival ? clock.Panel.Transform.Find("Best text")!.Object.GetComponent<GUI3DText>() : null;
         });
+        // A challenge shows no time, so its clock would be an empty box beside the pause button.
+        if (plan.Kind == LevelKind.Challenge)
+            clock.Panel.Object.SetActive(false);
 
         // Bottom left: the sprints, which make way for the jetpack's dial when he takes off.
         var sprint = hud.Panel("Sprint", Left + 144f, Bottom + 40f, 288f, 80f, Entrance.SlideFromLeft);
