@@ -12,6 +12,11 @@ namespace Wembo.Content.LevelScreens;
 /// </summary>
 internal static class PortraitHead
 {
+    /// <summary>The hero's bone that his head and what he wears on it ride on.</summary>
+    private const string HeadBone = "head";
+
+    private static Mesh? classicHead;
+
     /// <summary>A head that follows the hero's state, <paramref name="size"/> screen units across.</summary>
     public static SceneObject Live(SceneObject parent, float x, float y, float size)
     {
@@ -50,7 +55,8 @@ internal static class PortraitHead
     }
 
     /// <summary>His own head, painted eyes, mouth and tuft, on the portrait's skeleton: the faces move the head
-    /// bone, nodding, shaking and lolling it, and the head turns about the middle of the skull.</summary>
+    /// bone, nodding, shaking and lolling it, and the head turns about the middle of the skull. It is the head of the
+    /// avatar who runs, with all he wears on it.</summary>
     private static SceneObject Build(string name)
     {
         var root = new SceneObject(name);
@@ -63,15 +69,53 @@ internal static class PortraitHead
             bones[i].Transform.LocalPosition = bone.Rest;
         }
 
-        // The head piece is modelled about the neck, its skull's middle one radius above: lowered onto the bone.
-        var face = new SceneObject("Face", bones[skeleton.IndexOf(PortraitClips.HeadBone)]);
-        face.Transform.LocalPosition = new Vector3(0f, -HeroSkeleton.HeadRadius, 0f);
-        face.Add<MeshHolder>(h => h.Mesh = WemboClassicLook.Build("meshHead", WemboPalette.Classic, "Portrait head"));
-        face.Add<MeshRenderer>(r => r.SharedMaterial = new Material(Shader.Lit, "Portrait head"));
+        // The head piece is modelled about the neck, its skull's middle one radius above: lowered onto the bone. What
+        // he wears on his head is modelled about the same point.
+        var material = new Material(Shader.Lit, "Portrait head");
+        foreach (var mesh in HeadPieces())
+        {
+            var face = new SceneObject("Face", bones[skeleton.IndexOf(PortraitClips.HeadBone)]);
+            face.Transform.LocalPosition = new Vector3(0f, -HeroSkeleton.HeadRadius, 0f);
+            face.Add<MeshHolder>(h => h.Mesh = mesh);
+            face.Add<MeshRenderer>(r => r.SharedMaterial = material);
+        }
+
         var player = root.Add<ClipPlayer>();
         foreach (var clip in HeroClips.Portrait.Values)
             player.AddClip(clip);
         return root;
+    }
+
+    /// <summary>The pieces the hero shows on his head bone: his head and the hat, hair or helmet of his avatar.
+    /// Wembo Classic's head when no hero is built, as on screens seen outside a level.</summary>
+    private static List<Mesh> HeadPieces()
+    {
+        var pieces = new List<Mesh>();
+        var hero = CharHelper.GetPlayer();
+        var head = CharBuilderHelper.GetTransformByName(hero, HeadBone);
+        if (hero?.GetComponent<CharSkin>() is { } skin && head != null)
+        {
+            foreach (var piece in skin.normal)
+            {
+                if (piece.IsLive() && Rides(piece.Transform, head) && piece.GetComponent<MeshHolder>()?.Mesh is { } mesh)
+                    pieces.Add(mesh);
+            }
+        }
+
+        if (pieces.Count == 0)
+            pieces.Add(classicHead ??= WemboClassicLook.Build("meshHead", WemboPalette.Classic, "Portrait head"));
+        return pieces;
+    }
+
+    private static bool Rides(Transform piece, Transform bone)
+    {
+        for (var t = piece.Parent; t != null; t = t.Parent)
+        {
+            if (t == bone)
+                return true;
+        }
+
+        return false;
     }
 
     private static void OnGuiLayer(Transform t)

@@ -50,6 +50,31 @@ public sealed class LevelScenarioTests
     }
 
     [Fact]
+    public void The_hud_portrait_is_the_head_of_the_avatar_who_runs_with_what_he_wears_on_it()
+    {
+        using var run = new LevelRun(account: a =>
+        {
+            // Bought in an earlier visit to the store, and worn.
+            var jumper = Store.Instance.GetItem((int)ShopItemId.Jumper_Wembo)!;
+            jumper.Purchased = true;
+            a.SelectAvatar(jumper);
+        });
+
+        var hero = CharHelper.GetPlayer()!;
+        var worn = new List<Mesh>();
+        foreach (var piece in hero.GetComponent<CharSkin>()!.normal)
+        {
+            if (piece.Transform.Parent?.Object.Name is "head" or "bobbleHat")
+                worn.Add(piece.GetComponent<MeshHolder>()!.Mesh!);
+        }
+
+        var portrait = SceneObject.FindObjectOfType<CharHead>(includeInactive: true)!;
+        var shown = portrait.Object.GetComponentsInChildren<MeshHolder>(includeInactive: true).ConvertAll(h => h.Mesh!);
+        Assert.Equal(2, worn.Count);
+        Assert.Equal(worn, shown);
+    }
+
+    [Fact]
     public void The_extra_life_won_in_the_last_level_is_the_heros_from_the_start_and_is_spent()
     {
         var lives = 0;
