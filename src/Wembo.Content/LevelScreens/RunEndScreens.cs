@@ -27,7 +27,7 @@ internal static class RunEndScreens
     {
         var results = ui.Screen("Results", visible: false);
         var tally = results.Panel("Tally", 0f, 0f, Width, 512f, Entrance.Bounce).Title("Heading");
-        var silver = Row(tally, results.Table, "Silver", "icon_coin", 64f);
+        var silver = Row(tally, results.Table, "Silver", "icon_silver", 64f);
         var skullies = Row(tally, results.Table, "Skullies", "icon_skull", -8f);
         var total = Row(tally, results.Table, "Total", "icon-store", -80f, gold: true);
         var time = Row(tally, results.Table, "Time", "icon_clock", -152f);
