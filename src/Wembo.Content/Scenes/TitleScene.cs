@@ -1,6 +1,7 @@
 using Wembo.Content.Characters;
 using Wembo.Content.Kit.Architecture;
 using Wembo.Game.FrontEnd;
+using Wembo.Game.PlayerData;
 
 namespace Wembo.Content.Scenes;
 
@@ -52,7 +53,10 @@ public static class TitleScene
             s.Speed = TurnSpeed;
         });
 
-        var hero = Templates.Get(CharacterAssets.CompletePrefabs + CharacterAssets.ClassicName);
+        // The avatar the player wears runs the title; Wembo Classic before there is an account to ask.
+        var worn = PlayerAccount.Instance?.CurrentAvatarInfo?.AvatarPrefab;
+        var hero = (string.IsNullOrEmpty(worn) ? null : Templates.Get(CharacterAssets.CompletePrefabs + worn))
+            ?? Templates.Get(CharacterAssets.CompletePrefabs + CharacterAssets.ClassicName);
         if (hero != null)
         {
             var runner = SceneObject.Instantiate(hero);

@@ -112,6 +112,22 @@ public sealed class MenuRunTests : FreshRun
     }
 
     [Fact]
+    public void TheTitleIsRunByTheAvatarThePlayerWears()
+    {
+        Boot();
+        var title = SceneObject.Find("Title hero")!;
+        Assert.Null(title.Transform.FindDeep("bobbleHat"));
+
+        var jumper = Store.Instance.GetItem((int)ShopItemId.Jumper_Wembo)!;
+        PlayerAccount.Instance!.SetMoney(jumper.Price);
+        Assert.True(Store.Instance.Purchase(jumper.Id));
+        PlayerAccount.Instance.SelectAvatar(jumper);
+        VantorelLoadLevel.Instance!.LoadLevel(Wembo.Game.World.Levels.MainMenu);
+        Assert.True(Until(() => SceneObject.Find("Title hero") is { } again && again != title, 600));
+        Assert.NotNull(SceneObject.Find("Title hero")!.Transform.FindDeep("bobbleHat"));
+    }
+
+    [Fact]
     public void ALockedDifficultyTheMoneyCannotPayStaysLocked()
     {
         Boot();
