@@ -1,5 +1,6 @@
 using Wembo.Content.Characters;
 using Wembo.Content.Kit.Architecture;
+using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.PlayerData;
 
@@ -54,7 +55,7 @@ public static class TitleScene
         });
 
         // The avatar the player wears runs the title; Wembo Classic before there is an account to ask.
-        var worn = PlayerAccount.Instance?.CurrentAvatarInfo?.AvatarPrefab;
+        var worn = SceneSingleton<PlayerAccount>.IsAvailable() ? PlayerAccount.Instance?.CurrentAvatarInfo?.AvatarPrefab : null;
         var hero = (string.IsNullOrEmpty(worn) ? null : Templates.Get(CharacterAssets.CompletePrefabs + worn))
             ?? Templates.Get(CharacterAssets.CompletePrefabs + CharacterAssets.ClassicName);
         if (hero != null)
