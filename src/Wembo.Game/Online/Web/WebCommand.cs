@@ -5,10 +5,11 @@ using Wembo.Game.PlayerData;
 namespace Wembo.Game.Online;
 
 /// <summary>
-/// One operation of the maker's web services: a form post of "op" and at most one more field, polled once a frame by
-/// its owner and answered once through its callback with the text between the command's result tags, the service's
-/// error text, or why the reply could not be read. Starting it again abandons the request in flight, whose caller is
-/// then never called; the owners rely on that. Time-outs sum frame time, so they only run while the owner polls.
+/// One operation of the maker's web services or of the cloud-save service: a form post of "op" and at most one more
+/// field, polled once a frame by its owner and answered once through its callback with the text between the
+/// command's result tags, the service's error text, or why the reply could not be read. Starting it again abandons
+/// the request in flight, whose caller is then never called; the owners rely on that. Time-outs sum the game's scaled
+/// frame time, so they only run while the owner polls and stand still while the game stands at time scale 0.
 /// </summary>
 public sealed class WebCommand
 {
@@ -19,12 +20,15 @@ public sealed class WebCommand
     private readonly WebService service;
     private readonly string op;
     private readonly string resBegin;
-    private readonly string resEnd;
+    private readonly string? resEnd;
     private readonly bool decodeBase64;
     private readonly bool readsErrors;
     private readonly string? timeoutLog;
     private readonly string? timeoutText;
     private readonly bool shortParseError;
+    private readonly string? transportFailure;
+    private readonly bool readsTransportErrors;
+    private readonly bool nullIsEmpty;
 
     private HttpRequest? www;
     private float accumTime;
@@ -33,14 +37,20 @@ public sealed class WebCommand
     /// <param name="service">Where the form goes and how long it may take.</param>
     /// <param name="op">The operation code, the form's first field.</param>
     /// <param name="resBegin">The tag before a successful result, such as "[res]".</param>
-    /// <param name="resEnd">The tag after it.</param>
+    /// <param name="resEnd">The tag after it; none when a reply holding the opening tag is enough, with no result.</param>
     /// <param name="decodeBase64">Whether the result is Base64 of ASCII text.</param>
     /// <param name="readsErrors">Whether a reply between "[err]" and "[/err]" is the service's own failure text.</param>
     /// <param name="timeoutLog">The line logged when the time runs out, or none.</param>
     /// <param name="timeoutText">What the caller is told when the time runs out.</param>
     /// <param name="shortParseError">Report an unreadable reply without the transport's error.</param>
-    public WebCommand(WebService service, string op, string resBegin, string resEnd, bool decodeBase64 = false,
-        bool readsErrors = true, string? timeoutLog = "Timeout", string? timeoutText = null, bool shortParseError = false)
+    /// <param name="transportFailure">What the caller is told when the transport fails; none for the transport's
+    /// own text.</param>
+    /// <param name="readsTransportErrors">Whether a transport error ends the request; when not, the body is read
+    /// all the same.</param>
+    /// <param name="nullIsEmpty">Whether the result "null" stands for an empty text.</param>
+    public WebCommand(WebService service, string op, string resBegin, string? resEnd, bool decodeBase64 = false,
+        bool readsErrors = true, string? timeoutLog = "Timeout", string? timeoutText = null, bool shortParseError = false,
+        string? transportFailure = null, bool readsTransportErrors = true, bool nullIsEmpty = false)
     {
         this.service = service;
         this.op = op;
@@ -51,6 +61,9 @@ public sealed class WebCommand
         this.timeoutLog = timeoutLog;
         this.timeoutText = timeoutText;
         this.shortParseError = shortParseError;
+        this.transportFailure = transportFailure;
+        this.readsTransportErrors = readsTransportErrors;
+        this.nullIsEmpty = nullIsEmpty;
     }
 
     /// <summary>A request was sent and has not answered yet.</summary>
@@ -88,18 +101,19 @@ public sealed class WebCommand
             return;
         }
 
-        if (www.Error != null)
+        if (www.Error != null && readsTransportErrors)
         {
-            Finish(false, www.Error);
+            Finish(false, transportFailure ?? www.Error);
             return;
         }
 
         var body = Encoding.ASCII.GetString(www.Bytes);
-        if (Between(body, resBegin, resEnd) is { } result)
+        var transportError = www.Error ?? "";
+        if (Result(body) is { } result)
         {
             if (!decodeBase64)
             {
-                Finish(true, result);
+                Finish(true, nullIsEmpty && result == "null" ? "" : result);
                 return;
             }
 
@@ -122,8 +136,12 @@ public sealed class WebCommand
         }
 
         var inv = System.Globalization.CultureInfo.InvariantCulture;
-        Finish(false, shortParseError ? string.Format(inv, ShortParseErrorText, body) : string.Format(inv, ParseErrorText, body, ""));
+        Finish(false, shortParseError ? string.Format(inv, ShortParseErrorText, body) : string.Format(inv, ParseErrorText, body, transportError));
     }
+
+    // A command without a closing tag succeeds, with no result, on any reply that holds its opening tag.
+    private string? Result(string body) =>
+        resEnd != null ? Between(body, resBegin, resEnd) : body.Contains(resBegin, StringComparison.Ordinal) ? "" : null;
 
     /// <summary>The text strictly between the first opening tag and the first closing tag; none when either is missing
     /// or the closing tag comes first, which counts as no result at all.</summary>

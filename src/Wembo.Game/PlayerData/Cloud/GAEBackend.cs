@@ -6,8 +6,10 @@ namespace Wembo.Game.PlayerData;
 
 /// <summary>
 /// The cloud save on the game's own web service: each operation fetches a token, then sends its command with the
-/// player's id and a request tag. Operations run one at a time in the order asked, and each answers exactly once;
-/// one asked while another runs waits its turn instead of replacing it.
+/// player's user name and a request tag. Operations run one at a time in the order asked, and each answers exactly
+/// once; one asked while another runs waits its turn instead of replacing it. The user name is the editor's test
+/// name in the editor, the portal's user in the portal edition (so one portal user shares one cloud save on every
+/// machine), and this install's device id everywhere else.
 /// </summary>
 public sealed class GAEBackend : iBackEnd
 {
@@ -15,11 +17,18 @@ public sealed class GAEBackend : iBackEnd
 
     public enum NextCmd { READ_DATA = 0, WRITE_DATA = 1, REMOVE_DATA = 2 }
 
-    private readonly CloudCommand getToken = new("[tk]", "[/tk]", "");
-    private readonly CloudCommand readData = new("[ok]", "[/ok]", "Read operation failed.");
-    private readonly CloudCommand writeData = new("[ok]", null, "Write operation failed.");
-    private readonly CloudCommand removeData = new("[ok]", null, "");
+    /// <summary>What a request that ran out of frame time is told.</summary>
+    public const string TimeoutText = "Timeout";
+
     private const string ClosedText = "The cloud store closed before the answer came.";
+
+    private readonly WebCommand getToken = new(GAEBackendInfo.Service, "gt", "[tk]", "[/tk]", timeoutText: TimeoutText);
+    private readonly WebCommand readData = new(GAEBackendInfo.Service, "rd", "[ok]", "[/ok]", timeoutLog: null,
+        timeoutText: TimeoutText, transportFailure: "Read operation failed.", nullIsEmpty: true);
+    private readonly WebCommand writeData = new(GAEBackendInfo.Service, "wr", "[ok]", null, timeoutLog: null,
+        timeoutText: TimeoutText, transportFailure: "Write operation failed.");
+    private readonly WebCommand removeData = new(GAEBackendInfo.Service, "rm", "[ok]", null, timeoutLog: null,
+        timeoutText: TimeoutText, readsTransportErrors: false);
 
     private readonly Queue<(NextCmd Cmd, string? Data, BackendRes? Cb)> queued = new();
 
@@ -81,7 +90,23 @@ public sealed class GAEBackend : iBackEnd
 
     public void SetTestUserName(string un) => editorTestUserName = un;
 
-    private string? getUsername() => username ??= CloudUserId.Get();
+    /// <summary>The name the cloud knows the player by; none while there is no one to name (a portal whose user
+    /// is not known yet, or a guest), which is asked again next time.</summary>
+    private string? getUsername() => username ??= Runtime.Platform switch
+    {
+        PlatformKind.Editor => editorTestUserName.Length > 0 ? editorTestUserName : null,
+        _ when ConfigParams.IsPlazzora() || Runtime.Platform == PlatformKind.Web => PortalUser(),
+        _ => CloudUserId.Get(),
+    };
+
+    // A guest is not one person: guests keep their saves apart, each on its own device id.
+    private static string? PortalUser()
+    {
+        if (PlazzoraAPI.IsGuest())
+            return CloudUserId.Get();
+        var name = PlazzoraAPI.GetUserName();
+        return name.Length > 0 ? name : null;
+    }
 
     private void Start(NextCmd cmd, string? data, BackendRes? ber)
     {
@@ -102,7 +127,7 @@ public sealed class GAEBackend : iBackEnd
             return;
         (nextCmd, dataToSend, cb) = (op.Cmd, op.Data, op.Cb ?? Ignore);
         curCmd = CurCmd.GET_TOKEN;
-        getToken.Send("gt", null, getTokenRes);
+        getToken.Start(null, getTokenRes);
     }
 
     private void getTokenRes(bool res, string? str)
@@ -120,15 +145,15 @@ public sealed class GAEBackend : iBackEnd
         {
             case NextCmd.READ_DATA:
                 curCmd = CurCmd.READ_DATA;
-                readData.Send("rd", Tagged(token + "." + user), readDataRes);
+                readData.Start(Tagged(token + "." + user), readDataRes);
                 break;
             case NextCmd.WRITE_DATA:
                 curCmd = CurCmd.WRITE_DATA;
-                writeData.Send("wr", Tagged(token + "." + user + "." + dataToSend), (r, s) => Answer(r, s));
+                writeData.Start(Tagged(token + "." + user + "." + dataToSend), writeDataRes);
                 break;
             default:
                 curCmd = CurCmd.REMOVE_DATA;
-                removeData.Send("rm", Tagged(token + "." + user), removeDataRes);
+                removeData.Start(Tagged(token + "." + user), removeDataRes);
                 break;
         }
     }
@@ -139,6 +164,8 @@ public sealed class GAEBackend : iBackEnd
             Log.Warn("ReadData Error. str: " + str);
         Answer(res, str);
     }
+
+    private void writeDataRes(bool res, string? str) => Answer(res, str);
 
     private void removeDataRes(bool res, string? str)
     {
@@ -156,7 +183,8 @@ public sealed class GAEBackend : iBackEnd
         StartNext();
     }
 
-    private static string Tagged(string text) => text + "." + Convert.ToBase64String(Hasher.Hash(text));
+    /// <summary>The "dt" field: the text and its request tag.</summary>
+    private static KeyValuePair<string, string> Tagged(string text) => new("dt", text + "." + Convert.ToBase64String(Hasher.Hash(text)));
 
     private static void Ignore(bool res, string? str)
     {

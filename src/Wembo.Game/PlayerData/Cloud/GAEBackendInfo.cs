@@ -14,19 +14,10 @@ public static class GAEBackendInfo
     public const string RESERR_BEGIN = "[err]";
     public const string RESERR_END = "[/err]";
 
-    /// <summary>
-    /// The endpoint, or null when no host is set or the host would carry the save in the clear: only https
-    /// leaves the machine; plain http is for a service on this machine.
-    /// </summary>
-    public static string? QM_BACKEND
-    {
-        get
-        {
-            var host = Engine.Storage.GameSettings.Current.Get(HostSetting).TrimEnd('/');
-            if (!Uri.TryCreate(host, UriKind.Absolute, out var uri) || uri.Host.Length == 0)
-                return null;
-            var secure = uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback);
-            return secure ? host + Path : null;
-        }
-    }
+    /// <summary>The service, its host taken from the settings: only https leaves the machine; plain http is for a
+    /// service on this machine.</summary>
+    public static readonly Online.WebService Service = new(HostSetting, Path, TIMEOUT);
+
+    /// <summary>The endpoint, or null when no host is set or the host would carry the save in the clear.</summary>
+    public static string? QM_BACKEND => Service.Url is { Length: > 0 } url ? url : null;
 }

@@ -31,8 +31,8 @@ public sealed class WebDataStore : SceneSingleton<WebDataStore>
     private static WebDataStore? owner;
     private static DateTime writeTimestamp = DateTime.MinValue;
 
-    // The text the cloud is known to hold, from the last read or write that succeeded. Sending it again would spend
-    // the write window and queue in front of the player's next real change.
+    // The text the cloud is known to hold, from the last read or write that succeeded. Sending it again unforced
+    // would spend the write window and queue in front of the player's next real change.
     private static string? cloudCopy;
 
     /// <summary>Characters handed to the back end for writing.</summary>
@@ -81,13 +81,13 @@ public sealed class WebDataStore : SceneSingleton<WebDataStore>
         Send(data, null);
     }
 
-    /// <summary>Writes unless the cloud holds <paramref name="data"/> already, or <paramref name="force"/> is false
-    /// and the last write was 120 s ago or less.</summary>
+    /// <summary>Writes; unless <paramref name="force"/> is set, nothing when the cloud holds <paramref name="data"/>
+    /// already or the last write was 120 s ago or less. A forced write always goes out.</summary>
     public static void WriteData(string data, bool force)
     {
-        if (be == null || data == cloudCopy)
+        if (be == null)
             return;
-        if (!force && (Clock.UtcNow - writeTimestamp).TotalSeconds <= WriteIntervalSeconds)
+        if (!force && (data == cloudCopy || (Clock.UtcNow - writeTimestamp).TotalSeconds <= WriteIntervalSeconds))
             return;
         WriteData(data);
         writeTimestamp = Clock.UtcNow;
