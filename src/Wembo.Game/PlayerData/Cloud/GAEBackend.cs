@@ -90,22 +90,22 @@ public sealed class GAEBackend : iBackEnd
 
     public void SetTestUserName(string un) => editorTestUserName = un;
 
-    /// <summary>The name the cloud knows the player by; none while there is no one to name (a portal whose user
-    /// is not known yet, or a guest), which is asked again next time.</summary>
-    private string? getUsername() => username ??= Runtime.Platform switch
+    /// <summary>The name the cloud knows the player by, fetched once and kept; none while there is no one to name
+    /// (the editor without a test name, a portal whose user is not known yet), which is asked again next time.</summary>
+    private string? getUsername()
     {
-        PlatformKind.Editor => editorTestUserName.Length > 0 ? editorTestUserName : null,
-        _ when ConfigParams.IsPlazzora() || Runtime.Platform == PlatformKind.Web => PortalUser(),
-        _ => CloudUserId.Get(),
-    };
-
-    // A guest is not one person: guests keep their saves apart, each on its own device id.
-    private static string? PortalUser()
-    {
-        if (PlazzoraAPI.IsGuest())
-            return CloudUserId.Get();
+        if (username != null)
+            return username;
+        if (Runtime.Platform == PlatformKind.Editor)
+            return username = editorTestUserName.Length > 0 ? editorTestUserName : null;
+        if (!ConfigParams.IsPlazzora() && Runtime.Platform != PlatformKind.Web)
+            return username = CloudUserId.Get();
+        // A guest is nobody in particular: guests keep their saves apart, each on the device's own id, and are not
+        // held to it once the portal names a registered user.
         var name = PlazzoraAPI.GetUserName();
-        return name.Length > 0 ? name : null;
+        if (PlazzoraAPI.IsGuest() || string.Equals(name, PlazzoraAPI.GuestName, StringComparison.OrdinalIgnoreCase))
+            return CloudUserId.Get();
+        return username = name.Length > 0 ? name : null;
     }
 
     private void Start(NextCmd cmd, string? data, BackendRes? ber)
@@ -139,8 +139,15 @@ public sealed class GAEBackend : iBackEnd
             return;
         }
 
+        var name = getUsername();
+        if (name == null)
+        {
+            Answer(false, "Username is null");
+            return;
+        }
+
         token = str;
-        var user = Convert.ToBase64String(Encoding.ASCII.GetBytes(username!));
+        var user = Convert.ToBase64String(Encoding.ASCII.GetBytes(name));
         switch (nextCmd)
         {
             case NextCmd.READ_DATA:

@@ -25,6 +25,16 @@ public sealed class CloudSaveServer : IDisposable
 
     public int Writes { get; private set; }
 
+    /// <summary>The user names that hold a save, decoded.</summary>
+    public List<string> Users
+    {
+        get
+        {
+            lock (saves)
+                return [.. saves.Keys.Select(k => Encoding.ASCII.GetString(Convert.FromBase64String(k)))];
+        }
+    }
+
     public void Dispose()
     {
         stop.Cancel();

@@ -1,3 +1,6 @@
+using System.Text;
+using Wembo.Engine.Storage;
+using Wembo.Game.Online;
 using Wembo.Game.PlayerData;
 
 namespace Wembo.Tests.Game.PlayerData;
@@ -10,6 +13,32 @@ public sealed class CloudStoreTests : IDisposable
         Runtime.Shutdown();
         Runtime.Platform = PlatformKind.Desktop;
         ConfigParams.isKindle = false;
+        ConfigParams.PortalEdition = false;
+        Clock.TimeScale = 1f;
+        KeyValueStore.Default = new KeyValueStore();
+        GameSettings.Current = GameSettings.Empty;
+    }
+
+    /// <summary>A run whose cloud host is <paramref name="host"/>, on a fresh store: a new install.</summary>
+    private static void NewInstall(string host)
+    {
+        KeyValueStore.Default = new KeyValueStore();
+        GameSettings.Current = GameSettings.Parse(Encoding.UTF8.GetBytes($"{{\"cloudHost\": \"{host}\"}}"), "settings.json");
+    }
+
+    /// <summary>Pumps <paramref name="backEnd"/> as the store does, a millisecond of real time a tick, until it answers.</summary>
+    private static (bool Res, string? Str) Answer(iBackEnd backEnd, Action<BackendRes> ask, int maxTicks = 3000)
+    {
+        (bool, string?)? answer = null;
+        ask((res, str) => answer = (res, str));
+        for (var i = 0; i < maxTicks && answer == null; i++)
+        {
+            backEnd.Update();
+            Runtime.Tick();
+            Thread.Sleep(1);
+        }
+
+        return answer ?? throw new Xunit.Sdk.XunitException("The back end never answered.");
     }
 
     public static TheoryData<PlatformKind, bool, Type?> Platforms => new()
@@ -39,5 +68,140 @@ public sealed class CloudStoreTests : IDisposable
         });
         Runtime.Tick();
         Assert.Equal(expected, WebDataStore.BackEnd?.GetType());
+    }
+
+    public static TheoryData<PlatformKind, bool, string?, bool> Users => new()
+    {
+        // platform, portal edition, portal user, shared by two installs
+        { PlatformKind.Web, true, "Ann", true },
+        { PlatformKind.Editor, false, null, true },
+        { PlatformKind.Desktop, false, null, false },
+        { PlatformKind.Android, false, null, false },
+        { PlatformKind.Web, true, "Guest", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Users))]
+    public void The_cloud_knows_the_player_by_the_portal_user_the_editor_name_or_this_install(
+        PlatformKind platform, bool portal, string? portalUser, bool shared)
+    {
+        using var server = new CloudSaveServer();
+        Runtime.Start(3);
+        SceneManager.Register(PlazzoraAPI.StartScene, static () => new SceneObject("Started"));
+        Runtime.Platform = platform;
+        ConfigParams.PortalEdition = portal;
+        if (portalUser != null)
+        {
+            new SceneObject("Page").Add<PortalPage>();
+            new SceneObject("Bridge").Add<PlazzoraAPI>()._onPlazzoraAPILoaded("5|" + portalUser + "|tok");
+        }
+
+        NewInstall(server.Host);
+        var first = new GAEBackend();
+        first.SetTestUserName("Tester");
+        Assert.Equal((true, ""), Answer(first, cb => first.WriteData("U2F2ZQ==", cb)));
+
+        // The same player on another machine: a store of its own, so another device id.
+        NewInstall(server.Host);
+        var second = new GAEBackend();
+        second.SetTestUserName("Tester");
+        Assert.Equal((true, shared ? "U2F2ZQ==" : ""), Answer(second, second.ReadData));
+        var expected = platform == PlatformKind.Editor ? "Tester" : portalUser is { } name && shared ? name : null;
+        if (expected != null)
+            Assert.Equal([expected], server.Users);
+        else
+            Assert.DoesNotContain(server.Users, u => u is "Tester" or "Guest" or "");
+    }
+
+    [Fact]
+    public void A_silent_service_times_out_on_game_time_and_stands_still_while_the_game_is_paused()
+    {
+        using var server = new CloudSaveServer { Behaviour = CloudSaveServer.Mode.Silent };
+        Runtime.Start(3);
+        NewInstall(server.Host);
+        var backEnd = new GAEBackend();
+        (bool, string?)? answer = null;
+        backEnd.ReadData((res, str) => answer = (res, str));
+
+        // Paused: twice the time-out in ticks, and the request still waits.
+        Clock.TimeScale = 0f;
+        for (var i = 0; i < 2 * 60 * GAEBackendInfo.TIMEOUT; i++)
+        {
+            backEnd.Update();
+            Runtime.Tick();
+        }
+
+        Assert.Null(answer);
+
+        // Running: a little over ten seconds of frame time, whatever the wall clock did.
+        Clock.TimeScale = 1f;
+        var ticks = 0;
+        while (answer == null && ticks < 2000)
+        {
+            backEnd.Update();
+            Runtime.Tick();
+            ticks++;
+        }
+
+        Assert.Equal((false, GAEBackend.TimeoutText), answer);
+        Assert.InRange(ticks, 600, 603);
+    }
+
+    [Fact]
+    public void A_forced_write_goes_out_even_when_the_cloud_holds_that_text_and_an_unforced_one_does_not()
+    {
+        using var server = new CloudSaveServer();
+        Runtime.Start(3);
+        NewInstall(server.Host);
+        new SceneObject("Cloud").Add<WebDataStore>();
+        Runtime.Tick();
+        bool? written = null;
+        WebDataStore.WriteData("U2F2ZQ==", (res, _) => written = res);
+        Pump(() => written != null);
+        Assert.Equal(1, server.Writes);
+
+        WebDataStore.WriteData("U2F2ZQ==", force: false);
+        Pump(() => false, ticks: 60);
+        Assert.Equal(1, server.Writes);
+
+        WebDataStore.WriteData("U2F2ZQ==", force: true);
+        Pump(() => server.Writes == 2);
+        Assert.Equal(2, server.Writes);
+    }
+
+    [Fact]
+    public void The_platform_save_waits_for_the_sign_in_keeps_its_handle_and_describes_each_commit()
+    {
+        Runtime.Start(3);
+        KeyValueStore.Default = new KeyValueStore();
+        var backEnd = new GooglePlayGamesBackend();
+        Assert.Equal((false, "No saved game is open."), Answer(backEnd, backEnd.RemoveData));
+
+        backEnd.OnEnable();
+        Assert.True(backEnd.IsSigningIn);
+        Assert.False(backEnd.IsUserAuthenticated());
+        (bool, string?)? read = null;
+        backEnd.ReadData((res, str) => read = (res, str));
+        Assert.Null(backEnd._gameMetadata);
+        Runtime.Tick();
+        Assert.True(backEnd.IsUserAuthenticated());
+        Assert.Null(read);
+        backEnd.Update();
+        Runtime.Tick();
+        Assert.Equal((true, null), read);
+        Assert.Equal(GooglePlayGamesBackend.DefaultFilename, backEnd._gameMetadata?.Filename);
+
+        Assert.Equal((true, null), Answer(backEnd, cb => backEnd.WriteData("U2F2ZQ==", cb)));
+        Assert.StartsWith("Saved game at ", backEnd._gameMetadata?.Description);
+        Assert.Equal((true, "U2F2ZQ=="), Answer(backEnd, backEnd.ReadData));
+    }
+
+    private static void Pump(Func<bool> done, int ticks = 3000)
+    {
+        for (var i = 0; i < ticks && !done(); i++)
+        {
+            Runtime.Tick();
+            Thread.Sleep(1);
+        }
     }
 }
