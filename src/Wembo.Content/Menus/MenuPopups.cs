@@ -22,6 +22,7 @@ public static class MenuPopups
             .Dialog(RateUs.Popup, cancel: true)
             .Dialog(ArcadeKeyboardCheckbox.ConfirmationPopup);
         DayPlates(popups);
+        HouseAdPopup.Build(popups);
         StoreScreens.Build(screens, popups, MainMenuScreen.Name);
     }
 

@@ -81,5 +81,6 @@ public static class MoreGamesScene
         foreach (var (_, keys, picture) in Games)
             Picture(popups.Manager.Transform.Find(keys.Popup)!.Object, "Picture", 0f, (-PopupHeight / 2f) + 240f, picture, 96f, 96f);
         DoNotShowAgainRow.Build(popups.Manager);
+        new SceneObject("Sibling promotion").Add<Game.Online.GlissomPromotion>();
     }
 }

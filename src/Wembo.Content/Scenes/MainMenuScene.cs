@@ -47,6 +47,7 @@ public static class MainMenuScene
         entry.Add<EscapeButton>();
         entry.Add<DailyEventChecker>();
         entry.Add<RateUs>();
+        entry.Add<Game.Online.HouseAdOnMenu>();
         entry.Add<RegisterButtonActivatorPlazzora>(r => r.gui3D = register);
     }
 }

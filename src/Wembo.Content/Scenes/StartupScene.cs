@@ -8,7 +8,8 @@ namespace Wembo.Content.Scenes;
 
 /// <summary>
 /// The scene the game opens on: the loading picture while the player's account and the cloud store come up on one object kept
-/// for the whole run, with the scene loader, the analytics and the ads beside them; the catalogue keeps itself. It hands over to the main menu.
+/// for the whole run, with the scene loader, the analytics, the ads and the maker's web services beside them; the catalogue keeps itself.
+/// It hands over to the main menu.
 /// </summary>
 public static class StartupScene
 {
@@ -29,7 +30,16 @@ public static class StartupScene
         keeper.Add<StatsLocalLog>();
         keeper.Add<HouseAdsPlatform>();
         keeper.Add<AdsManager>();
+        // The maker's services: the house ads and their pictures, the sibling game's info, the server's date.
+        keeper.Add<AdManager>();
+        keeper.Add<AdImageCacheManager>();
+        keeper.Add<MirethornGetInfo>();
+        keeper.Add<ServerDateBackEnd>();
+        keeper.Add<OfferWallManager>();
+        keeper.Add<VideoAdManager>();
         keeper.Add<KeepThroughLoads>();
+        // Asks once a day whether the sibling game is out, then removes itself.
+        new SceneObject("Sibling check").Add<GlissomAvailablityChecker>();
         GameServicesObject.Build();
 
         // The menu's table: its purchase sound is the one start-up's purchases make.

@@ -49,6 +49,8 @@ public sealed class Startup : Component
 
     protected override void OnStart()
     {
+        // The offer wall's first placement of the run; with no offer wall connected it only says so in the log.
+        OfferWallPlacementsManager.init();
         // The portal counts the games that came up inside it.
         if (ConfigParams.IsPlazzora())
             PlazzoraAPI.ReportScore(PortalStatistic, 1);

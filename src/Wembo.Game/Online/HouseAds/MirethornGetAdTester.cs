@@ -7,7 +7,7 @@ public sealed class MirethornGetAdTester : Component
     public const string TestFile = "test.png";
 
     /// <summary>The popup that shows a house ad, when the scene has one.</summary>
-    public const string AdPopup = "AdPopup";
+    public const string AdPopup = HouseAdOnMenu.AdPopup;
 
     private static readonly byte[] BlankPng = Convert.FromBase64String(
         "iVBORw0KGgoAAAANSUhEUgAAAIAAAACACAYAAADDPmHLAAAAVklEQVR42u3BMQEAAADCoPVPbQwfoAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAOBvAI8AAYr5gj4AAAAASUVORK5CYII=");
@@ -28,7 +28,8 @@ public sealed class MirethornGetAdTester : Component
                 ad.Image = tex;
                 ads.GetMaterial().MainTexture = tex;
                 report = ok ? "Picture: " + ad.ImageURL : "No picture: " + error;
-                if (ok && Gui.GUI3DPopupManager.Instance is { } popups && popups.GetPopupByName(AdPopup) != null)
+                // Asking the manager for the popup by name would mark it as showing one; the bench's scene has it.
+                if (ok && Gui.GUI3DPopupManager.Instance is { } popups)
                 {
                     popups.ShowPopup(AdPopup);
                     ads.AdWasShowed();

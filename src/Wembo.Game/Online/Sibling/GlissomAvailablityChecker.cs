@@ -7,6 +7,7 @@ namespace Wembo.Game.Online;
 /// <summary>
 /// Asks the main service at most once a day, across runs, whether the sibling game is out, and keeps the answer in
 /// the settings. The day's check counts even when the service did not answer; the checker then removes itself.
+/// With no main service set there is nobody to ask: it removes itself at once and the setting stays as it was.
 /// </summary>
 public sealed class GlissomAvailablityChecker : Component
 {
@@ -19,6 +20,12 @@ public sealed class GlissomAvailablityChecker : Component
 
     protected override void OnStart()
     {
+        if (MirethornInfo.BASE_BACKEND_URL.Length == 0)
+        {
+            Object.Destroy();
+            return;
+        }
+
         var seconds = KeyValueStore.Default.GetInt(DateKey, 0);
         lastTimeCheck = seconds != 0 ? DateUtil.ConvertToDateTime(seconds) : DateTime.MinValue;
         if ((Clock.Now - lastTimeCheck).TotalHours <= 24)

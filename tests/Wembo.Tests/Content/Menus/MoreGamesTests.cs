@@ -23,6 +23,8 @@ public sealed class MoreGamesTests : FreshRun
         Clock.Wall = new TickedTimeProvider(new DateTimeOffset(2026, 3, 5, 9, 0, 0, TimeSpan.Zero));
         Links.Opener = opened.Add;
         TMBPopupDoNotShowAgainCheckbox.DoNotShowAgainValue = false;
+        // As start-up leaves it with no sibling check stored: the screen's own Glissom promotion stays quiet.
+        Wembo.Game.PlayerData.ConfigParams.glissomIsAvailable = false;
         WemboContent.Register();
         SceneManager.Load(MoreGamesScene.Name);
         Runtime.Tick();
