@@ -1,3 +1,4 @@
+using Wembo.Content.Menus;
 using Wembo.Content.Screens;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Controls;
@@ -12,11 +13,11 @@ public static class HouseAdPopup
     public const float Width = 640f, Height = 520f;
 
     /// <summary>The picture's frame; a picture of another size is shown at its own proportions inside it.</summary>
-    public const float PictureWidth = 256f, PictureHeight = 128f;
+    public const float PictureWidth = 320f, PictureHeight = 160f;
 
     public static void Build(PopupSet popups)
     {
-        popups.Popup(HouseAdOnMenu.AdPopup, width: Width, height: Height);
+        popups.Dialog(HouseAdOnMenu.AdPopup, height: Height, width: Width);
         var popup = popups.Manager.Transform.Find(HouseAdOnMenu.AdPopup)!.Object.GetComponent<GUI3DPopup>()!;
         var picture = new SceneObject("Picture", popup.Object) { Layer = GUI3D.GuiLayer };
         picture.Transform.LocalPosition = new Vector3(0f, -8f, -1f);
