@@ -28,7 +28,7 @@ public static class StartupScene
         keeper.Add<VantorelLoadLevel>();
         keeper.Add<StatsManager>();
         keeper.Add<StatsLocalLog>();
-        keeper.Add<HouseAdsPlatform>();
+        keeper.Add<HouseAdsPlatform>(Shop.HouseAds.Units);
         keeper.Add<AdsManager>();
         // The maker's services: the house ads and their pictures, the sibling game's info, the server's date.
         keeper.Add<AdManager>();

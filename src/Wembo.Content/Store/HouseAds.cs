@@ -9,7 +9,21 @@ public static class HouseAds
     public static AdsManager Build(SceneObject? parent = null)
     {
         var ads = new SceneObject("AdsManager", parent);
-        ads.Add<HouseAdsPlatform>();
+        ads.Add<HouseAdsPlatform>(Units);
         return ads.Add<AdsManager>();
+    }
+
+    /// <summary>The house network's application and units, with the names its loads and served ads carry in the
+    /// analytics.</summary>
+    public static void Units(HouseAdsPlatform platform)
+    {
+        foreach (var ids in new[] { platform.androidIds, platform.iosIds })
+        {
+            ids.appId = "wembo-house";
+            ids.interstitialId = "house-interstitial";
+            ids.interstitialName = "HouseInterstitial";
+            ids.rewardedId = "house-rewarded";
+            ids.rewardedName = "HouseRewarded";
+        }
     }
 }

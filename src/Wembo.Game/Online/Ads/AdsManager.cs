@@ -5,8 +5,8 @@ namespace Wembo.Game.Online;
 
 /// <summary>
 /// Video ads for the game's free rewards: double coins, a resurrection, free skullies. Every watched ad is counted
-/// for the day and the next one is asked for at once. Every show answers its callback exactly once; without an
-/// ad network, or for a unit that is off, it answers <see cref="ShowResult.Failed"/>.
+/// for the day and the next one is asked for at once, also after a show that failed. Every show answers its callback
+/// exactly once; without an ad network, or for a unit that is off or not loaded, it answers <see cref="ShowResult.Failed"/>.
 /// </summary>
 public sealed class AdsManager : SceneSingleton<AdsManager>
 {
@@ -21,7 +21,7 @@ public sealed class AdsManager : SceneSingleton<AdsManager>
 
     public void ShowVideoAd(AdUnitType id, AdPlacementType adPlacementType, Action<ShowResult>? cb)
     {
-        if (adsPlatform == null || !Network.IsReachable || !adsPlatform.IsAdUnitReady(id))
+        if (adsPlatform == null)
         {
             cb?.Invoke(ShowResult.Failed);
             return;

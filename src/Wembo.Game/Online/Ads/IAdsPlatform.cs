@@ -15,6 +15,11 @@ public interface IAdsPlatform
 
     void RequestAdUnit(AdUnitType id);
 
+    /// <summary>Draws what the network puts on screen itself, in every overlay pass of its component.</summary>
+    void DrawGui()
+    {
+    }
+
     void Tick()
     {
     }
