@@ -1,3 +1,4 @@
+using Wembo.Content.Shop;
 using Wembo.Content.Sound;
 using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
@@ -23,23 +24,17 @@ public static class StartupScene
         var keeper = new SceneObject("Startup services");
         keeper.Add<WebDataStore>();
         keeper.Add<SalesManager>();
-        keeper.Add<DailyOfferBackEnd>();
         keeper.Add<PlayerAccount>();
         keeper.Add<VantorelLoadLevel>();
         keeper.Add<StatsManager>();
         keeper.Add<StatsLocalLog>();
-        keeper.Add<HouseAdsPlatform>(Shop.HouseAds.Units);
+        keeper.Add<HouseAdsPlatform>(HouseAds.Units);
+        keeper.Add<HouseAdCard>();
         keeper.Add<AdsManager>();
-        // The maker's services: the house ads and their pictures, the sibling game's info, the server's date.
-        keeper.Add<AdManager>();
-        keeper.Add<AdImageCacheManager>();
-        keeper.Add<MirethornGetInfo>();
-        keeper.Add<ServerDateBackEnd>();
+        MakerServices.AddTo(keeper);
         keeper.Add<OfferWallManager>();
         keeper.Add<VideoAdManager>();
         keeper.Add<KeepThroughLoads>();
-        // Asks once a day whether the sibling game is out, then removes itself.
-        new SceneObject("Sibling check").Add<GlissomAvailablityChecker>();
         GameServicesObject.Build();
 
         // The menu's table: its purchase sound is the one start-up's purchases make.

@@ -10,6 +10,7 @@ public static class HouseAds
     {
         var ads = new SceneObject("AdsManager", parent);
         ads.Add<HouseAdsPlatform>(Units);
+        ads.Add<HouseAdCard>();
         return ads.Add<AdsManager>();
     }
 

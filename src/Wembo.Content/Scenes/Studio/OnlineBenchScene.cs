@@ -15,13 +15,7 @@ public static class OnlineBenchScene
     private static void Build()
     {
         BenchBackdrop.Build("Web services bench: hosts from settings.json");
-        var services = new SceneObject("Web services");
-        services.Add<AdManager>();
-        services.Add<AdImageCacheManager>();
-        services.Add<MirethornGetInfo>();
-        services.Add<DailyOfferBackEnd>();
-        services.Add<ServerDateBackEnd>();
-        new SceneObject("Sibling check").Add<GlissomAvailablityChecker>();
+        Shop.MakerServices.AddTo(new SceneObject("Web services"));
         Shop.HouseAdPopup.Build(ScreenKit.Begin(Name).Popups());
         var bench = new SceneObject("Bench");
         bench.Add<MirethornGetAdTester>();
