@@ -4,6 +4,7 @@ using Wembo.Engine.Services;
 using Wembo.Engine.Storage;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
+using Wembo.Game.PlayerData;
 
 namespace Wembo.Tests.Content.Menus;
 
@@ -24,7 +25,7 @@ public sealed class MoreGamesTests : FreshRun
         Links.Opener = opened.Add;
         TMBPopupDoNotShowAgainCheckbox.DoNotShowAgainValue = false;
         // As start-up leaves it with no sibling check stored: the screen's own Glissom promotion stays quiet.
-        Wembo.Game.PlayerData.ConfigParams.glissomIsAvailable = false;
+        ConfigParams.glissomIsAvailable = false;
         WemboContent.Register();
         SceneManager.Load(MoreGamesScene.Name);
         Runtime.Tick();
@@ -33,6 +34,7 @@ public sealed class MoreGamesTests : FreshRun
 
     public override void Dispose()
     {
+        ConfigParams.glissomIsAvailable = true;
         Links.Opener = null;
         GameSettings.Current = GameSettings.Empty;
         TMBPopupDoNotShowAgainCheckbox.DoNotShowAgainValue = false;
@@ -71,6 +73,24 @@ public sealed class MoreGamesTests : FreshRun
         Assert.Equal(2, store.GetInt("TMBPopupShowCount"));
         Assert.Equal("6/3/2026", store.GetString("TMBPopupTimeStamp"));
         Assert.Empty(opened);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void Once_the_daily_check_finds_the_sibling_game_out_the_screen_tells_of_it_once_a_day()
+    {
+        ConfigParams.glissomIsAvailable = true;
+        SceneManager.Load(MoreGamesScene.Name);
+        Runtime.Tick();
+        Runtime.Tick();
+        Assert.Equal(GLXPopupManager.Keys.Popup, Popups.CurrentPopupName());
+        Answer(GUI3DPopupManager.PopupResult.No);
+
+        // Back the same day: not again.
+        SceneManager.Load(MoreGamesScene.Name);
+        Runtime.Tick();
+        Runtime.Tick();
+        Assert.Equal("", Popups.CurrentPopupName());
         Assert.Empty(Errors);
     }
 

@@ -44,6 +44,7 @@ public sealed class OnlineStartTests : FreshRun
         server.Dispose();
         GameSettings.Current = GameSettings.Empty;
         KeyValueStore.Default = new KeyValueStore();
+        ConfigParams.glissomIsAvailable = true;
         Directory.Delete(cache, recursive: true);
     }
 
