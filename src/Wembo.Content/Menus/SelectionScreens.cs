@@ -16,7 +16,7 @@ public static class SelectionScreens
     public const string Difficulties = "SelectDifficultyEx";
 
     /// <summary>The chapter's header: its name, picture, description and the level or difficulty chosen.</summary>
-    private const float HeaderHeight = 464f;
+    private const float HeaderHeight = 432f;
 
     private const int LevelsPerChapter = 10;
 
