@@ -60,7 +60,9 @@ public static class OlderSelectionScreens
         modes.Object.Add<CheckParamsTabs>();
         ChapterPage(modes.Find(SelectTabByGameMode.AdventureTab + " page")!.Object, AdventureTags, cardsY - modes.LocalPosition.Y, panel.RowWidth);
         ChapterPage(modes.Find(SelectTabByGameMode.SurvivalTab + " page")!.Object, "Survival", cardsY - modes.LocalPosition.Y, panel.RowWidth);
-        panel.Panel.Object.Add<DescriptionSetter>(d => d.Description = description);
+        // Each tab's page tells of its own chapters under the one line, so a survival track never reads as a chapter.
+        foreach (var tab in new[] { SelectTabByGameMode.AdventureTab, SelectTabByGameMode.SurvivalTab })
+            modes.Find(tab + " page")!.Object.Add<DescriptionSetter>(d => d.Description = description);
 
         // The way back goes with the chapters: when a chapter is chosen and its panel leaves, so does this one.
         var actions = screen.Panel("Actions", x: 0f, y: -312f, width: 720f, height: 144f, Entrance.Slide)
