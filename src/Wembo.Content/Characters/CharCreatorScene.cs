@@ -26,6 +26,9 @@ public static class CharCreatorScene
         var screens = ScreenKit.Begin(name);
         var popups = screens.Popups();
         LevelPopups.Declare(popups);
+        // A survival run changes its difficulty from the pause menu, where a locked one offers its unlock.
+        if (name == Name)
+            Menus.MenuKit.Dialog(popups, Wembo.Game.FrontEnd.SelectDifficultyButtonSelectScreen.UnlockPopup, priced: true, height: 464f);
         BackToTheRun(Shop.StoreScreens.Build(screens, popups, "Hud"));
         if (name == Name)
             new SceneObject("Gifts").Add<GiftManager>(g => g.GiftTemplate = Templates.Get(PlayAssets.MysteryBox));

@@ -55,6 +55,7 @@ public static class LevelScreens
                 break;
             case LevelKind.Survival:
                 RunEndScreens.BuildSurvival(ui);
+                Menus.OlderSelectionScreens.DifficultyScreen(ui, next: menu.Object.Name, back: menu.Object.Name);
                 ShowOn(ui, "ResultsSurival", OnPlayerDead.NAME, PlayerAccount.GameMode.Survival);
                 // A restart in place takes the run-end screens down and brings the HUD back.
                 hud.Object.Add<ActivateOnGameEvent>(a =>

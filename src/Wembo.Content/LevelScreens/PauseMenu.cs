@@ -6,7 +6,8 @@ using Wembo.Game.PlayerData;
 
 namespace Wembo.Content.LevelScreens;
 
-/// <summary>The in-game menu the pause button opens: resume (Escape again), start the run over, or leave.</summary>
+/// <summary>The in-game menu the pause button opens: resume (Escape again), start the run over (in survival also at
+/// another difficulty), or leave.</summary>
 internal static class PauseMenu
 {
     public static GUI3D Build(ScreenSet ui, LevelPlan plan)
@@ -20,7 +21,9 @@ internal static class PauseMenu
         var menu = ui.Screen(name, visible: false);
         // The tutorial's lesson banner stays in view at the top, so its menu sits below it.
         var y = plan.Kind == LevelKind.Tutorial ? -80f : 0f;
-        var panel = menu.Panel("Menu", 0f, y, 512f, 480f, Entrance.Bounce)
+        // The survival menu also changes the difficulty, which starts the run again at it.
+        var survival = plan.Kind == LevelKind.Survival;
+        var panel = menu.Panel("Menu", 0f, y, 512f, survival ? 576f : 480f, Entrance.Bounce)
             .Title("Paused")
             .Text("Hint", TextSize.Small)
             .Button("Resume", ButtonLook.Main);
@@ -42,7 +45,10 @@ internal static class PauseMenu
         }
         else
         {
-            panel.Button("Restart").Button("Menu");
+            panel.Button("Restart");
+            if (survival)
+                Menus.MenuKit.Opens(panel.Button("Difficulty"), "Difficulty", Menus.OlderSelectionScreens.Difficulties);
+            panel.Button("Menu");
             RunEndScreens.RestartOn(ScreenParts.ButtonOf(panel, "Restart"), inMenu: true);
             ScreenParts.ButtonOf(panel, "Menu").Object.Add<BackToMenuButton>();
         }

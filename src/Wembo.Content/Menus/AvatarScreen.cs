@@ -72,12 +72,12 @@ public static class AvatarScreen
         var arrowX = (pages.Panel.BoxSize.X / 2f) - ScreenKit.Margin - 16f;
         var previous = Button(root, "Previous", -arrowX, -40f, 64f, ScreenKit.ButtonHeight, ButtonLook.Plain, "Previous");
         var next = Button(root, "Next", arrowX, -40f, 64f, ScreenKit.ButtonHeight, ButtonLook.Plain, "Next");
-        root.Add<PageSliderArrows>(a =>
+        previous.Object.Add<TurnPageButton>(t =>
         {
-            a.Slider = slider;
-            a.Previous = previous;
-            a.Next = next;
+            t.NextPage = false;
+            t.PageSlider = slider;
         });
+        next.Object.Add<TurnPageButton>(t => t.PageSlider = slider);
     }
 
     private static void Register()

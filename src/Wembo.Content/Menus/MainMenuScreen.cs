@@ -29,8 +29,9 @@ public static class MainMenuScreen
             .Buttons(("Settings", ButtonLook.Plain, null), ("Awards", ButtonLook.Plain, null))
             .Buttons(("Scores", ButtonLook.Plain, null), ("Credits", ButtonLook.Plain, null), ("Quit", ButtonLook.Plain, null));
         menu.On<LoadSceneButton>("Challenges").SceneToLoad = Scenes.ChallengesScene.Name;
-        menu.On<PlayAdventureButton>("Play").Target = SelectionScreens.AdventureChapters;
-        menu.On<PlaySurvivalButton>("Survival").Target = SelectionScreens.SurvivalChapters;
+        // Either mode brings back its own chapter and level, shown on the summary that holds Play.
+        menu.On<PlayAdventureButton>("Play").Target = PreferencesScreen.Name;
+        menu.On<PlaySurvivalButton>("Survival").Target = PreferencesScreen.Name;
         menu.On<OpenStoreButton>("Store");
         menu.On<Wembo.Game.Play.GoToShopButtonMM>("Store");
         // The menu slides away before the settings come in.

@@ -11,9 +11,10 @@ using static Wembo.Content.Shop.StoreLook;
 namespace Wembo.Content.Menus;
 
 /// <summary>
-/// The older way of choosing, behind the summary screen "Preferences": a carousel of chapters on a tab for each mode,
-/// one chapter a page with its description under it; the survival difficulties; and a page of avatars. Each choice
-/// comes back to the summary; the menu itself leads along the newer screens.
+/// The choices behind the summary screen "Preferences": a carousel of chapters on a tab for each mode, one chapter a
+/// page with its description under it, where chapters are also bought; the survival difficulties; and a page of
+/// avatars. A chosen adventure chapter goes on to its levels, a survival one to its difficulties, and from either to
+/// the chapter's own screen; a chosen avatar comes back to the summary.
 /// </summary>
 public static class OlderSelectionScreens
 {
@@ -38,7 +39,7 @@ public static class OlderSelectionScreens
         Register();
         Chapters(screens, AdventureChapters);
         Chapters(screens, SurvivalChapters);
-        DifficultyScreen(screens);
+        DifficultyScreen(screens, next: SelectionScreens.SurvivalChapters, back: PreferencesScreen.Name);
         AvatarScreen(screens);
     }
 
@@ -55,9 +56,13 @@ public static class OlderSelectionScreens
         var cardsY = descriptionY + 64f + ScreenKit.Spacing + (StoreCard.Height / 2f);
         var modes = panel.Panel.Transform.Find("Modes")!;
         modes.Object.Add<SelectTabByGameMode>();
+        // A tab named on the scene's stack, when there is one as the carousel first shows, wins over the mode's.
+        modes.Object.Add<CheckParamsTabs>();
         ChapterPage(modes.Find(SelectTabByGameMode.AdventureTab + " page")!.Object, AdventureTags, cardsY - modes.LocalPosition.Y, panel.RowWidth);
         ChapterPage(modes.Find(SelectTabByGameMode.SurvivalTab + " page")!.Object, "Survival", cardsY - modes.LocalPosition.Y, panel.RowWidth);
-        panel.Panel.Object.Add<DescriptionSetter>(d => d.Description = description);
+        // Each tab's page tells of its own chapters under the one line, so a survival track never reads as a chapter.
+        foreach (var tab in new[] { SelectTabByGameMode.AdventureTab, SelectTabByGameMode.SurvivalTab })
+            modes.Find(tab + " page")!.Object.Add<DescriptionSetter>(d => d.Description = description);
 
         // The way back goes with the chapters: when a chapter is chosen and its panel leaves, so does this one.
         var actions = screen.Panel("Actions", x: 0f, y: -312f, width: 720f, height: 144f, Entrance.Slide)
@@ -110,7 +115,9 @@ public static class OlderSelectionScreens
         }
     }
 
-    private static void DifficultyScreen(ScreenSet screens)
+    /// <summary>The four survival difficulties, locked ones offering their unlock: in the menu a choice goes on to
+    /// <paramref name="next"/>, in a run it starts the run again at that difficulty; Back opens <paramref name="back"/>.</summary>
+    public static GUI3D DifficultyScreen(ScreenSet screens, string next, string back)
     {
         var screen = screens.Screen(Difficulties, visible: false);
         var panel = screen.Panel("Difficulties", x: 0f, y: 0f, width: 560f, height: 640f, Entrance.Pop)
@@ -127,13 +134,14 @@ public static class OlderSelectionScreens
             panel.On<SelectDifficultyButton>(names[i], b =>
             {
                 b.Level = level;
-                b.GUIToSwitch = PreferencesScreen.Name;
+                b.GUIToSwitch = next;
             });
             var y = panel.Panel.Transform.Find(names[i])!.LocalPosition.Y;
             panel.Picture(names[i] + " icon", DifficultyIcons.Names[i], -(panel.RowWidth / 2f) + 48f, y, 56f);
         }
 
-        panel.Opens("Back", PreferencesScreen.Name, back: true);
+        panel.Opens("Back", back, back: true);
+        return screen.Gui;
     }
 
     private static void AvatarScreen(ScreenSet screens)

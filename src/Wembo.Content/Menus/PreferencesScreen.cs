@@ -4,8 +4,8 @@ using Wembo.Game.FrontEnd;
 namespace Wembo.Content.Menus;
 
 /// <summary>
-/// The older summary screen, opened only by its return mark: the mode, the chosen chapter and level with its picture,
-/// the chosen Wembo, and Play. Changing the level leads to the mode's chapter screen.
+/// The summary the title's Play and Survival open: the mode, the chosen chapter and level with its picture, the chosen
+/// Wembo, and Play. Changing the level leads to the mode's chapter carousel, changing Wembo to the page of avatars.
 /// </summary>
 public static class PreferencesScreen
 {

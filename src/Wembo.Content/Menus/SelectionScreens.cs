@@ -5,8 +5,8 @@ using Wembo.Game.PlayerData;
 namespace Wembo.Content.Menus;
 
 /// <summary>
-/// Choosing where to run: the chapter screens of both modes, with the chosen chapter's picture and level and the big
-/// Play button, and the level screen over them.
+/// A chosen chapter's own screen in each mode, where the carousel's choice leads: its picture, its level (or survival
+/// difficulty) with the screen that changes it, the Wembo who runs, what to take along, and the big Play button.
 /// </summary>
 public static class SelectionScreens
 {
@@ -15,10 +15,8 @@ public static class SelectionScreens
     public const string Levels = "SelectLevelEx";
     public const string Difficulties = "SelectDifficultyEx";
 
-    /// <summary>The adventure chapters in their order, with their ids in the catalogue.</summary>
-    private static readonly (string Id, int Chapter)[] AdventureList = [("Castle", 1000), ("Caves", 1002), ("Rooftop", 1004)];
-
-    private static readonly (string Id, int Chapter)[] SurvivalList = [("Castle", 1001), ("Caves", 1003), ("Rooftop", 1005)];
+    /// <summary>The chapter's header: its name, picture, description and the level or difficulty chosen.</summary>
+    private const float HeaderHeight = 432f;
 
     private const int LevelsPerChapter = 10;
 
@@ -33,13 +31,11 @@ public static class SelectionScreens
     private static void Adventure(ScreenSet screens)
     {
         var screen = screens.Screen(AdventureChapters, visible: false);
-        var header = screen.Panel("Chapter", x: -368f, y: 24f, width: 560f, height: 592f, Entrance.SlideFromLeft)
+        var header = screen.Panel("Chapter", x: -368f, y: 24f, width: 560f, height: HeaderHeight, Entrance.SlideFromLeft)
             .Title("Name")
             .Gap(144f)
             .Text("Description", TextSize.Small, lines: 2)
-            .Text("Level", TextSize.Medium)
-            .Text("Choose", TextSize.Small)
-            .Buttons(Row(AdventureList));
+            .Text("Level", TextSize.Medium);
         var info = header.Panel.Object.Add<SelectChapterAdventureEx>(h =>
         {
             h.Title = header.Dynamic("Name");
@@ -47,15 +43,6 @@ public static class SelectionScreens
             h.CurrentLevel = header.Dynamic("Level");
         });
         info.Picture = header.Picture("Picture", "Chapter_Castle", 0f, PictureY(header), 128f);
-        foreach (var (id, chapter) in AdventureList)
-        {
-            header.On<SelectChapterButton>(id, b =>
-            {
-                b.ChapterId = chapter;
-                b.GUIToSwitch = AdventureChapters;
-            });
-        }
-
         var actions = screen.Panel("Actions", x: 400f, y: -152f, width: 432f, height: 432f, Entrance.Slide)
             .Button("Play", ButtonLook.Main)
             .Button("Levels")
@@ -64,20 +51,18 @@ public static class SelectionScreens
         actions.On<PlayButton>("Play");
         actions.Opens("Avatars", AvatarScreen.Name);
         actions.On<ChangeLevelButtonSelectScreen>("Levels");
-        actions.Opens("Back", MainMenuScreen.Name, back: true);
+        actions.Opens("Back", PreferencesScreen.Name, back: true);
         TakeAlong(screen);
     }
 
     private static void Survival(ScreenSet screens)
     {
         var screen = screens.Screen(SurvivalChapters, visible: false);
-        var header = screen.Panel("Chapter", x: -368f, y: 24f, width: 560f, height: 592f, Entrance.SlideFromLeft)
+        var header = screen.Panel("Chapter", x: -368f, y: 24f, width: 560f, height: HeaderHeight, Entrance.SlideFromLeft)
             .Title("Name")
             .Gap(144f)
             .Text("Description", TextSize.Small, lines: 2)
-            .Text("Difficulty", TextSize.Medium)
-            .Text("Choose", TextSize.Small)
-            .Buttons(Row(SurvivalList));
+            .Text("Difficulty", TextSize.Medium);
         var info = header.Panel.Object.Add<SelectChapterSurvivalEx>(h =>
         {
             h.Title = header.Dynamic("Name");
@@ -86,16 +71,6 @@ public static class SelectionScreens
         });
         info.Picture = header.Picture("Picture", "Chapter_EndlessCastle", 0f, PictureY(header), 128f);
         info.DifficultyButtonIcon = header.Picture("Difficulty icon", "SurvivalEasy", -168f, header.Panel.Transform.Find("Difficulty text")!.LocalPosition.Y, 64f);
-        foreach (var (id, chapter) in SurvivalList)
-        {
-            header.On<SelectChapterButton>(id, b =>
-            {
-                b.ChapterId = chapter;
-                b.GUIToSwitch = SurvivalChapters;
-                b.GUIToSwitchIfSurvival = SurvivalChapters;
-            });
-        }
-
         var actions = screen.Panel("Actions", x: 400f, y: -152f, width: 432f, height: 432f, Entrance.Slide)
             .Button("Play", ButtonLook.Main)
             .Button("ChangeDifficulty")
@@ -104,7 +79,7 @@ public static class SelectionScreens
         actions.On<PlayButton>("Play");
         actions.Opens("Avatars", AvatarScreen.Name);
         actions.On<ChangeDifficultyButtonSelectScreen>("ChangeDifficulty");
-        actions.Opens("Back", MainMenuScreen.Name, back: true);
+        actions.Opens("Back", PreferencesScreen.Name, back: true);
         TakeAlong(screen);
     }
 
@@ -248,13 +223,5 @@ public static class SelectionScreens
             s.Medal = badge;
             s.GUIToSwitch = AdventureChapters;
         });
-    }
-
-    private static (string, ButtonLook, Action?)[] Row((string Id, int Chapter)[] list)
-    {
-        var row = new (string, ButtonLook, Action?)[list.Length];
-        for (var i = 0; i < list.Length; i++)
-            row[i] = (list[i].Id, ButtonLook.Plain, null);
-        return row;
     }
 }

@@ -129,12 +129,12 @@ public static class StoreScreens
         });
         var previous = Button(page, "Previous", -arrowX, PagesY, 80f, ScreenKit.ButtonHeight, ButtonLook.Plain, "Previous");
         var next = Button(page, "Next", arrowX, PagesY, 80f, ScreenKit.ButtonHeight, ButtonLook.Plain, "Next");
-        page.Add<PageSliderArrows>(a =>
+        previous.Object.Add<TurnPageButton>(t =>
         {
-            a.Slider = slider;
-            a.Previous = previous;
-            a.Next = next;
+            t.NextPage = false;
+            t.PageSlider = slider;
         });
+        next.Object.Add<TurnPageButton>(t => t.PageSlider = slider);
         return page;
     }
 

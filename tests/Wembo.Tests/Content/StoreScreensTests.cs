@@ -193,6 +193,52 @@ public sealed class StoreScreensTests : IDisposable
         Assert.Equal(3, bounce.Upgrades);
     }
 
+    [Fact]
+    public void Select_on_an_owned_avatars_description_wears_him_once()
+    {
+        var startup = new SceneObject("Startup");
+        startup.Add<WebDataStore>();
+        startup.Add<SalesManager>();
+        var account = startup.Add<PlayerAccount>();
+        account.InitializeData();
+        Store.Instance.CheckPurchases();
+        account.PurchaseDefaults();
+        account.SetMoney(100000);
+        Assert.True(Store.Instance.Purchase((int)ShopItemId.Jumper_Wembo));
+        var worn = new List<int>();
+        account.AvatarChangeEvent += a => worn.Add(a.Id);
+        StoreNavigation.Open("Tab1", null);
+        Tick(90);
+
+        ShopItem? card = null;
+        foreach (var c in SceneObject.FindObjectsOfType<ShopItem>())
+        {
+            if (c.Item?.Id == (int)ShopItemId.Jumper_Wembo)
+                card = c;
+        }
+
+        Click(card!.Object.Transform.Find("Card")!.Object.GetComponent<GUI3DButton>()!);
+        Tick(40);
+        var popups = GUI3DPopupManager.Instance!;
+        Assert.Equal(BuyPrompt.DescriptionPopup, popups.CurrentPopupName());
+        Click(popups.CurrentPopup!.OkButton!);
+        Tick(40);
+
+        Assert.Equal([(int)ShopItemId.Jumper_Wembo], worn);
+        Assert.Equal((int)ShopItemId.Jumper_Wembo, account.CurrentAvatarInfo!.Id);
+    }
+
+    /// <summary>Moves the pointer onto a control, presses and lets go, as a player clicks.</summary>
+    private static void Click(Component control)
+    {
+        Mouse.FeedPosition(MenuDriver.LogicalOf(control));
+        Tick(4);
+        Mouse.Feed(MouseButton.Left, true);
+        Tick(4);
+        Mouse.Feed(MouseButton.Left, false);
+        Tick(3);
+    }
+
     private static void Tick(int n)
     {
         for (var i = 0; i < n; i++)

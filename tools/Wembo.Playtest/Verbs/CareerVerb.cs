@@ -1,7 +1,9 @@
 using System.Text.Json.Nodes;
 using Wembo.Content;
 using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
+using Wembo.Game.Gui.Controls;
 using Wembo.Game.Hero;
 using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
@@ -262,24 +264,47 @@ public sealed class CareerVerb : Verb
                     : Click("SelectLevelEx", "Close");
             }
 
+            if (Shown("SelectChapterAdventure"))
+                return ChooseChapter();
             if (Shown("SelectChapterAdventureEx"))
-                return ChooseInMenu();
+                return ChooseInMenu("SelectChapterAdventureEx", "Back", "Levels");
+            if (Shown("Preferences"))
+                return ChooseInMenu("Preferences", "ChangeLevel", "ChangeLevel");
             if (Shown("MainMenu"))
                 return Click("MainMenu", "Play");
             return true;
         }
 
-        /// <summary>On the chapter screen: the chapter of the next level (bought on its button when it must be), then
-        /// that level, then Play. The first time, Play offers the tutorial.</summary>
-        private bool ChooseInMenu()
+        /// <summary>On the summary or a chapter's screen: the way to the chapters when the next level is in another
+        /// chapter, to the levels when it is another level, else Play. The first time, Play offers the tutorial.</summary>
+        private bool ChooseInMenu(string screen, string toChapters, string toLevels)
         {
             var account = PlayerAccount.Instance!;
             var (prefix, number) = NextLevel();
-            if (account.CurrentChapterInfo?.ScenePrefix != prefix)
-                return Click("SelectChapterAdventureEx", prefix);
+            if (account.CurrentGameMode != PlayerAccount.GameMode.Adventure || account.CurrentChapterInfo?.ScenePrefix != prefix)
+                return Click(screen, toChapters);
             if (account.CurrentLevelNum != number)
-                return Click("SelectChapterAdventureEx", "Levels");
-            return Click("SelectChapterAdventureEx", "Play");
+                return Click(screen, toLevels);
+            return Click(screen, "Play");
+        }
+
+        /// <summary>On the chapter carousel: the page of the next level's chapter, whose card chooses it, or buys it
+        /// first when it is not owned.</summary>
+        private bool ChooseChapter()
+        {
+            var (prefix, _) = NextLevel();
+            var carousel = GUI3DManager.Instance.GetGUI3DByName("SelectChapterAdventure")!;
+            foreach (var card in carousel.Object.GetComponentsInChildren<PageSliderItem>())
+            {
+                if (card.Item is LocationItemInfo chapter && chapter.ScenePrefix == prefix && chapter.Tag != "Survival"
+                    && card.Object.Transform.Find("Card")?.Object.GetComponent<GUI3DButton>() is { } hit)
+                {
+                    ui.ClickAt(MenuDriver.LogicalOf(hit));
+                    return true;
+                }
+            }
+
+            return Click("SelectChapterAdventure", "Next");
         }
 
         /// <summary>The medal screen after a won level: on to the next; to the menu, where the next level's button

@@ -64,6 +64,7 @@ public sealed class TourVerb : Verb
             Shot("loading-hint");
             if (!Screen("MainMenu", StartupTicks))
                 return false;
+            Register();
 
             // Folded away, the menu leaves the title scene and the run prompt; unfolded, it comes back.
             ui.Until(() => MenuDriver.Find("MainMenu", "Fold")?.GetPanel()?.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()?.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Expanded, ArriveTicks);
@@ -81,66 +82,17 @@ public sealed class TourVerb : Verb
 
             ui.Click("MainMenu", "Settings");
             if (Screen("Settings"))
+            {
+                // On the iPhone the arcade keyboard asks first; declined, the box stays clear.
+                if (ui.Click("Settings", "ArcadeKeyboard") && Popup("ConfirmationArcadeKeyboard"))
+                    ui.Click("ConfirmationArcadeKeyboard", "Close");
+                ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0, ArriveTicks);
                 ui.Click("Settings", "Done");
+            }
             Screen("MainMenu");
 
-            ui.Click("MainMenu", "Play");
-            if (Screen("SelectChapterAdventureEx"))
-            {
-                ui.Click("SelectChapterAdventureEx", "Caves");
-                if (Popup("ShopItemBuy", "ShopItemBuy-chapter"))
-                {
-                    ui.Click("ShopItemBuy", "Ok");
-                    if (Popup("NotEnoughMoney"))
-                        ui.Click("NotEnoughMoney", "Ok");
-                    // The store opens on its skully tab, and its back button returns to the chapter screen.
-                    if (Screen("StoreGUI", name: "StoreGUI-skullies"))
-                        ui.Click("StoreGUI", "Back");
-                    Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-back");
-                }
-
-                // A save that has reached the fourth level, which needs the double jump, with money for it.
-                var account = PlayerAccount.Instance!;
-                account.UnlockLevel(4);
-                account.SetMoney(1000);
-                ui.Click("SelectChapterAdventureEx", "Levels");
-                if (Screen("SelectLevelEx"))
-                {
-                    ui.Click("SelectLevelEx", "Level 4");
-                    if (Popup("ShopItemBuy", "ShopItemBuy-needed"))
-                    {
-                        ui.Click("ShopItemBuy", "Ok");
-                        if (Popup("ShopItemDescription"))
-                            ui.Click("ShopItemDescription", "Ok");
-                    }
-                }
-
-                Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-level4");
-                ui.Key(Key.Escape);
-            }
-
-            Screen("MainMenu");
-            ui.Click("MainMenu", "Survival");
-            if (Screen("SelectChapterSurvivalEx"))
-            {
-                ui.Click("SelectChapterSurvivalEx", "ChangeDifficulty");
-                if (Screen("SelectDifficultyEx"))
-                {
-                    PlayerAccount.Instance!.SetMoney(0);
-                    ui.Click("SelectDifficultyEx", "Hard");
-                    if (Popup("UnlockSurvival"))
-                    {
-                        ui.Click("UnlockSurvival", "Ok");
-                        if (Popup("NotEnoughMoney", "NotEnoughMoney-survival"))
-                            ui.Click("NotEnoughMoney", "Close");
-                    }
-
-                    ui.Click("SelectDifficultyEx", "Easy");
-                }
-
-                Screen("SelectChapterSurvivalEx", name: "SelectChapterSurvivalEx-chosen");
-                ui.Click("SelectChapterSurvivalEx", "Back");
-            }
+            Adventure();
+            Survival();
 
             Screen("MainMenu");
             ui.Click("MainMenu", "Store");
@@ -191,6 +143,8 @@ public sealed class TourVerb : Verb
                 account.Earnings = PlayerAccount.Earnings1;
                 account.DailyEarningsChecked = false;
                 account.AddMoneyInPiggyBank(55);
+                // And a cloud copy that a newer game wrote, which the menu says it cannot read.
+                ConfigParams.showGameDataWrongVersionDialog = true;
                 // A fifth session, two days after the first, with the game's page set: time to ask for a rating.
                 for (var i = account.GetTotalSessions(); i < 5; i++)
                     PrefsWrapper.IncrementSessions();
@@ -202,58 +156,128 @@ public sealed class TourVerb : Verb
                     ui.Click("DailyIncome", "Ok");
                 if (Popup("PiggyBank"))
                     ui.Click("PiggyBank", "Ok");
+                if (Popup("GameDataWrongVersion"))
+                    ui.Click("GameDataWrongVersion", "Close");
                 if (Popup("RateUs"))
                     ui.Click("RateUs", "Cancel");
                 ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0, ArriveTicks);
             }
 
-            // A sale of the day, so the title screen slides in its panel.
+            // A sale of the day, so the title screen slides in its panel once the menu comes back.
             SalesManager.Instance!.OnGetOfferRes(true, Clock.UtcNow, 30, (int)ShopItemId.Jumper_Wembo);
             Store.Instance.RefreshItems();
-            // The older summary screen opens only by its mark: left on the stack, the menu comes back on it.
-            SceneParamsManager.Instance.Push("Preferences");
-            VantorelLoadLevel.Instance!.LoadLevel(Levels.MainMenu);
-            if (Screen("Preferences", StartupTicks))
-                OlderScreens();
-
             Screen("MainMenu", StartupTicks, name: "MainMenu-more-games");
             MoreGames();
 
             Screen("MainMenu", StartupTicks, "MainMenu-sale");
             if (ui.Click("MainMenu", "SaleButton") && Popup("DailyOffer"))
                 ui.Click("DailyOffer", "Close");
-            ui.Click("MainMenu", "Play");
-            if (Screen("SelectChapterAdventureEx"))
+
+            SurvivalRun();
+            foreach (var name in registered)
             {
-                ui.Click("SelectChapterAdventureEx", "Avatars");
-                if (Screen("SelectAvatarEx"))
-                    ui.Click("SelectAvatarEx", "Back");
-                Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-again");
-                ui.Click("SelectChapterAdventureEx", "Play");
-                Popup("WantToPlayTutorial");
+                if (!seen.Contains(name) && !OtherEditions.ContainsKey(name))
+                    Miss(name);
             }
 
             return Missed.Count == 0;
         }
 
-        /// <summary>The older family behind the summary: the chapter carousel on each mode's tab, the older avatar
-        /// page, a survival track chosen there and its difficulty page, each coming back to the summary; then the
-        /// adventure carousel entered by its mark, whose chapter leads on to the level screen.</summary>
-        private void OlderScreens()
+        /// <summary>Screens and popups the menu registers that only another edition of the game opens, with why.</summary>
+        private static readonly Dictionary<string, string> OtherEditions = new()
         {
-            ui.Click("Preferences", "ChangeLevel");
-            if (Screen("SelectChapterSurvival"))
+            ["Register"] = "the portal edition's word to its guests, shown only to a portal guest (tour --portal)",
+            ["ConfirmationArcadeKeyboard"] = "the iPhone's arcade-keyboard option asks it; elsewhere the option is taken away (tour --platform ios)",
+        };
+
+        /// <summary>Every screen and popup the menu registers: each must be reached by the end.</summary>
+        private readonly List<string> registered = [];
+
+        private readonly HashSet<string> seen = [];
+
+        private void Register()
+        {
+            foreach (var gui in GUI3DManager.Instance.Screens)
             {
-                ui.Click("SelectChapterSurvival", "Next");
-                ui.Wait(SettleTicks);
-                Shot("SelectChapterSurvival-caves");
-                ui.Click("SelectChapterSurvival", "AdventureTab");
-                ui.Wait(SettleTicks);
-                Shot("SelectChapterSurvival-adventure-tab");
-                ui.Click("SelectChapterSurvival", "Cancel");
+                if (gui is not GUI3DPopupManager)
+                    registered.Add(gui.Object.Name);
             }
 
-            if (Screen("Preferences", name: "Preferences-cancelled"))
+            foreach (var popup in GUI3DPopupManager.Instance!.Object.GetComponentsInChildren<GUI3DPopup>(includeInactive: true))
+                registered.Add(popup.Object.Name);
+        }
+
+        /// <summary>Adventure, from the title's Play: the summary, its chapter carousel, a chapter bought on its card
+        /// when the money is short and then when it is not, the chapter's own screen with its levels and avatars, and
+        /// the older page of avatars behind the summary.</summary>
+        private void Adventure()
+        {
+            ui.Click("MainMenu", "Play");
+            if (!Screen("Preferences"))
+                return;
+            ui.Click("Preferences", "ChangeLevel");
+            if (Screen("SelectChapterAdventure"))
+            {
+                ui.Click("SelectChapterAdventure", "Next");
+                ui.Wait(SettleTicks);
+                Shot("SelectChapterAdventure-caves");
+                if (ClickChapter(1002) && Popup("ShopItemBuy", "ShopItemBuy-chapter"))
+                {
+                    ui.Click("ShopItemBuy", "Ok");
+                    if (Popup("NotEnoughMoney"))
+                        ui.Click("NotEnoughMoney", "Ok");
+                    // The store opens on its skully tab, and its back button returns to the chapter's own screen.
+                    if (Screen("StoreGUI", name: "StoreGUI-skullies"))
+                        ui.Click("StoreGUI", "Back");
+                }
+            }
+
+            if (Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-back"))
+            {
+                // A save that has reached the fourth level, which needs the double jump, with money for it and more.
+                var account = PlayerAccount.Instance!;
+                account.UnlockLevel(4);
+                account.SetMoney(3000);
+                ui.Click("SelectChapterAdventureEx", "Levels");
+                if (Screen("SelectLevelEx"))
+                {
+                    ui.Click("SelectLevelEx", "Level 4");
+                    if (Popup("ShopItemBuy", "ShopItemBuy-needed"))
+                    {
+                        ui.Click("ShopItemBuy", "Ok");
+                        if (Popup("ShopItemDescription"))
+                            ui.Click("ShopItemDescription", "Ok");
+                    }
+                }
+
+                if (Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-level4"))
+                    ui.Click("SelectChapterAdventureEx", "Avatars");
+                if (Screen("SelectAvatarEx"))
+                    ui.Click("SelectAvatarEx", "Back");
+                if (Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-again"))
+                    ui.Click("SelectChapterAdventureEx", "Back");
+            }
+
+            // The caves bought on their card on the carousel, then chosen there: their levels come up.
+            if (Screen("Preferences", name: "Preferences-level4"))
+                ui.Click("Preferences", "ChangeLevel");
+            if (Screen("SelectChapterAdventure", name: "SelectChapterAdventure-again"))
+            {
+                // The carousel kept its page, the caves'.
+                if (ClickChapter(1002) && Popup("ShopItemBuy", "ShopItemBuy-chapter-paid"))
+                    ui.Click("ShopItemBuy", "Ok");
+                ui.Until(() => Store.Instance.GetItem(1002)!.Purchased && GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0, ArriveTicks);
+                ui.Wait(SettleTicks);
+                Shot("SelectChapterAdventure-caves-bought");
+                ClickChapter(1002);
+            }
+
+            if (Screen("SelectLevelEx", name: "SelectLevelEx-caves"))
+                ui.Key(Key.Escape);
+            if (Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-caves"))
+                ui.Click("SelectChapterAdventureEx", "Back");
+
+            if (Screen("Preferences", name: "Preferences-caves"))
                 ui.Click("Preferences", "ChangeAvatar");
             if (Screen("SelectAvatar"))
             {
@@ -266,38 +290,119 @@ public sealed class TourVerb : Verb
             }
 
             if (Screen("Preferences", name: "Preferences-avatar"))
+                ui.Click("Preferences", "Back");
+            Screen("MainMenu", name: "MainMenu-back");
+        }
+
+        /// <summary>Survival, from the title's Survival: the summary, the carousel on the survival tab (Cancel undoes),
+        /// a track chosen there and its difficulties, a locked one offered, the track's own screen and its
+        /// difficulties, and back to the title.</summary>
+        private void Survival()
+        {
+            PlayerAccount.Instance!.SetMoney(0);
+            ui.Click("MainMenu", "Survival");
+            if (!Screen("Preferences", name: "Preferences-survival"))
+                return;
+            ui.Click("Preferences", "ChangeLevel");
+            if (Screen("SelectChapterSurvival"))
+            {
+                ui.Click("SelectChapterSurvival", "AdventureTab");
+                ui.Wait(SettleTicks);
+                Shot("SelectChapterSurvival-adventure-tab");
+                ui.Click("SelectChapterSurvival", "SurvivalTab");
+                ui.Wait(SettleTicks);
+                ui.Click("SelectChapterSurvival", "Cancel");
+            }
+
+            if (Screen("Preferences", name: "Preferences-cancelled"))
                 ui.Click("Preferences", "ChangeLevel");
             if (Screen("SelectChapterSurvival", name: "SelectChapterSurvival-again"))
-            {
-                // Back to the first page, the castle's track, which the player owns.
-                ui.Click("SelectChapterSurvival", "Previous");
-                ui.Wait(SettleTicks);
-                ui.Click("SelectChapterSurvival", "Card");
-            }
-
+                ClickChapter(1001);
             if (Screen("SelectDifficulty"))
-                ui.Click("SelectDifficulty", "Easy");
-            Screen("Preferences", name: "Preferences-survival");
-
-            // The portal edition's word to its guests, entered by its mark here, where nobody is one.
-            SceneParamsManager.Instance.Push("Register");
-            VantorelLoadLevel.Instance!.LoadLevel(Levels.MainMenu);
-            if (Screen("Register", StartupTicks))
-                ui.Click("Register", "Later");
-            Screen("MainMenu", name: "MainMenu-after-register");
-
-            SceneParamsManager.Instance.Push("SelectChapterAdventure");
-            VantorelLoadLevel.Instance!.LoadLevel(Levels.MainMenu);
-            if (Screen("SelectChapterAdventure", StartupTicks))
             {
-                ui.Click("SelectChapterAdventure", "AdventureTab");
-                ui.Wait(SettleTicks);
-                ui.Click("SelectChapterAdventure", "Card");
-                if (Screen("SelectLevelEx", name: "SelectLevelEx-from-older"))
-                    ui.Key(Key.Escape);
-                if (Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-from-older"))
-                    ui.Click("SelectChapterAdventureEx", "Back");
+                ui.Click("SelectDifficulty", "Hard");
+                if (Popup("UnlockSurvival"))
+                {
+                    ui.Click("UnlockSurvival", "Ok");
+                    if (Popup("NotEnoughMoney", "NotEnoughMoney-survival"))
+                        ui.Click("NotEnoughMoney", "Close");
+                }
+
+                ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0, ArriveTicks);
+                ui.Click("SelectDifficulty", "Easy");
             }
+
+            if (Screen("SelectChapterSurvivalEx"))
+            {
+                ui.Click("SelectChapterSurvivalEx", "ChangeDifficulty");
+                if (Screen("SelectDifficultyEx"))
+                    ui.Click("SelectDifficultyEx", "Easy");
+                Screen("SelectChapterSurvivalEx", name: "SelectChapterSurvivalEx-chosen");
+                ui.Click("SelectChapterSurvivalEx", "Back");
+            }
+
+            if (Screen("Preferences", name: "Preferences-castle-track"))
+                ui.Click("Preferences", "Back");
+            Screen("MainMenu", name: "MainMenu-survival-back");
+        }
+
+        /// <summary>Into a survival run from the summary's Play, the tutorial declined; paused, its difficulty changed
+        /// to one bought there, which starts the run again at it.</summary>
+        private void SurvivalRun()
+        {
+            ui.Click("MainMenu", "Survival");
+            if (!Screen("Preferences", name: "Preferences-run"))
+                return;
+            ui.Click("Preferences", "Play");
+            if (Popup("WantToPlayTutorial"))
+                ui.Click("WantToPlayTutorial", "Close");
+            if (!InLevel("Hud", StartupTicks * 2))
+                return;
+            var account = PlayerAccount.Instance!;
+            account.SetMoney(5000);
+            ui.Wait(120);
+            ui.Key(Key.Escape);
+            if (!InLevel("InGameMenuSurvival"))
+                return;
+            ui.Click("InGameMenuSurvival", "Difficulty");
+            if (!InLevel("SelectDifficulty", name: "SelectDifficulty-in-run"))
+                return;
+            ui.Click("SelectDifficulty", "Hard");
+            if (Popup("UnlockSurvival", "UnlockSurvival-in-run"))
+                ui.Click("UnlockSurvival", "Ok");
+            ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0 && account.IsLevelUnlocked(3), ArriveTicks);
+            ui.Wait(SettleTicks);
+            Shot("SelectDifficulty-hard-open");
+            ui.Click("SelectDifficulty", "Hard");
+            if (InLevel("Hud", name: "Hud-hard") && account.CurrentLevelNum != 3)
+                Miss("survival run at difficulty 3");
+        }
+
+        /// <summary>Waits for a screen of the level and its boot to take input and pictures it.</summary>
+        private bool InLevel(string screen, int most = ArriveTicks, string? name = null)
+        {
+            // The level's screens join the boot's registry a moment after the scene loads; until then none is asked for.
+            var up = ui.Until(() => SceneManager.ActiveScene?.Name != Levels.MainMenu && GUI3DManager.Exists && GUI3DManager.Instance.GetGUI3DByName(screen) is { Visible: true }
+                && !(GUI3DPopupManager.Instance?.IsShowingPopup ?? false) && (CameraFade.Instance?.IsDone ?? true), most);
+            if (!up)
+                return Miss(screen);
+            ui.Wait(SettleTicks);
+            Shot(name ?? screen);
+            return true;
+        }
+
+        /// <summary>Clicks the card of a chapter on the carousel's page that shows; false when no page shows it.</summary>
+        private bool ClickChapter(int id)
+        {
+            foreach (var card in SceneObject.FindObjectsOfType<PageSliderItem>())
+            {
+                if (card.Item?.Id != id || card.Object.Transform.Find("Card")?.Object.GetComponent<GUI3DButton>() is not { } hit || !hit.Object.ActiveInHierarchy)
+                    continue;
+                ui.ClickAt(MenuDriver.LogicalOf(hit));
+                return true;
+            }
+
+            return false;
         }
 
         /// <summary>With the pages set, the menu leads to the studio's other games: each tells of itself in its popup,
@@ -352,7 +457,13 @@ public sealed class TourVerb : Verb
 
             // A power is bought one at a time; the idol avatar is earned, not bought.
             if (ClickCard((int)ShopItemId.Resurrect) && Popup("ShopItemBuyConsumable"))
-                ui.Click("ShopItemBuyConsumable", "Close");
+            {
+                // Its "?" says how the power works, on a popup of its own.
+                ui.Click("ShopItemBuyConsumable", "Help");
+                if (Popup("ConsumableHelp"))
+                    ui.Click("ConsumableHelp", "Close");
+                ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0, ArriveTicks);
+            }
             ui.Click("StoreGUI", "Tab1");
             ui.Wait(SettleTicks);
             for (var page = 0; page < 5 && !ClickCard((int)ShopItemId.Iron_Wembo); page++)
@@ -368,6 +479,7 @@ public sealed class TourVerb : Verb
             ui.Click("StoreGUI", "Tab5");
             ui.Until(() => MenuDriver.Find("StoreGUI", "Watch")?.Object.ActiveInHierarchy == true, ArriveTicks * 2);
             ui.Click("StoreGUI", "Watch");
+            Popup("Processing");
             ui.Wait(20);
             Shot("StoreGUI-ad-card");
             if (ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == "AdReward", 60 * 8) && Popup("AdReward"))
@@ -402,6 +514,7 @@ public sealed class TourVerb : Verb
                 && GUI3DManager.Instance.IsActive(screen) && !(GUI3DPopupManager.Instance?.IsShowingPopup ?? false), most);
             if (!up)
                 return Miss(screen);
+            seen.Add(screen);
             // The main menu's panel slides in more slowly than the others settle.
             if (screen == "MainMenu")
                 ui.Until(() => MenuDriver.Find(screen, "Play")?.GetPanel()?.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()?.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Expanded, ArriveTicks);
@@ -426,6 +539,7 @@ public sealed class TourVerb : Verb
         {
             if (!ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == popup, ArriveTicks))
                 return Miss(popup);
+            seen.Add(popup);
             ui.Wait(SettleTicks);
             Shot(name ?? popup);
             return true;

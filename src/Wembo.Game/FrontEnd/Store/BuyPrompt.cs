@@ -22,9 +22,9 @@ public static class BuyPrompt
     public const string NotEnoughMoneyPopup = "NotEnoughMoney";
 
     /// <summary>Offers <paramref name="item"/> for the kind it is. <paramref name="onBuy"/> hears the buy popups'
-    /// answer; an owned item only shows its description, whose answer goes to <paramref name="onDescription"/>.</summary>
+    /// answer; an owned item only shows its description, whose OK button wears an owned avatar.</summary>
     public static void Offer(ItemInfo item, string priceText, GUI3DPopupManager.OnCloseCallback onBuy,
-        GUI3DPopupManager.OnCloseCallback? onDescription = null, GUI3DPopupManager.OnCloseCallback? onIdolAvatar = null)
+        GUI3DPopupManager.OnCloseCallback? onIdolAvatar = null)
     {
         var popups = GUI3DPopupManager.Instance;
         if (popups == null)
@@ -33,7 +33,7 @@ public static class BuyPrompt
         var icon = string.IsNullOrEmpty(item.Picture) ? null : item.Picture;
         if (item.Purchased && !item.Consumable)
         {
-            popups.ShowPopup(DescriptionPopup, item.Description, item.Name, icon, onDescription, true, item);
+            popups.ShowPopup(DescriptionPopup, item.Description, item.Name, icon, null, true, item);
             return;
         }
 

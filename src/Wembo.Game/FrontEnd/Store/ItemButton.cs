@@ -49,7 +49,7 @@ public sealed class ItemButton : Component
             return;
         offered = item;
         var price = item.Consumable ? BuyPrompt.Plain(item.Price) : BuyPrompt.ChargedPriceText(item);
-        BuyPrompt.Offer(item, price, OnShopItemBuy, OnDescriptionClose, OnIronWemboPopupClose);
+        BuyPrompt.Offer(item, price, OnShopItemBuy, OnIronWemboPopupClose);
     }
 
     public void OnShopItemBuy(PopupResult result)
@@ -77,12 +77,5 @@ public sealed class ItemButton : Component
         }
 
         StoreNavigation.OpenCurrencyTab(StoreNavigation.ChapterScreenMark());
-    }
-
-    /// <summary>Yes on an owned avatar's description wears it.</summary>
-    private void OnDescriptionClose(PopupResult result)
-    {
-        if (result == PopupResult.Yes && offered is AvatarItemInfo && offered.Purchased)
-            Accounts.Current?.SelectAvatar(offered);
     }
 }

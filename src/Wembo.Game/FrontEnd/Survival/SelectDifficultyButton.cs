@@ -12,19 +12,18 @@ namespace Wembo.Game.FrontEnd;
 /// One survival difficulty on the older difficulty screen, also shown inside a survival run: an open one is chosen,
 /// then in the menu the next screen shows and in a run the run starts again at it; a locked one offers its unlock.
 /// </summary>
-public sealed class SelectDifficultyButton : ButtonHandler
+public sealed class SelectDifficultyButton : DifficultyButton
 {
     public const string ReturnMark = "SelectDifficulty";
 
     public string GUIToSwitch = "";
-    public int Level = 1;
 
     private readonly OnPauseEvent resumed = new() { Paused = false };
     private GUI3DTransition? transition;
-    private bool disabled;
-    private ItemInfo? item;
 
-    public bool Locked => disabled;
+    protected override string ShortageMark => ReturnMark;
+
+    protected override bool CancelsWhenOpen => false;
 
     /// <summary>In the menu rather than in a run.</summary>
     private static bool InMenu
@@ -36,72 +35,15 @@ public sealed class SelectDifficultyButton : ButtonHandler
         }
     }
 
-    protected override void OnEnable()
+    protected override void AfterUnlock()
     {
-        base.OnEnable();
-        RefreshButton();
-    }
-
-    public void RefreshButton()
-    {
-        var account = PlayerAccount.Instance;
-        if (account == null)
-            return;
-        var open = account.IsLevelUnlocked(Level);
-        if (button.IsLive())
-        {
-            button!.StartSegmentTexName = open ? SelectDifficultyButtonSelectScreen.OpenLeft : SelectDifficultyButtonSelectScreen.LockedLeft;
-            button.TextureName = open ? SelectDifficultyButtonSelectScreen.OpenMiddle : SelectDifficultyButtonSelectScreen.LockedMiddle;
-            // A locked button keeps taking clicks, to offer its unlock, but does none of its own actions.
-            button.CancelActions = !open;
-            button.CheckEvents = true;
-            if (button.Mesh != null)
-                button.RefreshUVs();
-        }
-
-        disabled = !open;
-    }
-
-    public override void OnRelease(GUI3DOnReleaseEvent? evt)
-    {
-        if (!disabled)
-        {
-            SelectLevel();
-            return;
-        }
-
-        var chapter = PlayerAccount.Instance?.CurrentChapterInfo;
-        var keys = SurvivalDifficulty.OfferKeys(Level);
-        var popups = GUI3DPopupManager.Instance;
-        if (chapter == null || keys == null || popups == null)
-            return;
-        item = Store.Instance.GetItem(SurvivalDifficulty.UnlockItem(chapter, Level));
-        if (item == null)
-            return;
-        var price = StringUtil.FormatNumbers(Store.Instance.GetItemPrice(item));
-        popups.ShowPopup(SelectDifficultyButtonSelectScreen.UnlockPopup, MenuTexts.Get(keys.Value.Text), MenuTexts.Get(keys.Value.Title),
-            SurvivalDifficulty.Icon(Level), price, OnShopItemBuy);
-    }
-
-    private void OnShopItemBuy(GUI3DPopupManager.PopupResult result)
-    {
-        // A refused purchase opens nothing.
-        if (item == null || !BuyPrompt.Answer(result, item, OnCloseNotEnoughMoney))
-            return;
-        PlayerAccount.Instance?.UnlockLevel(Level);
         if (InMenu)
             SelectLevel();
         else
             RefreshButton();
     }
 
-    private void OnCloseNotEnoughMoney(GUI3DPopupManager.PopupResult result)
-    {
-        if (result == GUI3DPopupManager.PopupResult.Yes)
-            StoreNavigation.OpenCurrencyTab(ReturnMark);
-    }
-
-    public void SelectLevel()
+    public override void SelectLevel()
     {
         var account = PlayerAccount.Instance;
         account?.UnselectChallenge();
@@ -129,7 +71,7 @@ public sealed class SelectDifficultyButton : ButtonHandler
         }
     }
 
-    private void OnTransitionEnd(GUI3DOnTransitionEndEvent evt)
+    public void OnTransitionEnd(GUI3DOnTransitionEndEvent evt)
     {
         transition!.TransitionEndEvent -= OnTransitionEnd;
         GUI3DManager.Instance.Activate(GUIToSwitch, disableOthers: true, hideOthers: true);

@@ -226,6 +226,8 @@ public sealed partial class PlayerAccount : SceneSingleton<PlayerAccount>
             CurrentChapterInfo = chapter;
             PrefsWrapper.SetCurrentChapter(chapter.Id);
             currentGameMode = IsSurvival(chapter) ? GameMode.Survival : GameMode.Adventure;
+            // Until a level of it is chosen, Play must still start this chapter's own scene, not the last chapter's.
+            SelectLevelOrFirst(CurrentLevelNum);
             LevelChangeEvent?.Invoke(chapter, CurrentLevelNum);
             return;
         }
@@ -244,7 +246,7 @@ public sealed partial class PlayerAccount : SceneSingleton<PlayerAccount>
 
     /// <summary>Selects the level when it is open in the current chapter, else the chapter's first, which always is:
     /// a level number carried over from another chapter, or saved from an older game, may be locked here.</summary>
-    public void SelectLevelOrFirst(int levelNum)
+    private void SelectLevelOrFirst(int levelNum)
     {
         var before = CurrentLevel;
         CurrentLevel = null;

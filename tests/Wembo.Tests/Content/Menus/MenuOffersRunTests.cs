@@ -124,9 +124,20 @@ public sealed class MenuOffersRunTests : FreshRun
     {
         Boot();
         PlayerAccount.Instance!.SetMoney(5000);
-        Click("MainMenu", "Play");
-        Assert.True(Until(() => GUI3DManager.Instance.IsActive("SelectChapterAdventureEx"), 120));
-        Tick(40);
+        // The road a player walks to a chapter's own screen: Play, the summary's chapter, the castle, its first level.
+        foreach (var (screen, button, next) in new[]
+        {
+            ("MainMenu", "Play", "Preferences"),
+            ("Preferences", "ChangeLevel", "SelectChapterAdventure"),
+            ("SelectChapterAdventure", "Card", "SelectLevelEx"),
+            ("SelectLevelEx", "Level 1", "SelectChapterAdventureEx"),
+        })
+        {
+            Click(screen, button);
+            Assert.True(Until(() => GUI3DManager.Instance.IsActive(next), 180), next);
+            Tick(60);
+        }
+
         Click("SelectChapterAdventureEx", "Avatars");
         Assert.True(Until(() => GUI3DManager.Instance.IsActive(SelectAvatarEx.ScreenName), 120));
         Tick(60);

@@ -28,10 +28,20 @@ public sealed class MenuRunTests : FreshRun
         Directory.Delete(folder, recursive: true);
     }
 
-    private void Boot()
+    /// <summary>Starts the game into the menu; with a <paramref name="mark"/> it opens on that screen, as after a run
+    /// whose end asked for it.</summary>
+    private void Boot(string? mark = null)
     {
+        if (mark != null)
+            SceneParamsManager.Instance.Push(mark);
         SceneManager.Load(WemboContent.FirstScene);
-        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Instance.IsActive("MainMenu"), 600));
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Instance.IsActive(mark ?? "MainMenu"), 600));
+        if (mark != null)
+        {
+            Tick(40);
+            return;
+        }
+
         // The menu's panel has slid all the way in.
         Assert.True(Until(() => Wembo.Playtest.MenuDriver.Find("MainMenu", "Play")?.GetPanel()?.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()?.CurrentState
             == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Expanded, 600));
@@ -59,9 +69,9 @@ public sealed class MenuRunTests : FreshRun
     {
         Boot();
         Click("MainMenu", "Play");
-        Assert.True(Until(() => GUI3DManager.Instance.IsActive("SelectChapterAdventureEx"), 120));
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive("Preferences"), 120));
         Tick(40);
-        Click("SelectChapterAdventureEx", "Play");
+        Click("Preferences", "Play");
         Assert.True(Until(() => Popups.CurrentPopupName() == PlayButton.TutorialPopup, 120));
         var play = SceneObject.FindObjectOfType<PlayButton>()!;
         play.OnRelease(null);
@@ -130,10 +140,8 @@ public sealed class MenuRunTests : FreshRun
     [Fact]
     public void ALockedDifficultyTheMoneyCannotPayStaysLocked()
     {
-        Boot();
-        Click("MainMenu", "Survival");
-        Assert.True(Until(() => GUI3DManager.Instance.IsActive("SelectChapterSurvivalEx"), 120));
-        Tick(40);
+        Boot("SelectChapterSurvivalEx");
+        PlayerAccount.Instance!.ChangeGameMode(PlayerAccount.GameMode.Survival);
         Click("SelectChapterSurvivalEx", "ChangeDifficulty");
         Assert.True(Until(() => GUI3DManager.Instance.IsActive("SelectDifficultyEx"), 120));
         Tick(40);

@@ -83,7 +83,7 @@ public sealed class OlderScreensTests : FreshRun
     }
 
     [Fact]
-    public void A_locked_difficulty_is_offered_and_stays_locked_unbought_and_an_open_one_returns_to_the_summary()
+    public void A_locked_difficulty_is_offered_and_stays_locked_unbought_and_an_open_one_leads_to_the_chapters_screen()
     {
         BootOn(OlderSelectionScreens.Difficulties);
         var account = PlayerAccount.Instance!;
@@ -98,7 +98,7 @@ public sealed class OlderScreensTests : FreshRun
 
         Tick(30);
         Click(OlderSelectionScreens.Difficulties, "Easy");
-        Assert.True(Until(() => GUI3DManager.Instance.IsActive(PreferencesScreen.Name), 120));
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive(SelectionScreens.SurvivalChapters), 120));
         Assert.Equal(1, account.CurrentLevelNum);
         Assert.Equal("Castle-Random", account.CurrentLevel);
     }

@@ -137,12 +137,12 @@ public sealed class AccountTests : IDisposable
         Assert.True(Store.Instance.Purchase(1002));
 
         account.SelectChapter((LocationItemInfo)Store.Instance.GetItem(1002)!);
-        account.SelectLevelOrFirst(account.CurrentLevelNum);
         Assert.Equal(("Caves-Level1", 1), (account.CurrentLevel, account.CurrentLevelNum));
 
-        // Back in the castle the third level is open again, and kept.
+        // Back in the castle the number carried over is the caves' first; the third level is still open there.
         account.SelectChapter((LocationItemInfo)Store.Instance.GetItem(1000)!);
-        account.SelectLevelOrFirst(3);
+        Assert.Equal(("Castle-Level1", 1), (account.CurrentLevel, account.CurrentLevelNum));
+        account.SelectLevel(3);
         Assert.Equal(("Castle-Level3", 3), (account.CurrentLevel, account.CurrentLevelNum));
     }
 
