@@ -102,16 +102,12 @@ public sealed class LogoCollapseExpandTransition : GUI3DTransition
     /// <summary>One slide step of <paramref name="dt"/> seconds towards the destination.</summary>
     private void Step(float dt)
     {
-        var d = destPosition - Transform.LocalPosition;
-        if (d.LengthSquared() < Motion.SameSquared)
+        var position = Transform.LocalPosition;
+        if (!Motion.SlideStep(ref position, destPosition, CurrentState is States.Outro or States.Collapsing, MaxAcceleration, MaxSpeed, dt))
             return;
-        var v = d;
-        if (CurrentState is States.Outro or States.Collapsing && d.LengthSquared() < 1f)
-            v = Motion.Unit(d);
-        v = Motion.ClampLength(v * MaxAcceleration, MaxSpeed);
-        Transform.LocalPosition += v * dt;
+        Transform.LocalPosition = position;
         var left = destPosition - Transform.LocalPosition;
-        if (left.LengthSquared() > lastDifference.LengthSquared() || left.LengthSquared() < 0.01f)
+        if (Motion.SlideArrived(left, lastDifference))
         {
             StopTransition();
             Transform.LocalPosition = destPosition;
