@@ -198,7 +198,7 @@ public static class CharHelper
     /// run.</summary>
     public static SceneObject? AttachWingsIfNecessary()
     {
-        var account = PlayerAccount.IsAvailable() ? PlayerAccount.Instance : null;
+        var account = PlayerAccount.Available;
         var rooftop = account?.CurrentLevel != null && account.CurrentLevel.Contains("Rooftop-Random", StringComparison.Ordinal);
         return SceneObject.Find("WingsItem") != null || rooftop ? Attach(WingsTemplate, keepRotation: false) : null;
     }

@@ -45,7 +45,7 @@ public sealed class Treasure : Component
         transf = Transform;
         thisRenderers.Clear();
         Object.GetComponentsInChildren(thisRenderers, true);
-        if (SceneSingleton<PlayerAccount>.IsAvailable() && PlayerAccount.Instance is { } account && !account.IsTreasureActive(Id))
+        if (PlayerAccount.Available is { } account && !account.IsTreasureActive(Id))
             Object.SetActive(false);
     }
 

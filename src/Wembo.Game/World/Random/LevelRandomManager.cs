@@ -102,8 +102,8 @@ public sealed class LevelRandomManager : Component, ILevelChunkContainer
 
     private void initLevel()
     {
-        if (PlayerAccount.IsAvailable() && PlayerAccount.Instance!.CurrentLevelNum > 0)
-            curLevelNum = initialLevelNum = 3 * PlayerAccount.Instance.CurrentLevelNum - 3;
+        if (PlayerAccount.Available is { CurrentLevelNum: > 0 } account)
+            curLevelNum = initialLevelNum = 3 * account.CurrentLevelNum - 3;
         lastChunkNum = StartChunks - 1;
         lastZPos = StartChunks * defLength;
         nodes.Clear();
