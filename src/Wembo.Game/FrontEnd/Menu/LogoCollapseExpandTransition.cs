@@ -51,14 +51,12 @@ public sealed class LogoCollapseExpandTransition : GUI3DTransition
         owner.AutoAdjustPosition = false;
         var fx = GUI3DScreenScale.Width / owner.ReferenceScreenWidth;
         var fy = GUI3DScreenScale.Height / owner.ReferenceScreenHeight;
-        StartPos = Scaled(StartPos, fx, fy);
-        EndPos = Scaled(EndPos, fx, fy);
-        CollapsePos = Scaled(CollapsePos, fx, fy);
-        CollapseScale = Scaled(CollapseScale, fx, fy);
-        ExpandScale = Scaled(ExpandScale, fx, fy);
+        StartPos = Motion.Scaled(StartPos, fx, fy);
+        EndPos = Motion.Scaled(EndPos, fx, fy);
+        CollapsePos = Motion.Scaled(CollapsePos, fx, fy);
+        CollapseScale = Motion.Scaled(CollapseScale, fx, fy);
+        ExpandScale = Motion.Scaled(ExpandScale, fx, fy);
     }
-
-    private static Vector3 Scaled(Vector3 v, float fx, float fy) => new(v.X * fx, v.Y * fy, v.Z);
 
     protected override void OnStartTransition()
     {

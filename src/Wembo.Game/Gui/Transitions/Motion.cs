@@ -24,6 +24,9 @@ internal static class Motion
 
     public static float Round(float v) => MathF.Round(v, MidpointRounding.ToEven);
 
+    /// <summary>A pose laid out for a reference screen moved to this one: x and y by their factors, depth kept.</summary>
+    public static Vector3 Scaled(Vector3 v, float fx, float fy) => new(v.X * fx, v.Y * fy, v.Z);
+
     /// <summary>
     /// One step of the menus' ease-in slide: speed grows with the distance left, up to <paramref name="maxSpeed"/>;
     /// with <paramref name="steadyEnd"/> the last unit is covered at a steady speed rather than creeping. False, and
