@@ -124,13 +124,8 @@ public class GUI3DObject : Component, IGUI3DObject
 
     /// <summary>Hit size in world units: the authored size at the resting scale, grown by the scale mode, times
     /// <see cref="TouchableAreaScale"/>.</summary>
-    public virtual Vector3 Size()
-    {
-        var scale = RestScale;
-        var size = new Vector2(scale.X * ObjectSize.X, scale.Y * ObjectSize.Y);
-        size *= GUI3DScreenScale.Factors(AutoAdjustScale, ReferenceScreenWidth, ReferenceScreenHeight);
-        return new Vector3(size.X, size.Y, scale.Z) * TouchableAreaScale;
-    }
+    public virtual Vector3 Size() =>
+        GUI3DScreenScale.ScaledSize(RestScale, ObjectSize, AutoAdjustScale, ReferenceScreenWidth, ReferenceScreenHeight) * TouchableAreaScale;
 
     public void CreateMesh() => CreateMesh(false);
 

@@ -82,13 +82,8 @@ public class GUI3DFrame : Component, IGUI3DObject
 
     public Vector3 GetObjectSize() => new(ObjectSize.X, ObjectSize.Y, 0f);
 
-    public virtual Vector3 Size()
-    {
-        var s = Transform.LocalScale;
-        var size = new Vector2(s.X * ObjectSize.X, s.Y * ObjectSize.Y)
-            * GUI3DScreenScale.Factors(AutoAdjustScale, ReferenceScreenWidth, ReferenceScreenHeight);
-        return new Vector3(size, s.Z);
-    }
+    public virtual Vector3 Size() =>
+        GUI3DScreenScale.ScaledSize(Transform.LocalScale, ObjectSize, AutoAdjustScale, ReferenceScreenWidth, ReferenceScreenHeight);
 
     public virtual void CleanTextures()
     {
