@@ -1,4 +1,5 @@
 using Wembo.Game.Gui;
+using Wembo.Game.Gui.Controls;
 
 namespace Wembo.Content.Screens;
 
@@ -49,6 +50,18 @@ public static class ScreenKit
         TextSize.Large => "fontLarge",
         _ => "fontMedium",
     };
+
+    /// <summary>A tab's three looks, cut from the atlas: off, open and under the pointer, each a left cap and a middle
+    /// that the right mirrors.</summary>
+    public static void TabLook(GUI3DTab tab)
+    {
+        tab.StartSegmentTexName = "tab_off_l";
+        tab.TextureName = "tab_off_m";
+        tab.TabActiveStartTexture = "tab_on_l";
+        tab.TabActiveCenterTexture = "tab_on_m";
+        tab.TabHoverStartTexture = "tab_hover_l";
+        tab.TabHoverCenterTexture = "tab_hover_m";
+    }
 
     /// <summary>Rounds a length up to the grid.</summary>
     public static float OnGrid(float length) => MathF.Ceiling(length / Grid) * Grid;
