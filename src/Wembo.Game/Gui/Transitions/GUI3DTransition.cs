@@ -259,8 +259,8 @@ public abstract class GUI3DTransition : Component
     /// <summary>Puts the object at <paramref name="at"/>, rounded to whole units when asked, so pictures stay sharp.</summary>
     protected void PlaceAt(Vector3 at, bool round) => Transform.LocalPosition = round ? Motion.Round(at) : at;
 
-    /// <summary>A slide's rest on reset: a shown one stays at <paramref name="end"/>, any other hides at
-    /// <paramref name="start"/>.</summary>
+    /// <summary>A transition's rest on reset, as a pose (a position or a scale): a shown one stays at
+    /// <paramref name="end"/>, any other hides at <paramref name="start"/>.</summary>
     protected void RestOnReset(ref Vector3 position, Vector3 start, Vector3 end)
     {
         if (CurrentState == States.Show)
@@ -272,8 +272,8 @@ public abstract class GUI3DTransition : Component
         }
     }
 
-    /// <summary>A slide's rest when it stops: an outro hides at <paramref name="start"/>, an intro shows at
-    /// <paramref name="end"/>.</summary>
+    /// <summary>A transition's rest when it stops, as a pose: an outro hides at <paramref name="start"/>, an intro
+    /// shows at <paramref name="end"/>.</summary>
     protected void RestOnStop(ref Vector3 position, Vector3 start, Vector3 end)
     {
         if (CurrentState == States.Outro)
