@@ -337,23 +337,11 @@ public sealed class PanelBuilder
 
     internal GUI3DButton ButtonAt(string id, float y, float buttonWidth, float x, ButtonLook look, bool disabled = false)
     {
-        var colour = look switch
-        {
-            ButtonLook.Main => "green",
-            ButtonLook.Money => "gold",
-            _ => "plum",
-        };
         var o = Child(Panel.Object, id, new Vector3(x, y, -1f));
         var button = o.Add<GUI3DButton>(b =>
         {
             Look(b, new Vector2(buttonWidth, ScreenKit.ButtonHeight));
-            var normal = disabled ? "disabled" : "normal";
-            b.StartSegmentTexName = $"btn_{colour}_{normal}_l";
-            b.TextureName = $"btn_{colour}_{normal}_m";
-            b.StartSegRollOverTexture = $"btn_{colour}_{(disabled ? "disabled" : "hover")}_l";
-            b.RollOverTexture = $"btn_{colour}_{(disabled ? "disabled" : "hover")}_m";
-            b.StartSegPressedTexture = $"btn_{colour}_{(disabled ? "disabled" : "pressed")}_l";
-            b.PressedTexture = $"btn_{colour}_{(disabled ? "disabled" : "pressed")}_m";
+            ScreenKit.ButtonSkin(b, look, disabled);
             b.CancelActions = true;
             b.CheckEvents = !disabled;
         });
