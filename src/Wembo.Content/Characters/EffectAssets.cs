@@ -1,3 +1,4 @@
+using Wembo.Content.Kit;
 using Wembo.Game.Framework;
 using Wembo.Game.Hero;
 
@@ -73,39 +74,5 @@ public static class EffectAssets
     /// fading a little toward a soft rim, so drops, sparks and puffs read as round. Both faces, as a billboard turns
     /// its back or its front to the camera depending on how it was aimed.
     /// </summary>
-    private static Mesh RoundBillboard()
-    {
-        var vertices = new Vector3[BillboardSides + 1];
-        var uv = new Vector2[BillboardSides + 1];
-        var colours = new Color[BillboardSides + 1];
-        uv[0] = new Vector2(0.5f, 0.5f);
-        colours[0] = Color.White;
-        var rim = new Color(1f, 1f, 1f, 0.55f);
-        for (var i = 0; i < BillboardSides; i++)
-        {
-            var angle = i * MathF.Tau / BillboardSides;
-            var (sin, cos) = MathF.SinCos(angle);
-            vertices[i + 1] = new Vector3(cos * 0.5f, sin * 0.5f, 0f);
-            uv[i + 1] = new Vector2(0.5f + cos * 0.5f, 0.5f + sin * 0.5f);
-            colours[i + 1] = rim;
-        }
-
-        var triangles = new int[BillboardSides * 6];
-        for (var i = 0; i < BillboardSides; i++)
-        {
-            var a = i + 1;
-            var b = (i + 1) % BillboardSides + 1;
-            triangles[i * 6] = 0;
-            triangles[i * 6 + 1] = a;
-            triangles[i * 6 + 2] = b;
-            triangles[i * 6 + 3] = 0;
-            triangles[i * 6 + 4] = b;
-            triangles[i * 6 + 5] = a;
-        }
-
-        var mesh = new Mesh("Billboard") { Vertices = vertices, Uv = uv, Colors = colours, SubMeshes = [triangles] };
-        mesh.RecalculateNormals();
-        mesh.RecalculateBounds();
-        return mesh;
-    }
+    private static Mesh RoundBillboard() => DiscShape.Make("Billboard", BillboardSides, Color.White, new Color(1f, 1f, 1f, 0.55f));
 }

@@ -177,12 +177,7 @@ internal static class HudScreen
             b.ObjectSize = new Vector2(64f, 64f);
             b.ReferenceScreenWidth = ScreenKit.Width;
             b.ReferenceScreenHeight = ScreenKit.Height;
-            b.StartSegmentTexName = "btn_plum_normal_l";
-            b.TextureName = "btn_plum_normal_m";
-            b.StartSegRollOverTexture = "btn_plum_hover_l";
-            b.RollOverTexture = "btn_plum_hover_m";
-            b.StartSegPressedTexture = "btn_plum_pressed_l";
-            b.PressedTexture = "btn_plum_pressed_m";
+            ScreenKit.ButtonSkin(b, ButtonLook.Plain);
             // Escape pauses; the button's own switch opens the menu over the HUD, which stays in view.
             b.IsBackButton = true;
             b.SwitchToGUI = menu;

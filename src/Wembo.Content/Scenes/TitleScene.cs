@@ -55,7 +55,7 @@ public static class TitleScene
         });
 
         // The avatar the player wears runs the title; Wembo Classic before there is an account to ask.
-        var worn = SceneSingleton<PlayerAccount>.IsAvailable() ? PlayerAccount.Instance?.CurrentAvatarInfo?.AvatarPrefab : null;
+        var worn = PlayerAccount.Available?.CurrentAvatarInfo?.AvatarPrefab;
         var hero = (string.IsNullOrEmpty(worn) ? null : Templates.Get(CharacterAssets.CompletePrefabs + worn))
             ?? Templates.Get(CharacterAssets.CompletePrefabs + CharacterAssets.ClassicName);
         if (hero != null)

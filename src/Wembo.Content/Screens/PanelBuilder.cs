@@ -226,12 +226,7 @@ public sealed class PanelBuilder
             o.Add<GUI3DTab>(t =>
             {
                 Look(t, new Vector2(each, ScreenKit.TabHeight));
-                t.StartSegmentTexName = "tab_off_l";
-                t.TextureName = "tab_off_m";
-                t.TabActiveStartTexture = "tab_on_l";
-                t.TabActiveCenterTexture = "tab_on_m";
-                t.TabHoverStartTexture = "tab_hover_l";
-                t.TabHoverCenterTexture = "tab_hover_m";
+                ScreenKit.TabLook(t);
                 t.Content = content;
                 t.ActiveStatusAtStart = first;
             });
@@ -342,23 +337,11 @@ public sealed class PanelBuilder
 
     internal GUI3DButton ButtonAt(string id, float y, float buttonWidth, float x, ButtonLook look, bool disabled = false)
     {
-        var colour = look switch
-        {
-            ButtonLook.Main => "green",
-            ButtonLook.Money => "gold",
-            _ => "plum",
-        };
         var o = Child(Panel.Object, id, new Vector3(x, y, -1f));
         var button = o.Add<GUI3DButton>(b =>
         {
             Look(b, new Vector2(buttonWidth, ScreenKit.ButtonHeight));
-            var normal = disabled ? "disabled" : "normal";
-            b.StartSegmentTexName = $"btn_{colour}_{normal}_l";
-            b.TextureName = $"btn_{colour}_{normal}_m";
-            b.StartSegRollOverTexture = $"btn_{colour}_{(disabled ? "disabled" : "hover")}_l";
-            b.RollOverTexture = $"btn_{colour}_{(disabled ? "disabled" : "hover")}_m";
-            b.StartSegPressedTexture = $"btn_{colour}_{(disabled ? "disabled" : "pressed")}_l";
-            b.PressedTexture = $"btn_{colour}_{(disabled ? "disabled" : "pressed")}_m";
+            ScreenKit.ButtonSkin(b, look, disabled);
             b.CancelActions = true;
             b.CheckEvents = !disabled;
         });

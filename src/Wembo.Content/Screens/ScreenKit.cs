@@ -1,4 +1,5 @@
 using Wembo.Game.Gui;
+using Wembo.Game.Gui.Controls;
 
 namespace Wembo.Content.Screens;
 
@@ -49,6 +50,42 @@ public static class ScreenKit
         TextSize.Large => "fontLarge",
         _ => "fontMedium",
     };
+
+    /// <summary>The colour of a button look in the atlas's names: green, gold or plum.</summary>
+    public static string ColourOf(ButtonLook look) => look switch
+    {
+        ButtonLook.Main => "green",
+        ButtonLook.Money => "gold",
+        _ => "plum",
+    };
+
+    /// <summary>A fat button's three looks, each a left cap and a middle that the right mirrors; a disabled one
+    /// keeps its greyed look under the pointer and when pressed.</summary>
+    public static void ButtonSkin(GUI3DButton button, ButtonLook look, bool disabled = false)
+    {
+        var colour = ColourOf(look);
+        var normal = disabled ? "disabled" : "normal";
+        var hover = disabled ? "disabled" : "hover";
+        var pressed = disabled ? "disabled" : "pressed";
+        button.StartSegmentTexName = $"btn_{colour}_{normal}_l";
+        button.TextureName = $"btn_{colour}_{normal}_m";
+        button.StartSegRollOverTexture = $"btn_{colour}_{hover}_l";
+        button.RollOverTexture = $"btn_{colour}_{hover}_m";
+        button.StartSegPressedTexture = $"btn_{colour}_{pressed}_l";
+        button.PressedTexture = $"btn_{colour}_{pressed}_m";
+    }
+
+    /// <summary>A tab's three looks, cut from the atlas: off, open and under the pointer, each a left cap and a middle
+    /// that the right mirrors.</summary>
+    public static void TabLook(GUI3DTab tab)
+    {
+        tab.StartSegmentTexName = "tab_off_l";
+        tab.TextureName = "tab_off_m";
+        tab.TabActiveStartTexture = "tab_on_l";
+        tab.TabActiveCenterTexture = "tab_on_m";
+        tab.TabHoverStartTexture = "tab_hover_l";
+        tab.TabHoverCenterTexture = "tab_hover_m";
+    }
 
     /// <summary>Rounds a length up to the grid.</summary>
     public static float OnGrid(float length) => MathF.Ceiling(length / Grid) * Grid;

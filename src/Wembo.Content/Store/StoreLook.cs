@@ -60,22 +60,11 @@ internal static class StoreLook
     /// <summary>A fat three-piece button; <paramref name="label"/> names its wording, or none for a button that holds other parts.</summary>
     public static GUI3DButton Button(SceneObject parent, string name, float x, float y, float width, float height, ButtonLook look, string? label = null)
     {
-        var colour = look switch
-        {
-            ButtonLook.Main => "green",
-            ButtonLook.Money => "gold",
-            _ => "plum",
-        };
         var o = Child(parent, name, x, y);
         var button = o.Add<GUI3DButton>(b =>
         {
             Sized(b, new Vector2(width, height));
-            b.StartSegmentTexName = $"btn_{colour}_normal_l";
-            b.TextureName = $"btn_{colour}_normal_m";
-            b.StartSegRollOverTexture = $"btn_{colour}_hover_l";
-            b.RollOverTexture = $"btn_{colour}_hover_m";
-            b.StartSegPressedTexture = $"btn_{colour}_pressed_l";
-            b.PressedTexture = $"btn_{colour}_pressed_m";
+            ScreenKit.ButtonSkin(b, look);
             b.CancelActions = true;
         });
         if (label != null)

@@ -82,12 +82,7 @@ public static class StoreScreens
             tab.Add<GUI3DTab>(t =>
             {
                 Sized(t, new Vector2(TabWidth, ScreenKit.TabHeight));
-                t.StartSegmentTexName = "tab_off_l";
-                t.TextureName = "tab_off_m";
-                t.TabActiveStartTexture = "tab_on_l";
-                t.TabActiveCenterTexture = "tab_on_m";
-                t.TabHoverStartTexture = "tab_hover_l";
-                t.TabHoverCenterTexture = "tab_hover_m";
+                ScreenKit.TabLook(t);
                 t.Content = content;
                 t.ActiveStatusAtStart = first;
             });

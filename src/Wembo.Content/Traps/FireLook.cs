@@ -1,3 +1,4 @@
+using Wembo.Content.Kit;
 using Wembo.Game.Framework;
 using Wembo.Game.World.Traps;
 
@@ -256,36 +257,5 @@ public static class FireLook
     }
 
     /// <summary>A disc of unit width facing +z (both faces), its picture spread over it.</summary>
-    private static Mesh MakeGlow()
-    {
-        var vertices = new Vector3[GlowSides + 1];
-        var uv = new Vector2[GlowSides + 1];
-        uv[0] = new Vector2(0.5f, 0.5f);
-        for (var i = 0; i < GlowSides; i++)
-        {
-            var (sin, cos) = MathF.SinCos(i * MathF.Tau / GlowSides);
-            vertices[i + 1] = new Vector3(cos * 0.5f, sin * 0.5f, 0f);
-            uv[i + 1] = new Vector2(0.5f + cos * 0.5f, 0.5f + sin * 0.5f);
-        }
-
-        var triangles = new int[GlowSides * 6];
-        for (var i = 0; i < GlowSides; i++)
-        {
-            var a = i + 1;
-            var b = (i + 1) % GlowSides + 1;
-            triangles[i * 6] = 0;
-            triangles[i * 6 + 1] = a;
-            triangles[i * 6 + 2] = b;
-            triangles[i * 6 + 3] = 0;
-            triangles[i * 6 + 4] = b;
-            triangles[i * 6 + 5] = a;
-        }
-
-        var colours = new Color[GlowSides + 1];
-        Array.Fill(colours, Color.White);
-        var mesh = new Mesh("Glow") { Vertices = vertices, Uv = uv, Colors = colours, SubMeshes = [triangles] };
-        mesh.RecalculateNormals();
-        mesh.RecalculateBounds();
-        return mesh;
-    }
+    private static Mesh MakeGlow() => DiscShape.Make("Glow", GlowSides, Color.White, Color.White);
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Jitter2.Dynamics;
 using static Wembo.Engine.Physics.PhysicsEvents;
 
@@ -16,22 +15,13 @@ internal sealed class ContactTracker(PhysicsSystem system)
     /// </summary>
     private const int PartingSteps = 10;
 
-    private struct Pair
-    {
-        public Collider A;
-        public Collider B;
-        public int Stamp;
-    }
-
     private readonly record struct Report(Collider A, Collider B, Phase Phase, Vector3 Point, Vector3 Normal, Vector3 RelativeVelocity);
 
-    private readonly Dictionary<long, Pair> pairs = [];
+    private readonly ColliderPairs pairs = new();
     private readonly List<Report> reports = [];
-    private readonly List<long> stale = [];
     private readonly Collision forA = new();
     private readonly Collision forB = new();
     private readonly List<Begun> begun = [];
-    private int stamp;
 
     private readonly record struct Begun(ulong Key1, ulong Key2, Vector3 Point, Vector3 Normal, bool Described);
 
@@ -56,26 +46,15 @@ internal sealed class ContactTracker(PhysicsSystem system)
 
     public void Run()
     {
-        stamp++;
+        pairs.NextStep();
         reports.Clear();
         var data = system.World.RawData;
         Visit(data.ActiveContacts, true);
         // Sleeping contacts still touch, but have nothing new to say.
         Visit(data.InactiveContacts, false);
         VisitBegun();
-        foreach (var (key, pair) in pairs)
-        {
-            if (stamp - pair.Stamp > PartingSteps)
-                stale.Add(key);
-        }
-
-        foreach (var key in stale)
-        {
-            pairs.Remove(key, out var pair);
+        foreach (var pair in pairs.Parted(PartingSteps))
             reports.Add(new Report(pair.A, pair.B, Phase.Exit, Vector3.Zero, Vector3.Zero, Vector3.Zero));
-        }
-
-        stale.Clear();
         for (var i = 0; i < reports.Count; i++)
         {
             var report = reports[i];
@@ -90,19 +69,7 @@ internal sealed class ContactTracker(PhysicsSystem system)
     /// <summary>Ends every contact of a collider leaving the world, telling both sides at once.</summary>
     public void Drop(Collider collider)
     {
-        foreach (var (key, pair) in pairs)
-        {
-            if (pair.A == collider || pair.B == collider)
-                stale.Add(key);
-        }
-
-        if (stale.Count == 0)
-            return;
-        var ended = new Pair[stale.Count];
-        for (var i = 0; i < stale.Count; i++)
-            pairs.Remove(stale[i], out ended[i]);
-        stale.Clear();
-        foreach (var pair in ended)
+        foreach (var pair in pairs.Drop(collider))
             Send(new Report(pair.A, pair.B, Phase.Exit, Vector3.Zero, Vector3.Zero, Vector3.Zero));
     }
 
@@ -118,17 +85,10 @@ internal sealed class ContactTracker(PhysicsSystem system)
                 continue;
             if (first == second)
                 continue;
-            var key = PhysicsSystem.PairKey(first.Id, second.Id);
-            ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(pairs, key, out var exists);
-            if (exists && pair.Stamp == stamp)
+            if (pairs.SeenThisStep(first, second))
                 continue;
-            if (!exists)
-            {
-                pair.A = first.Id < second.Id ? first : second;
-                pair.B = first.Id < second.Id ? second : first;
-            }
-
-            pair.Stamp = stamp;
+            ref var pair = ref pairs.Meet(first, second, out var exists);
+            pair.Stamp = pairs.Stamp;
             if (exists && !awake)
                 continue;
             Describe(ref contact, first, pair.A, out var point, out var normal);
@@ -144,13 +104,10 @@ internal sealed class ContactTracker(PhysicsSystem system)
         {
             if (!owners.TryGetValue(touch.Key1, out var first) || !owners.TryGetValue(touch.Key2, out var second) || first == second)
                 continue;
-            var key = PhysicsSystem.PairKey(first.Id, second.Id);
-            ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(pairs, key, out var exists);
-            if (exists)
+            if (pairs.Contains(first, second))
                 continue;
-            pair.A = first.Id < second.Id ? first : second;
-            pair.B = first.Id < second.Id ? second : first;
-            pair.Stamp = stamp;
+            ref var pair = ref pairs.Meet(first, second, out _);
+            pair.Stamp = pairs.Stamp;
             Vector3 point = touch.Point;
             Vector3 normal = first == pair.A ? -touch.Normal : touch.Normal;
             if (!touch.Described)

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
@@ -13,24 +12,15 @@ namespace Wembo.Engine.Physics;
 /// </summary>
 internal sealed class TriggerTracker(PhysicsSystem system)
 {
-    private struct Pair
-    {
-        public Collider A;
-        public Collider B;
-        public int Stamp;
-    }
-
     private readonly record struct Report(Collider A, Collider B, Phase Phase);
 
-    private readonly Dictionary<long, Pair> pairs = [];
+    private readonly ColliderPairs pairs = new();
     private readonly List<Report> reports = [];
-    private readonly List<long> stale = [];
     private readonly List<IDynamicTreeProxy> candidates = [];
-    private int stamp;
 
     public void Run()
     {
-        stamp++;
+        pairs.NextStep();
         reports.Clear();
         var colliders = system.Colliders;
         for (var i = 0; i < colliders.Count; i++)
@@ -40,19 +30,8 @@ internal sealed class TriggerTracker(PhysicsSystem system)
                 Scan(mover);
         }
 
-        foreach (var (key, pair) in pairs)
-        {
-            if (pair.Stamp != stamp)
-                stale.Add(key);
-        }
-
-        foreach (var key in stale)
-        {
-            pairs.Remove(key, out var pair);
+        foreach (var pair in pairs.Parted(0))
             reports.Add(new Report(pair.A, pair.B, Phase.Exit));
-        }
-
-        stale.Clear();
         for (var i = 0; i < colliders.Count; i++)
         {
             var collider = colliders[i];
@@ -78,20 +57,7 @@ internal sealed class TriggerTracker(PhysicsSystem system)
     /// <summary>Ends every pair of a collider leaving the world, telling both sides at once.</summary>
     public void Drop(Collider collider)
     {
-        foreach (var (key, pair) in pairs)
-        {
-            if (pair.A == collider || pair.B == collider)
-                stale.Add(key);
-        }
-
-        if (stale.Count == 0)
-            return;
-        // Copied out first: an exit hook may take another collider out of the world.
-        var ended = new Pair[stale.Count];
-        for (var i = 0; i < stale.Count; i++)
-            pairs.Remove(stale[i], out ended[i]);
-        stale.Clear();
-        foreach (var pair in ended)
+        foreach (var pair in pairs.Drop(collider))
         {
             Trigger(pair.A, pair.B, Phase.Exit);
             Trigger(pair.B, pair.A, Phase.Exit);
@@ -113,26 +79,15 @@ internal sealed class TriggerTracker(PhysicsSystem system)
                 continue;
             if (other.Body != null && other.Body == mover.Body)
                 continue;
-            var key = PhysicsSystem.PairKey(mover.Id, other.Id);
-            if (pairs.TryGetValue(key, out var known) && known.Stamp == stamp)
+            if (pairs.SeenThisStep(mover, other))
                 continue;
             if (!system.Meet(mover, other))
                 continue;
             if (!Touches(mover, (RigidBodyShape)proxy, sweep, Motion(other)))
                 continue;
-            ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(pairs, key, out var exists);
-            if (!exists)
-            {
-                pair.A = mover.Id < other.Id ? mover : other;
-                pair.B = mover.Id < other.Id ? other : mover;
-                reports.Add(new Report(pair.A, pair.B, Phase.Enter));
-            }
-            else
-            {
-                reports.Add(new Report(pair.A, pair.B, Phase.Stay));
-            }
-
-            pair.Stamp = stamp;
+            ref var pair = ref pairs.Meet(mover, other, out var exists);
+            reports.Add(new Report(pair.A, pair.B, exists ? Phase.Stay : Phase.Enter));
+            pair.Stamp = pairs.Stamp;
         }
     }
 

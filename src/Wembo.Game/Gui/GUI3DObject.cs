@@ -124,13 +124,8 @@ public class GUI3DObject : Component, IGUI3DObject
 
     /// <summary>Hit size in world units: the authored size at the resting scale, grown by the scale mode, times
     /// <see cref="TouchableAreaScale"/>.</summary>
-    public virtual Vector3 Size()
-    {
-        var scale = RestScale;
-        var size = new Vector2(scale.X * ObjectSize.X, scale.Y * ObjectSize.Y);
-        size *= GUI3DScreenScale.Factors(AutoAdjustScale, ReferenceScreenWidth, ReferenceScreenHeight);
-        return new Vector3(size.X, size.Y, scale.Z) * TouchableAreaScale;
-    }
+    public virtual Vector3 Size() =>
+        GUI3DScreenScale.ScaledSize(RestScale, ObjectSize, AutoAdjustScale, ReferenceScreenWidth, ReferenceScreenHeight) * TouchableAreaScale;
 
     public void CreateMesh() => CreateMesh(false);
 
@@ -207,9 +202,17 @@ public class GUI3DObject : Component, IGUI3DObject
     public Vector2[] GetUV(Vector2 textureOffset, Vector2 textureAtlasSize)
     {
         var uv = new Vector2[4];
-        WriteUv(uv, 0, textureOffset, textureAtlasSize);
+        if (Picture is { } picture)
+            SegmentLayout.Rect(uv, 0, picture, textureOffset, textureAtlasSize, InvertHorizontalUV);
         return uv;
     }
+
+    /// <summary>The UVs of a strip of this object's picture: start cap, middle and end cap, those not given left
+    /// out, a start cap alone mirrored for the end.</summary>
+    protected Vector2[] StripUv((Vector2 Offset, Vector2 Size)? start, (Vector2 Offset, Vector2 Size)? middle,
+        (Vector2 Offset, Vector2 Size)? end) => SegmentLayout.Strip(Picture, InvertHorizontalUV, start, middle, end);
+
+    private Texture? Picture => ImageMaterial?.MainTexture ?? texture;
 
     /// <summary>Gives the renderer private copies of its materials, keeping the shared ones to put back.</summary>
     public void DuplicateCurrentMaterial()
@@ -325,55 +328,15 @@ public class GUI3DObject : Component, IGUI3DObject
         texture = ImageMaterial?.MainTexture;
     }
 
-    private int QuadCount => StartSegmentTexName.Length != 0 ? 3 : EndSegmentTexName.Length != 0 ? 2 : 1;
+    private int QuadCount => SegmentLayout.StripQuads(StartSegmentTexName.Length != 0, EndSegmentTexName.Length != 0);
 
     private Vector2[] BuildUv()
     {
-        var uv = new Vector2[QuadCount * 4];
         if (texture == null)
-            return uv;
-        var at = 0;
-        if (StartSegmentTexName.Length != 0)
-        {
-            WriteUv(uv, at, StartSegmentTexOffset, StartSegmentTexAtlasSize);
-            at += 4;
-        }
-
-        WriteUv(uv, at, TextureOffset, TextureAtlasSize);
-        at += 4;
-        if (EndSegmentTexName.Length != 0)
-            WriteUv(uv, at, EndSegmentTexOffset, EndSegmentTexAtlasSize);
-        else if (StartSegmentTexName.Length != 0)
-        {
-            // A left cap alone is mirrored for the right one.
-            uv[at] = uv[1];
-            uv[at + 1] = uv[0];
-            uv[at + 2] = uv[3];
-            uv[at + 3] = uv[2];
-        }
-
-        return uv;
-    }
-
-    private void WriteUv(Vector2[] uv, int at, Vector2 offset, Vector2 size)
-    {
-        var picture = ImageMaterial?.MainTexture ?? texture;
-        if (picture == null)
-            return;
-        // Layout units: the picture reports its logical size, which the atlas coordinates are written in.
-        float tw = picture.Width, th = picture.Height;
-        var w = size.X == 0f ? tw : size.X;
-        var h = size.Y == 0f ? th : size.Y;
-        var left = (offset.X + 1f) / tw;
-        var right = (offset.X + w - 1f) / tw;
-        var top = (th - offset.Y - 1f) / th;
-        var bottom = (th - offset.Y - h + 1f) / th;
-        if (InvertHorizontalUV)
-            (left, right) = (right, left);
-        uv[at] = new Vector2(left, top);
-        uv[at + 1] = new Vector2(right, top);
-        uv[at + 2] = new Vector2(left, bottom);
-        uv[at + 3] = new Vector2(right, bottom);
+            return new Vector2[QuadCount * 4];
+        return StripUv(StartSegmentTexName.Length != 0 ? (StartSegmentTexOffset, StartSegmentTexAtlasSize) : null,
+            (TextureOffset, TextureAtlasSize),
+            EndSegmentTexName.Length != 0 ? (EndSegmentTexOffset, EndSegmentTexAtlasSize) : null);
     }
 
     private void TakePictureSize()
@@ -393,21 +356,13 @@ public class GUI3DObject : Component, IGUI3DObject
         var hasRight = hasStart || EndSegmentTexName.Length != 0;
         var vertices = new Vector3[QuadCount * 4];
         var at = 0;
+        float top = h / 2f, bottom = -h / 2f;
         if (hasStart)
-            at = Quad(vertices, at, -w / 2f, -w / 2f + s, h);
-        at = hasRight ? Quad(vertices, at, s - w / 2f, w / 2f - e, h) : Quad(vertices, at, -w / 2f, w / 2f, h);
+            at = SegmentLayout.Quad(vertices, at, -w / 2f, -w / 2f + s, bottom, top);
+        at = hasRight ? SegmentLayout.Quad(vertices, at, s - w / 2f, w / 2f - e, bottom, top) : SegmentLayout.Quad(vertices, at, -w / 2f, w / 2f, bottom, top);
         if (hasRight)
-            Quad(vertices, at, w / 2f - e, w / 2f, h);
+            SegmentLayout.Quad(vertices, at, w / 2f - e, w / 2f, bottom, top);
         return vertices;
-    }
-
-    private static int Quad(Vector3[] vertices, int at, float x0, float x1, float h)
-    {
-        vertices[at] = new Vector3(x0, h / 2f, 0f);
-        vertices[at + 1] = new Vector3(x1, h / 2f, 0f);
-        vertices[at + 2] = new Vector3(x0, -h / 2f, 0f);
-        vertices[at + 3] = new Vector3(x1, -h / 2f, 0f);
-        return at + 4;
     }
 
     private int[][] BuildTriangles()
@@ -417,37 +372,26 @@ public class GUI3DObject : Component, IGUI3DObject
         {
             var all = new int[quads * 6];
             for (var k = 0; k < quads; k++)
-                QuadTriangles(all, k * 6, k);
+                SegmentLayout.QuadTriangles(all, k * 6, k);
             return [all];
         }
 
         if (quads == 1)
         {
             var single = new int[6];
-            QuadTriangles(single, 0, 0);
+            SegmentLayout.QuadTriangles(single, 0, 0);
             return [single, []];
         }
 
         // Caps blend, the middle is opaque.
         var caps = new int[(quads - 1) * 6];
-        QuadTriangles(caps, 0, 0);
+        SegmentLayout.QuadTriangles(caps, 0, 0);
         if (quads == 3)
-            QuadTriangles(caps, 6, 2);
+            SegmentLayout.QuadTriangles(caps, 6, 2);
         var middle = new int[6];
-        QuadTriangles(middle, 0, quads == 3 ? 1 : 0);
+        SegmentLayout.QuadTriangles(middle, 0, quads == 3 ? 1 : 0);
         if (quads == 2)
-            QuadTriangles(caps, 0, 1);
+            SegmentLayout.QuadTriangles(caps, 0, 1);
         return [caps, middle];
-    }
-
-    private static void QuadTriangles(int[] indices, int at, int quad)
-    {
-        var v = quad * 4;
-        indices[at] = v;
-        indices[at + 1] = v + 1;
-        indices[at + 2] = v + 2;
-        indices[at + 3] = v + 2;
-        indices[at + 4] = v + 1;
-        indices[at + 5] = v + 3;
     }
 }

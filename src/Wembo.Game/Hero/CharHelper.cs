@@ -99,16 +99,14 @@ public static class CharHelper
         return hero == null ? null : GetTransformByName(hero, boneName);
     }
 
+    /// <summary>The root itself, switched on or not, or the first of its active branches' bones by that name.</summary>
     private static Transform? FindActive(Transform at, string name)
     {
         if (string.Equals(at.Object.Name, name, StringComparison.OrdinalIgnoreCase))
             return at;
         foreach (var child in at.Children)
         {
-            if (!child.Object.ActiveSelf)
-                continue;
-            var found = FindActive(child, name);
-            if (found != null)
+            if (CharBuilderHelper.FindActiveBone(child, name) is { } found)
                 return found;
         }
 
@@ -198,7 +196,7 @@ public static class CharHelper
     /// run.</summary>
     public static SceneObject? AttachWingsIfNecessary()
     {
-        var account = PlayerAccount.IsAvailable() ? PlayerAccount.Instance : null;
+        var account = PlayerAccount.Available;
         var rooftop = account?.CurrentLevel != null && account.CurrentLevel.Contains("Rooftop-Random", StringComparison.Ordinal);
         return SceneObject.Find("WingsItem") != null || rooftop ? Attach(WingsTemplate, keepRotation: false) : null;
     }

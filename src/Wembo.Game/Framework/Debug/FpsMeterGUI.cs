@@ -14,9 +14,8 @@ public sealed class FpsMeterGUI : Component
     /// <summary>Shown frames to skip before the lowest and highest start to move, so start-up hitches don't stick.</summary>
     private const int SettleFrames = 10;
 
-    // The box's layout, in overlay units from the top left of the 1366 x 768 screen: the box sits in the top right
-    // corner, the title at its top and each line 12 below the one before, from 20 down.
-    private const float ScreenWidth = 1366f;
+    // The box's layout, in overlay units from the top left of the screen: the box sits in the top right corner, the
+    // title at its top and each line 12 below the one before, from 20 down.
     private const float BoxWidth = 180f;
     private const float BoxHeight = 80f;
     private const float TextLeft = 10f;
@@ -94,7 +93,7 @@ public sealed class FpsMeterGUI : Component
     /// at the head of this class.</summary>
     private void DrawStats()
     {
-        var left = ScreenWidth - BoxWidth;
+        var left = Screen.Width - BoxWidth;
         Overlay.Box(new Rect(left, 0f, BoxWidth, BoxHeight), BoxColor);
         Overlay.Label(new Rect(left + TextLeft, TitleTop, BoxWidth, LineHeight), Title, TextColor, TextSize);
         for (var i = 0; i < lines.Length; i++)

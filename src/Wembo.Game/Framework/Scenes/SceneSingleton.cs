@@ -53,6 +53,10 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
         }
     }
 
+    /// <summary>The manager when one is about, else null, without logging its absence: for code that also runs in
+    /// scenes made without it.</summary>
+    public static T? Available => IsAvailable() ? Instance : null;
+
     /// <summary>True when a manager is adopted, or one could be found; adopts nothing and logs nothing.</summary>
     public static bool IsAvailable() => IsInitialized() || SceneObject.FindObjectOfType<T>() != null;
 

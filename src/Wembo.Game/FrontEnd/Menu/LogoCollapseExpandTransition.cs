@@ -51,14 +51,12 @@ public sealed class LogoCollapseExpandTransition : GUI3DTransition
         owner.AutoAdjustPosition = false;
         var fx = GUI3DScreenScale.Width / owner.ReferenceScreenWidth;
         var fy = GUI3DScreenScale.Height / owner.ReferenceScreenHeight;
-        StartPos = Scaled(StartPos, fx, fy);
-        EndPos = Scaled(EndPos, fx, fy);
-        CollapsePos = Scaled(CollapsePos, fx, fy);
-        CollapseScale = Scaled(CollapseScale, fx, fy);
-        ExpandScale = Scaled(ExpandScale, fx, fy);
+        StartPos = Motion.Scaled(StartPos, fx, fy);
+        EndPos = Motion.Scaled(EndPos, fx, fy);
+        CollapsePos = Motion.Scaled(CollapsePos, fx, fy);
+        CollapseScale = Motion.Scaled(CollapseScale, fx, fy);
+        ExpandScale = Motion.Scaled(ExpandScale, fx, fy);
     }
-
-    private static Vector3 Scaled(Vector3 v, float fx, float fy) => new(v.X * fx, v.Y * fy, v.Z);
 
     protected override void OnStartTransition()
     {
@@ -102,16 +100,12 @@ public sealed class LogoCollapseExpandTransition : GUI3DTransition
     /// <summary>One slide step of <paramref name="dt"/> seconds towards the destination.</summary>
     private void Step(float dt)
     {
-        var d = destPosition - Transform.LocalPosition;
-        if (d.LengthSquared() < Motion.SameSquared)
+        var position = Transform.LocalPosition;
+        if (!Motion.SlideStep(ref position, destPosition, CurrentState is States.Outro or States.Collapsing, MaxAcceleration, MaxSpeed, dt))
             return;
-        var v = d;
-        if (CurrentState is States.Outro or States.Collapsing && d.LengthSquared() < 1f)
-            v = Motion.Unit(d);
-        v = Motion.ClampLength(v * MaxAcceleration, MaxSpeed);
-        Transform.LocalPosition += v * dt;
+        Transform.LocalPosition = position;
         var left = destPosition - Transform.LocalPosition;
-        if (left.LengthSquared() > lastDifference.LengthSquared() || left.LengthSquared() < 0.01f)
+        if (Motion.SlideArrived(left, lastDifference))
         {
             StopTransition();
             Transform.LocalPosition = destPosition;

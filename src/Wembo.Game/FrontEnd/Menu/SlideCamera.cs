@@ -85,18 +85,12 @@ public sealed class SlideCamera : Component
     /// <summary>One slide step of <paramref name="dt"/> seconds towards the destination.</summary>
     public void Step(float dt)
     {
-        var d = destPosition - Transform.LocalPosition;
-        if (d.LengthSquared() < 1e-10f)
+        var position = Transform.LocalPosition;
+        if (!Motion.SlideStep(ref position, destPosition, CurrentState == States.Collapsing, MaxAcceleration, MaxSpeed, dt))
             return;
-        var v = d;
-        if (CurrentState == States.Collapsing && d.LengthSquared() < 1f)
-            v = d.Length() <= 1e-5f ? Vector3.Zero : Vector3.Normalize(d);
-        v *= MaxAcceleration;
-        if (v.Length() > MaxSpeed)
-            v = Vector3.Normalize(v) * MaxSpeed;
-        Transform.LocalPosition += v * dt;
+        Transform.LocalPosition = position;
         var left = destPosition - Transform.LocalPosition;
-        if (left.LengthSquared() > lastDifference.LengthSquared() || left.LengthSquared() < 0.01f)
+        if (Motion.SlideArrived(left, lastDifference))
         {
             StopTransition();
             Transform.LocalPosition = destPosition;

@@ -21,7 +21,7 @@ public sealed class ICloudCheckbox : SettingCheckbox
     {
         ConfigParams.useICloud = evt.Checked;
         // A sync already running is joined rather than started again.
-        if (evt.Checked && PlayerAccount.IsAvailable() && PlayerAccount.Instance is { } account)
+        if (evt.Checked && PlayerAccount.Available is { } account)
             account.Sync(null);
     }
 }

@@ -6,7 +6,7 @@ namespace Wembo.Game.FrontEnd;
 /// scenes that run without one.</summary>
 internal static class Accounts
 {
-    public static PlayerAccount? Current => PlayerAccount.IsAvailable() ? PlayerAccount.Instance : null;
+    public static PlayerAccount? Current => PlayerAccount.Available;
 
     /// <summary>The balance re-read from the saved game, thousands grouped; null without an account.</summary>
     public static string? FormattedBalance() => Current is { } account ? Framework.StringUtil.FormatNumbers(account.RetrieveMoney()) : null;

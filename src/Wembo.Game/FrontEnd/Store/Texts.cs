@@ -1,17 +1,11 @@
-using Wembo.Game.Gui.Text;
-
 namespace Wembo.Game.FrontEnd;
 
-/// <summary>The front end's wording, looked up by id in its tables.</summary>
+/// <summary>The store's name for the menu's wording: the same table and marker as <see cref="MenuTexts"/>, which
+/// does the looking up.</summary>
 public static class Texts
 {
-    public const string UnsortedTable = "Unsorted";
-    public const string Missing = "!BAD_TEXT!";
+    public const string UnsortedTable = MenuTexts.Table;
+    public const string Missing = MenuTexts.BadText;
 
-    public static string Unsorted(string id)
-    {
-        var localization = GUI3DLocalization.Instance;
-        localization.Load(UnsortedTable);
-        return localization.GetText(UnsortedTable, id, Missing);
-    }
+    public static string Unsorted(string id) => MenuTexts.Get(id);
 }

@@ -271,31 +271,7 @@ public class GUI3DButton : GUI3DInteractiveObject
 
     /// <summary>Start, middle and end quads of one look; a start cap alone is mirrored for the end.</summary>
     private Vector2[] Compose(string start, string end, bool middle, Vector2 startOffset, Vector2 startSize,
-        Vector2 offset, Vector2 size, Vector2 endOffset, Vector2 endSize)
-    {
-        var hasStart = start.Length != 0;
-        var hasEnd = end.Length != 0;
-        var uv = new Vector2[4 + (hasStart ? 4 : 0) + (hasStart || hasEnd ? 4 : 0)];
-        var at = 0;
-        if (hasStart)
-        {
-            GetUV(startOffset, startSize).CopyTo(uv, 0);
-            at = 4;
-        }
-
-        if (middle)
-            GetUV(offset, size).CopyTo(uv, at);
-        at += 4;
-        if (hasEnd)
-            GetUV(endOffset, endSize).CopyTo(uv, at);
-        else if (hasStart)
-        {
-            uv[at] = uv[1];
-            uv[at + 1] = uv[0];
-            uv[at + 2] = uv[3];
-            uv[at + 3] = uv[2];
-        }
-
-        return uv;
-    }
+        Vector2 offset, Vector2 size, Vector2 endOffset, Vector2 endSize) =>
+        StripUv(start.Length != 0 ? (startOffset, startSize) : null, middle ? (offset, size) : null,
+            end.Length != 0 ? (endOffset, endSize) : null);
 }

@@ -89,13 +89,8 @@ public class GUI3DProgressBar : Component, IGUI3DObject
 
     public Vector3 GetObjectSize() => new(ObjectSize.X, ObjectSize.Y, 0f);
 
-    public virtual Vector3 Size()
-    {
-        var s = Transform.LocalScale;
-        var size = new Vector2(s.X * ObjectSize.X, s.Y * ObjectSize.Y)
-            * GUI3DScreenScale.Factors(AutoAdjustScale, ReferenceScreenWidth, ReferenceScreenHeight);
-        return new Vector3(size, s.Z);
-    }
+    public virtual Vector3 Size() =>
+        GUI3DScreenScale.ScaledSize(Transform.LocalScale, ObjectSize, AutoAdjustScale, ReferenceScreenWidth, ReferenceScreenHeight);
 
     /// <summary>The local position, adapted to the screen when <see cref="AutoAdjustPosition"/>.</summary>
     public virtual Vector3 Position()
@@ -230,15 +225,7 @@ public class GUI3DProgressBar : Component, IGUI3DObject
         vertices[v + 1] = new Vector3(right, bottom, 0f);
         vertices[v + 2] = new Vector3(left, bottom + h, 0f);
         vertices[v + 3] = new Vector3(right, bottom + h, 0f);
-        float tw = texture!.Width, th = texture.Height;
-        var rw = size.X == 0f ? tw : size.X;
-        var rh = size.Y == 0f ? th : size.Y;
-        float u0 = (offset.X + 1f) / tw, u1 = (offset.X + rw - 1f) / tw;
-        float vTop = (th - offset.Y - 1f) / th, vBottom = (th - offset.Y - rh + 1f) / th;
-        uv[v] = new Vector2(u0, vTop);
-        uv[v + 1] = new Vector2(u1, vTop);
-        uv[v + 2] = new Vector2(u0, vBottom);
-        uv[v + 3] = new Vector2(u1, vBottom);
+        SegmentLayout.Rect(uv, v, texture!, offset, size);
         var t = 6 * k;
         triangles[t] = v + 2;
         triangles[t + 1] = v + 1;

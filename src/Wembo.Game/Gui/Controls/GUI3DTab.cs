@@ -79,34 +79,9 @@ public class GUI3DTab : GUI3DInteractiveObject
 
     /// <summary>The corners of a look's segments, the end mirroring the start when it has none of its own.</summary>
     private Vector2[] LookUV(string start, Vector2 startOffset, Vector2 startSize, Vector2 centreOffset, Vector2 centreSize,
-        string end, Vector2 endOffset, Vector2 endSize)
-    {
-        var hasStart = start.Length != 0;
-        var hasEnd = end.Length != 0;
-        var uv = new Vector2[4 + (hasStart ? 4 : 0) + (hasStart || hasEnd ? 4 : 0)];
-        var at = 0;
-        if (hasStart)
-        {
-            GetUV(startOffset, startSize).CopyTo(uv, 0);
-            at = 4;
-        }
-
-        GetUV(centreOffset, centreSize).CopyTo(uv, at);
-        at += 4;
-        if (hasEnd)
-        {
-            GetUV(endOffset, endSize).CopyTo(uv, at);
-        }
-        else if (hasStart)
-        {
-            uv[at] = uv[1];
-            uv[at + 1] = uv[0];
-            uv[at + 2] = uv[3];
-            uv[at + 3] = uv[2];
-        }
-
-        return uv;
-    }
+        string end, Vector2 endOffset, Vector2 endSize) =>
+        StripUv(start.Length != 0 ? (startOffset, startSize) : null, (centreOffset, centreSize),
+            end.Length != 0 ? (endOffset, endSize) : null);
 
     /// <summary>A tab that is not open lights up under the pointer.</summary>
     public override void OnMouseOver()

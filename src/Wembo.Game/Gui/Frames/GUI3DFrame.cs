@@ -82,13 +82,8 @@ public class GUI3DFrame : Component, IGUI3DObject
 
     public Vector3 GetObjectSize() => new(ObjectSize.X, ObjectSize.Y, 0f);
 
-    public virtual Vector3 Size()
-    {
-        var s = Transform.LocalScale;
-        var size = new Vector2(s.X * ObjectSize.X, s.Y * ObjectSize.Y)
-            * GUI3DScreenScale.Factors(AutoAdjustScale, ReferenceScreenWidth, ReferenceScreenHeight);
-        return new Vector3(size, s.Z);
-    }
+    public virtual Vector3 Size() =>
+        GUI3DScreenScale.ScaledSize(Transform.LocalScale, ObjectSize, AutoAdjustScale, ReferenceScreenWidth, ReferenceScreenHeight);
 
     public virtual void CleanTextures()
     {
@@ -153,23 +148,9 @@ public class GUI3DFrame : Component, IGUI3DObject
     public Vector2[] GetUV(Vector2 textureOffset, Vector2 textureAtlasSize)
     {
         var uv = new Vector2[4];
-        var picture = ImageMaterial?.MainTexture ?? texture;
-        if (picture == null)
-            return uv;
-        float tw = picture.Width, th = picture.Height;
-        var sx = textureAtlasSize.X == 0f ? tw : textureAtlasSize.X;
-        var sy = textureAtlasSize.Y == 0f ? th : textureAtlasSize.Y;
-        var left = textureOffset.X / tw + 1f / tw;
-        var right = (textureOffset.X + sx) / tw - 1f / tw;
-        var top = (th - textureOffset.Y) / th - 1f / th;
-        var bottom = (th - (textureOffset.Y + sy)) / th + 1f / th;
         // Mirroring swaps the two edges of the same rectangle, so the picture stays the one that was named.
-        if (InvertHorizontalUV)
-            (left, right) = (right, left);
-        uv[0] = new Vector2(left, top);
-        uv[1] = new Vector2(right, top);
-        uv[2] = new Vector2(left, bottom);
-        uv[3] = new Vector2(right, bottom);
+        if ((ImageMaterial?.MainTexture ?? texture) is { } picture)
+            SegmentLayout.Rect(uv, 0, picture, textureOffset, textureAtlasSize, InvertHorizontalUV);
         return uv;
     }
 
@@ -270,25 +251,16 @@ public class GUI3DFrame : Component, IGUI3DObject
         float w = ObjectSize.X / 2f, h = ObjectSize.Y / 2f;
         Vector2 tc = TopCornerTextureAtlasSize, t = TopTextureAtlasSize, s = SideTextureAtlasSize, bc = BottomCornerTextureAtlasSize;
         var v = new Vector3[36];
-        Quad(v, 0, -w, -w + tc.X, h - tc.Y, h);
-        Quad(v, 1, -w + tc.X, w - tc.X, h - t.Y, h);
-        Quad(v, 2, w - tc.X, w, h - tc.Y, h);
-        Quad(v, 3, -w, -w + s.X, -h + tc.Y, h - tc.Y);
-        Quad(v, 4, -w + tc.X, w - s.X, -h + tc.Y, h - tc.Y);
-        Quad(v, 5, w - s.X, w, -h + tc.Y, h - tc.Y);
-        Quad(v, 6, -w, -w + bc.X, -h, -h + bc.Y);
-        Quad(v, 7, -w + bc.X, w - bc.X, -h, -h + bc.Y);
-        Quad(v, 8, w - bc.X, w, -h, -h + bc.Y);
+        SegmentLayout.Quad(v, 0, -w, -w + tc.X, h - tc.Y, h);
+        SegmentLayout.Quad(v, 4, -w + tc.X, w - tc.X, h - t.Y, h);
+        SegmentLayout.Quad(v, 8, w - tc.X, w, h - tc.Y, h);
+        SegmentLayout.Quad(v, 12, -w, -w + s.X, -h + tc.Y, h - tc.Y);
+        SegmentLayout.Quad(v, 16, -w + tc.X, w - s.X, -h + tc.Y, h - tc.Y);
+        SegmentLayout.Quad(v, 20, w - s.X, w, -h + tc.Y, h - tc.Y);
+        SegmentLayout.Quad(v, 24, -w, -w + bc.X, -h, -h + bc.Y);
+        SegmentLayout.Quad(v, 28, -w + bc.X, w - bc.X, -h, -h + bc.Y);
+        SegmentLayout.Quad(v, 32, w - bc.X, w, -h, -h + bc.Y);
         return v;
-    }
-
-    private static void Quad(Vector3[] v, int quad, float left, float right, float bottom, float top)
-    {
-        var at = quad * 4;
-        v[at] = new Vector3(left, top, 0f);
-        v[at + 1] = new Vector3(right, top, 0f);
-        v[at + 2] = new Vector3(left, bottom, 0f);
-        v[at + 3] = new Vector3(right, bottom, 0f);
     }
 
     private int[][] BuildTriangles()
@@ -297,7 +269,7 @@ public class GUI3DFrame : Component, IGUI3DObject
         {
             var all = new int[54];
             for (var q = 0; q < 9; q++)
-                QuadTriangles(all, q * 6, q);
+                SegmentLayout.QuadTriangles(all, q * 6, q);
             return [all];
         }
 
@@ -307,23 +279,12 @@ public class GUI3DFrame : Component, IGUI3DObject
         {
             if (q == 4)
                 continue;
-            QuadTriangles(border, at, q);
+            SegmentLayout.QuadTriangles(border, at, q);
             at += 6;
         }
 
         var centre = new int[6];
-        QuadTriangles(centre, 0, 4);
+        SegmentLayout.QuadTriangles(centre, 0, 4);
         return [border, centre];
-    }
-
-    private static void QuadTriangles(int[] indices, int at, int quad)
-    {
-        var v = quad * 4;
-        indices[at] = v;
-        indices[at + 1] = v + 1;
-        indices[at + 2] = v + 2;
-        indices[at + 3] = v + 2;
-        indices[at + 4] = v + 1;
-        indices[at + 5] = v + 3;
     }
 }

@@ -30,8 +30,8 @@ public sealed class GUI3DLogoSlideTransition : GUI3DSlideTransition
             panel.AutoAdjustPosition = false;
             var fx = GUI3DScreenScale.Width / panel.ReferenceScreenWidth;
             var fy = GUI3DScreenScale.Height / panel.ReferenceScreenHeight;
-            StartPos = new Vector3(StartPos.X * fx, StartPos.Y * fy, StartPos.Z);
-            EndPos = new Vector3(EndPos.X * fx, EndPos.Y * fy, EndPos.Z);
+            StartPos = Motion.Scaled(StartPos, fx, fy);
+            EndPos = Motion.Scaled(EndPos, fx, fy);
             MaxSpeed *= fx;
             MaxAcceleration *= fx;
         }

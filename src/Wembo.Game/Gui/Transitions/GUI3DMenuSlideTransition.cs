@@ -25,7 +25,6 @@ public sealed class GUI3DMenuSlideTransition : GUI3DTransition
     private Vector3 destPosition;
     private Vector3 lastDifference;
     private Vector3 position;
-    private Vector3 rounded;
     private bool adjusted;
 
     protected override void OnStartTransition()
@@ -146,9 +145,5 @@ public sealed class GUI3DMenuSlideTransition : GUI3DTransition
         CollapsePos *= f;
     }
 
-    private void SetPosition(Vector3 at)
-    {
-        rounded = Motion.Round(at);
-        Transform.LocalPosition = rounded;
-    }
+    private void SetPosition(Vector3 at) => PlaceAt(at, true);
 }

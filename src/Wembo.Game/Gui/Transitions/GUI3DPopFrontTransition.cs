@@ -68,16 +68,7 @@ public sealed class GUI3DPopFrontTransition : GUI3DTransition
 
     protected override void OnStopTransition()
     {
-        if (CurrentState == States.Outro)
-        {
-            scale = StartScale;
-            CurrentState = States.Hide;
-        }
-        else if (CurrentState == States.Intro)
-        {
-            scale = origScale;
-            CurrentState = States.Show;
-        }
+        RestOnStop(ref scale, StartScale, origScale);
 
         Transform.LocalScale = scale;
         samePositionFrames = 0;
@@ -86,13 +77,7 @@ public sealed class GUI3DPopFrontTransition : GUI3DTransition
     protected override void OnResetTransition()
     {
         AdjustScale();
-        if (CurrentState == States.Show)
-            scale = origScale;
-        else
-        {
-            scale = StartScale;
-            CurrentState = States.Hide;
-        }
+        RestOnReset(ref scale, StartScale, origScale);
 
         Transform.LocalScale = scale;
     }

@@ -27,7 +27,6 @@ public sealed class GUI3DSlideBounceTransition : GUI3DTransition
     private Vector3 position;
     private Vector3 posDiff;
     private Vector3 lastDiff;
-    private Vector3 rounded;
     private bool adjusted;
 
     protected override void OnCreate()
@@ -71,16 +70,7 @@ public sealed class GUI3DSlideBounceTransition : GUI3DTransition
 
     protected override void OnStopTransition()
     {
-        if (CurrentState == States.Outro)
-        {
-            position = StartPos;
-            CurrentState = States.Hide;
-        }
-        else if (CurrentState == States.Intro)
-        {
-            position = EndPos;
-            CurrentState = States.Show;
-        }
+        RestOnStop(ref position, StartPos, EndPos);
 
         SetPosition(position);
     }
@@ -88,13 +78,7 @@ public sealed class GUI3DSlideBounceTransition : GUI3DTransition
     protected override void OnResetTransition()
     {
         AdjustPositions();
-        if (CurrentState == States.Show)
-            position = EndPos;
-        else
-        {
-            position = StartPos;
-            CurrentState = States.Hide;
-        }
+        RestOnReset(ref position, StartPos, EndPos);
 
         SetPosition(position);
     }
@@ -148,20 +132,11 @@ public sealed class GUI3DSlideBounceTransition : GUI3DTransition
         panel.AutoAdjustPosition = false;
         var fx = GUI3DScreenScale.Width / panel.ReferenceScreenWidth;
         var fy = GUI3DScreenScale.Height / panel.ReferenceScreenHeight;
-        StartPos = new Vector3(StartPos.X * fx, StartPos.Y * fy, StartPos.Z);
-        EndPos = new Vector3(EndPos.X * fx, EndPos.Y * fy, EndPos.Z);
+        StartPos = Motion.Scaled(StartPos, fx, fy);
+        EndPos = Motion.Scaled(EndPos, fx, fy);
         MaxSpeed *= fx;
         MaxAcceleration *= fx;
     }
 
-    private void SetPosition(Vector3 at)
-    {
-        if (RoundPos)
-        {
-            rounded = Motion.Round(at);
-            Transform.LocalPosition = rounded;
-        }
-        else
-            Transform.LocalPosition = at;
-    }
+    private void SetPosition(Vector3 at) => PlaceAt(at, RoundPos);
 }

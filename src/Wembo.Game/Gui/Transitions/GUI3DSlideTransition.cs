@@ -50,7 +50,6 @@ public class GUI3DSlideTransition : GUI3DTransition
     protected Vector3 destPosition;
     protected Vector3 lastDifference;
     protected Vector3 position;
-    protected Vector3 rounded;
     protected bool adjusted;
 
     /// <summary>Squared distance from the destination at which the slide snaps to it.</summary>
@@ -93,16 +92,7 @@ public class GUI3DSlideTransition : GUI3DTransition
 
     protected override void OnStopTransition()
     {
-        if (CurrentState == States.Outro)
-        {
-            position = StartPos;
-            CurrentState = States.Hide;
-        }
-        else if (CurrentState == States.Intro)
-        {
-            position = EndPos;
-            CurrentState = States.Show;
-        }
+        RestOnStop(ref position, StartPos, EndPos);
 
         SetPosition(position);
         speed = Vector3.Zero;
@@ -111,13 +101,7 @@ public class GUI3DSlideTransition : GUI3DTransition
     protected override void OnResetTransition()
     {
         AdjustPositions();
-        if (CurrentState == States.Show)
-            position = EndPos;
-        else
-        {
-            position = StartPos;
-            CurrentState = States.Hide;
-        }
+        RestOnReset(ref position, StartPos, EndPos);
 
         SetPosition(position);
         speed = Vector3.Zero;
@@ -152,16 +136,7 @@ public class GUI3DSlideTransition : GUI3DTransition
         EndPos = Motion.Round(EndPos);
     }
 
-    protected void SetPosition(Vector3 at)
-    {
-        if (RoundPos)
-        {
-            rounded = Motion.Round(at);
-            Transform.LocalPosition = rounded;
-        }
-        else
-            Transform.LocalPosition = at;
-    }
+    protected void SetPosition(Vector3 at) => PlaceAt(at, RoundPos);
 
     private void Slide()
     {

@@ -256,6 +256,38 @@ public abstract class GUI3DTransition : Component
     {
     }
 
+    /// <summary>Puts the object at <paramref name="at"/>, rounded to whole units when asked, so pictures stay sharp.</summary>
+    protected void PlaceAt(Vector3 at, bool round) => Transform.LocalPosition = round ? Motion.Round(at) : at;
+
+    /// <summary>A transition's rest on reset, as a pose (a position or a scale): a shown one stays at
+    /// <paramref name="end"/>, any other hides at <paramref name="start"/>.</summary>
+    protected void RestOnReset(ref Vector3 position, Vector3 start, Vector3 end)
+    {
+        if (CurrentState == States.Show)
+            position = end;
+        else
+        {
+            position = start;
+            CurrentState = States.Hide;
+        }
+    }
+
+    /// <summary>A transition's rest when it stops, as a pose: an outro hides at <paramref name="start"/>, an intro
+    /// shows at <paramref name="end"/>.</summary>
+    protected void RestOnStop(ref Vector3 position, Vector3 start, Vector3 end)
+    {
+        if (CurrentState == States.Outro)
+        {
+            position = start;
+            CurrentState = States.Hide;
+        }
+        else if (CurrentState == States.Intro)
+        {
+            position = end;
+            CurrentState = States.Show;
+        }
+    }
+
     private bool ArmDelay()
     {
         if (TimerToStart == 0f || currentTimer != 0f || (DelayOnce && !firstTime))

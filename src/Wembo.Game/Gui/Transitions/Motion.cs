@@ -23,4 +23,26 @@ internal static class Motion
         new(MathF.Round(v.X, MidpointRounding.ToEven), MathF.Round(v.Y, MidpointRounding.ToEven), MathF.Round(v.Z, MidpointRounding.ToEven));
 
     public static float Round(float v) => MathF.Round(v, MidpointRounding.ToEven);
+
+    /// <summary>A pose laid out for a reference screen moved to this one: x and y by their factors, depth kept.</summary>
+    public static Vector3 Scaled(Vector3 v, float fx, float fy) => new(v.X * fx, v.Y * fy, v.Z);
+
+    /// <summary>
+    /// One step of the menus' ease-in slide: speed grows with the distance left, up to <paramref name="maxSpeed"/>;
+    /// with <paramref name="steadyEnd"/> the last unit is covered at a steady speed rather than creeping. False, and
+    /// nothing moved, when the position is already there.
+    /// </summary>
+    public static bool SlideStep(ref Vector3 position, Vector3 dest, bool steadyEnd, float acceleration, float maxSpeed, float dt)
+    {
+        var d = dest - position;
+        if (d.LengthSquared() < SameSquared)
+            return false;
+        var v = steadyEnd && d.LengthSquared() < 1f ? Unit(d) : d;
+        position += ClampLength(v * acceleration, maxSpeed) * dt;
+        return true;
+    }
+
+    /// <summary>Whether a slide is over: within a tenth of a unit, or further off than the step before, so past it.</summary>
+    public static bool SlideArrived(Vector3 left, Vector3 lastLeft) =>
+        left.LengthSquared() > lastLeft.LengthSquared() || left.LengthSquared() < 0.01f;
 }

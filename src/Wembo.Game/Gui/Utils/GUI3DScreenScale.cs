@@ -34,6 +34,14 @@ public static class GUI3DScreenScale
         };
     }
 
+    /// <summary>The size a picture of <paramref name="objectSize"/> local units covers at <paramref name="scale"/>,
+    /// grown by the mode; its depth is the scale's.</summary>
+    public static Vector3 ScaledSize(Vector3 scale, Vector2 objectSize, GUI3DAdjustScale mode, float referenceWidth, float referenceHeight)
+    {
+        var size = new Vector2(scale.X * objectSize.X, scale.Y * objectSize.Y) * Factors(mode, referenceWidth, referenceHeight);
+        return new Vector3(size.X, size.Y, scale.Z);
+    }
+
     /// <summary>True for the modes that scale x, y and z alike.</summary>
     public static bool IsUniform(GUI3DAdjustScale mode) =>
         mode is GUI3DAdjustScale.StretchMaxToFitAspect or GUI3DAdjustScale.StretchMinToFitAspect or GUI3DAdjustScale.StretchAverageToFitAspect;

@@ -126,13 +126,15 @@ public static class CharBuilderHelper
     {
         if (!hero.IsLive())
             return null;
-        var found = Search(hero.Transform, boneName);
+        var found = FindActiveBone(hero.Transform, boneName);
         if (found != null)
             found.Object.Name = boneName;
         return found;
     }
 
-    private static Transform? Search(Transform at, string name)
+    /// <summary>The first active bone below <paramref name="at"/> (or itself) of that name, case ignored; an inactive
+    /// branch is not searched.</summary>
+    internal static Transform? FindActiveBone(Transform at, string name)
     {
         if (!at.Object.ActiveSelf)
             return null;
@@ -140,7 +142,7 @@ public static class CharBuilderHelper
             return at;
         foreach (var child in at.Children)
         {
-            var found = Search(child, name);
+            var found = FindActiveBone(child, name);
             if (found != null)
                 return found;
         }

@@ -49,21 +49,5 @@ public sealed class CharIgnoreColliderDef : Component
 
     private Collider? ColliderOf(string bone) => Find(bone)?.Object.GetComponent<Collider>();
 
-    private Transform? Find(string name) => Search(Transform, name);
-
-    private static Transform? Search(Transform at, string name)
-    {
-        if (!at.Object.ActiveSelf)
-            return null;
-        if (string.Equals(at.Object.Name, name, StringComparison.OrdinalIgnoreCase))
-            return at;
-        foreach (var child in at.Children)
-        {
-            var found = Search(child, name);
-            if (found != null)
-                return found;
-        }
-
-        return null;
-    }
+    private Transform? Find(string name) => CharBuilderHelper.FindActiveBone(Transform, name);
 }

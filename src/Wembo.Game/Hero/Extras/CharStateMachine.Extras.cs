@@ -29,7 +29,7 @@ public sealed partial class CharStateMachine
     {
         CreateBlob();
         var level = LoadingLevel();
-        var avatar = PlayerAccount.IsAvailable() ? PlayerAccount.Instance?.CurrentAvatarInfo : null;
+        var avatar = PlayerAccount.Available?.CurrentAvatarInfo;
         if (avatar != null && avatar.Id == (int)ShopItemId.Rocket_Wembo && level != TutorialLoaderScene)
             AttachJetpackAtStart(level);
         if (level == TutorialLoaderScene)
@@ -194,7 +194,7 @@ public sealed partial class CharStateMachine
         ProtectiveVestUseCountInThisMatch = 0;
         AfterBurnerDisplayCount = 0;
         SafetySpringUseCountInThisMatch = 0;
-        if (jetpack.IsLive() && PlayerAccount.IsAvailable() && PlayerAccount.Instance?.currentGameMode == PlayerAccount.GameMode.Survival
+        if (jetpack.IsLive() && PlayerAccount.Available?.currentGameMode == PlayerAccount.GameMode.Survival
             && !CharHelper.IsJetpackVisible())
             ShowJetpack();
         EnableBlob();

@@ -51,7 +51,7 @@ public sealed class StatsManager : SceneSingleton<StatsManager>
                 new("daily_earned_soft", Text(earned)),
                 new("total_earned_soft", Text(PrefsWrapper.GetHistoricalMoney())),
                 new("total_spent_soft", Text(PrefsWrapper.GetHistoricalSpentMoney())),
-                new("soft_balance", Text(PlayerAccount.IsAvailable() ? PlayerAccount.Instance!.RetrieveMoney() : PrefsWrapper.GetMoney())),
+                new("soft_balance", Text(PlayerAccount.Available?.RetrieveMoney() ?? PrefsWrapper.GetMoney())),
             ]);
             service.LogEvent("daily_ads_watched", [new("interstitial", Text(interstitial)), new("rewarded", Text(rewarded))]);
         }
@@ -138,7 +138,7 @@ public sealed class StatsManager : SceneSingleton<StatsManager>
                 s.LogEvent("tutorial_complete");
                 break;
             case StatVar.EARN_VIRTUAL_CURRENCY:
-                var balance = PlayerAccount.IsAvailable() ? PlayerAccount.Instance!.RetrieveMoney() : PrefsWrapper.GetMoney();
+                var balance = PlayerAccount.Available?.RetrieveMoney() ?? PrefsWrapper.GetMoney();
                 s.LogEvent("earn_virtual_currency",
                     [new("virtual_currency_name", Currency), new("value", p1 ?? ""), new("earn_source", p2 ?? ""), new("new_balance", Text(balance))]);
                 break;

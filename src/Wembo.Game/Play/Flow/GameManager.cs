@@ -134,7 +134,7 @@ public static class GameManager
     public static void OnLevelUnLoad() => GameEventDispatcher.Dispatch(null, new OnLevelUnLoad());
 
     private static PlayerAccount.GameMode Mode =>
-        SceneSingleton<PlayerAccount>.IsAvailable() && PlayerAccount.Instance is { } account
+        PlayerAccount.Available is { } account
             ? account.currentGameMode
             : PlayerAccount.GameMode.Adventure;
 

@@ -64,7 +64,7 @@ public sealed class GiftManager : Component
     /// <summary>The box placed in this level, if any.</summary>
     public SceneObject? Box => box;
 
-    private static PlayerAccount? Account => SceneSingleton<PlayerAccount>.IsAvailable() ? PlayerAccount.Instance : null;
+    private static PlayerAccount? Account => PlayerAccount.Available;
 
     protected override void OnCreate()
     {

@@ -27,7 +27,7 @@ public sealed class GrimmyIdol : Component
 
     public bool IsPicked => picked;
 
-    private static PlayerAccount? Account => SceneSingleton<PlayerAccount>.IsAvailable() ? PlayerAccount.Instance : null;
+    private static PlayerAccount? Account => PlayerAccount.Available;
 
     protected override void OnStart()
     {

@@ -11,9 +11,6 @@ namespace Wembo.Game.Play;
 /// </summary>
 public sealed class PickeableItem : Component
 {
-    /// <summary>Seconds the flash shows before the collected pickup is switched off.</summary>
-    private const float ExplodeSeconds = 0.5f;
-
     /// <summary>Fraction of the way to the hero a caught coin covers each rendered frame.</summary>
     private const float AttractFactor = 0.5f;
 
@@ -36,8 +33,7 @@ public sealed class PickeableItem : Component
     /// <summary>Copy the shared spin each frame.</summary>
     public bool rotate = true;
 
-    private bool exploding;
-    private float accumTime;
+    private PickupFlash flash;
     private bool picked;
     private Transform transf = null!;
     private CharProps? props;
@@ -64,15 +60,10 @@ public sealed class PickeableItem : Component
 
     protected override void OnFrame()
     {
-        if (exploding)
+        if (flash.Ends(Clock.DeltaTime))
         {
-            accumTime += Clock.DeltaTime;
-            if (accumTime > ExplodeSeconds)
-            {
-                exploding = false;
-                Object.SetActive(false);
-                return;
-            }
+            Object.SetActive(false);
+            return;
         }
 
         if (rotate)
@@ -139,8 +130,7 @@ public sealed class PickeableItem : Component
                 emitter.IsEnabled = false;
         }
 
-        accumTime = 0f;
-        exploding = true;
+        flash.Start();
         picked = true;
         startAtract = false;
     }

@@ -10,9 +10,6 @@ namespace Wembo.Game.Play;
 /// </summary>
 public sealed class Treasure : Component
 {
-    /// <summary>Seconds the flash shows before the opened chest is switched off.</summary>
-    private const float ExplodeSeconds = 0.5f;
-
     /// <summary>The chest's quarter turn, -90 degrees about y (components 0.7, normalised when set).</summary>
     private static readonly Quaternion Turn = new(0f, -0.7f, 0f, 0.7f);
 
@@ -28,8 +25,7 @@ public sealed class Treasure : Component
     /// <summary>The chest's number within its level, unique there: the saved game remembers it by this.</summary>
     public int Id;
 
-    private bool exploding;
-    private float accumTime;
+    private PickupFlash flash;
     private bool picked;
     private Transform transf = null!;
     private readonly List<MeshRenderer> thisRenderers = [];
@@ -45,21 +41,16 @@ public sealed class Treasure : Component
         transf = Transform;
         thisRenderers.Clear();
         Object.GetComponentsInChildren(thisRenderers, true);
-        if (SceneSingleton<PlayerAccount>.IsAvailable() && PlayerAccount.Instance is { } account && !account.IsTreasureActive(Id))
+        if (PlayerAccount.Available is { } account && !account.IsTreasureActive(Id))
             Object.SetActive(false);
     }
 
     protected override void OnFrame()
     {
-        if (exploding)
+        if (flash.Ends(Clock.DeltaTime))
         {
-            accumTime += Clock.DeltaTime;
-            if (accumTime > ExplodeSeconds)
-            {
-                exploding = false;
-                Object.SetActive(false);
-                return;
-            }
+            Object.SetActive(false);
+            return;
         }
 
         if (rotate)
@@ -89,8 +80,7 @@ public sealed class Treasure : Component
                 look.IsVisible = false;
         }
 
-        accumTime = 0f;
-        exploding = true;
+        flash.Start();
         picked = true;
     }
 }

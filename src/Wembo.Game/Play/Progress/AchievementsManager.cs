@@ -105,7 +105,7 @@ public sealed class AchievementsManager : Component
         Lifetime((long)PrefsWrapper.GetTotalMeters() + unsaved);
         if (ReaperManager.Instance is { } reaper)
             CloseCall(reaper.IsReaperVisible, b);
-        if (SceneSingleton<PlayerAccount>.IsAvailable() && PlayerAccount.Instance is { currentGameMode: PlayerAccount.GameMode.Survival } account)
+        if (PlayerAccount.Available is { currentGameMode: PlayerAccount.GameMode.Survival } account)
             SurvivalRun(account.CurrentLevel, account.CurrentLevelNum, b, distance);
     }
 

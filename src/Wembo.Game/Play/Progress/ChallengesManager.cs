@@ -54,7 +54,7 @@ public sealed class ChallengesManager : Component
         }
     }
 
-    private static PlayerAccount? Account => SceneSingleton<PlayerAccount>.IsAvailable() ? PlayerAccount.Instance : null;
+    private static PlayerAccount? Account => PlayerAccount.Available;
 
     protected override void OnEnable() => Init();
 

@@ -13,7 +13,7 @@ public sealed class UnlockLevelManager : Component
 
     protected override void OnCreate()
     {
-        if (SceneSingleton<PlayerAccount>.IsAvailable() && PlayerAccount.Instance?.currentGameMode != PlayerAccount.GameMode.Challenge)
+        if (PlayerAccount.Available is { currentGameMode: not PlayerAccount.GameMode.Challenge })
             GameEventDispatcher.AddListener(OnLevelComplete.NAME, onComplete);
     }
 

@@ -67,7 +67,7 @@ public sealed class DistanceManager : Component
 
     public bool IsCounting => counting;
 
-    private static PlayerAccount? Account => SceneSingleton<PlayerAccount>.IsAvailable() ? PlayerAccount.Instance : null;
+    private static PlayerAccount? Account => PlayerAccount.Available;
 
     private static int Difficulty => Account?.CurrentLevelNum ?? 1;
 

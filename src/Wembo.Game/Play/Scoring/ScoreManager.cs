@@ -104,7 +104,7 @@ public sealed class ScoreManager : Component
         : share >= 0.5f ? MedalType.Bronze
         : MedalType.None;
 
-    private static PlayerAccount? Account => SceneSingleton<PlayerAccount>.IsAvailable() ? PlayerAccount.Instance : null;
+    private static PlayerAccount? Account => PlayerAccount.Available;
 
     private static bool IsSurvival => Account?.currentGameMode == PlayerAccount.GameMode.Survival;
 

@@ -32,11 +32,17 @@ public sealed class ResultsGUI : Component
     public GUI3DTransition?[] Transition = [];
     public GUI3DText? SilverCoins, GoldCoins, TotalCoins, TimerCount;
 
-    public int silverCoins, goldCoins, earnedGoldCoins, totalCoins, lastTotal, silverCoinValue;
+    public int earnedGoldCoins;
     public bool isPlayerDead;
-    public State state;
 
-    private readonly TallyStep clock = new();
+    public int silverCoins { get => tally.Row; set => tally.Row = value; }
+    public int goldCoins { get => tally.Gold; set => tally.Gold = value; }
+    public int totalCoins { get => tally.Total; set => tally.Total = value; }
+    public int lastTotal { get => tally.LastTotal; set => tally.LastTotal = value; }
+    public int silverCoinValue { get => tally.Rate; set => tally.Rate = value; }
+    public State state { get => (State)tally.State; set => tally.State = (ResultsTally.Phase)value; }
+
+    private readonly ResultsTally tally = new();
     private bool adventure;
     private bool left;
     private GUI3DTransition.OnTransitionEndEvent? onEnd;
@@ -51,10 +57,8 @@ public sealed class ResultsGUI : Component
         GameEventDispatcher.AddListener(OnLevelComplete.NAME, OnLevelCompleted);
         if (Transition.Length == 0)
             Transition = [.. Object.GetComponentsInChildren<GUI3DTransition>(includeInactive: true)];
-        totalCoins = lastTotal = PlayerAccount.Instance!.RetrieveMoney();
-        Show(SilverCoins, 0);
-        Show(GoldCoins, 0);
-        TotalCoins?.SetDynamicText(StringUtil.FormatNumbers(totalCoins));
+        tally.Bind(SilverCoins, GoldCoins, TotalCoins);
+        tally.Clear(PlayerAccount.Instance!.RetrieveMoney());
     }
 
     private void OnDead(object? sender, GameEvent e)
@@ -69,12 +73,9 @@ public sealed class ResultsGUI : Component
     {
         if (!adventure)
             return;
-        state = State.CountSilver;
-        clock.Restart();
         left = false;
         var score = ScoreManager.Instance;
-        totalCoins = lastTotal = score.previousTotal;
-        TotalCoins?.SetDynamicText(StringUtil.FormatNumbers(totalCoins));
+        tally.Restart(score.previousTotal);
         if (TimerManager.Instance is { } timer)
             TimerCount?.SetDynamicText(TimerGUI.Clock(timer.Minutes, timer.Seconds));
         earnedGoldCoins = score.goldCoins + score.treasureGoldCoins + SilverShare(score);
@@ -88,104 +89,17 @@ public sealed class ResultsGUI : Component
         if (!adventure || left)
             return;
         var score = ScoreManager.Instance;
-        switch (state)
+        switch (tally.Step(score.silverCoins, score.goldCoins + score.treasureGoldCoins, TimeBetweenCounts, CounterTimer, Timer))
         {
-            case State.CountSilver:
-                silverCoins = score.silverCoins;
-                Show(SilverCoins, silverCoins);
-                state = State.Wait1;
-                break;
-            case State.Wait1 when clock.Wait(TimeBetweenCounts):
-                state = State.CountGold;
-                break;
-            case State.CountGold:
-                goldCoins = score.goldCoins + score.treasureGoldCoins;
-                Show(GoldCoins, goldCoins);
-                state = State.Wait2;
-                break;
-            case State.Wait2 when clock.Wait(TimeBetweenCounts):
-                state = State.ConvertSilver;
-                break;
-            case State.ConvertSilver:
-                ConvertSilver();
-                break;
-            case State.Wait3 when clock.Wait(TimeBetweenCounts):
-                state = State.CountTotal;
-                break;
-            case State.CountTotal:
-                CountTotal();
-                break;
-            case State.Wait4 when clock.Wait(Timer):
+            case ResultsTally.Outcome.Leave:
                 Leave();
-                return;
+                break;
+            case ResultsTally.Outcome.Skipped:
+                // The silver's skullies join the gold; the treasure's are shown with them and counted once.
+                var gold = score.goldCoins + SilverShare(score);
+                tally.ShowFinal(silverCoins, gold, gold + score.treasureGoldCoins, gold + lastTotal + score.treasureGoldCoins);
+                break;
         }
-
-        if (!InputManager.GetJumpKeyDown())
-            return;
-        if (state == State.Wait4)
-        {
-            Leave();
-            return;
-        }
-
-        goldCoins = score.goldCoins + SilverShare(score);
-        totalCoins = goldCoins + lastTotal + score.treasureGoldCoins;
-        Show(GoldCoins, goldCoins + score.treasureGoldCoins);
-        Show(SilverCoins, 0);
-        TotalCoins?.SetDynamicText(StringUtil.FormatNumbers(totalCoins));
-        clock.ClearWait();
-        state = State.Wait4;
-    }
-
-    private void ConvertSilver()
-    {
-        // Silver that buys nothing is not ticked away one step at a time for ever.
-        if (silverCoins <= 0 || silverCoinValue <= 0)
-        {
-            state = State.Wait3;
-            return;
-        }
-
-        if (!clock.Tick(CounterTimer))
-            return;
-        SoundManager.PlaySound((int)SndId.SND_PICKUP_SILVER);
-        silverCoins -= silverCoinValue;
-        if (silverCoins < 0)
-        {
-            silverCoins = 0;
-        }
-        else
-        {
-            goldCoins++;
-            Show(GoldCoins, goldCoins);
-        }
-
-        Show(SilverCoins, silverCoins);
-    }
-
-    private void CountTotal()
-    {
-        if (goldCoins <= 0)
-        {
-            state = State.Wait4;
-            return;
-        }
-
-        if (!clock.Tick(CounterTimer))
-            return;
-        SoundManager.PlaySound((int)SndId.SND_PICKUP_GOLD);
-        goldCoins--;
-        if (goldCoins < 0)
-        {
-            goldCoins = 0;
-        }
-        else
-        {
-            totalCoins++;
-            TotalCoins?.SetDynamicText(StringUtil.FormatNumbers(totalCoins));
-        }
-
-        Show(GoldCoins, goldCoins);
     }
 
     private void Leave()
@@ -303,9 +217,7 @@ public sealed class ResultsGUI : Component
     {
         SoundManager.PlaySound((int)SndId.SND_PURCHASE);
         PlayerAccount.Instance?.OnEarnings(earnedGoldCoins, EarnSkulliesSource.DoubleSkulliesEndOfRunAd);
-        TotalCoins?.SetDynamicText(StringUtil.FormatNumbers(earnedGoldCoins + totalCoins));
+        tally.ShowTotal(earnedGoldCoins + totalCoins);
         Delay(AfterOfferDelay, Exit);
     }
-
-    private static void Show(GUI3DText? text, int value) => text?.SetDynamicText(value.ToString(CultureInfo.InvariantCulture));
 }

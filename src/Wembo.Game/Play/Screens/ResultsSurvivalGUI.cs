@@ -27,13 +27,16 @@ public sealed class ResultsSurvivalGUI : Component
     public GUI3DTransition? Transition;
     public GUI3DText? DistanceCount, GoldCoins, TotalCoins;
 
-    public int distanceCount;
-    public float goldCoins;
-    public int totalCoins, lastTotal, distanceValue;
     public bool isPlayerDead;
-    public State state;
 
-    private readonly TallyStep clock = new();
+    public int distanceCount { get => tally.Row; set => tally.Row = value; }
+    public float goldCoins { get => tally.Gold; set => tally.Gold = (int)value; }
+    public int totalCoins { get => tally.Total; set => tally.Total = value; }
+    public int lastTotal { get => tally.LastTotal; set => tally.LastTotal = value; }
+    public int distanceValue { get => tally.Rate; set => tally.Rate = value; }
+    public State state { get => (State)tally.State; set => tally.State = (ResultsTally.Phase)value; }
+
+    private readonly ResultsTally tally = new();
     private GUI3DTransition.OnTransitionEndEvent? onEnd;
     private long madeOnTick;
 
@@ -48,6 +51,7 @@ public sealed class ResultsSurvivalGUI : Component
         }
 
         Transition ??= Object.GetComponentInChildren<GUI3DTransition>(includeInactive: true);
+        tally.Bind(DistanceCount, GoldCoins, TotalCoins);
         Init();
     }
 
@@ -55,10 +59,7 @@ public sealed class ResultsSurvivalGUI : Component
     {
         state = State.CountDistance;
         distanceValue = 0;
-        totalCoins = lastTotal = PlayerAccount.Instance?.RetrieveMoney() ?? 0;
-        Show(DistanceCount, 0);
-        Show(GoldCoins, 0);
-        TotalCoins?.SetDynamicText(StringUtil.FormatNumbers(totalCoins));
+        tally.Clear(PlayerAccount.Instance?.RetrieveMoney() ?? 0);
     }
 
     private void OnReset(object? sender, GameEvent e) => Init();
@@ -81,11 +82,8 @@ public sealed class ResultsSurvivalGUI : Component
         // The screen is made enabled with its level, unseen; it sounds only when shown after that.
         if (!isPlayerDead && Clock.TickCount > madeOnTick)
             SoundManager.PlaySound((int)SndId.SND_MEDAL_WON);
-        state = State.CountDistance;
-        clock.Restart();
         var score = ScoreManager.Instance;
-        totalCoins = lastTotal = score.previousTotal;
-        TotalCoins?.SetDynamicText(StringUtil.FormatNumbers(totalCoins));
+        tally.Restart(score.previousTotal);
         if (DistanceManager.Instance is { } distance)
         {
             // A run whose metres earned no skully converts none: one step more than the run takes the count to 0.
@@ -101,104 +99,16 @@ public sealed class ResultsSurvivalGUI : Component
             return;
         var score = ScoreManager.Instance;
         var run = DistanceManager.Instance?.Distance ?? 0;
-        switch (state)
+        switch (tally.Step(run, score.goldCoins + score.treasureGoldCoins, TimeBetweenCounts, CounterTimer, Timer))
         {
-            case State.CountDistance:
-                distanceCount = run;
-                Show(DistanceCount, distanceCount);
-                state = State.Wait1;
-                break;
-            case State.Wait1 when clock.Wait(TimeBetweenCounts):
-                state = State.CountGold;
-                break;
-            case State.CountGold:
-                goldCoins = score.goldCoins + score.treasureGoldCoins;
-                Show(GoldCoins, (int)goldCoins);
-                state = State.Wait2;
-                break;
-            case State.Wait2 when clock.Wait(TimeBetweenCounts):
-                state = State.ConvertDistance;
-                break;
-            case State.ConvertDistance:
-                ConvertDistance();
-                break;
-            case State.Wait3 when clock.Wait(TimeBetweenCounts):
-                state = State.CountTotal;
-                break;
-            case State.CountTotal:
-                CountTotal();
-                break;
-            case State.Wait4 when clock.Wait(Timer):
+            case ResultsTally.Outcome.Leave:
                 Leave();
-                return;
+                break;
+            case ResultsTally.Outcome.Skipped:
+                var gold = score.goldCoins + score.treasureGoldCoins + (distanceValue > 0 ? run / distanceValue : 0);
+                tally.ShowFinal(run, gold, gold, lastTotal + gold);
+                break;
         }
-
-        if (!InputManager.GetJumpKeyDown())
-            return;
-        if (state == State.Wait4)
-        {
-            Leave();
-            return;
-        }
-
-        distanceCount = run;
-        goldCoins = score.goldCoins + score.treasureGoldCoins + (distanceValue > 0 ? run / distanceValue : 0);
-        totalCoins = lastTotal + (int)goldCoins;
-        Show(GoldCoins, (int)goldCoins);
-        Show(DistanceCount, 0);
-        TotalCoins?.SetDynamicText(StringUtil.FormatNumbers(totalCoins));
-        clock.ClearWait();
-        state = State.Wait4;
-    }
-
-    private void ConvertDistance()
-    {
-        if (distanceCount <= 0 || distanceValue <= 0)
-        {
-            state = State.Wait3;
-            return;
-        }
-
-        if (!clock.Tick(CounterTimer))
-            return;
-        SoundManager.PlaySound((int)SndId.SND_PICKUP_SILVER);
-        distanceCount -= distanceValue;
-        if (distanceCount < 0)
-        {
-            distanceCount = 0;
-        }
-        else
-        {
-            goldCoins++;
-            Show(GoldCoins, (int)goldCoins);
-        }
-
-        Show(DistanceCount, distanceCount);
-    }
-
-    private void CountTotal()
-    {
-        if (goldCoins <= 0f)
-        {
-            state = State.Wait4;
-            return;
-        }
-
-        if (!clock.Tick(CounterTimer))
-            return;
-        SoundManager.PlaySound((int)SndId.SND_PICKUP_GOLD);
-        goldCoins--;
-        if (goldCoins < 0f)
-        {
-            goldCoins = 0f;
-        }
-        else
-        {
-            totalCoins++;
-            TotalCoins?.SetDynamicText(StringUtil.FormatNumbers(totalCoins));
-        }
-
-        Show(GoldCoins, (int)goldCoins);
     }
 
     private void Leave()
@@ -255,6 +165,4 @@ public sealed class ResultsSurvivalGUI : Component
     }
 
     private static void OnUnlockRead(GUI3DPopupManager.PopupResult _) => GUI3DManager.Instance.Activate("TryAgainSurvival", true, true);
-
-    private static void Show(GUI3DText? text, int value) => text?.SetDynamicText(value.ToString(CultureInfo.InvariantCulture));
 }

@@ -385,7 +385,7 @@ public sealed class Store : Component
 
     private bool Affordable(ItemInfo item, int money) => GetItemPrice(item) is var price && price != 0 && price <= money;
 
-    private static PlayerAccount? Account() => PlayerAccount.IsAvailable() ? PlayerAccount.Instance : null;
+    private static PlayerAccount? Account() => PlayerAccount.Available;
 
     private static List<ItemInfo> ListOf(Dictionary<string, List<ItemInfo>> map, string key)
     {

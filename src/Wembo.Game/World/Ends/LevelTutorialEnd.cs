@@ -3,9 +3,6 @@ namespace Wembo.Game.World;
 /// <summary>The tutorial's end: two door leaves that slide apart in a second once the hero reaches the goal.</summary>
 public sealed class LevelTutorialEnd : LevelEnd
 {
-    /// <summary>How far each leaf slides out sideways, in units.</summary>
-    private const float OpenX = 12f;
-
     public SceneObject? leftSheet;
     public SceneObject? rightSheet;
     public Vector3 leftOpenDoor;
@@ -16,17 +13,8 @@ public sealed class LevelTutorialEnd : LevelEnd
 
     protected override void OnStart()
     {
-        if (leftSheet.IsLive())
-        {
-            leftClosedDoor = leftSheet!.Transform.LocalPosition;
-            leftOpenDoor = leftClosedDoor with { X = -OpenX };
-        }
-
-        if (rightSheet.IsLive())
-        {
-            rightClosedDoor = rightSheet!.Transform.LocalPosition;
-            rightOpenDoor = rightClosedDoor with { X = OpenX };
-        }
+        DoorLeaves.Measure(leftSheet, -1f, ref leftClosedDoor, ref leftOpenDoor);
+        DoorLeaves.Measure(rightSheet, 1f, ref rightClosedDoor, ref rightOpenDoor);
     }
 
     protected override void OnFrame()
@@ -35,11 +23,8 @@ public sealed class LevelTutorialEnd : LevelEnd
         if (!goalReached)
             return;
         accumTime += Clock.DeltaTime;
-        var t = Mathx.Clamp01(accumTime);
-        if (leftSheet.IsLive())
-            leftSheet!.Transform.LocalPosition = Vector3.Lerp(leftClosedDoor, leftOpenDoor, t);
-        if (rightSheet.IsLive())
-            rightSheet!.Transform.LocalPosition = Vector3.Lerp(rightClosedDoor, rightOpenDoor, t);
+        DoorLeaves.Place(leftSheet, leftClosedDoor, leftOpenDoor, accumTime);
+        DoorLeaves.Place(rightSheet, rightClosedDoor, rightOpenDoor, accumTime);
         if (accumTime >= 1f)
             EnderFinished();
     }

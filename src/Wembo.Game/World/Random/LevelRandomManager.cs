@@ -102,8 +102,8 @@ public sealed class LevelRandomManager : Component, ILevelChunkContainer
 
     private void initLevel()
     {
-        if (PlayerAccount.IsAvailable() && PlayerAccount.Instance!.CurrentLevelNum > 0)
-            curLevelNum = initialLevelNum = 3 * PlayerAccount.Instance.CurrentLevelNum - 3;
+        if (PlayerAccount.Available is { CurrentLevelNum: > 0 } account)
+            curLevelNum = initialLevelNum = 3 * account.CurrentLevelNum - 3;
         lastChunkNum = StartChunks - 1;
         lastZPos = StartChunks * defLength;
         nodes.Clear();
@@ -195,25 +195,22 @@ public sealed class LevelRandomManager : Component, ILevelChunkContainer
             if (i == count - 1)
             {
                 foreach (var ft in fts)
-                    Lift(ft.Object, dY);
+                    ChunkLift.Lift(ft.Object, dY);
             }
 
             if (c.floor != null)
             {
-                Lift(c.floor.Object, dY);
+                ChunkLift.Lift(c.floor.Object, dY);
                 var newY = c.floor.Transform.Position.Y;
                 if (c.leftWall != null)
                 {
                     wallYOffset = MathF.Truncate((newY - c.leftWall.Transform.Position.Y) / WallSnap) * WallSnap;
-                    Lift(c.leftWall.Object, wallYOffset - c.leftWall.Transform.Position.Y);
+                    ChunkLift.Lift(c.leftWall.Object, wallYOffset - c.leftWall.Transform.Position.Y);
                     if (c.rightWall != null)
-                        Lift(c.rightWall.Object, wallYOffset - c.rightWall.Transform.Position.Y);
+                        ChunkLift.Lift(c.rightWall.Object, wallYOffset - c.rightWall.Transform.Position.Y);
                 }
 
-                LiftAll(c, c.traps, dY, placer: true, warnNull: true);
-                LiftAll(c, c.decorations, dY, placer: true, warnNull: false);
-                LiftAll(c, c.platforms, dY, placer: true, warnNull: false);
-                LiftAll(c, c.pickups, dY, placer: false, warnNull: false);
+                ChunkLift.Contents(c, dY, randomUnit: true);
             }
 
             lastZPos += defLength;
@@ -231,31 +228,6 @@ public sealed class LevelRandomManager : Component, ILevelChunkContainer
         g.EnableFallTriggers();
         g.ReconnectChunkElements(defMaterial);
         SceneObject.DestroyImmediate(go);
-    }
-
-    private static void Lift(SceneObject o, float dy)
-    {
-        var at = o.Transform.Position;
-        o.Transform.Position = at with { Y = at.Y + dy };
-    }
-
-    private static void LiftAll(LevelFloorBase chunk, List<SceneObject>? list, float dy, bool placer, bool warnNull)
-    {
-        if (list == null)
-            return;
-        foreach (var o in list)
-        {
-            if (!o.IsLive())
-            {
-                if (warnNull)
-                    Log.Warn($"Trap is null. At: {chunk.Name}");
-                continue;
-            }
-
-            Lift(o, dy);
-            if (placer)
-                o.GetComponent<LevelRandomObjectPlacer>()?.locateObj(dy);
-        }
     }
 
     /// <summary>World height of the last chunk's floor; 0 without one.</summary>

@@ -137,11 +137,8 @@ public sealed class LevelTutorialManager : Component, ILevelChunkContainer
                 if (i == 0 && c.floor.rotation != 0f)
                     shift0 = 8f * MathF.Tan(c.floor.rotation * Mathx.Deg2Rad);
                 var dY = baseY - shift0;
-                Lift(c.floor.Object, dY);
-                LiftAll(c.traps, dY);
-                LiftAll(c.decorations, dY);
-                LiftAll(c.platforms, dY);
-                LiftAll(c.pickups, dY);
+                ChunkLift.Lift(c.floor.Object, dY);
+                ChunkLift.Contents(c, dY, randomUnit: false);
             }
 
             lastZPos += DefLength;
@@ -150,22 +147,5 @@ public sealed class LevelTutorialManager : Component, ILevelChunkContainer
         }
 
         SceneObject.DestroyImmediate(go);
-    }
-
-    private static void Lift(SceneObject o, float dy)
-    {
-        var at = o.Transform.Position;
-        o.Transform.Position = at with { Y = at.Y + dy };
-    }
-
-    private static void LiftAll(List<SceneObject>? list, float dy)
-    {
-        if (list == null)
-            return;
-        foreach (var o in list)
-        {
-            if (o.IsLive())
-                Lift(o, dy);
-        }
     }
 }

@@ -9,8 +9,6 @@ namespace Wembo.Game.World;
 /// opens when they are read; another opens as he arrives.</summary>
 public sealed class TutorialDoor : Component
 {
-    private const float OpenX = 12f;
-
     public bool openAtPlayer = true;
     public bool pauseBeforeOpen;
     public SceneObject? leftSheet;
@@ -32,17 +30,8 @@ public sealed class TutorialDoor : Component
     {
         collide = false;
         openDoor = false;
-        if (leftSheet.IsLive())
-        {
-            leftClosedDoor = leftSheet!.Transform.LocalPosition;
-            leftOpenDoor = leftClosedDoor with { X = -OpenX };
-        }
-
-        if (rightSheet.IsLive())
-        {
-            rightClosedDoor = rightSheet!.Transform.LocalPosition;
-            rightOpenDoor = rightClosedDoor with { X = OpenX };
-        }
+        DoorLeaves.Measure(leftSheet, -1f, ref leftClosedDoor, ref leftOpenDoor);
+        DoorLeaves.Measure(rightSheet, 1f, ref rightClosedDoor, ref rightOpenDoor);
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -77,10 +66,7 @@ public sealed class TutorialDoor : Component
         if (!openDoor || !openAtPlayer)
             return;
         accumTime += Clock.DeltaTime;
-        var t = Mathx.Clamp01(accumTime);
-        if (leftSheet.IsLive())
-            leftSheet!.Transform.LocalPosition = Vector3.Lerp(leftClosedDoor, leftOpenDoor, t);
-        if (rightSheet.IsLive())
-            rightSheet!.Transform.LocalPosition = Vector3.Lerp(rightClosedDoor, rightOpenDoor, t);
+        DoorLeaves.Place(leftSheet, leftClosedDoor, leftOpenDoor, accumTime);
+        DoorLeaves.Place(rightSheet, rightClosedDoor, rightOpenDoor, accumTime);
     }
 }

@@ -10,9 +10,6 @@ public sealed class ColumnFallBack : HeroTrap
 {
     private const float RayLength = 1f;
     private const double DebounceMilliseconds = 200;
-    private const float SplatJitter = 0.1f;
-    private const float SplatSizeJitter = 0.4f;
-    private const float SplatOffset = 0.1f;
 
     public SceneObject? bloodSplat;
     public List<SceneObject> splats = [];
@@ -58,14 +55,6 @@ public sealed class ColumnFallBack : HeroTrap
         var head = TrapHarm.Bone(hero, "head");
         if (bloodSplat == null || head == null)
             return;
-        if (!Physics.Raycast(head.Position, Vector3.UnitZ, out var hit, RayLength, Layer.Decorations) || MathF.Abs(hit.Point.X) >= 1f)
-            return;
-        var dice = Rng.Shared;
-        var at = new Vector3(hit.Point.X + dice.Range(-SplatJitter, SplatJitter), hit.Point.Y + dice.Range(-SplatJitter, SplatJitter),
-            hit.Point.Z - SplatOffset);
-        var splat = SceneObject.Instantiate(bloodSplat, at, Quaternion.Identity);
-        splat.Transform.LocalScale = Vector3.One * (1f + dice.Range(-SplatSizeJitter, SplatSizeJitter));
-        splat.Transform.SetParent(Transform, keepWorldPose: true);
-        splats.Add(splat);
+        WallSplat.Leave(Transform, head, bloodSplat, Layer.Decorations, splats);
     }
 }

@@ -23,9 +23,6 @@ public sealed class ObstacleFallBack : HeroTrap
     private const float HighRay = 1f;
     private const float ReachLift = 1f;
     private const float ReachLength = 2f;
-    private const float SplatJitter = 0.1f;
-    private const float SplatSizeJitter = 0.4f;
-    private const float SplatOffset = 0.1f;
     private const float KnockForce = 200f;
 
     public SceneObject? bloodSplat;
@@ -132,14 +129,6 @@ public sealed class ObstacleFallBack : HeroTrap
         var head = headTransform != null && headTransform.Object.IsLive() ? headTransform : TrapHarm.Bone(hero, "head");
         if (bloodSplat == null || head == null)
             return;
-        if (!Physics.Raycast(head.Position, Vector3.UnitZ, out var hit, RayLength, RayMask) || MathF.Abs(hit.Point.X) >= 1f)
-            return;
-        var dice = Rng.Shared;
-        var at = new Vector3(hit.Point.X + dice.Range(-SplatJitter, SplatJitter), hit.Point.Y + dice.Range(-SplatJitter, SplatJitter),
-            hit.Point.Z - SplatOffset);
-        var splat = SceneObject.Instantiate(bloodSplat, at, Quaternion.Identity);
-        splat.Transform.LocalScale = Vector3.One * (1f + dice.Range(-SplatSizeJitter, SplatSizeJitter));
-        splat.Transform.SetParent(Transform, keepWorldPose: true);
-        splats.Add(splat);
+        WallSplat.Leave(Transform, head, bloodSplat, RayMask, splats);
     }
 }
