@@ -5,7 +5,11 @@ using RaylibMouseButton = Raylib_cs.MouseButton;
 
 namespace Wembo.Desktop.Devices;
 
-/// <summary>Keyboard, mouse and pads read from the window each tick and fed to the engine.</summary>
+/// <summary>
+/// Keyboard, mouse and pads read from the window after each of its polls and fed to the engine. The window polls
+/// several times while it waits for the next frame, and the engine keeps every edge fed between two ticks, so a
+/// click, a tap or a pad press shorter than a frame still reaches the game, held for one tick.
+/// </summary>
 public static class DesktopInput
 {
     /// <summary>A trigger pulled past this (its axis runs from -1 released to 1 full) reads as held.</summary>
@@ -42,15 +46,15 @@ public static class DesktopInput
         open = true;
         // Escape belongs to the game (pause, back), not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
-        Runtime.BeforeTick += Feed;
     }
 
-    public static void Close()
+    public static void Close() => open = false;
+
+    /// <summary>Feeds what the window's latest poll saw; call after every poll.</summary>
+    public static void Poll()
     {
-        if (!open)
-            return;
-        open = false;
-        Runtime.BeforeTick -= Feed;
+        if (open)
+            Feed();
     }
 
     private static void Feed()
@@ -67,7 +71,7 @@ public static class DesktopInput
 
         var pointer = Raylib.GetMousePosition();
         Mouse.FeedPosition(Letterbox.ToLogical(pointer.X, pointer.Y));
-        // A press the window saw this frame counts as held for the frame, however soon it was let go.
+        // A press this poll saw counts as held, however soon it was let go: the engine then holds it for a tick.
         Mouse.Feed(EngineMouseButton.Left, Held(RaylibMouseButton.Left));
         Mouse.Feed(EngineMouseButton.Right, Held(RaylibMouseButton.Right));
         Mouse.Feed(EngineMouseButton.Middle, Held(RaylibMouseButton.Middle));

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Wembo.Desktop;
+using EngineButton = Wembo.Engine.Input.MouseButton;
 using Color = Wembo.Engine.Rendering.Color;
 using Material = Wembo.Engine.Rendering.Material;
 using Shader = Wembo.Engine.Rendering.Shader;
@@ -139,6 +140,63 @@ public sealed class DesktopHostTests
         panel.Transform.LocalScale = new Vector3(8f, 8f, 1f);
         panel.Add<MeshHolder>(h => h.Mesh = Engine.Rendering.RenderScene.UnitBox);
         panel.Add<MeshRenderer>(r => r.SharedMaterial = new Material(Shader.Find(Shader.GuiOpaqueName)) { Color = new Color(0f, 1f, 0f) });
+    }
+
+    /// <summary>Counts the left button's presses and releases as the game's ticks see them.</summary>
+    private sealed class ClickCounter : Component
+    {
+        public static int Presses, Releases, HeldTicks;
+
+        protected override void OnFrame()
+        {
+            Presses += Mouse.WasPressed(EngineButton.Left) ? 1 : 0;
+            Releases += Mouse.WasReleased(EngineButton.Left) ? 1 : 0;
+            HeldTicks += Mouse.IsDown(EngineButton.Left) ? 1 : 0;
+        }
+    }
+
+    /// <summary>The window's own record of a button going down or up, as its device callback leaves it.</summary>
+    private static void WindowSees(bool down)
+    {
+        // The window library's event kinds for a mouse button going up and going down.
+        const uint mouseButtonUp = 5, mouseButtonDown = 6;
+        var e = new ButtonEvent { Type = down ? mouseButtonDown : mouseButtonUp, Button = (int)Raylib_cs.MouseButton.Left };
+        Raylib.PlayAutomationEvent(System.Runtime.CompilerServices.Unsafe.As<ButtonEvent, AutomationEvent>(ref e));
+    }
+
+    /// <summary>The window library's automation event, laid out field for field: frame, kind, four parameters.</summary>
+    [System.Runtime.InteropServices.StructLayout(System.Runtime.InteropServices.LayoutKind.Sequential)]
+    private struct ButtonEvent
+    {
+        public uint Frame;
+        public uint Type;
+        public int Button;
+        public int Unused1, Unused2, Unused3;
+    }
+
+    [DisplayFact]
+    public void A_click_that_comes_and_goes_between_two_ticks_reaches_the_game_once()
+    {
+        const string name = "Tests/QuickClick";
+        SceneManager.Register(name, static () => new SceneObject("Counter").Add<ClickCounter>());
+        ClickCounter.Presses = ClickCounter.Releases = ClickCounter.HeldTicks = 0;
+        var host = DesktopHost.Open(new DesktopOptions { Scene = name, WindowSize = (683, 384), VSync = false }, name);
+        try
+        {
+            host.RunTicks(2);
+            // Down at one look at the devices and up at the next, with no tick between: a fast click on a fast
+            // display, or one that the frame's wait caught between its polls.
+            WindowSees(down: true);
+            host.RunTicks(0);
+            WindowSees(down: false);
+            host.RunTicks(0);
+            host.RunTicks(3);
+            Assert.Equal((1, 1, 1), (ClickCounter.Presses, ClickCounter.Releases, ClickCounter.HeldTicks));
+        }
+        finally
+        {
+            host.Close();
+        }
     }
 
     private static void AssertNear(Color expected, Raylib_cs.Color actual, string what)
