@@ -1,7 +1,7 @@
 using Raylib_cs;
 using Wembo.Desktop;
-using EngineButton = Wembo.Engine.Input.MouseButton;
 using Color = Wembo.Engine.Rendering.Color;
+using EngineButton = Wembo.Engine.Input.MouseButton;
 using Material = Wembo.Engine.Rendering.Material;
 using Shader = Wembo.Engine.Rendering.Shader;
 
