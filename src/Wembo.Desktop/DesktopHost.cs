@@ -172,6 +172,7 @@ public sealed class DesktopHost : IDisposable
         {
             var wait = Math.Clamp(frameDue - now, 0.001, PollSeconds);
             Thread.Sleep(TimeSpan.FromSeconds(wait));
+            DesktopInput.BeforePoll();
             Raylib.PollInputEvents();
             AfterPoll();
         }
@@ -287,6 +288,7 @@ public sealed class DesktopHost : IDisposable
         }
 
         // The end of a frame is also the window's look at its devices.
+        DesktopInput.BeforePoll();
         Raylib.EndDrawing();
         AfterPoll();
         if (++frames % OrphanSweepFrames == 0)
