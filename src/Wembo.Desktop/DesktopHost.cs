@@ -22,6 +22,13 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Frames between looks for GPU copies of meshes and textures that the game has let go of.</summary>
     private const int OrphanSweepFrames = 120;
 
+    /// <summary>The longest the window waits between two looks at its devices while it waits for the next frame, in
+    /// seconds: a click shorter than this still reaches the game.</summary>
+    private const double PollSeconds = 0.002;
+
+    /// <summary>Frames a second where neither the game nor the display says.</summary>
+    private const int DefaultFrameRate = 60;
+
     private const int MinWindowWidth = 640;
     private const int MinWindowHeight = 360;
 
@@ -31,7 +38,11 @@ public sealed class DesktopHost : IDisposable
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly List<PosixSignalRegistration> signals = [];
     private double lastFrame;
+    private double frameDue;
     private int frames;
+    private bool paced;
+    private int displayRate = DefaultFrameRate;
+    private bool keptAwake;
     private bool minimised;
     private bool closed;
     private volatile bool closeAsked;
@@ -99,11 +110,12 @@ public sealed class DesktopHost : IDisposable
             FitToMonitor();
         Raylib.SetWindowMinSize(MinWindowWidth, MinWindowHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
-        // Where the display does not wait for its refresh, the window waits instead; tools measuring speed wait for nothing.
+        // The window waits out each frame itself, looking at its devices as it waits (see FrameSeconds); tools
+        // measuring speed wait for nothing.
+        Raylib.SetTargetFPS(0);
         var refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
-        Raylib.SetTargetFPS(!options.VSync ? 0 : refresh is >= 30 and <= 240 ? refresh : 60);
 
-        var host = new DesktopHost();
+        var host = new DesktopHost { paced = options.VSync, displayRate = refresh is >= 30 and <= 240 ? refresh : DefaultFrameRate };
         if (options.ReadDevices)
             DesktopInput.Open();
         DesktopAudio.Open();
@@ -122,14 +134,63 @@ public sealed class DesktopHost : IDisposable
         Close();
     }
 
-    /// <summary>One frame of the game's loop: as many ticks as real time asks for, then a draw.</summary>
+    /// <summary>One frame of the game's loop: as many ticks as real time asks for, a draw, then the wait for the
+    /// next frame.</summary>
     public void Frame()
     {
-        HandleWindowKeys();
         var now = clock.Elapsed.TotalSeconds;
         var ticks = pacer.TicksFor(now - lastFrame);
         lastFrame = now;
         RunTicks(ticks);
+        KeepDisplayAwake(Screen.NeverSleep);
+        WaitForNextFrame();
+    }
+
+    /// <summary>Seconds a frame lasts: the game's own rate if it set one, else the display's; none for tools
+    /// that measure speed.</summary>
+    private double FrameSeconds()
+    {
+        if (!paced)
+            return 0;
+        var rate = Screen.TargetFrameRate > 0 ? Screen.TargetFrameRate : displayRate;
+        return 1.0 / rate;
+    }
+
+    /// <summary>Sleeps until the next frame is due, polling the devices every couple of milliseconds meanwhile, so
+    /// that a press and release that both come in one frame are still seen apart.</summary>
+    private void WaitForNextFrame()
+    {
+        var interval = FrameSeconds();
+        if (interval <= 0)
+            return;
+        var now = clock.Elapsed.TotalSeconds;
+        frameDue += interval;
+        // After a long frame the count starts again rather than rushing the frames after it.
+        if (frameDue < now - interval)
+            frameDue = now;
+        while ((now = clock.Elapsed.TotalSeconds) < frameDue)
+        {
+            var wait = Math.Clamp(frameDue - now, 0.001, PollSeconds);
+            Thread.Sleep(TimeSpan.FromSeconds(wait));
+            DesktopInput.BeforePoll();
+            Raylib.PollInputEvents();
+            AfterPoll();
+        }
+    }
+
+    /// <summary>What each look at the devices hands on: input to the engine, and the window's own keys.</summary>
+    private void AfterPoll()
+    {
+        DesktopInput.Poll();
+        HandleWindowKeys();
+    }
+
+    private void KeepDisplayAwake(bool awake)
+    {
+        if (awake == keptAwake)
+            return;
+        keptAwake = awake;
+        DisplaySleep.Hold(awake);
     }
 
     /// <summary>Runs <paramref name="ticks"/> ticks, however long they take, then draws the latest.</summary>
@@ -172,6 +233,7 @@ public sealed class DesktopHost : IDisposable
         closed = true;
         foreach (var signal in signals)
             signal.Dispose();
+        KeepDisplayAwake(false);
         Runtime.Shutdown();
         DesktopAudio.Close();
         DesktopInput.Close();
@@ -225,7 +287,10 @@ public sealed class DesktopHost : IDisposable
             Raylib.UnloadImage(image);
         }
 
+        // The end of a frame is also the window's look at its devices.
+        DesktopInput.BeforePoll();
         Raylib.EndDrawing();
+        AfterPoll();
         if (++frames % OrphanSweepFrames == 0)
             FreeCollectedGpuCopies();
         LastDrawMilliseconds = clock.Elapsed.TotalMilliseconds - started;

@@ -38,6 +38,7 @@ public static class Runtime
         HookRunner.Reset();
         SceneManager.Reset("Untitled");
         InputSystem.Reset();
+        Rendering.Screen.ResetSettings();
         // Every engine part takes its turn in every run, in this order.
         AddSystem(new Physics.PhysicsSystem());
         AddSystem(new Animation.ClipSystem());

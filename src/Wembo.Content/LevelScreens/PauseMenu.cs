@@ -18,7 +18,8 @@ internal static class PauseMenu
             LevelKind.Tutorial => "TutorialMenu",
             _ => "InGameMenu",
         };
-        var menu = ui.Screen(name, visible: false);
+        // The menu opens over the screens of the run it pauses, the tutorial's lesson among them.
+        var menu = ui.Screen(name, visible: false, overOthers: true);
         // The tutorial's lesson banner stays in view at the top, so its menu sits below it.
         var y = plan.Kind == LevelKind.Tutorial ? -80f : 0f;
         // The survival menu also changes the difficulty, which starts the run again at it.

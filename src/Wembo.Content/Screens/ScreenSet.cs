@@ -20,13 +20,19 @@ public sealed class ScreenSet
 
     public GUI3DManager Manager { get; }
 
-    /// <summary>Declares a screen; <paramref name="visible"/> says whether it shows when the scene opens.</summary>
-    public ScreenBuilder Screen(string name, bool visible = true) => new(this, Make<GUI3D>(name, visible));
+    /// <summary>The camera depth of a screen that opens over whatever else the scene shows, under the popups.</summary>
+    public const float OverScreensDepth = PopupsDepth - 1f;
+
+    /// <summary>Declares a screen; <paramref name="visible"/> says whether it shows when the scene opens, and
+    /// <paramref name="overOthers"/> that it stands over every other screen of the scene, as a pause menu does over
+    /// whatever it pauses.</summary>
+    public ScreenBuilder Screen(string name, bool visible = true, bool overOthers = false) =>
+        new(this, Make<GUI3D>(name, visible, overOthers));
 
     /// <summary>Declares the scene's popup manager: its screen is drawn over all others.</summary>
-    public PopupSet Popups(string name = "PopupManager") => new(this, Make<GUI3DPopupManager>(name, visible: true));
+    public PopupSet Popups(string name = "PopupManager") => new(this, Make<GUI3DPopupManager>(name, visible: true, overOthers: false));
 
-    private T Make<T>(string name, bool visible) where T : GUI3D, new()
+    private T Make<T>(string name, bool visible, bool overOthers) where T : GUI3D, new()
     {
         var root = new SceneObject(name, Manager.Object) { Tag = GUI3D.ScreenTag, Layer = GUI3D.GuiLayer };
         root.Transform.LocalPosition = new Vector3(slots++ * ScreenKit.ScreenSpacing, 0f, 0f);
@@ -48,7 +54,7 @@ public sealed class ScreenSet
             c.FarClip = 1000f;
             c.ClearMode = CameraClearMode.DepthOnly;
             // Screens stack from 10 by their slot; the popups lie over however many a scene declares.
-            c.Depth = popups ? PopupsDepth : 10f + slots;
+            c.Depth = popups ? PopupsDepth : overOthers ? OverScreensDepth : 10f + slots;
         });
         return screen;
     }

@@ -5,7 +5,11 @@ using RaylibMouseButton = Raylib_cs.MouseButton;
 
 namespace Wembo.Desktop.Devices;
 
-/// <summary>Keyboard, mouse and pads read from the window each tick and fed to the engine.</summary>
+/// <summary>
+/// Keyboard, mouse and pads read from the window after each of its polls and fed to the engine. The window polls
+/// several times while it waits for the next frame, and the engine keeps every edge fed between two ticks, so a
+/// click, a tap or a pad press shorter than a frame still reaches the game, held for one tick.
+/// </summary>
 public static class DesktopInput
 {
     /// <summary>A trigger pulled past this (its axis runs from -1 released to 1 full) reads as held.</summary>
@@ -32,6 +36,18 @@ public static class DesktopInput
         (PadButton.DPadRight, GamepadButton.LeftFaceRight),
     ];
 
+    /// <summary>The window's mouse buttons with the engine's and X's numbers for them (X's from 0: left, middle, right).</summary>
+    private static readonly (EngineMouseButton Engine, RaylibMouseButton Raylib, int X)[] mouseButtons =
+    [
+        (EngineMouseButton.Left, RaylibMouseButton.Left, 0),
+        (EngineMouseButton.Right, RaylibMouseButton.Right, 2),
+        (EngineMouseButton.Middle, RaylibMouseButton.Middle, 1),
+    ];
+
+    /// <summary>Presses the server reported less those the window showed, per button: above 0, a click came and went
+    /// between two polls. A press the window shows before the server's count comes in takes it below 0 for a poll.</summary>
+    private static readonly int[] unshownPresses = new int[3];
+
     private static bool open;
 
     /// <summary>Call once the window is open.</summary>
@@ -42,15 +58,29 @@ public static class DesktopInput
         open = true;
         // Escape belongs to the game (pause, back), not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
-        Runtime.BeforeTick += Feed;
+        X11Clicks.Open();
+        Array.Clear(unshownPresses);
     }
 
     public static void Close()
     {
-        if (!open)
-            return;
         open = false;
-        Runtime.BeforeTick -= Feed;
+        X11Clicks.Close();
+    }
+
+    /// <summary>Reads the server's count of presses; call just before each poll of the window, so that every press it
+    /// counts has reached the window's own queue too.</summary>
+    public static void BeforePoll()
+    {
+        if (open)
+            X11Clicks.Drain(Raylib.IsCursorOnScreen());
+    }
+
+    /// <summary>Feeds what the window's latest poll saw; call after every poll.</summary>
+    public static void Poll()
+    {
+        if (open)
+            Feed();
     }
 
     private static void Feed()
@@ -67,10 +97,8 @@ public static class DesktopInput
 
         var pointer = Raylib.GetMousePosition();
         Mouse.FeedPosition(Letterbox.ToLogical(pointer.X, pointer.Y));
-        // A press the window saw this frame counts as held for the frame, however soon it was let go.
-        Mouse.Feed(EngineMouseButton.Left, Held(RaylibMouseButton.Left));
-        Mouse.Feed(EngineMouseButton.Right, Held(RaylibMouseButton.Right));
-        Mouse.Feed(EngineMouseButton.Middle, Held(RaylibMouseButton.Middle));
+        for (var i = 0; i < mouseButtons.Length; i++)
+            FeedButton(i);
         Mouse.FeedWheel(Raylib.GetMouseWheelMove());
 
         for (var pad = 0; pad < Pads.MaxPads; pad++)
@@ -121,5 +149,22 @@ public static class DesktopInput
         return index;
     }
 
-    private static bool Held(RaylibMouseButton button) => Raylib.IsMouseButtonDown(button) || Raylib.IsMouseButtonPressed(button);
+    /// <summary>A press this poll saw counts as held, however soon it was let go, and the engine holds it for a tick. A
+    /// press the window never showed, since its release came in the same poll, is fed as a click all the same.</summary>
+    private static void FeedButton(int index)
+    {
+        var (engine, raylib, x) = mouseButtons[index];
+        var pressed = Raylib.IsMouseButtonPressed(raylib);
+        var held = Raylib.IsMouseButtonDown(raylib) || pressed;
+        var unshown = unshownPresses[index] + X11Clicks.Take(x) - (pressed ? 1 : 0);
+        if (!held && unshown > 0)
+        {
+            Mouse.Feed(engine, true);
+            unshown--;
+        }
+
+        Mouse.Feed(engine, held);
+        // A burst of clicks the window missed is still one click; a count that drifted never builds up.
+        unshownPresses[index] = Math.Clamp(unshown, -1, 1);
+    }
 }

@@ -162,6 +162,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private void Clear(in CameraPass pass)
     {
+        // A clear leaves the depth alone while writing to it is off, as the last camera's blended meshes left it; the
+        // world's depth would then cut into the screens drawn over it.
+        Rlgl.EnableDepthMask();
         switch (pass.ClearMode)
         {
             case CameraClearMode.Skybox:

@@ -4,13 +4,20 @@ namespace Wembo.Playtest.Bench;
 
 /// <summary>
 /// Starts the real game, as a player would, on an empty data folder of its own: the seconds from starting the
-/// process to the log's word that the main menu takes input, and the game's peak working set a while after.
-/// It closes the game the way the system asks a program to end.
+/// process to the log's word that the main menu takes input, and the game's peak working set a while after. Its
+/// yardstick is a bare window of the same size started the same way, a program of this tool's that shows one frame
+/// and says so (<see cref="ShowBlankWindow"/>). It closes either the way the system asks a program to end.
 /// </summary>
 public sealed class LaunchBench
 {
     /// <summary>The line the game's log gives when the title screen's menu starts to take clicks.</summary>
     private const string MenuUp = "Screen MainMenu takes input";
+
+    /// <summary>The line the bare window writes once its first frame is shown.</summary>
+    private const string BlankUp = "The bare window shows its first frame";
+
+    /// <summary>Seconds the bare window stays open after its first frame, unless it is closed first.</summary>
+    private const int BlankSeconds = 60;
 
     private const int MostSeconds = 60;
 
@@ -36,23 +43,76 @@ public sealed class LaunchBench
         return null;
     }
 
-    /// <summary>Seconds to the menu, or null if it never came up.</summary>
+    /// <summary>This tool's own executable, started the way the game is, or null when only its library is built.</summary>
+    public static string? FindSelf()
+    {
+        foreach (var name in (ReadOnlySpan<string>)["Wembo.Playtest", "Wembo.Playtest.exe"])
+        {
+            var path = Path.Combine(AppContext.BaseDirectory, name);
+            if (File.Exists(path))
+                return path;
+        }
+
+        return null;
+    }
+
+    /// <summary>Seconds to the menu (or to the bare window's frame), or null if it never came up.</summary>
     public double? MenuSecondsTaken { get; private set; }
 
     public long PeakWorkingSet { get; private set; }
 
-    public bool Run(string game, string dataDir)
+    /// <summary>Starts the game on <paramref name="dataDir"/> and times it to its menu; with
+    /// <paramref name="readMemory"/> it is left running a while and its peak working set read.</summary>
+    public bool Run(string game, string dataDir, bool readMemory = true) =>
+        Run(Start(game, dataDir, "--data-dir", dataDir), Path.Combine(dataDir, "wembo.log"), MenuUp, readMemory);
+
+    /// <summary>Starts this tool's bare window, which writes its word into <paramref name="dataDir"/>, and times it.</summary>
+    public bool RunBlank(string self, string dataDir)
     {
-        var log = Path.Combine(dataDir, "wembo.log");
-        var start = new ProcessStartInfo(game)
+        var log = Path.Combine(dataDir, "blank.log");
+        return Run(Start(self, dataDir, "bench", "blank", log), log, BlankUp, readMemory: false);
+    }
+
+    /// <summary>The bare window: a Raylib window the size the game opens at, cleared and shown once, then left open
+    /// until the system asks it to end. The bench times this against the game.</summary>
+    public static bool ShowBlankWindow(string log)
+    {
+        Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
+        Raylib_cs.Raylib.SetConfigFlags(Raylib_cs.ConfigFlags.ResizableWindow | Raylib_cs.ConfigFlags.VSyncHint);
+        Raylib_cs.Raylib.InitWindow(1280, 720, "Wembo");
+        if (!Raylib_cs.Raylib.IsWindowReady())
+            return false;
+        var monitor = Raylib_cs.Raylib.GetCurrentMonitor();
+        var height = Math.Min(Raylib_cs.Raylib.GetMonitorHeight(monitor) * 0.8f, Raylib_cs.Raylib.GetMonitorWidth(monitor) * 0.8f * 9f / 16f);
+        if (height > 0)
+            Raylib_cs.Raylib.SetWindowSize((int)(height * 16f / 9f), (int)height);
+        Raylib_cs.Raylib.BeginDrawing();
+        Raylib_cs.Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib_cs.Raylib.EndDrawing();
+        File.WriteAllText(log, BlankUp);
+        var shown = Stopwatch.StartNew();
+        while (shown.Elapsed.TotalSeconds < BlankSeconds && !Raylib_cs.Raylib.WindowShouldClose())
+            Thread.Sleep(PollMilliseconds);
+        Raylib_cs.Raylib.CloseWindow();
+        return true;
+    }
+
+    private static ProcessStartInfo Start(string program, string folder, params string[] args)
+    {
+        var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
-            WorkingDirectory = dataDir,
+            WorkingDirectory = folder,
         };
-        start.ArgumentList.Add("--data-dir");
-        start.ArgumentList.Add(dataDir);
+        foreach (var arg in args)
+            start.ArgumentList.Add(arg);
+        return start;
+    }
+
+    private bool Run(ProcessStartInfo start, string log, string upLine, bool readMemory)
+    {
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
         process.OutputDataReceived += (_, _) => { };
@@ -63,7 +123,7 @@ public sealed class LaunchBench
         {
             while (clock.Elapsed.TotalSeconds < MostSeconds && !process.HasExited)
             {
-                if (LogSays(log, MenuUp))
+                if (LogSays(log, upLine))
                 {
                     MenuSecondsTaken = clock.Elapsed.TotalSeconds;
                     break;
@@ -78,9 +138,13 @@ public sealed class LaunchBench
                 return false;
             }
 
-            Thread.Sleep(MenuSeconds * 1000);
-            process.Refresh();
-            PeakWorkingSet = process.PeakWorkingSet64;
+            if (readMemory)
+            {
+                Thread.Sleep(MenuSeconds * 1000);
+                process.Refresh();
+                PeakWorkingSet = process.PeakWorkingSet64;
+            }
+
             return true;
         }
         finally

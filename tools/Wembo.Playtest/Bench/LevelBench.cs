@@ -2,6 +2,7 @@ using Wembo.Content;
 using Wembo.Engine.Physics;
 using Wembo.Game.Framework;
 using Wembo.Game.Hero;
+using Wembo.Game.Play;
 using Wembo.Playtest.Scenes.Play;
 using Wembo.Playtest.Verbs;
 
@@ -11,7 +12,9 @@ namespace Wembo.Playtest.Bench;
 /// One busy level played headless by the route bot from the boot to its goal, the hero killed on purpose now and
 /// then so that ragdolls and respawns are in it: how long each tick takes and what it allocates, the longest tick
 /// while the level loads, the full collections, the most draws and triangles a frame would ask, and how a tick
-/// of a ragdoll death weighs against a bare physics step of the same bodies and joints.
+/// of a ragdoll death weighs against a bare physics step of the same bodies and joints. Every tick is followed by
+/// a step of a bare copy of the level's physics world, so that the two are timed side by side on the same machine
+/// and their ratio holds still while the machine's load comes and goes.
 /// </summary>
 public sealed class LevelBench
 {
@@ -41,10 +44,21 @@ public sealed class LevelBench
     /// <summary>Ticks after the goal before the run stops.</summary>
     private const int AfterGoalTicks = 60;
 
+    /// <summary>Ticks between fresh copies of the level's physics world for the side-by-side step: the copy follows
+    /// the track as its pieces are moved ahead of the hero.</summary>
+    private const int BareCopyEveryTicks = 10 * TicksPerSecond;
+
     /// <summary>Lives given at the start, so that every killing on purpose respawns at the checkpoint.</summary>
     private const int Lives = 9;
 
     public Samples TickMs { get; } = new();
+
+    /// <summary>The step of a bare copy of the level's physics world that followed each tick of <see cref="TickMs"/>,
+    /// one for one.</summary>
+    public Samples SideStepMs { get; } = new();
+
+    /// <summary>The longest tick with the screen clear of any fade, in milliseconds: a hitch the player sees.</summary>
+    public double LongestClearTickMs { get; private set; }
 
     /// <summary>Bytes allocated by each tick in which the hero was running.</summary>
     public Samples RunningBytes { get; } = new();
@@ -54,8 +68,6 @@ public sealed class LevelBench
     public Samples BareStepMs { get; } = new();
 
     public double LoadMs { get; private set; }
-
-    public int Gen2Collections { get; private set; }
 
     public int Respawns { get; private set; }
 
@@ -100,25 +112,39 @@ public sealed class LevelBench
             run.Tick();
         }
 
-        // Full collections the bench itself sets off (copying the world, counting draws) are not the game's.
-        var gen2 = GC.CollectionCount(2);
-        var benchGen2 = 0;
         var sinceKill = 0;
+        BareWorld? side = null;
         var goalTicks = -1;
         var ragdollTick = -1;
         BareWorld? bare = null;
         for (tick = 0; tick < MostTicks && goalTicks < AfterGoalTicks; tick++)
         {
             bot.Step();
+            if (tick % BareCopyEveryTicks == 0)
+            {
+                side?.Dispose();
+                side = BareWorld.OfRunningGame();
+            }
+
             var running = !dead && !goal;
+            var clear = !InFade();
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var begun = ThreadClock.NowMs();
             run.Tick();
             var ms = ThreadClock.NowMs() - begun;
             var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-            TickMs.Add(ms);
+            if (side != null)
+            {
+                begun = ThreadClock.NowMs();
+                side.Step(1f / TicksPerSecond);
+                TickMs.Add(ms);
+                SideStepMs.Add(ThreadClock.NowMs() - begun);
+            }
+
             if (running)
                 RunningBytes.Add(bytes);
+            if (clear && !InFade())
+                LongestClearTickMs = Math.Max(LongestClearTickMs, ms);
 
             if (bare != null)
             {
@@ -128,26 +154,19 @@ public sealed class LevelBench
                 BareStepMs.Add(ThreadClock.NowMs() - begun);
                 if (RagdollTickMs.Count >= RagdollTicks || !dead)
                 {
-                    var before = GC.CollectionCount(2);
                     bare.Dispose();
-                    benchGen2 += GC.CollectionCount(2) - before;
                     bare = null;
                 }
             }
 
             if (ragdollTick >= 0 && tick - ragdollTick == RagdollSettleTicks && RagdollTickMs.Count == 0 && dead)
             {
-                var before = GC.CollectionCount(2);
                 bare = BareWorld.OfRunningGame();
-                benchGen2 += GC.CollectionCount(2) - before;
                 BareBodies = bare?.BodyCount ?? 0;
             }
 
-            if (goal && goalTicks < 0)
-            {
-                Gen2Collections = GC.CollectionCount(2) - gen2 - benchGen2;
+            if (goal)
                 ReachedGoal = true;
-            }
 
             if (goal)
                 goalTicks++;
@@ -167,10 +186,19 @@ public sealed class LevelBench
         }
 
         bare?.Dispose();
+        side?.Dispose();
         bot.Release();
-        if (!ReachedGoal)
-            Gen2Collections = GC.CollectionCount(2) - gen2 - benchGen2;
         return true;
+    }
+
+    /// <summary>True while the screen is covered or uncovering, or the hero lies dead before his respawn: the time
+    /// a level gives itself for its slow work, such as the full collection at a respawn.</summary>
+    private static bool InFade()
+    {
+        if (GameManager.checkDeadEvents)
+            return true;
+        var fade = CameraFade.Instance;
+        return fade != null && (!fade.IsDone || fade.Opacity > 0f);
     }
 
     /// <summary>Throws the running hero down limp, as a blow would; false if he is doing anything else.</summary>

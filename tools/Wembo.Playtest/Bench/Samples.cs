@@ -29,6 +29,25 @@ public sealed class Samples
 
     public double Median() => Percentile(50);
 
+    public double Min()
+    {
+        var min = double.NaN;
+        foreach (var v in values)
+            min = double.IsNaN(min) ? v : Math.Min(min, v);
+        return min;
+    }
+
+    /// <summary>The <paramref name="index"/>th of <paramref name="parts"/> runs of samples in the order they came.</summary>
+    public Samples Part(int index, int parts)
+    {
+        var part = new Samples();
+        var from = values.Count * index / parts;
+        var to = values.Count * (index + 1) / parts;
+        for (var i = from; i < to; i++)
+            part.Add(values[i]);
+        return part;
+    }
+
     /// <summary>The value that <paramref name="percent"/> per cent of the samples do not exceed (nearest rank).</summary>
     public double Percentile(double percent)
     {

@@ -1,21 +1,31 @@
 namespace Wembo.Playtest.Bench;
 
-/// <summary>The benchmark's figures in the order they are printed, each with the mark it must not pass.</summary>
+/// <summary>The benchmark's figures in the order they are printed, each with the mark it must not pass. A figure
+/// whose mark is NaN is an absolute one, printed beside the ratio that is judged, for the README.</summary>
 public static class Targets
 {
+    /// <summary>The game's start over a bare window's as measured on the machine the marks were set on, and the
+    /// quarter of headroom its mark gives it.</summary>
+    private const double MenuRatioMeasured = 8.4;
+    private const double Headroom = 1.25;
+
     /// <summary>A figure's name, its mark, and whether it must stay at or above the mark rather than at or below.</summary>
     public static readonly (string Key, double Mark, bool AtLeast)[] All =
     [
-        ("tickMeanMs", 0.3, false),
-        ("tickP99Ms", 1.5, false),
+        ("tickRatio", 3, false),
+        ("tickP99Ratio", 3, false),
+        ("tickMeanMs", double.NaN, false),
+        ("tickP99Ms", double.NaN, false),
         ("ragdollTickRatio", 5, false),
         ("bytesPerTickMedian", 0, false),
-        ("gen2Collections", 0, false),
+        ("longestClearTickMs", 16.7, false),
         ("maxDraws", 150, false),
         ("maxTriangles", 40_000, false),
-        ("fps", 30, true),
         ("drawRatio", 1.15, false),
-        ("menuSeconds", 2.5, false),
+        ("fps", double.NaN, true),
+        ("menuRatio", Math.Round(MenuRatioMeasured * Headroom, 2), false),
+        ("menuSeconds", double.NaN, false),
+        ("blankSeconds", double.NaN, false),
         ("levelLoadMs", 250, false),
         ("survivalTickGrowth", 1.1, false),
         ("survivalHeapGrowth", 1.1, false),

@@ -18,6 +18,9 @@ public sealed class Startup : Component
     /// <summary>Seconds after the first frame at which the cloud merge starts.</summary>
     public const float SyncDelay = 0.25f;
 
+    /// <summary>Frames a second the game draws at, however fast the machine.</summary>
+    public const int FrameRate = 60;
+
     /// <summary>The portal's statistic for a game that started inside its page.</summary>
     public const string PortalStatistic = "integration";
 
@@ -33,6 +36,7 @@ public sealed class Startup : Component
 
     protected override void OnCreate()
     {
+        Screen.TargetFrameRate = FrameRate;
         Profile.CheckPerformance();
         if (DeleteAll)
             PrefsWrapper.DeleteAll();
@@ -49,6 +53,7 @@ public sealed class Startup : Component
 
     protected override void OnStart()
     {
+        Screen.NeverSleep = true;
         // The offer wall's first placement of the run; with no offer wall connected it only says so in the log.
         OfferWallPlacementsManager.init();
         // The portal counts the games that came up inside it.

@@ -58,7 +58,9 @@ public sealed class TimerManager : Component
 
     protected override void OnFrame()
     {
-        if (counting)
+        // A death stops the clock only once its outcome is known; until then the hero lies dead on the resurrection
+        // offer, its ad or the seconds before the tally, which is not running either.
+        if (counting && !GameManager.IsWemboDead())
             timer += Clock.DeltaTime;
     }
 

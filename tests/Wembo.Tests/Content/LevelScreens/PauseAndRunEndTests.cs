@@ -105,10 +105,15 @@ public sealed class PauseAndRunEndTests : LevelScreensField
     [Fact]
     public void A_refused_offer_ends_the_run_on_the_tally_and_then_the_try_again_screen()
     {
+        var ran = TimerManager.Instance!.Timer;
+        Assert.True(ran > 1f, $"the run clock stood at {ran} s before the death");
         DieOnLastLife();
+        // The run clock counts running only: a minute on the offer adds nothing to the level's time.
+        Ticks(3600);
         Assert.True(Answer(GameManager.ResurrectOfferPopup, "No"));
         Assert.True(Until(() => Heard(OnPlayerDead.NAME) == 1, 200));
         Assert.True(Until(() => Shown("Results"), 120));
+        Assert.InRange(TimerManager.Instance!.Timer, ran, ran + (1.5f / 60f));
         Assert.Equal(0, Heard(OnPlayerRespawningNow.NAME));
         Assert.True(Until(() => Shown("TryAgain"), 900));
         Assert.False(Shown("Results"));

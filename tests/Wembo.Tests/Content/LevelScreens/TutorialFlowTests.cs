@@ -138,6 +138,13 @@ public sealed class TutorialFlowTests : LevelScreensField
         Assert.True(Until(() => Shown("TutorialMenu"), 60), "the tutorial's menu never showed");
         Assert.Equal(0f, Clock.TimeScale);
         Assert.Equal("", PopupName);
+        // The lesson it opened over stays behind it: the menu's camera draws after every other shown screen's.
+        var menuDepth = Screen("TutorialMenu").Object.GetComponentInChildren<Camera>()!.Depth;
+        foreach (var eye in Camera.AllEnabled)
+        {
+            if (eye.Object.GetComponentInParent<GUI3D>() is { } screen && screen.Name != "TutorialMenu" && screen is not GUI3DPopupManager)
+                Assert.True(eye.Depth < menuDepth, $"{screen.Name} draws over the menu");
+        }
 
         // Once the menu has come in, Escape again resumes, and the lesson's title is back.
         Ticks(60);

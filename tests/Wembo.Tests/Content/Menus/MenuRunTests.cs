@@ -50,11 +50,14 @@ public sealed class MenuRunTests : FreshRun
     [Fact]
     public void AnEmptySaveStartsIntoTheMainMenuWithLevelsLockedAndNothingLogged()
     {
+        Assert.Equal((0, false), (Screen.TargetFrameRate, Screen.NeverSleep));
         SceneManager.Load(WemboContent.FirstScene);
         // With no network the menu is asked for in the frame in which a quarter of a second has gone by: the
         // scene comes up at the end of the first tick, and its frames each add a sixtieth of a second.
         Assert.True(Until(() => VantorelLoadLevel.Instance?.GetLevel() == Wembo.Game.World.Levels.MainMenu, 60));
         Assert.InRange(Clock.TickCount, 16, 17);
+        // Start-up asked for the game's frame rate and for the screen to stay awake.
+        Assert.Equal((60, true), (Screen.TargetFrameRate, Screen.NeverSleep));
         Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Instance.IsActive("MainMenu"), 600));
         var account = PlayerAccount.Instance!;
         Assert.False(account.UnlockLevels);
