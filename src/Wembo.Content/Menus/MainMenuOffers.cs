@@ -46,7 +46,7 @@ public static class MainMenuOffers
         var plate = screen.Panel("Money", x: 56f, y: 312f, width: 176f, height: 80f, Entrance.Slide).Panel.Object;
         var balance = Dynamic(plate, "Balance", 16f, 4f, 128f, TextSize.Medium, GUI3DTextJustify.JustifyCenter, Gold, initial: "0");
         balance.Object.Add<MoneyText>();
-        var coin = Picture(plate, "Coin", -56f, 0f, "icon_coin", 40f, 40f);
+        var coin = Picture(plate, "Coin", -56f, 0f, "icon_skull", 40f, 40f);
         coin.Object.Add<AlignWithText>(a =>
         {
             a.GuiObject = coin;

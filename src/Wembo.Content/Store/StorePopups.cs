@@ -49,7 +49,7 @@ internal static class StorePopups
         popup.Title = Dynamic(o, "Title", 0f, 160f, Width - 64f, TextSize.Large);
         popup.Icon = Icon(o, -232f, 24f);
         popup.TextField = Dynamic(o, "Text", 80f, 48f, 432f, TextSize.Small, GUI3DTextJustify.JustifyLeft, lines: 3);
-        Picture(o, "Coin", -136f, -48f, "icon_coin", 40f, 40f);
+        Picture(o, "Coin", -136f, -48f, "icon_skull", 40f, 40f);
         popup.Price = Dynamic(o, "Price", -8f, -44f, 208f, TextSize.Large, GUI3DTextJustify.JustifyLeft, Gold);
         Label(o, "YouHave", -56f, -100f, 144f, TextSize.Small, GUI3DTextJustify.JustifyLeft, Muted);
         popup.YourSkullies = Dynamic(o, "Balance", 120f, -100f, 208f, TextSize.Small, GUI3DTextJustify.JustifyLeft, Gold);

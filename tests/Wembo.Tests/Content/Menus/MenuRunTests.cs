@@ -180,6 +180,13 @@ public sealed class MenuRunTests : FreshRun
         Assert.True(Until(() => !Popups.IsShowingPopup, 60));
 
         PrefsWrapper.UnlockAchievement("closecall1");
+        var said = new List<string>();
+        void Hear(LogLevel level, string message)
+        {
+            if (level == LogLevel.Info)
+                said.Add(message);
+        }
+        Log.AddSink(Hear);
         Click("MainMenu", "Awards");
         // The button goes dead at once, so a second click cannot start a second load.
         Assert.False(Wembo.Playtest.MenuDriver.Find("MainMenu", "Awards")!.CheckEvents);
@@ -192,6 +199,10 @@ public sealed class MenuRunTests : FreshRun
         Tick(60);
         Click("Achievements", "Row 4000");
         Assert.True(Until(() => Popups.CurrentPopupName() == AchievementItem.Popup, 60));
+        Log.RemoveSink(Hear);
+        // The list says which rows it found earned, and the row says whose description it shows.
+        Assert.Contains("Achievement closecall1 unlocked!", said);
+        Assert.Contains("ItemInfo.Name: " + Popups.CurrentPopup!.Title!.GetVisibleText(), said);
         Assert.Empty(Errors);
     }
 
