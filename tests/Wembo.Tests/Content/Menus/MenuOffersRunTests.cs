@@ -3,6 +3,7 @@ using Wembo.Engine.Storage;
 using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
+using Wembo.Game.Gui.Controls;
 using Wembo.Game.Gui.Transitions;
 using Wembo.Game.PlayerData;
 
@@ -181,6 +182,21 @@ public sealed class MenuOffersRunTests : FreshRun
         Assert.False(GUI3DManager.Instance.IsActive("Settings"));
         Assert.True(Until(() => GUI3DManager.Instance.IsActive("Settings"), 120));
         Assert.False(GUI3DManager.Instance.IsActive("MainMenu"));
+
+        // Gore is one of two dots: choosing "No gore" switches it off, choosing it again on, and a second click on
+        // the chosen dot changes nothing.
+        Tick(90);
+        var gore = (GUI3DCheckbox)Wembo.Playtest.MenuDriver.Find("Settings", "Gore")!;
+        var none = (GUI3DCheckbox)Wembo.Playtest.MenuDriver.Find("Settings", "NoGore")!;
+        Assert.True(ConfigParams.useGore);
+        Assert.Equal((true, false), (gore.Checked, none.Checked));
+        ClickAt(none);
+        Assert.False(ConfigParams.useGore);
+        Assert.Equal((false, true), (gore.Checked, none.Checked));
+        ClickAt(gore);
+        ClickAt(gore);
+        Assert.True(ConfigParams.useGore);
+        Assert.Equal((true, false), (gore.Checked, none.Checked));
         Assert.Empty(Errors);
     }
 
