@@ -65,8 +65,9 @@ public static class LevelPopups
         var height = ScreenKit.Margin + 64f + 80f + ScreenKit.Spacing * 2f + ScreenKit.ButtonHeight + ScreenKit.Spacing + ScreenKit.Margin;
         if (icon != null)
             height += 96f + ScreenKit.Spacing;
+        // The price's row, and under a purchase's price the balance.
         if (priced)
-            height += 64f + 48f + ScreenKit.Spacing + 16f;
+            height += 64f + ScreenKit.Spacing + (video ? 56f : 0f);
         if (uses)
             height += 40f + ScreenKit.Spacing;
         // The ad's row takes the spare room under the balance and a little more, so the popup stays clear of the HUD.
@@ -116,7 +117,8 @@ public static class LevelPopups
             else
                 ((PricedPopup)popup).Price = price;
 
-            panel.Gap(40f);
+            if (video)
+                panel.Gap(32f);
         }
         if (uses)
             panel.DynamicLine("Uses", TextSize.Medium, gold: true);

@@ -50,8 +50,8 @@ internal static class RunEndScreens
         var lost = tryAgain.Panel("Lost", 0f, 0f, Width, 480f, Entrance.Bounce)
             .Title("Heading")
             .Text("Line", TextSize.Medium, lines: 2)
-            .Button("Again", ButtonLook.Main)
-            .Buttons(("Store", ButtonLook.Money, null), ("Chapters", ButtonLook.Plain, null), ("Menu", ButtonLook.Plain, null));
+            .Buttons(("Again", ButtonLook.Main, null), ("Chapters", ButtonLook.Plain, null))
+            .Buttons(("Store", ButtonLook.Money, null), ("Menu", ButtonLook.Plain, null));
         PortraitHead.Dying(lost.Panel.Object, (Width / 2f) - 56f, 176f, 84f);
         RestartOn(ScreenParts.ButtonOf(lost, "Again"), inMenu: false);
         ChaptersOn(ui, lost);
@@ -127,8 +127,8 @@ internal static class RunEndScreens
         ScreenParts.Picture(lost.Panel.Object, "Difficulty", 0f, 112f, "SurvivalEasy", 72f, 72f).Object.Add<SetSurvivalLevelIcon>();
         lost.Gap(104f)
             .Text("Line", TextSize.Medium)
-            .Button("Again", ButtonLook.Main)
-            .Buttons(("Store", ButtonLook.Money, null), ("Chapters", ButtonLook.Plain, null), ("Menu", ButtonLook.Plain, null));
+            .Buttons(("Again", ButtonLook.Main, null), ("Chapters", ButtonLook.Plain, null))
+            .Buttons(("Store", ButtonLook.Money, null), ("Menu", ButtonLook.Plain, null));
         var restart = ScreenParts.ButtonOf(lost, "Again");
         ChaptersOn(ui, lost);
         RestartOn(restart, inMenu: false);

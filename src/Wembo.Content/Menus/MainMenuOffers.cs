@@ -81,7 +81,7 @@ public static class MainMenuOffers
         var label = Dynamic(watch.Object, "Watch label", 0f, 4f, 280f - ScreenKit.Margin, colour: "#FFFFFF");
         label.Object.Add<AdValueText>(a => a.Format = Words("Watch"));
         watch.Object.Add<GetFreeSkulliesButton>();
-        var waiting = Button(o, "Waiting", -84f, rowY, 280f, ScreenKit.ButtonHeight, ButtonLook.Plain, "Soon");
+        var waiting = Button(o, "Waiting", -84f, rowY, 280f, ScreenKit.ButtonHeight, ButtonLook.Plain, "AdComing");
         waiting.CheckEvents = false;
         var close = Button(o, "Close", 148f, rowY, 152f, ScreenKit.ButtonHeight, ButtonLook.Plain, "Close");
         o.Add<AdsEnablerShopItem>(a =>

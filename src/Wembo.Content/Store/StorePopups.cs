@@ -112,7 +112,7 @@ internal static class StorePopups
             s.Angles = 30f;
             s.Timer = 0.08f;
         });
-        Label(o, "Waiting", 48f, 4f, 400f, TextSize.Large, GUI3DTextJustify.JustifyLeft);
+        Label(o, "Waiting", 88f, 4f, 480f, TextSize.Large, GUI3DTextJustify.JustifyLeft);
     }
 
     private static void Reward(PopupSet popups)
