@@ -107,12 +107,12 @@ internal static class StorePopups
         popup.CancelOnEscapeButton = false;
         popup.AllowCloseWithButtons = false;
         var o = popup.Object;
-        Picture(o, "Spinner", -200f, 0f, "icon_gear", 80f, 80f).Object.Add<ProcessingIcon>(s =>
+        Picture(o, "Spinner", -144f, 0f, "icon_gear", 80f, 80f).Object.Add<ProcessingIcon>(s =>
         {
             s.Angles = 30f;
             s.Timer = 0.08f;
         });
-        Label(o, "Waiting", 88f, 4f, 480f, TextSize.Large, GUI3DTextJustify.JustifyLeft);
+        Label(o, "Waiting", 160f, 4f, 480f, TextSize.Medium, GUI3DTextJustify.JustifyLeft);
     }
 
     private static void Reward(PopupSet popups)
