@@ -46,9 +46,10 @@ public static class MainMenuOffers
     private static void Money(ScreenBuilder screen)
     {
         var plate = screen.Panel("Money", x: 56f, y: 312f, width: 176f, height: 80f, Entrance.Slide).Panel.Object;
-        var balance = Dynamic(plate, "Balance", -16f, 4f, 80f, TextSize.Medium, GUI3DTextJustify.JustifyCenter, Gold, initial: "0");
+        // Set from the left, so that the skull keeps its place inside the plate as the sum grows toward the "+".
+        var balance = Dynamic(plate, "Balance", 24f, 4f, 112f, TextSize.Medium, GUI3DTextJustify.JustifyLeft, Gold, initial: "0");
         balance.Object.Add<MoneyText>();
-        var coin = Picture(plate, "Coin", -56f, 0f, "icon_skull", 40f, 40f);
+        var coin = Picture(plate, "Coin", -56f, 0f, "icon_skull", 32f, 32f);
         coin.Object.Add<AlignWithText>(a =>
         {
             a.GuiObject = coin;
@@ -65,7 +66,7 @@ public static class MainMenuOffers
     private static void FreeSkullies(ScreenBuilder screen, SceneObject plate)
     {
         const float width = 512f, height = 272f;
-        var open = Button(plate, "More", 48f, 0f, 56f, 56f, ButtonLook.Money);
+        var open = Button(plate, "More", 56f, 0f, 56f, 56f, ButtonLook.Money);
         Picture(open.Object, "Plus", 0f, 2f, "icon_plus", 32f, 32f);
         // It drops from under the plate to the right, clear of the logo and the buttons.
         var offer = screen.Panel("FreeSkullies", x: 224f, y: 120f, width: width, height: height, Entrance.Slide);

@@ -173,6 +173,21 @@ public sealed class MenuOffersRunTests : FreshRun
     }
 
     [Fact]
+    public void The_plus_on_the_skullies_slides_in_the_free_offer_and_its_close_button_puts_it_away()
+    {
+        Boot();
+        var offer = Transition("MainMenu", "Watch free");
+        Assert.Equal(GUI3DTransition.States.Hide, offer.CurrentState);
+        Click("MainMenu", "More");
+        Assert.True(Until(() => offer.CurrentState == GUI3DTransition.States.Show, 120));
+        // The ad card stands ready on the desktop, so the offer shows its button rather than its stand-by.
+        Assert.True(Wembo.Playtest.MenuDriver.Find("MainMenu", "Watch free")!.Object.ActiveInHierarchy);
+        Click("MainMenu", "Close");
+        Assert.True(Until(() => offer.CurrentState == GUI3DTransition.States.Hide, 120));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void The_settings_come_in_only_once_the_menu_has_slid_away()
     {
         Boot();
