@@ -7,6 +7,7 @@ using Wembo.Game.Gui.Controls;
 using Wembo.Game.Gui.Text;
 using Wembo.Game.Gui.Transitions;
 using Wembo.Game.Play;
+using Wembo.Game.PlayerData;
 
 namespace Wembo.Content.LevelScreens;
 
@@ -36,11 +37,16 @@ internal static class HudScreen
         var survival = plan.Kind == LevelKind.Survival;
 
         // Top left: his face, and what the run can still lose.
-        var count = hud.Panel(survival ? "Skullies" : "Lives", Left + 136f, Top - (TopHeight / 2f), 272f, TopHeight, Entrance.SlideFromLeft);
+        // Beside them the Shields he carries, lit while one will take the next blow.
+        var count = hud.Panel(survival ? "Skullies" : "Lives", Left + 200f, Top - (TopHeight / 2f), 400f, TopHeight, Entrance.SlideFromLeft);
         corners.Add(count.Panel.GetComponent<GUI3DSlideTransition>());
-        PortraitHead.Live(count.Panel.Object, -88f, -6f, 62f);
-        var icon = ScreenParts.Picture(count.Panel.Object, survival ? "Coin" : "Heart", -8f, 0f, survival ? "icon_skull" : "icon_heart", 56f, 56f);
-        var number = ScreenParts.Label(count.Panel.Object, table, "Count", 68f, 0f, 96f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: survival ? ScreenParts.Gold : null);
+        PortraitHead.Live(count.Panel.Object, -152f, -6f, 62f);
+        var icon = ScreenParts.Picture(count.Panel.Object, survival ? "Coin" : "Heart", -72f, 0f, survival ? "icon_skull" : "icon_heart", 56f, 56f);
+        var number = ScreenParts.Label(count.Panel.Object, table, "Count", 4f, 0f, 96f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: survival ? ScreenParts.Gold : null);
+        var shield = ScreenParts.Picture(count.Panel.Object, "Shield", 96f, 0f, "icon_shield", 48f, 48f);
+        shield.Object.Add<ShieldGUI>(s => s.Icon = shield);
+        ScreenParts.Label(count.Panel.Object, table, "Shields", 148f, 0f, 56f, TextSize.Medium, GUI3DTextJustify.JustifyCenter, dynamic: true)
+            .Object.Add<ShowConsumableCount>(c => c.ItemId = ShopItemId.Shield);
         if (survival)
         {
             count.Panel.Object.Add<CoinsGUI>(c =>

@@ -65,8 +65,9 @@ public static class LevelPopups
         var height = ScreenKit.Margin + 64f + 80f + ScreenKit.Spacing * 2f + ScreenKit.ButtonHeight + ScreenKit.Spacing + ScreenKit.Margin;
         if (icon != null)
             height += 96f + ScreenKit.Spacing;
+        // The price's row, and under a purchase's price the balance.
         if (priced)
-            height += 64f + 40f + ScreenKit.Spacing;
+            height += 64f + ScreenKit.Spacing + (video ? 56f : 0f);
         if (uses)
             height += 40f + ScreenKit.Spacing;
         // The ad's row takes the spare room under the balance and a little more, so the popup stays clear of the HUD.
@@ -97,15 +98,17 @@ public static class LevelPopups
             popup.TextField = panel.DynamicLine("Text", TextSize.Medium, lines: 2);
         if (priced)
         {
-            var price = panel.DynamicLine("Price", TextSize.Large, gold: true);
-            // The balance beside the price, found by the flow by its name.
-            var y = price.Transform.LocalPosition.Y - 40f;
-            ScreenParts.Label(popup.Object, set.Table, "YouHave", -64f, y, 160f, TextSize.Small, GUI3DTextJustify.JustifyCenter);
-            var balance = ScreenParts.Label(popup.Object, set.Table, "Balance", 64f, y, 160f, TextSize.Small, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: ScreenParts.Gold);
-            balance.Object.Name = "YourSkullies";
-            panel.Gap(24f);
+            var price = panel.PriceLine("Price");
+            var priceY = price.Transform.LocalPosition.Y;
             if (popup is BuyItemPopup buy)
             {
+                // The balance under it as one line, "You have" up to its small skull and the sum after it; the flow
+                // finds the sum by its name.
+                var y = priceY - 48f;
+                ScreenParts.Label(popup.Object, set.Table, "YouHave", 24f, y, 160f, TextSize.Small, GUI3DTextJustify.JustifyRight);
+                ScreenParts.Picture(popup.Object, "Balance coin", 44f, y - 2f, "icon_skull", 24f, 24f);
+                var balance = ScreenParts.Label(popup.Object, set.Table, "Balance", 64f, y, 160f, TextSize.Small, GUI3DTextJustify.JustifyLeft, dynamic: true, colour: ScreenParts.Gold);
+                balance.Object.Name = "YourSkullies";
                 buy.Price = price;
                 buy.YourSkullies = balance;
             }
@@ -113,6 +116,9 @@ public static class LevelPopups
                 offer.Price = price;
             else
                 ((PricedPopup)popup).Price = price;
+
+            if (video)
+                panel.Gap(32f);
         }
         if (uses)
             panel.DynamicLine("Uses", TextSize.Medium, gold: true);

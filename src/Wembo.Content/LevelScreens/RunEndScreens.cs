@@ -25,6 +25,7 @@ internal static class RunEndScreens
 
     public static void BuildAdventure(ScreenSet ui)
     {
+        NextLocation(ui);
         var results = ui.Screen("Results", visible: false);
         var tally = results.Panel("Tally", 0f, 0f, Width, 512f, Entrance.Bounce).Title("Heading");
         var silver = Row(tally, results.Table, "Silver", "icon_silver", 64f);
@@ -49,10 +50,11 @@ internal static class RunEndScreens
         var lost = tryAgain.Panel("Lost", 0f, 0f, Width, 480f, Entrance.Bounce)
             .Title("Heading")
             .Text("Line", TextSize.Medium, lines: 2)
-            .Button("Again", ButtonLook.Main)
+            .Buttons(("Again", ButtonLook.Main, null), ("Chapters", ButtonLook.Plain, null))
             .Buttons(("Store", ButtonLook.Money, null), ("Menu", ButtonLook.Plain, null));
         PortraitHead.Dying(lost.Panel.Object, (Width / 2f) - 56f, 176f, 84f);
         RestartOn(ScreenParts.ButtonOf(lost, "Again"), inMenu: false);
+        ChaptersOn(ui, lost);
         StoreOn(ui, ScreenParts.ButtonOf(lost, "Store"), lost.Panel.GetComponent<GUI3DTransition>());
         ScreenParts.ButtonOf(lost, "Menu").Object.Add<BackToMenuButton>();
         lost.Panel.Object.Add<SuggestStore>(s =>
@@ -88,6 +90,12 @@ internal static class RunEndScreens
             c.Transition = avatar.Panel.GetComponent<GUI3DTransition>();
         });
 
+    }
+
+    /// <summary>Where to run next, at a chapter's end or from the chapter button of a lost run: on to the menu's
+    /// chapters of the mode being played, or back to the menu.</summary>
+    private static void NextLocation(ScreenSet ui)
+    {
         var next = ui.Screen("SelectNextLocation", visible: false);
         var chapter = next.Panel("Chapter", 0f, 0f, Width, 416f, Entrance.Bounce)
             .Title("Heading")
@@ -100,6 +108,7 @@ internal static class RunEndScreens
 
     public static void BuildSurvival(ScreenSet ui)
     {
+        NextLocation(ui);
         var results = ui.Screen("ResultsSurival", visible: false);
         var tally = results.Panel("Tally", 0f, 0f, Width, 448f, Entrance.Bounce).Title("Heading");
         var distance = Row(tally, results.Table, "Distance", "icon_flag", 48f);
@@ -118,9 +127,10 @@ internal static class RunEndScreens
         ScreenParts.Picture(lost.Panel.Object, "Difficulty", 0f, 112f, "SurvivalEasy", 72f, 72f).Object.Add<SetSurvivalLevelIcon>();
         lost.Gap(104f)
             .Text("Line", TextSize.Medium)
-            .Button("Again", ButtonLook.Main)
+            .Buttons(("Again", ButtonLook.Main, null), ("Chapters", ButtonLook.Plain, null))
             .Buttons(("Store", ButtonLook.Money, null), ("Menu", ButtonLook.Plain, null));
         var restart = ScreenParts.ButtonOf(lost, "Again");
+        ChaptersOn(ui, lost);
         RestartOn(restart, inMenu: false);
         // The run starts over in place, so the run's end is put away as soon as he runs again.
         restart.Object.Add<DeactivateGUIOnClick>(d =>
@@ -211,6 +221,25 @@ internal static class RunEndScreens
             c.timeInterpolationVariation = 300;
             c.minInterpolationVariation = 0.2f;
             c.maxInterpolationVariation = 0.2f;
+        });
+    }
+
+    /// <summary>The chapter button of a run's end: once the panel has left, the choice of where to run next, which
+    /// leads to the menu's chapters of the mode being played.</summary>
+    private static void ChaptersOn(ScreenSet ui, PanelBuilder panel)
+    {
+        var button = ScreenParts.ButtonOf(panel, "Chapters");
+        var leave = panel.Panel.GetComponent<GUI3DTransition>();
+        var choice = ui.Manager.Object.Transform.Find("SelectNextLocation")?.Object.GetComponent<GUI3D>();
+        // Its own release plays the panel out; the switch waits for that to end.
+        button.CancelActions = false;
+        button.ActivateTransition = leave;
+        button.Object.Add<SwitchToSelectChapter>(s =>
+        {
+            s.button = button;
+            s.transition = leave;
+            s.AdventureGUI = choice;
+            s.SurvivalGUI = choice;
         });
     }
 

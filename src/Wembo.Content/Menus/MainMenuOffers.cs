@@ -1,4 +1,5 @@
 using Wembo.Content.Screens;
+using Wembo.Content.Shop;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Text;
@@ -10,7 +11,8 @@ namespace Wembo.Content.Menus;
 
 /// <summary>
 /// What the title screen offers beside its buttons: a green badge on the store's button counting what the player can
-/// afford, and the day's sale, a panel that slides in at the top right while there is one.
+/// afford, the skullies held with a gold "+" that slides in the free-skullies offer, and the day's sale, a panel that
+/// slides in at the top right while there is one.
 /// </summary>
 public static class MainMenuOffers
 {
@@ -44,9 +46,10 @@ public static class MainMenuOffers
     private static void Money(ScreenBuilder screen)
     {
         var plate = screen.Panel("Money", x: 56f, y: 312f, width: 176f, height: 80f, Entrance.Slide).Panel.Object;
-        var balance = Dynamic(plate, "Balance", 16f, 4f, 128f, TextSize.Medium, GUI3DTextJustify.JustifyCenter, Gold, initial: "0");
+        // Set from the left, so that the skull keeps its place inside the plate as the sum grows toward the "+".
+        var balance = Dynamic(plate, "Balance", 24f, 4f, 112f, TextSize.Medium, GUI3DTextJustify.JustifyLeft, Gold, initial: "0");
         balance.Object.Add<MoneyText>();
-        var coin = Picture(plate, "Coin", -56f, 0f, "icon_coin", 40f, 40f);
+        var coin = Picture(plate, "Coin", -56f, 0f, "icon_skull", 32f, 32f);
         coin.Object.Add<AlignWithText>(a =>
         {
             a.GuiObject = coin;
@@ -54,6 +57,44 @@ public static class MainMenuOffers
             a.Aligned = AlignWithText.Align.Left;
             a.DistanceFromText = -8f;
             a.UpdateRegularly = true;
+        });
+        FreeSkullies(screen, plate);
+    }
+
+    /// <summary>The "+" at the end of the skullies plate, and the offer it slides in under the plate: the ad card
+    /// for free skullies, its button standing by until a card is ready, and a way to put the offer away.</summary>
+    private static void FreeSkullies(ScreenBuilder screen, SceneObject plate)
+    {
+        const float width = 512f, height = 272f;
+        var open = Button(plate, "More", 56f, 0f, 56f, 56f, ButtonLook.Money);
+        Picture(open.Object, "Plus", 0f, 2f, "icon_plus", 32f, 32f);
+        // It drops from under the plate to the right, clear of the logo and the buttons.
+        var offer = screen.Panel("FreeSkullies", x: 224f, y: 120f, width: width, height: height, Entrance.Slide);
+        var o = offer.Panel.Object;
+        o.Transform.LocalPosition += new Vector3(0f, 0f, -8f);
+        var slide = o.GetComponent<GUI3DSlideTransition>()!;
+        slide.StartOnEnable = false;
+        Label(o, "FreeTitle", 0f, 88f, width - 64f, TextSize.Medium);
+        var about = Dynamic(o, "FreeLine", 0f, 24f, width - 64f, TextSize.Small, lines: 2);
+        about.Object.Add<AdValueText>(a => a.Format = Words("FreeLine"));
+        var rowY = (-height / 2f) + ScreenKit.Margin + (ScreenKit.ButtonHeight / 2f);
+        var watch = Button(o, "Watch free", -84f, rowY, 280f, ScreenKit.ButtonHeight, ButtonLook.Money);
+        var label = Dynamic(watch.Object, "Watch label", 0f, 4f, 280f - ScreenKit.Margin, colour: "#FFFFFF");
+        label.Object.Add<AdValueText>(a => a.Format = Words("Watch"));
+        watch.Object.Add<GetFreeSkulliesButton>();
+        var waiting = Button(o, "Waiting", -84f, rowY, 280f, ScreenKit.ButtonHeight, ButtonLook.Plain, "AdComing");
+        waiting.CheckEvents = false;
+        var close = Button(o, "Close", 148f, rowY, 152f, ScreenKit.ButtonHeight, ButtonLook.Plain, "Close");
+        o.Add<AdsEnablerShopItem>(a =>
+        {
+            a.freeSkulliesButtonEnabled = watch.Object;
+            a.freeSkulliesButtonDisabled = waiting.Object;
+        });
+        o.Add<FreeSkulliesPanel>(p =>
+        {
+            p.transition = slide;
+            p.OpenButton = open;
+            p.CloseButton = close;
         });
     }
 

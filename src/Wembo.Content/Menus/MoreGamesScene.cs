@@ -21,6 +21,9 @@ public static class MoreGamesScene
 
     private const float PopupWidth = 640f, PopupHeight = 520f;
 
+    /// <summary>The question before the glider game's page opens in the browser.</summary>
+    public const string PagePopup = "GlissomPage";
+
     /// <summary>Each sibling game: its button, its popup's keys and its picture.</summary>
     private static readonly (string Id, PromotionKeys Keys, string Picture)[] Games =
     [
@@ -82,5 +85,21 @@ public static class MoreGamesScene
             Picture(popups.Manager.Transform.Find(keys.Popup)!.Object, "Picture", 0f, (-PopupHeight / 2f) + 240f, picture, 96f, 96f);
         DoNotShowAgainRow.Build(popups.Manager);
         new SceneObject("Sibling promotion").Add<Game.Online.GlissomPromotion>();
+        PageAsk(popups);
+    }
+
+    /// <summary>The "?" in the corner of the glider game's popup: it asks before leaving for that game's page in the
+    /// browser, and yes there closes both and opens it.</summary>
+    private static void PageAsk(PopupSet popups)
+    {
+        popups.Dialog(PagePopup);
+        var glider = popups.Manager.Transform.Find(GLXPopupManager.Keys.Popup)!.Object.GetComponent<GUI3DPopup>()!;
+        var corner = new Vector3((glider.BoxSize.X / 2f) - ScreenKit.Margin - 24f, (glider.BoxSize.Y / 2f) - ScreenKit.Margin - 24f, 0f);
+        var ask = Button(glider.Object, "Page", corner.X, corner.Y, 56f, 56f, ButtonLook.Plain, "Help");
+        ask.Object.Add<QuaddlemoorCapViewCode>(q =>
+        {
+            q.popup = PagePopup;
+            q.glissomURL = MoreGamesLinks.Get(GLXPopupManager.Keys.LinkSetting);
+        });
     }
 }

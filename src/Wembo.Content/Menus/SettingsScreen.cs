@@ -6,7 +6,7 @@ using Wembo.Game.PlayerData;
 namespace Wembo.Content.Menus;
 
 /// <summary>
-/// Music and effects volumes and the gore switch, kept by the one button that also goes back. On a phone a second
+/// Music and effects volumes and the choice of gore or none, kept by the one button that also goes back. On a phone a second
 /// plate beside it holds the game services, cloud saving, vibration and, on the iPhone, the arcade keyboard; each
 /// row the device does not offer is hidden.
 /// </summary>
@@ -24,15 +24,19 @@ public static class SettingsScreen
             .Title("Heading")
             .Slider("Music", MusicVolumeSlider.Percent(ConfigParams.musicVolume))
             .Slider("Effects", MusicVolumeSlider.Percent(ConfigParams.fxVolume))
-            .Checkbox("Gore", ConfigParams.useGore)
+            .Options("Gore", ["Gore", "NoGore"], ConfigParams.useGore ? 0 : 1)
             .Button("Done", ButtonLook.Main);
         panel.Panel.Transform.Find("Music")!.Object.Add<MusicVolumeSlider>();
         panel.Panel.Transform.Find("Effects")!.Object.Add<FXVolumeSlider>(f => f.Click = click);
-        var gore = panel.Panel.Transform.Find("Gore")!.Object;
+        // Gore or none, one of two dots: the first is the gore switch itself, and choosing the other clears it.
+        var choice = panel.Panel.Transform.Find("Gore")!;
+        var gore = choice.Find("Gore")!.Object;
         gore.Add<GoreCheckbox>();
         gore.Add<DeactivateIfNoGore>(d => d.gui3DText = Label(gore));
+        var clean = choice.Find("NoGore")!.Object;
+        clean.Add<DeactivateIfNoGore>(d => d.gui3DText = Label(clean));
         // Without gore the button closes the gap its row leaves.
-        panel.Panel.Transform.Find("Done")!.Object.Add<MoveUpIfGoreDisabled>(m => m.Ammount = CheckboxRow);
+        panel.Panel.Transform.Find("Done")!.Object.Add<MoveUpIfGoreDisabled>(m => m.Ammount = ScreenKit.DotSize + ScreenKit.Spacing);
         PhoneOptions(screen);
         // Where the platform names the player, a line under the settings tells under which name the progress is
         // saved; elsewhere neither the line nor its plate is there.

@@ -120,8 +120,8 @@ public static class ChallengesScene
         });
         var name = Dynamic(root, "Name", 8f, 4f, RowWidth - 320f, TextSize.Medium, GUI3DTextJustify.JustifyLeft);
         var icon = Picture(root, "State", (-RowWidth / 2f) + 48f, 2f, "icon_lock", 48f, 48f);
-        var coin = Picture(root, "Coin", (RowWidth / 2f) - 152f, 2f, "icon_coin", 32f, 32f);
-        var price = Dynamic(root, "Price", (RowWidth / 2f) - 72f, 4f, 120f, TextSize.Small, GUI3DTextJustify.JustifyLeft, Gold);
+        var coin = Picture(root, "Coin", (RowWidth / 2f) - 152f, 2f, "icon_skull", 32f, 32f);
+        var price = Dynamic(root, "Price", (RowWidth / 2f) - 68f, 4f, 120f, TextSize.Small, GUI3DTextJustify.JustifyLeft, Gold);
         name.Transform.LocalPosition = new Vector3((-RowWidth / 2f) + 88f + ((RowWidth - 320f) / 2f), 4f, -1f);
         root.Add<ChallengeItem>(c =>
         {

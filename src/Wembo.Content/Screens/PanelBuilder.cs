@@ -332,6 +332,22 @@ public sealed class PanelBuilder
         return text;
     }
 
+    /// <summary>A price filled by code, in gold on the money's skull, set from the middle so that two and three
+    /// figures both sit centred.</summary>
+    internal GUI3DText PriceLine(string id)
+    {
+        var price = DynamicLine(id, TextSize.Large, gold: true);
+        var y = price.Transform.LocalPosition.Y;
+        price.Justify = GUI3DTextJustify.JustifyLeft;
+        price.Transform.LocalPosition = new Vector3(-16f, y, -1f);
+        Child(Panel.Object, id + " coin", new Vector3(-40f, y - 4f, -1f)).Add<GUI3DObject>(p =>
+        {
+            Look(p, new Vector2(40f, 40f));
+            p.TextureName = "icon_skull";
+        });
+        return price;
+    }
+
     /// <summary>The row along the panel's bottom margin.</summary>
     internal float BottomRow() => (-height / 2f) + ScreenKit.Margin + (ScreenKit.ButtonHeight / 2f);
 

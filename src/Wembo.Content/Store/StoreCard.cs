@@ -73,8 +73,8 @@ internal static class StoreCard
         card.DailyOfferText2 = Dynamic(root, "Sale off", -62f, 58f, 64f, TextSize.Small, colour: Gold);
 
         var buy = Button(root, "Buy", 0f, -84f, Width - 32f, 56f, ButtonLook.Plain);
-        card.SkullyIcon = Picture(buy.Object, "Coin", -48f, 2f, "icon_coin", 32f, 32f);
-        card.Price = Dynamic(buy.Object, "Price", 20f, 4f, 112f, TextSize.Small, GUI3DTextJustify.JustifyLeft, Gold);
+        card.SkullyIcon = Picture(buy.Object, "Coin", -48f, 2f, "icon_skull", 32f, 32f);
+        card.Price = Dynamic(buy.Object, "Price", 32f, 4f, 112f, TextSize.Small, GUI3DTextJustify.JustifyLeft, Gold);
         var owned = Child(buy.Object, "Owned", 0f, 0f);
         Picture(owned, "Tick", -52f, 2f, "check_on", 32f, 32f);
         Label(owned, "Owned", 16f, 4f, 104f, TextSize.Small, GUI3DTextJustify.JustifyLeft, Bone);

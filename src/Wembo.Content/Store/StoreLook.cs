@@ -18,7 +18,8 @@ internal static class StoreLook
 
     public const string Gold = "#FFC933";
     public const string Bone = "#F5E6C8";
-    public const string Muted = "#B8B0C4";
+    /// <summary>Quieter words beside the main ones, still well clear of the plum panel (about 11 to 1).</summary>
+    public const string Muted = "#DDD5E6";
 
     /// <summary>The wording of entry <paramref name="id"/> of the store's table.</summary>
     public static string Words(string id)

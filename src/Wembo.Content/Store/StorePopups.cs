@@ -17,15 +17,18 @@ internal static class StorePopups
     private const float Width = 720f, Height = 448f;
     private const float IconSize = 128f;
 
+    /// <summary>Left edge of the column beside the picture, and the rows of the price and the balance in it.</summary>
+    private const float ColumnLeft = -152f, PriceY = -16f, BalanceY = -72f;
+
     public static void Build(PopupSet popups)
     {
         Buy<BuyItemPopup>(popups, BuyPrompt.BuyPopup);
         Menus.ConsumableHelpPopup.AddTo(popups, Buy<BuyItemPopup>(popups, BuyPrompt.ConsumablePopup));
         var sale = Buy<DailyOfferPopup>(popups, BuyPrompt.SalePopup);
         // The discount under the picture, the countdown at the end of the price row.
-        sale.Discount = Dynamic(sale.Object, "Discount", -264f, -64f, 96f, TextSize.Medium, colour: Gold);
-        sale.Off = Dynamic(sale.Object, "Off", -192f, -64f, 64f, TextSize.Small, colour: Gold);
-        sale.Ends = Dynamic(sale.Object, "Ends", 232f, -44f, 176f, TextSize.Small, colour: Muted);
+        sale.Discount = Dynamic(sale.Object, "Discount", -264f, -72f, 96f, TextSize.Medium, colour: Gold);
+        sale.Off = Dynamic(sale.Object, "Off", -192f, -72f, 64f, TextSize.Small, colour: Gold);
+        sale.Ends = Dynamic(sale.Object, "Ends", 232f, PriceY - 8f, 176f, TextSize.Small, colour: Muted);
         IdolAvatar(popups);
         Description(popups);
         NotEnoughMoney(popups);
@@ -48,11 +51,13 @@ internal static class StorePopups
         var o = popup.Object;
         popup.Title = Dynamic(o, "Title", 0f, 160f, Width - 64f, TextSize.Large);
         popup.Icon = Icon(o, -232f, 24f);
-        popup.TextField = Dynamic(o, "Text", 80f, 48f, 432f, TextSize.Small, GUI3DTextJustify.JustifyLeft, lines: 3);
-        Picture(o, "Coin", -136f, -48f, "icon_coin", 40f, 40f);
-        popup.Price = Dynamic(o, "Price", -8f, -44f, 208f, TextSize.Large, GUI3DTextJustify.JustifyLeft, Gold);
-        Label(o, "YouHave", -56f, -100f, 144f, TextSize.Small, GUI3DTextJustify.JustifyLeft, Muted);
-        popup.YourSkullies = Dynamic(o, "Balance", 120f, -100f, 208f, TextSize.Small, GUI3DTextJustify.JustifyLeft, Gold);
+        popup.TextField = Dynamic(o, "Text", 80f, 64f, 432f, TextSize.Small, GUI3DTextJustify.JustifyLeft, lines: 3);
+        // The price on its skull, and under it the balance as one line, clear of the answers.
+        Picture(o, "Coin", ColumnLeft + 20f, PriceY, "icon_skull", 40f, 40f);
+        popup.Price = Dynamic(o, "Price", ColumnLeft + 48f + 104f, PriceY + 4f, 208f, TextSize.Large, GUI3DTextJustify.JustifyLeft, Gold);
+        Label(o, "YouHave", ColumnLeft + 60f, BalanceY, 120f, TextSize.Small, GUI3DTextJustify.JustifyLeft, Muted);
+        Picture(o, "Balance coin", ColumnLeft + 136f, BalanceY - 2f, "icon_skull", 24f, 24f);
+        popup.YourSkullies = Dynamic(o, "Balance", ColumnLeft + 152f + 104f, BalanceY, 208f, TextSize.Small, GUI3DTextJustify.JustifyLeft, Gold);
         Answers(popup, "Buy", "NotNow");
         return popup;
     }
@@ -63,9 +68,9 @@ internal static class StorePopups
         var o = popup.Object;
         Label(o, "IdolTitle", 0f, 160f, Width - 64f, TextSize.Large);
         Picture(o, "Icon", -232f, 24f, "Avatar_Iron_Wembo", IconSize, IconSize);
-        var about = Dynamic(o, "IdolText", 80f, 48f, 432f, TextSize.Small, GUI3DTextJustify.JustifyLeft, lines: 3, initial: Words("IdolText"));
-        Picture(o, "Idol", -136f, -48f, "icon_star", 40f, 40f);
-        popup.Price = Dynamic(o, "Idols", 18f, -44f, 260f, TextSize.Large, GUI3DTextJustify.JustifyLeft, Gold);
+        var about = Dynamic(o, "IdolText", 80f, 64f, 432f, TextSize.Small, GUI3DTextJustify.JustifyLeft, lines: 3, initial: Words("IdolText"));
+        Picture(o, "Idol", ColumnLeft + 20f, PriceY, "icon_star", 40f, 40f);
+        popup.Price = Dynamic(o, "Idols", ColumnLeft + 48f + 130f, PriceY + 4f, 260f, TextSize.Large, GUI3DTextJustify.JustifyLeft, Gold);
         popup.Price.Object.Add<SetGrimmiesCountOnPopup>(c => c.description = about);
         Answers(popup, "Ok", "Close");
     }
@@ -102,12 +107,12 @@ internal static class StorePopups
         popup.CancelOnEscapeButton = false;
         popup.AllowCloseWithButtons = false;
         var o = popup.Object;
-        Picture(o, "Spinner", -200f, 0f, "icon_gear", 80f, 80f).Object.Add<ProcessingIcon>(s =>
+        Picture(o, "Spinner", -144f, 0f, "icon_gear", 80f, 80f).Object.Add<ProcessingIcon>(s =>
         {
             s.Angles = 30f;
             s.Timer = 0.08f;
         });
-        Label(o, "Waiting", 48f, 4f, 400f, TextSize.Large, GUI3DTextJustify.JustifyLeft);
+        Label(o, "Waiting", 160f, 4f, 480f, TextSize.Medium, GUI3DTextJustify.JustifyLeft);
     }
 
     private static void Reward(PopupSet popups)
@@ -116,8 +121,8 @@ internal static class StorePopups
         var o = popup.Object;
         Label(o, "RewardTitle", 0f, 160f, Width - 64f, TextSize.Large);
         Picture(o, "Skullies", -160f, 16f, "StoreItem_Skullies", IconSize, IconSize);
-        popup.TextField = Dynamic(o, "Amount", 112f, 32f, 352f, TextSize.Large, GUI3DTextJustify.JustifyLeft, Gold);
-        Label(o, "RewardText", 112f, -24f, 352f, TextSize.Small, GUI3DTextJustify.JustifyLeft, Muted);
+        popup.TextField = Dynamic(o, "Amount", 112f, 56f, 352f, TextSize.Large, GUI3DTextJustify.JustifyLeft, Gold);
+        Label(o, "RewardText", 112f, -24f, 352f, TextSize.Small, GUI3DTextJustify.JustifyLeft, lines: 2);
         popup.OkButton = DynamicButton(o, "Ok", 0f, Bottom(Height), 320f, ButtonLook.Main, Words("Collect"));
     }
 

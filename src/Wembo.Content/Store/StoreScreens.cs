@@ -52,7 +52,7 @@ public static class StoreScreens
                 b.Transition = root.GetComponent<GUI3DTransition>();
             });
         Label(root, "Heading", 0f, HeaderY, 480f, TextSize.Large);
-        var coin = Picture(root, "Coin", (PanelWidth / 2f) - 296f, HeaderY, "icon_coin", 48f, 48f);
+        var coin = Picture(root, "Coin", (PanelWidth / 2f) - 296f, HeaderY, "icon_skull", 48f, 48f);
         // The balance stands against the panel's right edge and the coin keeps just left of it as it grows.
         var balance = Dynamic(root, "Balance", (PanelWidth / 2f) - ScreenKit.Margin - 120f, HeaderY + 4f, 208f, TextSize.Large, GUI3DTextJustify.JustifyRight, Gold, initial: "0");
         balance.Object.Add<MoneyText>();
@@ -159,7 +159,7 @@ public static class StoreScreens
         Frame(earn, 560f, 496f);
         Label(earn, "EarnTitle", 0f, 192f, 496f, TextSize.Large);
         string[] ways = ["EarnRuns", "EarnMedals", "EarnDaily", "EarnGifts"];
-        string[] icons = ["icon_coin", "icon_ghost", "icon_play", "icon_star"];
+        string[] icons = ["icon_skull", "icon_ghost", "icon_play", "icon_star"];
         for (var i = 0; i < ways.Length; i++)
         {
             var y = 96f - (i * 88f);

@@ -182,10 +182,20 @@ public sealed class StoreScreensTests : IDisposable
         o.Add<GUI3DButton>();
         var button = o.Add<BuyItemButton>(b => b.ItemId = ShopItemId.Wall_Bounce);
         Tick(1);
+        var said = new List<string>();
+        void Hear(LogLevel level, string message)
+        {
+            if (level == LogLevel.Info)
+                said.Add(message);
+        }
+        Log.AddSink(Hear);
         button.OnRelease(null!);
+        Log.RemoveSink(Hear);
         Tick(30);
         var popup = (BuyItemPopup)GUI3DPopupManager.Instance!.CurrentPopup!;
         Assert.Equal(BuyPrompt.BuyPopup, popup.Object.Name);
+        // The log gives the first level's price, as the plain buy popup is asked for.
+        Assert.Contains("Set price to: " + bounce.Price, said);
         Assert.Equal(StringUtil.FormatNumbers(bounce.Price2), popup.Price!.GetVisibleText());
 
         button.OnShopItemBuy(PopupResult.Yes);

@@ -418,7 +418,18 @@ public sealed class TourVerb : Verb
             {
                 ui.Click("MoreGames", button);
                 if (Popup(popup))
-                    ui.Click(popup, "Close");
+                {
+                    // The glider game's "?" asks before its page opens; staying closes both.
+                    if (popup == "GlissomPopup")
+                    {
+                        ui.Click(popup, "Page");
+                        if (Popup(Wembo.Content.Menus.MoreGamesScene.PagePopup))
+                            ui.Click(Wembo.Content.Menus.MoreGamesScene.PagePopup, "Close");
+                    }
+                    else
+                        ui.Click(popup, "Close");
+                }
+
                 ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0, ArriveTicks);
             }
 

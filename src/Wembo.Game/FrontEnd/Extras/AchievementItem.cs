@@ -1,3 +1,5 @@
+using System.Globalization;
+
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Controls;
 using Wembo.Game.Gui.Events;
@@ -38,6 +40,8 @@ public sealed class AchievementItem : Component
         if (ItemInfo == null || !button.IsLive())
             return;
         Earned = PrefsWrapper.HasAchievement(ItemInfo.AchievementId ?? "");
+        if (Earned)
+            Log.Info("Achievement " + ItemInfo.AchievementId + " unlocked!");
         var look = Earned ? "green" : "plum";
         button!.StartSegmentTexName = $"btn_{look}_normal_l";
         button.TextureName = $"btn_{look}_normal_m";
@@ -58,7 +62,9 @@ public sealed class AchievementItem : Component
 
     private void OnRelease(GUI3DOnReleaseEvent evt)
     {
-        if (ItemInfo != null)
-            GUI3DPopupManager.Instance?.ShowPopup(Popup, ItemInfo.Description, ItemInfo.Name, ItemInfo.Picture);
+        if (ItemInfo == null)
+            return;
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "ItemInfo.Name: {0}", ItemInfo.Name));
+        GUI3DPopupManager.Instance?.ShowPopup(Popup, ItemInfo.Description, ItemInfo.Name, ItemInfo.Picture);
     }
 }

@@ -8,6 +8,8 @@ public sealed class EscapeButton : Component
 {
     public const string MainScreen = "MainMenu";
     public const string Popup = "Confirmation";
+    public const string Title = "Are you sure?";
+    public const string Question = "Are you sure you want to exit the game?";
 
     protected override void OnFrame()
     {
@@ -25,13 +27,13 @@ public sealed class EscapeButton : Component
         var popups = GUI3DPopupManager.Instance;
         if (popups == null)
             return;
-        popups.ShowPopup(Popup, MenuTexts.Get("ExitText"), MenuTexts.Get("ExitTitle"), "icon-error", OnClose);
+        popups.ShowPopup(Popup, Question, Title, "icon-error", OnClose);
         var shown = popups.CurrentPopup;
         if (!shown.IsLive())
             return;
-        shown!.SetOkText(MenuTexts.Get("Yes"));
-        shown.SetCloseText(MenuTexts.Get("No"));
-        shown.SetCancelText(MenuTexts.Get("No"));
+        shown!.SetOkText("Yes");
+        shown.SetCloseText("No");
+        shown.SetCancelText("No");
     }
 
     private static void OnClose(GUI3DPopupManager.PopupResult result)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 using Wembo.Game.Gui.Controls;
 using Wembo.Game.Gui.Events;
 using Wembo.Game.PlayerData;
@@ -32,9 +34,16 @@ public sealed class BuyItemButton : Component
     {
         if (ii == null)
             return;
+        if (OffersPlainPurchase(ii))
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "Set price to: {0}", ii.GetPrice()));
         // The price shown is the price charged: an upgrade's next level, not its first.
         BuyPrompt.Offer(ii, BuyPrompt.ChargedPriceText(ii), OnShopItemBuy);
     }
+
+    /// <summary>Whether the offer is the plain buy popup: an item on sale to buy, neither owned, coming soon, on
+    /// today's sale nor a consumable.</summary>
+    private static bool OffersPlainPurchase(ItemInfo item) =>
+        !(item.Purchased && !item.Consumable) && item.Enabled && !item.Consumable && Store.Instance.GetCurrentSale()?.ItemId != item.Id;
 
     public void OnShopItemBuy(PopupResult result)
     {

@@ -42,4 +42,33 @@ public sealed class ConsumablePopupTests() : LevelScreensField(LevelKind.Adventu
         Assert.False(ConsumingItemPopup.Spend(ShopItemId.Afterburner, "ConsumingItemPopupAfterBurner"));
         Assert.Equal(0, Count(ShopItemId.Afterburner));
     }
+
+    [Fact]
+    public void The_HUD_shield_is_lit_while_one_will_take_the_next_blow_and_counts_the_shields_carried()
+    {
+        var hud = Screen("Hud").Transform;
+        var shield = hud.FindDeep("Shield")!.Object.GetComponent<GUI3DObject>()!;
+        var count = hud.FindDeep("Shields text")!.Object.GetComponent<Wembo.Game.Gui.Text.GUI3DText>()!;
+        var machine = Hero.Add<Wembo.Game.Hero.CharStateMachine>();
+        Store.Instance.AddItem((int)ShopItemId.Shield, 2 - Count(ShopItemId.Shield));
+        Ticks(2);
+        Assert.Equal(Color.White, shield.Color);
+        Assert.Equal("2", count.Text);
+
+        // A blow taken: the shield goes grey at once, for the rest of the life, and the count drops with the notice.
+        Assert.True(Wembo.Game.Hero.ProtectiveVestHelper.UseProtectiveVestIfAvailable());
+        Ticks(2);
+        Assert.Equal(ShieldGUI.Spent, shield.Color);
+        Assert.True(Until(() => count.Text == "1", 120));
+        Assert.False(Wembo.Game.Hero.ProtectiveVestHelper.UseProtectiveVestIfAvailable());
+
+        // The next life has the one left ready again; with none carried it stays grey.
+        machine.ProtectiveVestUseCountInThisMatch = 0;
+        Ticks(2);
+        Assert.Equal(Color.White, shield.Color);
+        Store.Instance.AddItem((int)ShopItemId.Shield, -Count(ShopItemId.Shield));
+        Ticks(2);
+        Assert.Equal(ShieldGUI.Spent, shield.Color);
+        Assert.Equal("0", count.Text);
+    }
 }

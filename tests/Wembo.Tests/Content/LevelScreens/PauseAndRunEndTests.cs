@@ -119,6 +119,19 @@ public sealed class PauseAndRunEndTests : LevelScreensField
         Assert.False(Shown("Results"));
     }
 
+    [Fact]
+    public void The_chapter_button_of_a_lost_run_leads_once_its_panel_has_left_to_the_choice_of_where_to_run_next()
+    {
+        Wembo.Game.Gui.GUI3DManager.Instance.Activate("TryAgain", true, true);
+        Ticks(Settle);
+        Press("TryAgain", "Chapters");
+        // The panel leaves first; the choice comes up at its end, and leads on to the menu's chapters.
+        Assert.False(Shown("SelectNextLocation"));
+        Assert.True(Until(() => Shown("SelectNextLocation"), 120));
+        Assert.False(Shown("TryAgain"));
+        Assert.NotNull(Screen("SelectNextLocation").Transform.FindDeep("Choose")!.Object.GetComponent<SelectLocationButton>());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -3,6 +3,7 @@ using Wembo.Engine.Storage;
 using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
+using Wembo.Game.Gui.Controls;
 using Wembo.Game.Gui.Transitions;
 using Wembo.Game.PlayerData;
 
@@ -183,6 +184,21 @@ public sealed class MenuOffersRunTests : FreshRun
     }
 
     [Fact]
+    public void The_plus_on_the_skullies_slides_in_the_free_offer_and_its_close_button_puts_it_away()
+    {
+        Boot();
+        var offer = Transition("MainMenu", "Watch free");
+        Assert.Equal(GUI3DTransition.States.Hide, offer.CurrentState);
+        Click("MainMenu", "More");
+        Assert.True(Until(() => offer.CurrentState == GUI3DTransition.States.Show, 120));
+        // The ad card stands ready on the desktop, so the offer shows its button rather than its stand-by.
+        Assert.True(Wembo.Playtest.MenuDriver.Find("MainMenu", "Watch free")!.Object.ActiveInHierarchy);
+        Click("MainMenu", "Close");
+        Assert.True(Until(() => offer.CurrentState == GUI3DTransition.States.Hide, 120));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void The_settings_come_in_only_once_the_menu_has_slid_away()
     {
         Boot();
@@ -192,6 +208,21 @@ public sealed class MenuOffersRunTests : FreshRun
         Assert.False(GUI3DManager.Instance.IsActive("Settings"));
         Assert.True(Until(() => GUI3DManager.Instance.IsActive("Settings"), 120));
         Assert.False(GUI3DManager.Instance.IsActive("MainMenu"));
+
+        // Gore is one of two dots: choosing "No gore" switches it off, choosing it again on, and a second click on
+        // the chosen dot changes nothing.
+        Tick(90);
+        var gore = (GUI3DCheckbox)Wembo.Playtest.MenuDriver.Find("Settings", "Gore")!;
+        var none = (GUI3DCheckbox)Wembo.Playtest.MenuDriver.Find("Settings", "NoGore")!;
+        Assert.True(ConfigParams.useGore);
+        Assert.Equal((true, false), (gore.Checked, none.Checked));
+        ClickAt(none);
+        Assert.False(ConfigParams.useGore);
+        Assert.Equal((false, true), (gore.Checked, none.Checked));
+        ClickAt(gore);
+        ClickAt(gore);
+        Assert.True(ConfigParams.useGore);
+        Assert.Equal((true, false), (gore.Checked, none.Checked));
         Assert.Empty(Errors);
     }
 

@@ -3,6 +3,7 @@ using Wembo.Engine.Storage;
 using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
+using Wembo.Game.Gui.Text;
 using Wembo.Game.PlayerData;
 
 namespace Wembo.Tests.Content.Menus;
@@ -109,6 +110,28 @@ public sealed class MenuRunTests : FreshRun
         Assert.True(Until(() => Runtime.QuitRequested, 60));
     }
 
+    /// <summary>The menu's popups whose words are the game's own read exactly those words, not ours.</summary>
+    [Theory]
+    [InlineData("Escape", EscapeButton.Popup, "Are you sure?", "Are you sure you want to exit the game?", "Yes", "No")]
+    [InlineData("Scores", LeaderboardButton.Popup, "Leaderboards", "This feature is coming soon. Keep the game updated!", null, null)]
+    public void APopupWithFixedWordsShowsThemAsTheyStand(string open, string popup, string title, string text, string? ok, string? no)
+    {
+        Boot();
+        if (open == "Escape")
+            Press(Key.Escape);
+        else
+            Click("MainMenu", open);
+        Assert.True(Until(() => Popups.CurrentPopupName() == popup, 60));
+        Tick(30);
+        var shown = Popups.CurrentPopup!;
+        Assert.Equal(title, shown.Title!.GetVisibleText());
+        Assert.Equal(text, shown.TextField!.GetVisibleText());
+        if (ok != null)
+            Assert.Equal(ok, shown.OkButton!.Object.GetComponentInChildren<GUI3DText>(includeInactive: true)!.GetVisibleText());
+        if (no != null)
+            Assert.Equal(no, shown.CloseButton!.Object.GetComponentInChildren<GUI3DText>(includeInactive: true)!.GetVisibleText());
+    }
+
     [Theory]
     [InlineData("MainMenuCommon", "MainMenu")]
     [InlineData("SelectLevelEx", "SelectLevelEx")]
@@ -168,6 +191,13 @@ public sealed class MenuRunTests : FreshRun
         Assert.True(Until(() => !Popups.IsShowingPopup, 60));
 
         PrefsWrapper.UnlockAchievement("closecall1");
+        var said = new List<string>();
+        void Hear(LogLevel level, string message)
+        {
+            if (level == LogLevel.Info)
+                said.Add(message);
+        }
+        Log.AddSink(Hear);
         Click("MainMenu", "Awards");
         // The button goes dead at once, so a second click cannot start a second load.
         Assert.False(Wembo.Playtest.MenuDriver.Find("MainMenu", "Awards")!.CheckEvents);
@@ -180,6 +210,10 @@ public sealed class MenuRunTests : FreshRun
         Tick(60);
         Click("Achievements", "Row 4000");
         Assert.True(Until(() => Popups.CurrentPopupName() == AchievementItem.Popup, 60));
+        Log.RemoveSink(Hear);
+        // The list says which rows it found earned, and the row says whose description it shows.
+        Assert.Contains("Achievement closecall1 unlocked!", said);
+        Assert.Contains("ItemInfo.Name: " + Popups.CurrentPopup!.Title!.GetVisibleText(), said);
         Assert.Empty(Errors);
     }
 
