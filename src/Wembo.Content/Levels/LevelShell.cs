@@ -20,6 +20,9 @@ public static class LevelShell
     /// <summary>Far plane of the level camera, in units: beyond the moon, which rides 400 ahead.</summary>
     private const float FarClip = 460f;
 
+    /// <summary>The ring drawn under a finger on the jump zone.</summary>
+    public const string TouchMarker = "Textures/touch";
+
     /// <summary>Chance per frame of a glint across the pickups: about one every two seconds.</summary>
     private const float GlintChance = 0.008f;
 
@@ -31,7 +34,10 @@ public static class LevelShell
 
     public static void Dress(LevelPlan plan)
     {
-        new SceneObject("Input").Add<InputManager>();
+        var input = new SceneObject("Input");
+        input.Add<InputManager>(i => i.button = Resources.Load<Texture>(TouchMarker));
+        // The generic pad's buttons: jump, duck and the bumpers' sprint.
+        input.Add<ActionMapper>();
         var camera = new SceneObject("Main camera") { Tag = Camera.MainCameraTag };
         camera.Add<Camera>(c =>
         {

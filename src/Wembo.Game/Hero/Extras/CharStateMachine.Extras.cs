@@ -1,4 +1,5 @@
 using Wembo.Game.Framework;
+using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
 
 namespace Wembo.Game.Hero;
@@ -194,9 +195,21 @@ public sealed partial class CharStateMachine
         ProtectiveVestUseCountInThisMatch = 0;
         AfterBurnerDisplayCount = 0;
         SafetySpringUseCountInThisMatch = 0;
-        if (jetpack.IsLive() && PlayerAccount.IsAvailable() && PlayerAccount.Instance?.currentGameMode == PlayerAccount.GameMode.Survival
-            && !CharHelper.IsJetpackVisible())
-            ShowJetpack();
+        if (jetpack.IsLive())
+        {
+            // He comes back with cold flames and a cold dial, whatever killed him: an overheat, a fall, a trap.
+            if (jetpack!.GetComponent<Jetpack>() is { } flames)
+            {
+                flames.DisableAll();
+                if (PlayerAccount.IsAvailable() && PlayerAccount.Instance?.currentGameMode == PlayerAccount.GameMode.Survival
+                    && !CharHelper.IsJetpackVisible())
+                    ShowJetpack();
+            }
+
+            JetpackMeter.Instance?.Reset();
+        }
+
+        ExplosionManager.ResetExplosions();
         EnableBlob();
         SwitchTo(ActionCode.RESPAWN);
     }

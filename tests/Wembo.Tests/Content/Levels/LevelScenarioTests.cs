@@ -110,6 +110,33 @@ public sealed class LevelScenarioTests
     }
 
     [Fact]
+    public void A_jetpack_that_overheats_and_blows_him_up_comes_back_cold_with_its_flames_out()
+    {
+        using var run = new LevelRun();
+        run.Props.Lives = 1;
+        run.RunTo(LevelRun.CheckpointZ + 15f);
+        var jetpack = JetpackMount.Ensure(run.Machine)!;
+        run.Props.HasJetpack = true;
+        run.Machine.ShowJetpack(true);
+        var flames = jetpack.GetComponent<Jetpack>()!;
+        flames.EnableNormal();
+        var dial = JetpackMeter.Instance!;
+        // Held on the thrust until the dial passes the alarm and blows him up in the air.
+        dial.StartUse();
+        run.Ticks(60 * 2);
+        Assert.Equal(ActionCode.EXPLODE_ON_AIR, run.Machine.GetCurrentState());
+        Assert.True(run.Props.JetpackOverheating);
+
+        run.Until(OnPlayerRespawningNow.NAME, 3f);
+        Assert.Equal(0f, dial.angle);
+        Assert.Equal(JetpackMeter.States.IDLE, dial.state);
+        Assert.False(run.Props.JetpackOverheating);
+        Assert.All(flames.psNormal, p => Assert.False(p.Object.ActiveSelf));
+        // The pieces he flew apart into are gathered up for the next death.
+        Assert.All(ExplosionManager.Instance!.bodyPartsInstances, part => Assert.False(part!.ActiveSelf));
+    }
+
+    [Fact]
     public void On_the_last_life_a_bought_resurrection_spends_one_item_and_puts_him_back()
     {
         using var run = new LevelRun(account: a => a.SetMoney(5000));
