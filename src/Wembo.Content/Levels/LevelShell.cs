@@ -1,7 +1,9 @@
 using Wembo.Content.Characters;
 using Wembo.Content.Kit;
 using Wembo.Content.Play;
+using Wembo.Content.Settings.Castle;
 using Wembo.Content.Sound;
+using Wembo.Content.Traps;
 using Wembo.Game.Framework;
 using Wembo.Game.Hero;
 using Wembo.Game.Play;
@@ -48,6 +50,8 @@ public static class LevelShell
         camera.Add<FovAnimator>();
         camera.Add<WemboCamera>();
         camera.Add<ScreenShaker>();
+        if (plan.Setting == Setting.Castle)
+            Moon(camera.Transform);
         // The level's own cover, which reveals it as it starts. It is kept through loads, so it sits apart from the
         // camera: the camera, with its shaker and field of view, must go with the level.
         new SceneObject("Fade").Add<CameraFade>();
@@ -58,6 +62,17 @@ public static class LevelShell
         // The hero's bursts, splats, ice and rumble, and the pool every emitter of the level draws from.
         HeroEffects.AddTo();
         StartMarker();
+    }
+
+    /// <summary>The castle's moon, low over the far end of the hall, kept at its height and distance by the
+    /// camera it rides with. The sky's own glow stands round it (<see cref="CastleSky"/>).</summary>
+    private static void Moon(Transform camera)
+    {
+        if (Templates.Get(CritterTemplates.Moon) is not { } template)
+            return;
+        var moon = SceneObject.Instantiate(template, new Vector3(CastleSky.MoonX, 0f, 0f), Quaternion.Identity);
+        if (moon.GetComponent<Game.World.Moon>() is { } follow)
+            follow.cameraT = camera;
     }
 
     /// <summary>The arrow on the floor where the hero starts, which shows where a track begins while it is laid out
