@@ -56,6 +56,9 @@ public sealed class PlayVerb : Verb
     ];
 
     private readonly JsonArray deathPlaces = [];
+
+    /// <summary>Every action the hero was in at the end of a tick.</summary>
+    private readonly HashSet<ActionCode> actions = [];
     private readonly Dictionary<int, (PickeableItem Coin, Vector3 At)> coinsSeen = [];
     private bool dead;
     private bool goal;
@@ -131,6 +134,8 @@ public sealed class PlayVerb : Verb
                 Listen();
             }
 
+            if (machine != null)
+                actions.Add(machine.GetCurrentState());
             if (!options.Idle)
                 bot.Step();
             if (options.Trace is { } traceZ && hero != null && MathF.Abs(hero.Position.Z - traceZ) < TraceUnits)
@@ -234,6 +239,14 @@ public sealed class PlayVerb : Verb
         report.Set("giftPlaced", SceneObject.FindObjectOfType<GiftPlacer>() != null);
         report.Set("giftTaken", giftTaken);
         report.Set("jumps", bot.Jumps);
+        var reached = new JsonArray();
+        for (var code = 0; code < ActionCodes.Count; code++)
+        {
+            if (actions.Contains((ActionCode)code))
+                reached.Add(((ActionCode)code).ToString());
+        }
+
+        report.Set("actions", reached);
         report.Set("jitter", options.Jitter);
         report.Set("holes", holes);
         report.Set("maxDraws", maxDraws);
