@@ -1,4 +1,5 @@
 using Wembo.Game.Framework;
+using Wembo.Game.Gui.Transitions;
 using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
 
@@ -144,7 +145,18 @@ public sealed partial class CharStateMachine
             jetpackMeterGO = meter;
         if (meter == null)
             return false;
-        meter.SetActive(shown);
+        // The dial slides in from its corner and back out; one that cannot slide is shown or hidden at once.
+        if (meter.GetComponent<GUI3DTransition>() is not { } slide)
+        {
+            meter.SetActive(shown);
+            return true;
+        }
+
+        meter.SetActive(true);
+        if (shown)
+            slide.StartIntroTransition();
+        else
+            slide.StartOutroTransition();
         return true;
     }
 

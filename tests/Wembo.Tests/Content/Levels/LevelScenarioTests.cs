@@ -110,6 +110,20 @@ public sealed class LevelScenarioTests
     }
 
     [Fact]
+    public void The_jetpack_picked_up_slides_its_dial_in_from_the_corner()
+    {
+        using var run = new LevelRun();
+        run.RunTo(LevelRun.CheckpointZ);
+        var dial = SceneObject.Find(CharStateMachine.JetpackMeterName)!.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()!;
+        Assert.Equal(Wembo.Game.Gui.Transitions.GUI3DTransition.States.Hide, dial.CurrentState);
+        JetpackMount.Ensure(run.Machine);
+        run.Machine.ShowJetpack(true);
+        run.Machine.ShowJetpack();
+        run.Ticks(90);
+        Assert.Equal(Wembo.Game.Gui.Transitions.GUI3DTransition.States.Show, dial.CurrentState);
+    }
+
+    [Fact]
     public void A_jetpack_that_overheats_and_blows_him_up_comes_back_cold_with_its_flames_out()
     {
         using var run = new LevelRun();
