@@ -7,6 +7,7 @@ using Wembo.Content.Traps;
 using Wembo.Game.Framework;
 using Wembo.Game.Hero;
 using Wembo.Game.Play;
+using Wembo.Game.PlayerData;
 
 namespace Wembo.Content.Levels;
 
@@ -94,7 +95,8 @@ public static class LevelShell
     /// and time land on the level just won), the coin count before the streamer hides any coin.</summary>
     private static void Managers(LevelPlan plan)
     {
-        var root = new SceneObject("Level managers");
+        // Tagged so that what a level's traps add at run time (the barrel pieces' pool) finds its place.
+        var root = new SceneObject("Level managers") { Tag = Tag.TAG_MANAGERS };
         root.Add<OnLevelStart>();
         root.Add<CheckPointManager>();
         root.Add<PickupManager>();

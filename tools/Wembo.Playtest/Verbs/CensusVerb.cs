@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Wembo.Content;
 using Wembo.Content.Levels;
 using Wembo.Content.Scenes.Studio;
+using Wembo.Game.Framework;
 using Wembo.Playtest.Scenes.Census;
 using Wembo.Playtest.Scenes.Play;
 
@@ -10,7 +11,7 @@ namespace Wembo.Playtest.Verbs;
 /// <summary>
 /// Builds every scene the game registers, each in a run of its own and reached as a player reaches it (a level
 /// through "CharCreator" from a fresh account, a menu or level screen after the account is up), lets it run a few
-/// seconds, and lists every component type of the game with the scenes that hold it, in their objects or in the
+/// seconds (a level is played to its goal by the bot, an endless one for a while), and lists every component type of the game with the scenes that hold it, in their objects or in the
 /// templates they are made from. It fails on a type no scene holds, or only the studio's, unless it is one of the
 /// few kept out of play on purpose.
 /// </summary>
@@ -21,6 +22,11 @@ public sealed class CensusVerb : Verb
     private const int SettleTicks = 3 * 60;
 
     private const int CountEveryTicks = 30;
+
+    /// <summary>Longest a level is played before it is counted for good, and how often it is counted meanwhile.</summary>
+    private const int PlayTicks = 100 * 60;
+
+    private const int PlayCountEveryTicks = 120;
 
     /// <summary>Longest a scene may take to come up, in ticks.</summary>
     private const int LoadTicks = 20 * 60;
@@ -98,19 +104,31 @@ public sealed class CensusVerb : Verb
             {
                 var up = false;
                 var end = LoadTicks + SettleTicks;
+                var level = levels.Contains(name);
+                // A level is played through by the bot, so what its traps add as they come on (the barrels' pieces)
+                // is counted too.
+                var bot = level ? new PlayBot() : null;
+                var goal = false;
+                GameEventDispatcher.AddListener(PlayerReachGoal.NAME, (_, _) => goal = true);
                 for (var tick = 0; tick < end; tick++)
                 {
                     run.Tick();
+                    if (up && bot != null && !goal)
+                        bot.Step();
                     // A scene may hand over to the next at once (start-up to the menu), so every scene that comes
                     // up is counted as it stands, and every half second after.
-                    if (tick % CountEveryTicks == 0 || SceneManager.ActiveScene?.Name != last)
+                    if (tick % (level && up ? PlayCountEveryTicks : CountEveryTicks) == 0 || SceneManager.ActiveScene?.Name != last)
                         Count(name, holders);
                     last = SceneManager.ActiveScene?.Name;
                     if (!up && SceneManager.GetScene(name) is { IsLoaded: true })
                     {
                         up = true;
-                        end = tick + SettleTicks;
+                        end = tick + (level ? PlayTicks : SettleTicks);
                     }
+
+                    // Every screen of the level's end is in its scene already; the run stops at the goal.
+                    if (goal)
+                        end = tick;
                 }
 
                 if (!up)
