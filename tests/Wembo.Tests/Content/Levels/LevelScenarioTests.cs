@@ -110,6 +110,22 @@ public sealed class LevelScenarioTests
     }
 
     [Fact]
+    public void A_blob_lies_flat_on_the_floor_under_each_hand()
+    {
+        using var run = new LevelRun();
+        run.RunTo(LevelRun.CheckpointZ);
+        foreach (var hand in (string[])["leftHand", "rightHand"])
+        {
+            var bone = CharHelper.GetTransformByName(run.Hero.Object, hand)!;
+            var blob = run.Hero.Object.GetComponentsInChildren<BlobShadow>().Find(b => b.FollowBone == hand)!;
+            Assert.Equal(bone.Position.X, blob.Transform.Position.X, 0.05f);
+            Assert.Equal(bone.Position.Z, blob.Transform.Position.Z, 0.05f);
+            Assert.InRange(blob.Transform.Position.Y - run.Machine.FloorYPos, 0f, 0.1f);
+            Assert.True(Quaternion.Dot(Rotation.Euler(0f, 180f, 0f), blob.Transform.Rotation) is > 0.999f or < -0.999f);
+        }
+    }
+
+    [Fact]
     public void The_jetpack_picked_up_slides_its_dial_in_from_the_corner()
     {
         using var run = new LevelRun();
