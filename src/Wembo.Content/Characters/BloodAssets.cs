@@ -73,6 +73,9 @@ public static class BloodAssets
         return root;
     }
 
+    /// <summary>Size of the blob under a hand, against the body's.</summary>
+    private const float HandBlobSize = 0.35f;
+
     /// <summary>A soft dark disc that lays itself on the floor under the hero.</summary>
     private static SceneObject Blob()
     {
@@ -83,6 +86,22 @@ public static class BloodAssets
         root.Add<MeshHolder>(h => h.Mesh = b.Build());
         root.Add<MeshRenderer>(r => r.SharedMaterial = material);
         root.Add<BlobShadow>();
+        // A smaller blob under each hand, cast straight down whatever the hand is doing, so a tumbling or
+        // reaching hero's hands are seen over the floor as well as his body.
+        foreach (var hand in (string[])["leftHand", "rightHand"])
+        {
+            var under = new SceneObject(hand + " blob", root);
+            under.Add<MeshHolder>(h => h.Mesh = b.Build());
+            under.Add<MeshRenderer>(r => r.SharedMaterial = material);
+            under.Add<BlobShadow>(s =>
+            {
+                s.FollowBone = hand;
+                s.Size = HandBlobSize;
+            });
+            // After the blob has laid itself on the floor: a projector's blob keeps one world orientation.
+            under.Add<BlobPrjHands>();
+        }
+
         return root;
     }
 }

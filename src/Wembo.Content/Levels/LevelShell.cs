@@ -1,10 +1,13 @@
 using Wembo.Content.Characters;
 using Wembo.Content.Kit;
 using Wembo.Content.Play;
+using Wembo.Content.Settings.Castle;
 using Wembo.Content.Sound;
+using Wembo.Content.Traps;
 using Wembo.Game.Framework;
 using Wembo.Game.Hero;
 using Wembo.Game.Play;
+using Wembo.Game.PlayerData;
 
 namespace Wembo.Content.Levels;
 
@@ -20,6 +23,9 @@ public static class LevelShell
     /// <summary>Far plane of the level camera, in units: beyond the moon, which rides 400 ahead.</summary>
     private const float FarClip = 460f;
 
+    /// <summary>The ring drawn under a finger on the jump zone.</summary>
+    public const string TouchMarker = "Textures/touch";
+
     /// <summary>Chance per frame of a glint across the pickups: about one every two seconds.</summary>
     private const float GlintChance = 0.008f;
 
@@ -31,7 +37,10 @@ public static class LevelShell
 
     public static void Dress(LevelPlan plan)
     {
-        new SceneObject("Input").Add<InputManager>();
+        var input = new SceneObject("Input");
+        input.Add<InputManager>(i => i.button = Resources.Load<Texture>(TouchMarker));
+        // The generic pad's buttons: jump, duck and the bumpers' sprint.
+        input.Add<ActionMapper>();
         var camera = new SceneObject("Main camera") { Tag = Camera.MainCameraTag };
         camera.Add<Camera>(c =>
         {
@@ -42,6 +51,8 @@ public static class LevelShell
         camera.Add<FovAnimator>();
         camera.Add<WemboCamera>();
         camera.Add<ScreenShaker>();
+        if (plan.Setting == Setting.Castle)
+            Moon(camera.Transform);
         // The level's own cover, which reveals it as it starts. It is kept through loads, so it sits apart from the
         // camera: the camera, with its shaker and field of view, must go with the level.
         new SceneObject("Fade").Add<CameraFade>();
@@ -52,6 +63,17 @@ public static class LevelShell
         // The hero's bursts, splats, ice and rumble, and the pool every emitter of the level draws from.
         HeroEffects.AddTo();
         StartMarker();
+    }
+
+    /// <summary>The castle's moon, low over the far end of the hall, kept at its height and distance by the
+    /// camera it rides with. The sky's own glow stands round it (<see cref="CastleSky"/>).</summary>
+    private static void Moon(Transform camera)
+    {
+        if (Templates.Get(CritterTemplates.Moon) is not { } template)
+            return;
+        var moon = SceneObject.Instantiate(template, new Vector3(CastleSky.MoonX, 0f, 0f), Quaternion.Identity);
+        if (moon.GetComponent<Game.World.Moon>() is { } follow)
+            follow.cameraT = camera;
     }
 
     /// <summary>The arrow on the floor where the hero starts, which shows where a track begins while it is laid out
@@ -73,7 +95,8 @@ public static class LevelShell
     /// and time land on the level just won), the coin count before the streamer hides any coin.</summary>
     private static void Managers(LevelPlan plan)
     {
-        var root = new SceneObject("Level managers");
+        // Tagged so that what a level's traps add at run time (the barrel pieces' pool) finds its place.
+        var root = new SceneObject("Level managers") { Tag = Tag.TAG_MANAGERS };
         root.Add<OnLevelStart>();
         root.Add<CheckPointManager>();
         root.Add<PickupManager>();

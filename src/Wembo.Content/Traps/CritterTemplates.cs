@@ -202,6 +202,11 @@ public static class CritterTemplates
         return root;
     }
 
+    /// <summary>The moon gives its own light: unlit, and so never lost in the fog it stands far beyond.</summary>
+    private static Material MoonLight => moonLight ??= new Material(Shader.Find(Shader.GuiOpaqueName), "Moon");
+
+    private static Material? moonLight;
+
     private static SceneObject MakeMoon()
     {
         var root = new SceneObject("Moon");
@@ -211,7 +216,7 @@ public static class CritterTemplates
             .Paint(Color.Hex("#D9C9A6")).Cylinder(4f, 0.2f, Place.At(-6f, 5f, -0.3f).Turned(90f, 0f, 0f), segments: 12)
             .Cylinder(2.6f, 0.2f, Place.At(7f, -3f, -0.3f).Turned(90f, 0f, 0f), segments: 10)
             .Cylinder(1.8f, 0.2f, Place.At(1f, -9f, -0.3f).Turned(90f, 0f, 0f), segments: 9)
-            .Build(), material: Plain);
+            .Build(), material: MoonLight);
         root.Add<Game.World.Moon>();
         return root;
     }

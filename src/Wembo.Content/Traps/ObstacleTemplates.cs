@@ -147,6 +147,8 @@ public static class ObstacleTemplates
             t.barrels = barrels;
             t.triggerType = Game.World.Traps.BarrelTrigger.TriggerType.MOVEMENT;
         });
+        // The barrels wait 30 on and more, over the chunks after the wire's: they come on with it.
+        root.Add<Game.World.TrapActivator>(a => a.gosToEnable = Array.ConvertAll(barrels, b => b?.Object));
         return root;
     }
 
@@ -205,6 +207,8 @@ public static class ObstacleTemplates
         Trigger(root, new Vector3(16f, 4f, 1f), new Vector3(0f, 2f, 0f));
         var rocks = new[] { rock.GetComponent<Game.World.Traps.Rock>() };
         root.Add<Game.World.Traps.RockTrigger>(t => t.rocks = rocks);
+        // The boulder waits 40 on, up the tunnel: it comes on with the wire that sets it rolling.
+        root.Add<Game.World.TrapActivator>(a => a.gosToEnable = [rock]);
         return root;
     }
 
@@ -270,6 +274,8 @@ public static class ObstacleTemplates
             t.stalactites = stalactites;
             t.triggerTimeDif = 0.5f;
         });
+        // The rock hangs up to 34 on, over chunks of its own: it comes on with the wire that drops it.
+        root.Add<Game.World.TrapActivator>(a => a.gosToEnable = stalactites);
         return root;
     }
 

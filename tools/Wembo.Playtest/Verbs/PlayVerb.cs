@@ -46,6 +46,11 @@ public sealed class PlayVerb : Verb
     /// <summary>How far either side of the asked place --trace follows the hero, in units.</summary>
     private const float TraceUnits = 25f;
 
+    /// <summary>Ticks between pictures of a traced stretch in the window, and the most it takes.</summary>
+    private const int TraceShotTicks = 12;
+
+    private const int MaxTraceShots = 24;
+
     /// <summary>Coins passed and not taken that the report lists by place.</summary>
     private const int MaxMissed = 40;
 
@@ -56,6 +61,9 @@ public sealed class PlayVerb : Verb
     ];
 
     private readonly JsonArray deathPlaces = [];
+
+    /// <summary>Every action the hero was in at the end of a tick.</summary>
+    private readonly HashSet<ActionCode> actions = [];
     private readonly Dictionary<int, (PickeableItem Coin, Vector3 At)> coinsSeen = [];
     private bool dead;
     private bool goal;
@@ -69,7 +77,7 @@ public sealed class PlayVerb : Verb
     public override string Name => "play";
 
     public override string Usage =>
-        "play SCENE [--seed N] [--idle] [--jitter T] [--trace Z] [--metres M] [--difficulty D] [--shots DIR] [--sheet DIR]   a level played by the bot from the boot; --jitter lets each key come up to T ticks early or late, --sheet pictures it four times along its length, --trace prints the hero's place and action each tick near z = Z";
+        "play SCENE [--seed N] [--idle] [--jitter T] [--trace Z] [--metres M] [--difficulty D] [--shots DIR] [--sheet DIR]   a level played by the bot from the boot; --jitter lets each key come up to T ticks early or late, --sheet pictures it four times along its length, --trace prints the hero's place and action each tick near z = Z (and, with --shots, pictures it)";
 
     public override bool Run(PlaytestOptions options, Report report, string dataDir)
     {
@@ -131,10 +139,19 @@ public sealed class PlayVerb : Verb
                 Listen();
             }
 
+            if (machine != null)
+                actions.Add(machine.GetCurrentState());
             if (!options.Idle)
                 bot.Step();
             if (options.Trace is { } traceZ && hero != null && MathF.Abs(hero.Position.Z - traceZ) < TraceUnits)
+            {
+                // In the window the traced stretch is pictured too, a few times a second.
+                if (run.InWindow && !sheet && tick % TraceShotTicks == 0 && shots.Count < MaxTraceShots
+                    && run.Shot(FormattableString.Invariant($"{scene}-trace-{tick:00000}")) is { } traced)
+                    shots.Add(traced);
                 Console.Error.WriteLine(FormattableString.Invariant($"trace {tick} {hero.Position.X:0.00} {hero.Position.Y:0.00} {hero.Position.Z:0.00} {machine?.GetCurrentState()}") + bot.RouteNear(hero.Position.Z));
+            }
+
             var t = tick - started;
             var z = hero != null && hero.Object.IsLive() ? hero.Position.Z : best + startZ;
             if (z - startZ > best + 0.01f)
@@ -234,6 +251,14 @@ public sealed class PlayVerb : Verb
         report.Set("giftPlaced", SceneObject.FindObjectOfType<GiftPlacer>() != null);
         report.Set("giftTaken", giftTaken);
         report.Set("jumps", bot.Jumps);
+        var reached = new JsonArray();
+        for (var code = 0; code < ActionCodes.Count; code++)
+        {
+            if (actions.Contains((ActionCode)code))
+                reached.Add(((ActionCode)code).ToString());
+        }
+
+        report.Set("actions", reached);
         report.Set("jitter", options.Jitter);
         report.Set("holes", holes);
         report.Set("maxDraws", maxDraws);

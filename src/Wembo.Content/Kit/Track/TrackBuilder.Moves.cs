@@ -1,4 +1,6 @@
 using Wembo.Content.Traps;
+using Wembo.Engine.Physics;
+using Wembo.Game.PlayerData;
 using Wembo.Game.World;
 
 namespace Wembo.Content.Kit.Track;
@@ -21,6 +23,19 @@ public sealed partial class TrackBuilder
 
     /// <summary>How far the feather gate of a flight is tipped forward, in degrees.</summary>
     private const float WingGateTip = 70f;
+
+    /// <summary>A wall-run strip's face stands this far in from the side wall's line, in units; he runs a unit off
+    /// it, lifted half a unit off the floor he met it at.</summary>
+    private const float StripInset = 1f;
+
+    private const float StripGap = 1f;
+    private const float StripLift = 0.5f;
+    private const float StripThickness = 0.75f;
+
+    /// <summary>The strip runs from this far under the floor to its top, in units.</summary>
+    private const float StripBelow = 0.5f;
+
+    private const float StripHeight = 3.5f;
 
     /// <summary>The flights the bouncer and the catapult give a running hero, measured from the device.</summary>
     private static readonly Throw BouncerThrow = new(Vertex: 19.8f, HalfWidth: 21.2f, Peak: 21.45f);
@@ -125,6 +140,60 @@ public sealed partial class TrackBuilder
         Mark(second, Opens + BeamLength - ChunkShape.Length, RouteMove.Ride);
         Mark(second, ChunkShape.Half, RouteMove.Run);
         return this;
+    }
+
+    /// <summary>A wall-run strip along the <paramref name="right"/> (or left) wall over a bottomless pit
+    /// <paramref name="chunks"/> chunks long: he steps over beside the wall on a chunk of floor, catches the strip as
+    /// it starts and runs along it at the height he met it, then jumps off it over the far edge and drifts back
+    /// toward the middle as he lands on the floor beyond.</summary>
+    public TrackBuilder WallRun(int chunks = 2, bool right = true)
+    {
+        Begin();
+        var back = lane;
+        var side = right ? 1f : -1f;
+        var along = side * (ChunkShape.HalfWidth - StripInset - StripGap);
+        LeaveLane(along);
+        var runUp = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
+        MarkAt(runUp, -ChunkShape.Half, back);
+        MarkAt(runUp, ChunkShape.Half - 2f, along);
+        const float Opens = 2f;
+        const float Lands = -2f;
+        var strip = new List<LevelFloorBase> { Chunk(0f, Opens, ChunkShape.Half + 1f, hasFloor: true, marks: false) };
+        for (var i = 0; i < chunks; i++)
+            strip.Add(Chunk(0f, 0f, 0f, hasFloor: false, marks: false));
+        var landing = Chunk(0f, -ChunkShape.Half - 1f, Lands, hasFloor: true, marks: false);
+        strip.Add(landing);
+        foreach (var chunk in strip)
+        {
+            Strip(chunk, side);
+            // He runs the strip lifted off the floor he met it at.
+            MarkAt(chunk, -ChunkShape.Half, along, RouteMove.Run, StripLift);
+        }
+
+        MarkAt(landing, Lands + 2f, along, RouteMove.Jump, StripLift);
+        var runOut = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
+        MarkAt(runOut, ChunkShape.Half - 4f, back);
+        MarkAt(runOut, ChunkShape.Half, back);
+        lane = back;
+        return this;
+    }
+
+    /// <summary>One chunk's length of wall-run strip, standing against its side wall from just under the floor to
+    /// above his head.</summary>
+    private void Strip(LevelFloorBase chunk, float side)
+    {
+        var shape = shapes[chunks.IndexOf(chunk)];
+        var size = new Vector3(StripThickness, StripHeight, ChunkShape.Length);
+        var x = side * (ChunkShape.HalfWidth - StripInset + StripThickness * 0.5f);
+        var go = new SceneObject("wallRun", chunk.Object) { Tag = Tag.TAG_WALL_RUN, Layer = Layer.WallRunNum };
+        go.Transform.LocalPosition = new Vector3(x, shape.HeightAt(0f) + StripHeight - StripBelow, 0f);
+        go.Add<BoxCollider>(c =>
+        {
+            c.Size = size;
+            c.Center = new Vector3(0f, -size.Y * 0.5f, 0f);
+        });
+        go.Add<MeshHolder>(h => h.Mesh = look.Beam(size));
+        go.Add<MeshRenderer>(r => r.SharedMaterial = look.Material);
     }
 
     /// <summary>A green speed pad in the middle of one chunk on the route's lane: he bursts into a sprint over it.</summary>

@@ -6,8 +6,8 @@ namespace Wembo.Content.Levels.Castle;
 
 /// <summary>
 /// "Over the Beams": the floor of the great hall has fallen in, and the way on is along the beams that are left:
-/// wide ones first, then a balance beam no wider than a foot, over spike pits and past spiked logs turning by
-/// the walls; a slab of floor still slides to and fro over the deepest hole, and the widest hole at the end is crossed
+/// wide ones first, a ledge along the wall to run on over a hole and a fallen wall to climb, then a balance beam no wider than a foot, over
+/// spike pits and past spiked logs turning by the walls; a slab of floor still slides to and fro over the deepest hole, and the widest hole at the end is crossed
 /// only with the double jump.
 /// </summary>
 public static class CastleLevel4
@@ -25,7 +25,10 @@ public static class CastleLevel4
              .Past(SpikeRoll, passLane: 6.5f).Coins()
              .Run().Coins()
              .Beam(chunks: 2, width: 6f).Coins()
-             .Run(chunks: 2).Coins()
+             .Run().Coins()
+             .WallRun(chunks: 1).Coins()
+             .Run().StepUp().Coins()
+             .Run().Coins()
              .Gap(length: 8).Trap(SpikePit).Coins(Line.Arc)
              .Run().Coins();
 

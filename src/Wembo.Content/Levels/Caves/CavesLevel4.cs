@@ -5,8 +5,8 @@ namespace Wembo.Content.Levels.Caves;
 
 /// <summary>
 /// "Rotten Timbers": the old workings are held up by wood. Planks bridge the lava, condemned boards are burst at a
-/// sprint off speed pads, a pair of swinging doors parts for him and plank walkways cross the chasms; at the end the
-/// walkways run one after another over the dark.
+/// sprint off speed pads, a pair of swinging doors parts for him, plank walkways cross the chasms and a miners' ledge
+/// along the tunnel wall carries a runner over one; at the end the walkways run one after another over the dark.
 /// </summary>
 public static class CavesLevel4
 {
@@ -44,7 +44,8 @@ public static class CavesLevel4
              .Run().Coins(Line.Centre)
              .Lane(3f).Beam(chunks: 2, width: 4f).Coins(Line.Centre)
              .Lane(0f).Run(chunks: 2).Coins(Line.Centre)
-             .Chest(5f);
+             .WallRun(chunks: 2, right: false).Coins(Line.Centre)
+             .Run().Chest(5f);
 
         // Finish with a flourish: walkway after walkway over the dark, then the boards and out.
         track.Checkpoint()

@@ -12,6 +12,10 @@ public static class CastleSky
 
     private const float FogEnd = 165f;
 
+    /// <summary>Where the moon stands aside of the track, in units; it rides 400 ahead of the camera and 15 above it,
+    /// and the sky's glow is centred on it.</summary>
+    public const float MoonX = -24f;
+
     public static void Apply()
     {
         SceneLighting.SetSky(Top, Horizon);
@@ -24,7 +28,7 @@ public static class CastleSky
         SceneLighting.GroundAmbient = Color.Hex("#34283F");
         SceneLighting.RimColor = Horizon.Shade(0.7f);
         SceneLighting.SkylineColor = Color.Hex("#1C1536");
-        SceneLighting.MoonDirection = new Vector3(0.3f, 0.22f, 1f);
+        SceneLighting.MoonDirection = new Vector3(MoonX / 400f, 15f / 400f, 1f);
         SceneLighting.StarDensity = 0.7f;
     }
 }

@@ -18,7 +18,16 @@ public sealed class BlobShadow : Component
     /// <summary>Whom it follows; the parent when unset.</summary>
     public Transform? Follow;
 
+    /// <summary>A bone of the hero it hangs on to follow instead ("leftHand"), found on its first frame.</summary>
+    public string? FollowBone;
+
     public float Size = 1.1f;
+
+    protected override void OnStart()
+    {
+        if (FollowBone != null && Follow == null)
+            Follow = CharHelper.GetTransformByName(Transform.Root.Object, FollowBone);
+    }
 
     protected override void OnLateFrame()
     {

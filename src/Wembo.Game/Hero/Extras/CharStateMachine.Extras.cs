@@ -1,4 +1,6 @@
 using Wembo.Game.Framework;
+using Wembo.Game.Gui.Transitions;
+using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
 
 namespace Wembo.Game.Hero;
@@ -143,7 +145,18 @@ public sealed partial class CharStateMachine
             jetpackMeterGO = meter;
         if (meter == null)
             return false;
-        meter.SetActive(shown);
+        // The dial slides in from its corner and back out; one that cannot slide is shown or hidden at once.
+        if (meter.GetComponent<GUI3DTransition>() is not { } slide)
+        {
+            meter.SetActive(shown);
+            return true;
+        }
+
+        meter.SetActive(true);
+        if (shown)
+            slide.StartIntroTransition();
+        else
+            slide.StartOutroTransition();
         return true;
     }
 
@@ -194,9 +207,21 @@ public sealed partial class CharStateMachine
         ProtectiveVestUseCountInThisMatch = 0;
         AfterBurnerDisplayCount = 0;
         SafetySpringUseCountInThisMatch = 0;
-        if (jetpack.IsLive() && PlayerAccount.Available?.currentGameMode == PlayerAccount.GameMode.Survival
-            && !CharHelper.IsJetpackVisible())
-            ShowJetpack();
+        if (jetpack.IsLive())
+        {
+            // He comes back with cold flames and a cold dial, whatever killed him: an overheat, a fall, a trap.
+            if (jetpack!.GetComponent<Jetpack>() is { } flames)
+            {
+                flames.DisableAll();
+                if (PlayerAccount.Available?.currentGameMode == PlayerAccount.GameMode.Survival
+                    && !CharHelper.IsJetpackVisible())
+                    ShowJetpack();
+            }
+
+            JetpackMeter.Instance?.Reset();
+        }
+
+        ExplosionManager.ResetExplosions();
         EnableBlob();
         SwitchTo(ActionCode.RESPAWN);
     }

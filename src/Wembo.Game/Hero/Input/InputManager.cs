@@ -243,7 +243,7 @@ public sealed class InputManager : Component
             return true;
         if (Mapper is { } pad && pad.GetSuperSprintDown())
             return true;
-        return PhonePadConnected && !IsMousePlatform && Pads.IsDown(PadButton.RightTrigger);
+        return PhonePadConnected && Pads.IsDown(PadButton.RightTrigger);
     }
 
     /// <summary>Blocks shake detection for 2 s and forgets the samples.</summary>

@@ -37,7 +37,7 @@ public sealed partial class CharStateMachine : Component, IRagdollSwitch
 
     /// <summary>The transition table: rows for codes 0 to 37, each indexed by target code; a cell is the conditions
     /// tried in order, or null.</summary>
-    public readonly IEvent[]?[][] evnMatrix;
+    public IEvent[]?[][] evnMatrix;
 
     public CharacterController? cc;
 
@@ -88,6 +88,10 @@ public sealed partial class CharStateMachine : Component, IRagdollSwitch
 
     protected override void OnCreate()
     {
+        // A clone starts as a copy of its template's fields, and the conditions keep timers, latches and what they
+        // looked up (the store's afterburner, say): each hero gets his own, or one level's hero reads the last one's.
+        evnMatrix = TransitionTable.Build();
+        events = TransitionTable.Flatten(evnMatrix);
         playerTransform = Transform;
         cc = GetComponent<CharacterController>();
         AccumAccel = StartAccel;

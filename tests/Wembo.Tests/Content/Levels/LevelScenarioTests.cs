@@ -110,6 +110,63 @@ public sealed class LevelScenarioTests
     }
 
     [Fact]
+    public void A_blob_lies_flat_on_the_floor_under_each_hand()
+    {
+        using var run = new LevelRun();
+        run.RunTo(LevelRun.CheckpointZ);
+        foreach (var hand in (string[])["leftHand", "rightHand"])
+        {
+            var bone = CharHelper.GetTransformByName(run.Hero.Object, hand)!;
+            var blob = run.Hero.Object.GetComponentsInChildren<BlobShadow>().Find(b => b.FollowBone == hand)!;
+            Assert.Equal(bone.Position.X, blob.Transform.Position.X, 0.05f);
+            Assert.Equal(bone.Position.Z, blob.Transform.Position.Z, 0.05f);
+            Assert.InRange(blob.Transform.Position.Y - run.Machine.FloorYPos, 0f, 0.1f);
+            Assert.True(Quaternion.Dot(Rotation.Euler(0f, 180f, 0f), blob.Transform.Rotation) is > 0.999f or < -0.999f);
+        }
+    }
+
+    [Fact]
+    public void The_jetpack_picked_up_slides_its_dial_in_from_the_corner()
+    {
+        using var run = new LevelRun();
+        run.RunTo(LevelRun.CheckpointZ);
+        var dial = SceneObject.Find(CharStateMachine.JetpackMeterName)!.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()!;
+        Assert.Equal(Wembo.Game.Gui.Transitions.GUI3DTransition.States.Hide, dial.CurrentState);
+        JetpackMount.Ensure(run.Machine);
+        run.Machine.ShowJetpack(true);
+        run.Machine.ShowJetpack();
+        run.Ticks(90);
+        Assert.Equal(Wembo.Game.Gui.Transitions.GUI3DTransition.States.Show, dial.CurrentState);
+    }
+
+    [Fact]
+    public void A_jetpack_that_overheats_and_blows_him_up_comes_back_cold_with_its_flames_out()
+    {
+        using var run = new LevelRun();
+        run.Props.Lives = 1;
+        run.RunTo(LevelRun.CheckpointZ + 15f);
+        var jetpack = JetpackMount.Ensure(run.Machine)!;
+        run.Props.HasJetpack = true;
+        run.Machine.ShowJetpack(true);
+        var flames = jetpack.GetComponent<Jetpack>()!;
+        flames.EnableNormal();
+        var dial = JetpackMeter.Instance!;
+        // Held on the thrust until the dial passes the alarm and blows him up in the air.
+        dial.StartUse();
+        run.Ticks(60 * 2);
+        Assert.Equal(ActionCode.EXPLODE_ON_AIR, run.Machine.GetCurrentState());
+        Assert.True(run.Props.JetpackOverheating);
+
+        run.Until(OnPlayerRespawningNow.NAME, 3f);
+        Assert.Equal(0f, dial.angle);
+        Assert.Equal(JetpackMeter.States.IDLE, dial.state);
+        Assert.False(run.Props.JetpackOverheating);
+        Assert.All(flames.psNormal, p => Assert.False(p.Object.ActiveSelf));
+        // The pieces he flew apart into are gathered up for the next death.
+        Assert.All(ExplosionManager.Instance!.bodyPartsInstances, part => Assert.False(part!.ActiveSelf));
+    }
+
+    [Fact]
     public void On_the_last_life_a_bought_resurrection_spends_one_item_and_puts_him_back()
     {
         using var run = new LevelRun(account: a => a.SetMoney(5000));

@@ -73,6 +73,9 @@ public sealed class StateMachineTests : IDisposable
         Assert.IsType<EvnDragTimeout>(dragEnd[0]);
         Assert.IsType<EvnDragOut>(dragEnd[1]);
         Assert.Equal(Sm.events.Length, new HashSet<IEvent>(Sm.events, ReferenceEqualityComparer.Instance).Count);
+        // A hero cloned from another (as every level's hero is from his template) has conditions of his own.
+        var clone = SceneObject.Instantiate(rig.Hero).GetComponent<CharStateMachine>()!;
+        Assert.Empty(new HashSet<IEvent>(clone.events, ReferenceEqualityComparer.Instance).Intersect(Sm.events, ReferenceEqualityComparer.Instance));
 
         // The glide stays in the table but only a condition that never holds leads into it.
         for (var row = 0; row < ActionCodes.RowCount; row++)
