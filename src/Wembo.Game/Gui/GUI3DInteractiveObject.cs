@@ -63,6 +63,10 @@ public class GUI3DInteractiveObject : GUI3DObject, IGUI3DInteractiveObject
     /// <summary>False for sliders, which are never the control a press belongs to and hear a release only as the dragged control.</summary>
     public virtual bool HoldsPress => true;
 
+    /// <summary>This control's own drag threshold, in screen units of movement in one frame; null takes its panel's
+    /// <see cref="GUI3DPanel.MIN_DISTANCE_FOR_DRAG"/>.</summary>
+    public virtual int? MinDistanceForDrag => null;
+
     public bool IsDraggeable() => Draggeable;
 
     public bool IsRolledOver() => isRolledOver;
