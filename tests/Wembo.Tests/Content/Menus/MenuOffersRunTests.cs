@@ -44,13 +44,6 @@ public sealed class MenuOffersRunTests : FreshRun
         Store.Instance.RefreshItems();
         Assert.True(Until(() => sale.CurrentState == GUI3DTransition.States.Show, 120));
 
-        // It is there again on the next visit to the menu.
-        VantorelLoadLevel.Instance!.LoadLevel(Wembo.Game.World.Levels.MainMenu);
-        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Exists
-            && Wembo.Playtest.MenuDriver.Find("MainMenu", "SaleButton")?.GetPanel()?.GetComponent<GUI3DTransition>() is { } again && again != sale, 600));
-        sale = Transition("MainMenu", "SaleButton");
-        Assert.True(Until(() => sale.CurrentState == GUI3DTransition.States.Show, 600));
-
         Click("MainMenu", "SaleButton");
         Assert.True(Until(() => Popups.CurrentPopupName() == BuyPrompt.SalePopup, 60));
         var offer = (DailyOfferPopup)Popups.CurrentPopup!;
@@ -71,6 +64,14 @@ public sealed class MenuOffersRunTests : FreshRun
         Click(StoreNavigation.StoreScreen, "Back");
         Assert.True(Until(() => GUI3DManager.Instance.IsActive("MainMenu"), 240));
         Assert.True(SceneParamsManager.Instance.IsEmpty);
+
+        // On the next visit the panel asks for the current sale, which announces none in this edition: it stays out.
+        VantorelLoadLevel.Instance!.LoadLevel(Wembo.Game.World.Levels.MainMenu);
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Exists
+            && Wembo.Playtest.MenuDriver.Find("MainMenu", "SaleButton")?.GetPanel()?.GetComponent<GUI3DTransition>() is { } again && again != sale, 600));
+        sale = Transition("MainMenu", "SaleButton");
+        Tick(120);
+        Assert.NotEqual(GUI3DTransition.States.Show, sale.CurrentState);
         Assert.Empty(Errors);
     }
 
