@@ -19,6 +19,22 @@ public sealed class TrackAuthoringTests() : FreshRun(19)
         Assert.Equal(expected, (int)LevelTileChunkHelper.ToEnum(value));
     }
 
+    [Theory]
+    [InlineData("Platform", true, true)]
+    [InlineData("Platform", false, false)]
+    [InlineData("Platform", null, false)]
+    [InlineData("Untagged", true, false)]
+    public void Only_a_platform_tagged_so_whose_platform_breaks_counts_as_breakable(string tag, bool? breakable, bool expected)
+    {
+        var o = new SceneObject("Floor") { Tag = tag };
+        var box = o.Add<BoxCollider>();
+        if (breakable is { } b)
+            o.Add<LevelPlatform>(p => p.isBreakable = b);
+
+        Assert.Equal(expected, Wembo.Game.PlayerData.Tag.IsBreakablePlatform(box));
+        Assert.False(Wembo.Game.PlayerData.Tag.IsBreakablePlatform(null));
+    }
+
     private static SceneObject Tile(string name, float start, float end)
     {
         var tile = new SceneObject(name);
