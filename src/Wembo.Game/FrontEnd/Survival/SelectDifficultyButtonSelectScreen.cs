@@ -41,7 +41,8 @@ public sealed class SelectDifficultyButtonSelectScreen : ButtonHandler
         {
             button!.StartSegmentTexName = open ? OpenLeft : LockedLeft;
             button.TextureName = open ? OpenMiddle : LockedMiddle;
-            button.CancelActions = true;
+            // A locked button keeps taking clicks, to offer its unlock, but does none of its own actions.
+            button.CancelActions = !open;
             button.CheckEvents = true;
             if (button.Mesh != null)
                 button.RefreshUVs();

@@ -121,6 +121,29 @@ public sealed class MenuOffersRunTests : FreshRun
     }
 
     [Fact]
+    public void A_challenge_the_money_cannot_pay_opens_the_store_over_the_challenges_still_drawn_behind()
+    {
+        Boot();
+        Click("MainMenu", "Challenges");
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == "SelectChallenge" && GUI3DManager.Exists && GUI3DManager.Instance.IsActive("Challenges"), 600));
+        Tick(60);
+        var row = SceneObject.FindObjectOfType<ChallengeItem>()!;
+
+        ClickAt(row);
+        Assert.True(Until(() => Popups.CurrentPopupName() == ChallengeItem.BuyPopup, 60));
+        Tick(40);
+        Click(ChallengeItem.BuyPopup, "Ok");
+        Assert.True(Until(() => Popups.CurrentPopupName() == BuyPrompt.NotEnoughMoneyPopup, 60));
+        Tick(40);
+        Click(BuyPrompt.NotEnoughMoneyPopup, "Ok");
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive(StoreNavigation.StoreScreen), 240));
+        var challenges = GUI3DManager.Instance.GetGUI3DByName("Challenges")!;
+        Assert.True(challenges.Visible && !challenges.CheckEvents);
+        Assert.True(SceneParamsManager.Instance.IsEmpty);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void Wearing_another_avatar_keeps_the_avatar_screen_open_with_him_in_its_header()
     {
         Boot();
