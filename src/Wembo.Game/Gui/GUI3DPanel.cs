@@ -1,3 +1,4 @@
+using Wembo.Game.Gui.Controls;
 using Wembo.Game.Gui.Text;
 using Wembo.Game.Gui.Utils;
 
@@ -497,6 +498,7 @@ public class GUI3DPanel : Component, IGUI3DPanel
             {
                 GUI3DObject o => o.AutoAdjustScale,
                 GUI3DText t => t.AutoAdjustScale,
+                GUI3DProgressBar b => b.AutoAdjustScale,
                 _ => GUI3DAdjustScale.Stretch,
             };
             if (mode != GUI3DAdjustScale.None)

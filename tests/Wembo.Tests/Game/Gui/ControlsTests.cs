@@ -296,6 +296,39 @@ public sealed class ControlsTests : FreshRun
         Assert.True(bar.Mesh.IsValid(out var problem), problem);
     }
 
+    [Theory]
+    [InlineData(GUI3DAdjustScale.None, 0.5f)]
+    [InlineData(GUI3DAdjustScale.Stretch, 1f)]
+    public void A_bar_that_keeps_its_own_size_is_counter_scaled_on_a_panel_that_grows_to_the_screen(GUI3DAdjustScale own, float expected)
+    {
+        GUI3DProgressBar? bar = null;
+        GUI3DObject? picture = null;
+        SceneManager.Register("Grown", () =>
+        {
+            var manager = GuiScene.Manager();
+            var screen = GuiScene.Screen<GUI3D>(manager.Object, "Hud", 0f);
+            // Laid out for half the screen, so the panel doubles.
+            var panel = GuiScene.Panel<GUI3DPanel>(screen.Object, "Panel", Vector3.Zero, new Vector2(300f, 100f));
+            panel.ReferenceScreenWidth = 683;
+            panel.ReferenceScreenHeight = 384;
+            bar = new SceneObject("Sprint", panel.Object) { Layer = GUI3D.GuiLayer }.Add<GUI3DProgressBar>(b =>
+            {
+                b.ObjectSize = new Vector2(300f, 20f);
+                b.AutoAdjustScale = own;
+            });
+            picture = new SceneObject("Frame", panel.Object) { Layer = GUI3D.GuiLayer }.Add<GUI3DObject>(o =>
+            {
+                o.ObjectSize = new Vector2(300f, 20f);
+                o.AutoAdjustScale = own;
+            });
+        });
+        GuiScene.Load("Grown");
+
+        Assert.Equal(2f, bar!.Object.Parent!.Transform.LocalScale.X, 3);
+        Assert.Equal(expected, bar.Transform.LocalScale.X, 3);
+        Assert.Equal(picture!.Transform.LocalScale, bar.Transform.LocalScale);
+    }
+
     [Fact]
     public void A_slider_sets_its_value_under_the_pointer_but_takes_no_press_while_hidden()
     {
