@@ -74,6 +74,7 @@ public static class LevelShell
     private static void Managers(LevelPlan plan)
     {
         var root = new SceneObject("Level managers");
+        root.Add<GameEventsRegister>();
         root.Add<OnLevelStart>();
         root.Add<CheckPointManager>();
         root.Add<PickupManager>();

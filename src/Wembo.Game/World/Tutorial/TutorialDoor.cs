@@ -53,7 +53,7 @@ public sealed class TutorialDoor : Component
         if (pauseBeforeOpen)
         {
             waiting = this;
-            GameEventDispatcher.Dispatch(this, new OnTutorialPause());
+            GameEventDispatcher.Dispatch(this, new OnTutorialPause(this));
             CharHelper.GetCharStateMachine()?.SwitchTo(ActionCode.STOPPED);
         }
         else
