@@ -35,6 +35,25 @@ public sealed class TrackAuthoringTests() : FreshRun(19)
         Assert.False(Wembo.Game.PlayerData.Tag.IsBreakablePlatform(null));
     }
 
+    [Fact]
+    public void A_chain_notes_the_lower_floor_of_each_pair_of_chunks_and_the_last_chunk_s_height()
+    {
+        var track = new SceneObject("Track");
+        float[] floors = [0f, 4f, 2f];
+        for (var i = 0; i < floors.Length; i++)
+        {
+            var root = new SceneObject("Chunk" + i, track);
+            root.Transform.Position = new Vector3(0f, i == 2 ? 5f : 0f, 16f * i);
+            root.Add<LevelFloorBase>();
+            var floor = new SceneObject("Floor", root);
+            floor.Transform.Position = new Vector3(0f, floors[i], 16f * i);
+            floor.Add<LevelFloor>();
+        }
+
+        var chain = track.Add<ChunkChain>();
+        Assert.Equal([0f, 2f, 5f], chain.floorYPos);
+    }
+
     private static SceneObject Tile(string name, float start, float end)
     {
         var tile = new SceneObject(name);
