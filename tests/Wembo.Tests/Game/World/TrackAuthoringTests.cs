@@ -117,6 +117,61 @@ public sealed class TrackAuthoringTests() : FreshRun(19)
     }
 
     [Fact]
+    public void The_editor_reads_a_floor_s_tile_makes_gaps_places_the_end_and_merges_side_walls()
+    {
+        var plane = Tile("Plane", 0f, 0f);
+        var planeDark = Tile("Plane dark", 0f, 0f);
+        var ramp = Tile("Ramp", 0f, 4f);
+        SceneObject[][] table = [[plane, planeDark], [ramp]];
+        var chain = new SceneObject("Track").Add<ChunkChain>(c =>
+        {
+            c.chunks = table;
+            c.tallWallRight = Wall();
+        });
+        LevelBuilderUtil.outerSideWall = Wall();
+        chain.AddMany(2, leftIsInner: true, rightIsInner: true);
+        var second = chain.GetFloorGOByIndex(1)!;
+        chain.ChangeChunkTexTo(second, LevelTileTex.FLAVOR2);
+
+        LevelBuilderUtil.chunks = [];
+        Assert.Equal(LevelTileTex.FLAVOR2, LevelBuilderUtil.GetTexFlavorId(table, second));
+        Assert.Same(table, LevelBuilderUtil.chunks);
+        Assert.Equal(0, LevelBuilderUtil.GetChunkId(table, second));
+        Assert.Equal(-1, LevelBuilderUtil.GetChunkId(table, new SceneObject("Bare")));
+
+        var gap = new Material(Shader.Find(Shader.GuiAlphaName), "Gap");
+        if (second.GetComponent<MeshRenderer>() == null)
+            second.Add<MeshRenderer>();
+        LevelBuilderUtil.SetInvisible(second, gap);
+        Assert.False(second.GetComponent<LevelFloor>()!.visible);
+        Assert.Same(gap, second.GetComponent<MeshRenderer>()!.SharedMaterial);
+
+        foreach (var chunk in chain.chunkNodeBases)
+            chunk.frontWall ??= new SceneObject("Step", chunk.Object).Add<LevelFrontalWall>();
+        LevelBuilderUtil.ModifyFrontWallsToClimbeable(chain.chunkNodeBases, true);
+        Assert.All(chain.chunkNodeBases, c => Assert.True(c.frontWall!.climb));
+
+        var end = new SceneObject("End");
+        end.Add<LevelEnd>(e => e.translationOffset = new Vector3(1f, 2f, 8f));
+        chain.ender = end;
+        LevelBuilderUtil.RelocateEnder(chain);
+        Assert.Same(chain.Transform, end.Transform.Parent);
+        Assert.Equal(new Vector3(1f, second.Transform.Position.Y + 2f, 16f + 8f), end.Transform.Position);
+
+        // Two side walls, one mesh.
+        var floor = chain.chunkNodeBases[0].floor!;
+        var left = new SceneObject("leftWall", floor.Object);
+        var box = Wembo.Content.Kit.BoxShape.Box(new Wembo.Content.Kit.MeshBuilder("Wall"), Vector3.One).Build();
+        left.Add<MeshHolder>(h => h.Mesh = box);
+        var right = new SceneObject("rightWall", floor.Object);
+        right.Transform.LocalPosition = new Vector3(0f, 16f, 0f);
+        right.Add<MeshHolder>(h => h.Mesh = box);
+        floor.combineWalls();
+        Assert.Equal(2 * box.Vertices.Length, left.GetComponent<MeshHolder>()!.Mesh!.Vertices.Length);
+        Assert.False(left.ActiveSelf || right.ActiveSelf);
+    }
+
+    [Fact]
     public void A_prop_snaps_onto_the_floor_below_and_in_play_switches_its_snapping_off()
     {
         var floor = new SceneObject("Floor") { Layer = Wembo.Game.PlayerData.Layer.FloorNum };
