@@ -1,12 +1,14 @@
 namespace Wembo.Desktop;
 
-/// <summary>Reads the game's command line: <c>--data-dir DIR</c>, <c>--scene NAME</c> and <c>--help</c>.</summary>
+/// <summary>Reads the game's command line: <c>--data-dir DIR</c>, <c>--scene NAME</c>, <c>--log-sounds</c> and
+/// <c>--help</c>.</summary>
 public static class CommandLine
 {
     public const string Usage = """
-        Usage: Wembo [--data-dir DIR] [--scene NAME]
+        Usage: Wembo [--data-dir DIR] [--scene NAME] [--log-sounds]
           --data-dir DIR   keep the saved game, settings and log in DIR instead of the usual per-user folder
           --scene NAME     start in the scene NAME
+          --log-sounds     write every sound effect played to the log
           --help           show this and quit
         """;
 
@@ -21,6 +23,9 @@ public static class CommandLine
             {
                 case "--help" or "-h":
                     return (null, true, null);
+                case "--log-sounds":
+                    options = options with { LogSounds = true };
+                    break;
                 case "--data-dir" or "--scene":
                     if (i + 1 >= args.Count || args[i + 1].Length == 0 || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                         return (null, false, $"{arg} needs a value after it");

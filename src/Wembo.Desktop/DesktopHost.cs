@@ -95,6 +95,7 @@ public sealed class DesktopHost : IDisposable
             throw new DesktopException(problem);
 
         Runtime.Start(options.Seed);
+        Wembo.Game.Framework.SoundManager.LogEffects = options.LogSounds;
         Clock.UseMachineClocks();
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);

@@ -18,6 +18,9 @@ public sealed record DesktopOptions
     /// <summary>The run's seed for every die the engine rolls.</summary>
     public ulong Seed { get; init; } = 1;
 
+    /// <summary>Write every sound effect played to the log.</summary>
+    public bool LogSounds { get; init; }
+
     /// <summary>Whether keys, mouse and pads come from the machine. A scripted run feeds its own instead.</summary>
     public bool ReadDevices { get; init; } = true;
 }

@@ -57,11 +57,7 @@ internal static class RunEndScreens
         ChaptersOn(ui, lost);
         StoreOn(ui, ScreenParts.ButtonOf(lost, "Store"), lost.Panel.GetComponent<GUI3DTransition>());
         ScreenParts.ButtonOf(lost, "Menu").Object.Add<BackToMenuButton>();
-        lost.Panel.Object.Add<SuggestStore>(s =>
-        {
-            s.Transition = lost.Panel.GetComponent<GUI3DTransition>();
-            s.BuyLives = true;
-        });
+        lost.Panel.Object.Add<SuggestBuyLives>(s => s.Transition = lost.Panel.GetComponent<GUI3DTransition>());
 
         var gift = ui.Screen("Gift", visible: false);
         var box = gift.Panel("Box", 0f, 0f, Width, 512f, Entrance.Bounce).Title("Heading");
@@ -140,7 +136,7 @@ internal static class RunEndScreens
         });
         StoreOn(ui, ScreenParts.ButtonOf(lost, "Store"), lost.Panel.GetComponent<GUI3DTransition>());
         ScreenParts.ButtonOf(lost, "Menu").Object.Add<BackToMenuButton>();
-        lost.Panel.Object.Add<SuggestStore>(s => s.Transition = lost.Panel.GetComponent<GUI3DTransition>());
+        lost.Panel.Object.Add<SuggestShop>(s => s.Transition = lost.Panel.GetComponent<GUI3DTransition>());
     }
 
     /// <summary>A challenge lost: try it again or leave.</summary>
@@ -203,7 +199,7 @@ internal static class RunEndScreens
         nextButton.Object.Add<NextLevelButton>();
         ScreenParts.ButtonOf(panel, "Retry").Object.Add<RetryButton>();
         ScreenParts.ButtonOf(panel, "Menu").Object.Add<BackToMenuButton>();
-        panel.Panel.Object.Add<SuggestStore>(s => s.Transition = panel.Panel.GetComponent<GUI3DTransition>());
+        panel.Panel.Object.Add<SuggestShop>(s => s.Transition = panel.Panel.GetComponent<GUI3DTransition>());
     }
 
     /// <summary>Gold rays turning slowly and pulsing behind a prize, on machines fast enough for the flourish.</summary>

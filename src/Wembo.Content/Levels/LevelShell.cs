@@ -97,6 +97,7 @@ public static class LevelShell
     {
         // Tagged so that what a level's traps add at run time (the barrel pieces' pool) finds its place.
         var root = new SceneObject("Level managers") { Tag = Tag.TAG_MANAGERS };
+        root.Add<GameEventsRegister>();
         root.Add<OnLevelStart>();
         root.Add<CheckPointManager>();
         root.Add<PickupManager>();

@@ -1,4 +1,5 @@
 using Wembo.Content.Screens;
+using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui.Text;
 using Wembo.Game.PlayerData;
@@ -85,6 +86,7 @@ public static class SettingsScreen
         // away.
         var arcade = plate.Transform.Find("ArcadeKeyboard")!.Object;
         arcade.Add<ArcadeKeyboardCheckbox>();
+        plate.Object.Add<ArcadeKeyboardManager>();
         var ownMusic = plate.Transform.Find("OwnMusic")!.Object;
         ownMusic.Add<iPodMusicCheckbox>();
         plate.Object.Add<CheckForiPodSettings>(c => c.iPodObjects = [arcade, ownMusic]);

@@ -30,7 +30,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly RlMesh skyQuad;
     private Raylib_cs.Material? bare;
 
-    private readonly int litTint, litAlpha, litShine, litTexTransform;
+    private readonly int litTint, litAlpha, litShine, litShineOffset, litTexTransform;
     private readonly int litKeyDirection, litKeyColor, litSkyAmbient, litGroundAmbient, litRim, litFogColor, litFogRange, litCamera;
     private readonly int unlitTint, unlitGain, unlitOpaque, unlitTexTransform;
     private readonly int skyRight, skyUp, skyForward, skyHalfExtent, skyTop, skyHorizon, skyline, skyMoon, skyStars;
@@ -45,6 +45,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         litTint = lit.Location("tint");
         litAlpha = lit.Location("alpha");
         litShine = lit.Location("shine");
+        litShineOffset = lit.Location("shineOffset");
         litTexTransform = lit.Location("texTransform");
         litKeyDirection = lit.Location("keyDirection");
         litKeyColor = lit.Location("keyColor");
@@ -303,6 +304,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             lit.Set(litTexTransform, texTransform);
             lit.Set(litAlpha, shader.Name == EngineShader.FadeName ? Mathx.Clamp01(material.GetFloat(AlphaProperty, 1f)) : 1f);
             lit.Set(litShine, isShine ? material.GetFloat(ShineProperty, -1f) : -1f);
+            lit.Set(litShineOffset, isShine ? material.GetTextureOffset(ShineTextureProperty) : Vector2.Zero);
             lit.SetMaps(main, isShine ? GpuTexture.For(material.GetTexture(ShineTextureProperty)) : GpuTexture.White);
             return lit;
         }

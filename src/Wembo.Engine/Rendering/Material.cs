@@ -12,6 +12,7 @@ public sealed class Material
     private readonly Dictionary<string, Color> colors = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Texture?> textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Vector2> offsets = new(StringComparer.Ordinal);
     private int renderQueue = -1;
 
     public Material(Shader? shader = null, string name = "Material")
@@ -35,6 +36,8 @@ public sealed class Material
             floats[key] = value;
         foreach (var (key, value) in other.textures)
             textures[key] = value;
+        foreach (var (key, value) in other.offsets)
+            offsets[key] = value;
     }
 
     public string Name { get; set; }
@@ -92,6 +95,12 @@ public sealed class Material
     public void SetTexture(string name, Texture? value) => textures[name] = value;
 
     public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
+
+    /// <summary>Shifts a named texture's coordinates, in texture widths; the main texture has <see cref="MainTextureOffset"/>.</summary>
+    public void SetTextureOffset(string name, Vector2 value) => offsets[name] = value;
+
+    /// <summary>The named texture's shift; zero when never set.</summary>
+    public Vector2 GetTextureOffset(string name) => offsets.GetValueOrDefault(name);
 
     /// <summary>Marks the material gone: renderers still holding it draw nothing with it.</summary>
     public void Release() => IsReleased = true;

@@ -26,36 +26,64 @@ public class GUI3DInteractiveObject : GUI3DObject, IGUI3DInteractiveObject
     /// <summary>Glow period, in seconds.</summary>
     public float GlowTimer = 0.5f;
 
-    protected bool isRolledOver;
     protected bool isVisible;
 
-    private readonly GUI3DOnClickEvent onClickEvent = new();
-    private readonly GUI3DOnPressEvent onPressEvent = new();
-    private readonly GUI3DOnReleaseEvent onReleaseEvent = new();
-    private readonly GUI3DOnRollOverEvent onRollOverEvent = new();
-    private readonly GUI3DOnRollOutEvent onRollOutEvent = new();
-    private readonly GUI3DOnDragEvent onDragEvent = new();
-    private readonly GUI3DOnSelectedEvent onSelectedEvent = new();
-    private readonly GUI3DOnUnselectedEvent onUnselectedEvent = new();
+    private GUI3DControlEvents events = new();
 
-    public event OnClickEvent? ClickEvent;
+    public event OnClickEvent? ClickEvent
+    {
+        add => events.Click += value;
+        remove => events.Click -= value;
+    }
 
-    public event OnPressEvent? PressEvent;
+    public event OnPressEvent? PressEvent
+    {
+        add => events.Press += value;
+        remove => events.Press -= value;
+    }
 
     /// <summary>How screens learn a button was used.</summary>
-    public event OnReleaseEvent? ReleaseEvent;
+    public event OnReleaseEvent? ReleaseEvent
+    {
+        add => events.Release += value;
+        remove => events.Release -= value;
+    }
 
-    public event OnRollOverEvent? RollOverEvent;
+    public event OnRollOverEvent? RollOverEvent
+    {
+        add => events.RollOver += value;
+        remove => events.RollOver -= value;
+    }
 
-    public event OnRollOutEvent? RollOutEvent;
+    public event OnRollOutEvent? RollOutEvent
+    {
+        add => events.RollOut += value;
+        remove => events.RollOut -= value;
+    }
 
-    public event OnDragEvent? DragEvent;
+    public event OnDragEvent? DragEvent
+    {
+        add => events.Drag += value;
+        remove => events.Drag -= value;
+    }
 
-    public event OnDragEvent? CancelDragEvent;
+    public event OnDragEvent? CancelDragEvent
+    {
+        add => events.CancelDrag += value;
+        remove => events.CancelDrag -= value;
+    }
 
-    public event OnSelectedEvent? SelectedEvent;
+    public event OnSelectedEvent? SelectedEvent
+    {
+        add => events.Selected += value;
+        remove => events.Selected -= value;
+    }
 
-    public event OnUnselectedEvent? UnselectedEvent;
+    public event OnUnselectedEvent? UnselectedEvent
+    {
+        add => events.Unselected += value;
+        remove => events.Unselected -= value;
+    }
 
     /// <summary>True for a back button: the panel releases it when Escape is pressed.</summary>
     public virtual bool AnswersEscape => false;
@@ -63,9 +91,13 @@ public class GUI3DInteractiveObject : GUI3DObject, IGUI3DInteractiveObject
     /// <summary>False for sliders, which are never the control a press belongs to and hear a release only as the dragged control.</summary>
     public virtual bool HoldsPress => true;
 
+    /// <summary>This control's own drag threshold, in screen units of movement in one frame; null takes its panel's
+    /// <see cref="GUI3DPanel.MIN_DISTANCE_FOR_DRAG"/>.</summary>
+    public virtual int? MinDistanceForDrag => null;
+
     public bool IsDraggeable() => Draggeable;
 
-    public bool IsRolledOver() => isRolledOver;
+    public bool IsRolledOver() => events.IsRolledOver;
 
     /// <summary>True while a camera sees the control.</summary>
     public bool IsSeen => isVisible;
@@ -90,82 +122,21 @@ public class GUI3DInteractiveObject : GUI3DObject, IGUI3DInteractiveObject
 
     protected override void OnVisibilityChanged(bool seen) => isVisible = seen;
 
-    public virtual void OnMouseOver()
-    {
-        isRolledOver = true;
-        if (RollOverEvent == null)
-            return;
-        onRollOverEvent.Target = this;
-        RollOverEvent(onRollOverEvent);
-    }
+    public virtual void OnMouseOver() => events.RaiseRollOver(this);
 
-    public virtual void OnMouseOut()
-    {
-        isRolledOver = false;
-        if (RollOutEvent == null)
-            return;
-        onRollOutEvent.Target = this;
-        RollOutEvent(onRollOutEvent);
-    }
+    public virtual void OnMouseOut() => events.RaiseRollOut(this);
 
-    public virtual void OnClick(Vector3 position)
-    {
-        if (ClickEvent == null)
-            return;
-        onClickEvent.Target = this;
-        onClickEvent.Position = position;
-        ClickEvent(onClickEvent);
-    }
+    public virtual void OnClick(Vector3 position) => events.RaiseClick(this, position);
 
-    public virtual void OnPress(Vector3 position)
-    {
-        if (PressEvent == null)
-            return;
-        onPressEvent.Target = this;
-        onPressEvent.Position = position;
-        PressEvent(onPressEvent);
-    }
+    public virtual void OnPress(Vector3 position) => events.RaisePress(this, position);
 
-    public virtual void OnRelease()
-    {
-        if (ReleaseEvent == null)
-            return;
-        onReleaseEvent.Target = this;
-        ReleaseEvent(onReleaseEvent);
-    }
+    public virtual void OnRelease() => events.RaiseRelease(this);
 
-    public virtual void OnDrag(Vector3 relativePosition, Vector3 position)
-    {
-        if (DragEvent == null)
-            return;
-        onDragEvent.Target = this;
-        onDragEvent.RelativePosition = relativePosition;
-        onDragEvent.Cancelled = false;
-        DragEvent(onDragEvent);
-    }
+    public virtual void OnDrag(Vector3 relativePosition, Vector3 position) => events.RaiseDrag(this, relativePosition);
 
-    public virtual void OnCancelDrag()
-    {
-        if (CancelDragEvent == null)
-            return;
-        onDragEvent.Target = this;
-        onDragEvent.Cancelled = true;
-        CancelDragEvent(onDragEvent);
-    }
+    public virtual void OnCancelDrag() => events.RaiseCancelDrag(this);
 
-    public virtual void OnSelected()
-    {
-        if (SelectedEvent == null)
-            return;
-        onSelectedEvent.Target = this;
-        SelectedEvent(onSelectedEvent);
-    }
+    public virtual void OnSelected() => events.RaiseSelected(this);
 
-    public virtual void OnUnselected()
-    {
-        if (UnselectedEvent == null)
-            return;
-        onUnselectedEvent.Target = this;
-        UnselectedEvent(onUnselectedEvent);
-    }
+    public virtual void OnUnselected() => events.RaiseUnselected(this);
 }

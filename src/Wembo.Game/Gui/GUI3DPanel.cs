@@ -1,3 +1,4 @@
+using Wembo.Game.Gui.Controls;
 using Wembo.Game.Gui.Text;
 using Wembo.Game.Gui.Utils;
 
@@ -16,7 +17,8 @@ public class GUI3DPanel : Component, IGUI3DPanel
     private static readonly List<GUI3DPanel> enabled = [];
 
     /// <summary>Pointer movement in one sample, in world units of the screen's camera, past which a press on a
-    /// draggable control turns into a drag. Low, so a slow drag still catches.</summary>
+    /// draggable control turns into a drag. A control that needs a lighter touch has its own
+    /// <see cref="GUI3DInteractiveObject.MinDistanceForDrag"/>, which leaves its neighbours at this one.</summary>
     public int MIN_DISTANCE_FOR_DRAG = 10;
 
     public bool AutoAdjustPosition = true;
@@ -386,7 +388,8 @@ public class GUI3DPanel : Component, IGUI3DPanel
                 if (held)
                 {
                     var d2 = Vector3.DistanceSquared(lastPosition, position);
-                    if (d2 >= 1e-10f && control.IsDraggeable() && d2 > MIN_DISTANCE_FOR_DRAG * MIN_DISTANCE_FOR_DRAG)
+                    var min = (control as GUI3DInteractiveObject)?.MinDistanceForDrag ?? MIN_DISTANCE_FOR_DRAG;
+                    if (d2 >= 1e-10f && control.IsDraggeable() && d2 > min * min)
                     {
                         origPosition = control is Component c ? c.Transform.LocalPosition : Vector3.Zero;
                         draggingControl = control;
@@ -416,9 +419,9 @@ public class GUI3DPanel : Component, IGUI3DPanel
         {
             if (!isDragging)
                 pressed.OnClick(lastPosition);
-            // A click that opens a popup makes this panel let go of the control, which released it then.
-            if (currentControl == pressed)
-                pressed.OnRelease();
+            // A click that opens a popup switches this panel's screen off, which forgets the press; the control
+            // still hears its release, so it comes back to rest behind the popup.
+            pressed.OnRelease();
         }
 
         if (draggingControl != null)
@@ -495,6 +498,7 @@ public class GUI3DPanel : Component, IGUI3DPanel
             {
                 GUI3DObject o => o.AutoAdjustScale,
                 GUI3DText t => t.AutoAdjustScale,
+                GUI3DProgressBar b => b.AutoAdjustScale,
                 _ => GUI3DAdjustScale.Stretch,
             };
             if (mode != GUI3DAdjustScale.None)

@@ -1,5 +1,6 @@
 using Wembo.Content.Screens;
 using Wembo.Content.Shop;
+using Wembo.Content.Sound;
 using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
@@ -198,9 +199,30 @@ public sealed class StoreScreensTests : IDisposable
         Assert.Contains("Set price to: " + bounce.Price, said);
         Assert.Equal(StringUtil.FormatNumbers(bounce.Price2), popup.Price!.GetVisibleText());
 
+        new SceneObject("Camera") { Tag = Camera.MainCameraTag }.Add<Camera>();
+        SoundTables.AddTo(MenuSounds.MainMenu);
+        Tick(1);
+        Assert.False(Heard("Sounds/Purchase"));
         button.OnShopItemBuy(PopupResult.Yes);
         Assert.Equal(100000 - bounce.Price - bounce.Price1 - bounce.Price2, account.RetrieveMoney());
         Assert.Equal(3, bounce.Upgrades);
+        // The purchase is heard, and a refused one is not.
+        Assert.True(Heard("Sounds/Purchase"));
+        SoundManager.StopAll();
+        account.SetMoney(0);
+        Assert.False(store.Purchase(bounce.Id));
+        Assert.False(Heard("Sounds/Purchase"));
+    }
+
+    private static bool Heard(string clip)
+    {
+        for (var i = 0; i < 16; i++)
+        {
+            if (SoundManager.GetChannelById(i) is { IsPlaying: true } channel && channel.Clip?.Name == clip)
+                return true;
+        }
+
+        return false;
     }
 
     [Fact]

@@ -7,12 +7,14 @@ public sealed class CommandLineTests
     [Fact]
     public void Options_are_read_in_any_order()
     {
-        var (options, help, error) = CommandLine.Parse(["--scene", "Castle1", "--data-dir", "/tmp/w"]);
+        var (options, help, error) = CommandLine.Parse(["--scene", "Castle1", "--log-sounds", "--data-dir", "/tmp/w"]);
 
         Assert.Null(error);
         Assert.False(help);
         Assert.Equal("Castle1", options!.Scene);
         Assert.Equal("/tmp/w", options.DataDir);
+        Assert.True(options.LogSounds);
+        Assert.False(CommandLine.Parse([]).Options!.LogSounds);
     }
 
     [Theory]

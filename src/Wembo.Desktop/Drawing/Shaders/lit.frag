@@ -11,7 +11,8 @@ uniform sampler2D texture0;
 uniform sampler2D texture1; // the shine picture
 uniform vec4 tint;
 uniform float alpha;
-uniform float shine;      // sweep position 0 to 1; below 0 means no shine
+uniform float shine;      // glint strength 0 to 1; 0 or below means no shine
+uniform vec2 shineOffset; // the shine picture's shift; its y sweeps from -1 to 1 across the surface
 uniform vec3 keyDirection;
 uniform vec3 keyColor;
 uniform vec3 skyAmbient;
@@ -40,12 +41,12 @@ void main()
     vec3 base = picture.rgb * tint.rgb * fragColor.rgb;
     vec3 colour = base * light;
 
-    if (shine >= 0.0)
+    if (shine > 0.0)
     {
-        // A diagonal glint crossing the surface as the sweep runs from 0 to 1.
-        float lane = fragMeshUv.x + fragMeshUv.y * 0.5 - (shine * 2.0 - 0.5);
+        // A diagonal glint crossing the surface as the picture's shift runs from -1 to 1.
+        float lane = fragMeshUv.x + fragMeshUv.y * 0.5 - (shineOffset.y + 0.5);
         float band = smoothstep(0.12, 0.0, abs(lane));
-        colour += texture(texture1, fragUv).rgb * band * 0.8;
+        colour += texture(texture1, fragUv).rgb * band * 0.8 * shine;
     }
 
     float fog = clamp((distance - fogRange.x) / max(fogRange.y - fogRange.x, 1e-3), 0.0, 1.0);

@@ -39,5 +39,12 @@ public sealed class OnTutorialPause : GameEvent
 {
     public const string NAME = "OnTutorialPause";
 
-    public OnTutorialPause() => name = NAME;
+    /// <summary>The door that holds the run.</summary>
+    public TutorialDoor door;
+
+    public OnTutorialPause(TutorialDoor door)
+    {
+        name = NAME;
+        this.door = door;
+    }
 }

@@ -164,10 +164,10 @@ public class WayPath : Component
                 currentNode = nodes - 1;
         }
 
-        // The step of this frame still heads for the node aimed at above, through the follower's controller so that
-        // it collides; it stops on the node rather than past it. There is no gravity: followers fly their rounds.
+        // The step of this frame still heads for the node aimed at above, at the path's speed for one frame, through
+        // the follower's controller so that it collides. There is no gravity: followers fly their rounds.
         if (currentNode < nodes && objectToTransform.GetComponent<CharacterController>() is { } controller)
-            controller.Move(_translationDir * MathF.Min(speed * Clock.DeltaTime, toNode));
+            controller.Move(_translationDir * (speed * Clock.DeltaTime));
 
         Turn(follower);
         if (restrictRotationsToYAxisOnly)

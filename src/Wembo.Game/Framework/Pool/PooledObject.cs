@@ -17,13 +17,22 @@ public sealed class PooledObject : Component
 
     public void Recycle() => Recycle(false);
 
-    /// <summary>Gives the copy back to its pool, unless it is back already.</summary>
+    /// <summary>Gives the copy back to its pool, unless it is back already. With its pool gone it is only switched
+    /// off, where it is.</summary>
     public void Recycle(bool changeParentImmediately)
     {
         if (recycled)
             return;
         if (Pool.IsLive())
+        {
             Pool.Recycle(this, changeParentImmediately);
+        }
+        else if (Object.IsLive())
+        {
+            Owner = null;
+            Object.SetActive(false);
+        }
+
         recycled = true;
     }
 

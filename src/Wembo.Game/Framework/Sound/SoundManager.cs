@@ -96,6 +96,9 @@ public sealed class SoundManager : Component
         }
     }
 
+    /// <summary>Writes every effect played to the log, by id, name and channel, for checking what a screen plays.</summary>
+    public static bool LogEffects;
+
     /// <summary>The list slot of a sound id: the id over 1000, truncated.</summary>
     public static int SlotOf(int sndId) => (int)(sndId / 1000f);
 
@@ -132,6 +135,8 @@ public sealed class SoundManager : Component
         }
 
         playThisSoundOnSource(channel, prop, position);
+        if (LogEffects)
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "Sound {0} ({1}) on channel {2}", sndId, prop.name, channel));
         return channel;
     }
 

@@ -8,6 +8,30 @@ public static partial class StringUtil
     /// <summary>The shadow's offset from the text, in screen units.</summary>
     private const float ShadowOffset = 1f;
 
+    /// <summary>Pictures of labels made ahead of time, by their text. The game draws its labels as text, so nothing
+    /// fills it.</summary>
+    public static readonly Dictionary<string, Texture> stringTex = new(StringComparer.Ordinal);
+
+    /// <summary>The picture last taken from <see cref="stringTex"/>.</summary>
+    public static Texture? texToDraw;
+
+    public static void DeleteAllStringTexs() => stringTex.Clear();
+
+    /// <summary>Draws the picture kept for <paramref name="text"/> in place of the label, placed in the rectangle as
+    /// the front style's anchor places text (top left without a style). False when no picture is kept for it.</summary>
+    public static bool DrawCachedLabel(Rect rect, string text, LabelStyle? frontStyle)
+    {
+        if (!stringTex.TryGetValue(text, out var texture))
+            return false;
+        texToDraw = texture;
+        var anchor = (int)(frontStyle?.Anchor ?? TextAnchor.UpperLeft);
+        // Anchors run left, centre, right along a row, and top, middle, bottom down the rows.
+        var x = rect.X + (rect.Width - texture.Width) * (anchor % 3) / 2f;
+        var y = rect.Y + (rect.Height - texture.Height) * (anchor / 3) / 2f;
+        Overlay.Texture(new Rect(x, y, texture.Width, texture.Height), texture);
+        return true;
+    }
+
     /// <summary>Draws one of the online layer's texts as a shadowed label; either style may be left out.</summary>
     public static void DrawLabel(Rect rect, StringConsts sc, LabelStyle? frontStyle, LabelStyle? backStyle) =>
         DrawDialogLabel(rect, Strings.Get(sc), frontStyle, backStyle);

@@ -163,11 +163,12 @@ public sealed class ChallengeItem : Component
             Start();
     }
 
-    /// <summary>Yes opens the store on its skullies tab; the challenges screen leaves no mark, having one screen.</summary>
+    /// <summary>Yes opens the store on its skullies tab over the challenges, which stay drawn behind it; the
+    /// challenges screen leaves no mark, having one screen.</summary>
     public void OnCloseNotEnoughMoney(PopupResult result)
     {
         if (result == PopupResult.Yes)
-            StoreNavigation.Open(StoreNavigation.CurrencyTab, null);
+            StoreNavigation.Open(StoreNavigation.CurrencyTab, null, hideOthers: false);
     }
 
     private void Start()

@@ -25,7 +25,7 @@ public sealed class DailyButtonPanelEnabler : Component
             sales!.OnSaleRequest -= OnSale;
     }
 
-    /// <summary>Holds the panel out of sight and asks the sales manager what sale there is.</summary>
+    /// <summary>Holds the panel out of sight and asks the sales manager for the current sale.</summary>
     public void Refresh()
     {
         transition ??= GetComponent<GUI3DTransition>();
@@ -38,8 +38,8 @@ public sealed class DailyButtonPanelEnabler : Component
             transition.IsEnabled = false;
         }
 
-        // The sales manager asks the daily-offer service, or answers from the sale it holds when there is none.
-        sales?.RequestOffer();
+        // This edition runs no sale, so the answer never comes and the panel stays out of sight.
+        sales?.GetCurrentSale();
     }
 
     public void OnSale(OnSale? sale)

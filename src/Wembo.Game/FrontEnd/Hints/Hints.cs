@@ -19,7 +19,7 @@ public sealed class Hints : Component
 
     public bool OverrideHint = true;
 
-    /// <summary>When not -1, always this row.</summary>
+    /// <summary>When not -1, always this row; a number that names no row shows a random hint.</summary>
     public int ForceShowId = -1;
 
     public GUI3DObject? Icon;
@@ -43,9 +43,16 @@ public sealed class Hints : Component
             return;
         }
 
-        if (ForceShowId != -1)
+        var forced = ForceShowId != -1;
+        if (forced && (ForceShowId < 0 || ForceShowId >= hints!.Length))
+        {
+            Log.Warn($"Hints: ForceShowId {ForceShowId} names no hint; showing a random one.");
+            forced = false;
+        }
+
+        if (forced)
             id = ForceShowId;
-        else if (OverrideHint)
+        else if (OverrideHint || ForceShowId != -1)
             id = Rng.Shared.Range(0, hints!.Length);
         var hint = hints![id];
         text!.SetDynamicText(GUI3DLocalization.Instance.GetText(Table, hint.HintId, BadText));

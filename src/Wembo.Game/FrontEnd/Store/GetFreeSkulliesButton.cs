@@ -1,7 +1,9 @@
+using Wembo.Game.Framework;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Controls;
 using Wembo.Game.Gui.Events;
 using Wembo.Game.Online;
+using Wembo.Game.PlayerData;
 
 using PopupResult = Wembo.Game.Gui.GUI3DPopupManager.PopupResult;
 
@@ -34,6 +36,14 @@ public sealed class GetFreeSkulliesButton : Component
         if (!Network.IsReachable)
         {
             popups?.ShowPopup(FreeSkullies.ErrorPopup, "Internet connection unavailable", "Error");
+            return;
+        }
+
+        if (ConfigParams.IsPlazzora())
+        {
+            // The portal pays through its own offer wall, which does not open over a full-screen game.
+            FullScreenChecker.ChangeToFullScreen(false);
+            PlazzoraAPI.OpenOfferWall();
             return;
         }
 

@@ -16,8 +16,9 @@ public static class StoreNavigation
     public const string SkillsTab = "Tab2";
 
     /// <summary>Opens the store on <paramref name="tab"/>, leaving <paramref name="returnMark"/> (when given) unless the
-    /// store is already showing, so the stack keeps one entry per visit.</summary>
-    public static void Open(string tab, string? returnMark)
+    /// store is already showing, so the stack keeps one entry per visit. The other screens stop taking input and, unless
+    /// <paramref name="hideOthers"/> is false, are hidden.</summary>
+    public static void Open(string tab, string? returnMark, bool hideOthers = true)
     {
         var gui = GUI3DManager.Instance;
         var store = gui.GetGUI3DByName(StoreScreen);
@@ -29,7 +30,7 @@ public static class StoreNavigation
 
         if (returnMark != null && !store.Visible)
             SceneParamsManager.Instance.Push(returnMark);
-        gui.Activate(StoreScreen, true, true);
+        gui.Activate(StoreScreen, true, hideOthers);
         var tabs = store.Object.GetComponentInChildren<GUI3DTabControl>(includeInactive: true);
         if (tabs == null)
         {

@@ -22,9 +22,6 @@ public abstract class DifficultyButton : ButtonHandler
     /// <summary>The screen the store's back button returns to after a shortage.</summary>
     protected abstract string ShortageMark { get; }
 
-    /// <summary>Whether an open button still leaves out its own release actions (a locked one always does).</summary>
-    protected abstract bool CancelsWhenOpen { get; }
-
     /// <summary>Chooses this difficulty and goes on.</summary>
     public abstract void SelectLevel();
 
@@ -48,7 +45,7 @@ public abstract class DifficultyButton : ButtonHandler
             button!.StartSegmentTexName = open ? SelectDifficultyButtonSelectScreen.OpenLeft : SelectDifficultyButtonSelectScreen.LockedLeft;
             button.TextureName = open ? SelectDifficultyButtonSelectScreen.OpenMiddle : SelectDifficultyButtonSelectScreen.LockedMiddle;
             // A locked button keeps taking clicks, to offer its unlock, but does none of its own actions.
-            button.CancelActions = !open || CancelsWhenOpen;
+            button.CancelActions = !open;
             button.CheckEvents = true;
             if (button.Mesh != null)
                 button.RefreshUVs();

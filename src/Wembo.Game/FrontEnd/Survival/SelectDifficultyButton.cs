@@ -23,8 +23,6 @@ public sealed class SelectDifficultyButton : DifficultyButton
 
     protected override string ShortageMark => ReturnMark;
 
-    protected override bool CancelsWhenOpen => false;
-
     /// <summary>In the menu rather than in a run.</summary>
     private static bool InMenu
     {

@@ -17,8 +17,6 @@ public sealed class SelectDifficultyButtonSelectScreen : DifficultyButton
 
     protected override string ShortageMark => ReturnMark;
 
-    protected override bool CancelsWhenOpen => true;
-
     protected override void AfterUnlock()
     {
         RefreshButton();

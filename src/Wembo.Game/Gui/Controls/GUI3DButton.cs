@@ -72,6 +72,7 @@ public class GUI3DButton : GUI3DInteractiveObject
     private Vector3 originalScale = Vector3.One;
     private bool rolledOver;
     private bool awaitingTransition;
+    private long actedTick = -1;
     private Vector2[] normalUV = [];
     private Vector2[] pressedUV = [];
     private Vector2[] rollOverUV = [];
@@ -178,8 +179,11 @@ public class GUI3DButton : GUI3DInteractiveObject
         else
             TakeUv(rollOverUV);
 
-        if (!CancelActions)
+        // Let go after a drag, the panel releases the button twice in one tick, as the pressed control and as the
+        // dragged one: like a second release during a transition, it acts once.
+        if (!CancelActions && actedTick != Clock.TickCount)
         {
+            actedTick = Clock.TickCount;
             if (ActivateTransition.IsLive())
             {
                 // A second release while the transition runs would reverse it and act twice: one action per wait.

@@ -11,7 +11,8 @@ namespace Wembo.Game.Gui.Controls;
 public class GUI3DListSlider : GUI3DInteractiveObject
 {
     /// <summary>Pointer movement in one frame, in screen units, past which a press on the list becomes a drag. A
-    /// slow mouse moves a few units a frame, so the list lowers its panel's threshold to this.</summary>
+    /// slow mouse moves a few units a frame, so a list and a page slider catch it at this, where the buttons beside
+    /// them keep their panel's threshold.</summary>
     public const int SlowDragThreshold = 2;
 
     /// <summary>True: items stacked downwards along y; false: a row along x.</summary>
@@ -39,6 +40,8 @@ public class GUI3DListSlider : GUI3DInteractiveObject
 
     public override bool HoldsPress => false;
 
+    public override int? MinDistanceForDrag => SlowDragThreshold;
+
     /// <summary>True from the first drag step to the release.</summary>
     public bool IsDragging => dragging;
 
@@ -52,8 +55,6 @@ public class GUI3DListSlider : GUI3DInteractiveObject
         base.OnCreate();
         position = originalPosition = Transform.LocalPosition;
         Transform.LocalPosition = Vector3.Zero;
-        if (panel.IsLive() && panel.MIN_DISTANCE_FOR_DRAG > SlowDragThreshold)
-            panel.MIN_DISTANCE_FOR_DRAG = SlowDragThreshold;
     }
 
     protected override void OnEnable()

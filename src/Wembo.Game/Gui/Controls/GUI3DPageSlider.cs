@@ -50,6 +50,8 @@ public class GUI3DPageSlider : GUI3DInteractiveObject
 
     public override bool HoldsPress => false;
 
+    public override int? MinDistanceForDrag => GUI3DListSlider.SlowDragThreshold;
+
     /// <summary>The pages as shown, sorted by <see cref="GUI3DPage.Id"/>; null before any was made.</summary>
     public IReadOnlyList<GUI3DPage>? Pages => pages;
 
@@ -75,8 +77,6 @@ public class GUI3DPageSlider : GUI3DInteractiveObject
         pageChangeEvent.Target = this;
         float w = GUI3DScreenScale.Width, h = GUI3DScreenScale.Height;
         SpaceBetweenPages = MathF.Truncate((w / h + 0.75f) * 0.5f * MathF.Max(w / 2f, 1024f));
-        if (panel.IsLive() && panel.MIN_DISTANCE_FOR_DRAG > GUI3DListSlider.SlowDragThreshold)
-            panel.MIN_DISTANCE_FOR_DRAG = GUI3DListSlider.SlowDragThreshold;
     }
 
     protected override void OnEnable()

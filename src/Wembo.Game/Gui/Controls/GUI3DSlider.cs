@@ -21,134 +21,104 @@ public class GUI3DSlider : GUI3DProgressBar, IGUI3DInteractiveObject
 
     public float GlowTimer = 0.5f;
 
-    protected bool isRolledOver;
-
-    private readonly GUI3DOnClickEvent onClickEvent = new();
-    private readonly GUI3DOnPressEvent onPressEvent = new();
-    private readonly GUI3DOnReleaseEvent onReleaseEvent = new();
-    private readonly GUI3DOnRollOverEvent onRollOverEvent = new();
-    private readonly GUI3DOnRollOutEvent onRollOutEvent = new();
-    private readonly GUI3DOnDragEvent onDragEvent = new();
+    private GUI3DControlEvents events = new();
     private readonly GUI3DOnSliderValueChangedEvent onSliderValueChangedEvent = new();
-    private readonly GUI3DOnSelectedEvent onSelectedEvent = new();
-    private readonly GUI3DOnUnselectedEvent onUnselectedEvent = new();
 
-    public event OnClickEvent? ClickEvent;
+    public event OnClickEvent? ClickEvent
+    {
+        add => events.Click += value;
+        remove => events.Click -= value;
+    }
 
-    public event OnPressEvent? PressEvent;
+    public event OnPressEvent? PressEvent
+    {
+        add => events.Press += value;
+        remove => events.Press -= value;
+    }
 
-    public event OnReleaseEvent? ReleaseEvent;
+    public event OnReleaseEvent? ReleaseEvent
+    {
+        add => events.Release += value;
+        remove => events.Release -= value;
+    }
 
-    public event OnRollOverEvent? RollOverEvent;
+    public event OnRollOverEvent? RollOverEvent
+    {
+        add => events.RollOver += value;
+        remove => events.RollOver -= value;
+    }
 
-    public event OnRollOutEvent? RollOutEvent;
+    public event OnRollOutEvent? RollOutEvent
+    {
+        add => events.RollOut += value;
+        remove => events.RollOut -= value;
+    }
 
-    public event OnDragEvent? DragEvent;
+    public event OnDragEvent? DragEvent
+    {
+        add => events.Drag += value;
+        remove => events.Drag -= value;
+    }
 
-    public event OnDragEvent? CancelDragEvent;
+    public event OnDragEvent? CancelDragEvent
+    {
+        add => events.CancelDrag += value;
+        remove => events.CancelDrag -= value;
+    }
 
     /// <summary>Raised when a press or drag changed the value.</summary>
     public event OnSliderValueChangedEvent? SliderValueChangedEvent;
 
-    public event OnSelectedEvent? SelectedEvent;
+    public event OnSelectedEvent? SelectedEvent
+    {
+        add => events.Selected += value;
+        remove => events.Selected -= value;
+    }
 
-    public event OnUnselectedEvent? UnselectedEvent;
+    public event OnUnselectedEvent? UnselectedEvent
+    {
+        add => events.Unselected += value;
+        remove => events.Unselected -= value;
+    }
 
     /// <summary>True when the slider is switched on for input and its component and object are active.</summary>
     public bool CheckEventsEnabled() => CheckEvents && this.IsLive() && Object.IsLive() && IsEnabled && Object.ActiveInHierarchy;
 
     public bool IsDraggeable() => true;
 
-    public bool IsRolledOver() => isRolledOver;
+    public bool IsRolledOver() => events.IsRolledOver;
 
     /// <summary>False: the pad never selects a slider.</summary>
     bool IGUI3DInteractiveObject.IsEnabled() => false;
 
-    public virtual void OnMouseOver()
-    {
-        isRolledOver = true;
-        if (RollOverEvent == null)
-            return;
-        onRollOverEvent.Target = this;
-        RollOverEvent(onRollOverEvent);
-    }
+    public virtual void OnMouseOver() => events.RaiseRollOver(this);
 
-    public virtual void OnMouseOut()
-    {
-        isRolledOver = false;
-        if (RollOutEvent == null)
-            return;
-        onRollOutEvent.Target = this;
-        RollOutEvent(onRollOutEvent);
-    }
+    public virtual void OnMouseOut() => events.RaiseRollOut(this);
 
-    public virtual void OnClick(Vector3 position)
-    {
-        if (ClickEvent == null)
-            return;
-        onClickEvent.Target = this;
-        onClickEvent.Position = position;
-        ClickEvent(onClickEvent);
-    }
+    public virtual void OnClick(Vector3 position) => events.RaiseClick(this, position);
 
-    public virtual void OnRelease()
-    {
-        if (ReleaseEvent == null)
-            return;
-        onReleaseEvent.Target = this;
-        ReleaseEvent(onReleaseEvent);
-    }
+    public virtual void OnRelease() => events.RaiseRelease(this);
 
     public virtual void OnDrag(Vector3 relativePosition, Vector3 position)
     {
         if (relativePosition.LengthSquared() < 1e-10f)
             return;
-        if (DragEvent != null)
-        {
-            onDragEvent.Target = this;
-            onDragEvent.RelativePosition = relativePosition;
-            onDragEvent.Cancelled = false;
-            DragEvent(onDragEvent);
-        }
-
+        events.RaiseDrag(this, relativePosition);
         SetProgress(position);
     }
 
-    public virtual void OnCancelDrag()
-    {
-        if (CancelDragEvent == null)
-            return;
-        onDragEvent.Target = this;
-        onDragEvent.Cancelled = true;
-        CancelDragEvent(onDragEvent);
-    }
+    public virtual void OnCancelDrag() => events.RaiseCancelDrag(this);
 
     /// <summary>Sets the value under the pointer; the panel calls it every frame the pointer is held on the bar.</summary>
     public virtual void OnPress(Vector3 position)
     {
         SetProgress(position);
-        if (PressEvent == null)
-            return;
-        onPressEvent.Target = this;
-        onPressEvent.Position = position;
-        PressEvent(onPressEvent);
+        events.RaisePress(this, position);
     }
 
-    public virtual void OnSelected()
-    {
-        if (SelectedEvent == null)
-            return;
-        onSelectedEvent.Target = this;
-        SelectedEvent(onSelectedEvent);
-    }
+    public virtual void OnSelected() => events.RaiseSelected(this);
 
-    public virtual void OnUnselected()
-    {
-        if (UnselectedEvent == null)
-            return;
-        onUnselectedEvent.Target = this;
-        UnselectedEvent(onUnselectedEvent);
-    }
+    public virtual void OnUnselected() => events.RaiseUnselected(this);
 
     /// <summary>The value at a panel-local pointer position, snapped to half segments from the bar's left edge.</summary>
     private void SetProgress(Vector3 position)

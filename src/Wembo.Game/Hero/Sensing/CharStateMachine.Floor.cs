@@ -120,7 +120,7 @@ public sealed partial class CharStateMachine
         }
 
         var floor = hit.Collider.Object;
-        if (state == ActionCode.DIVE && IsBreakablePlatform(floor))
+        if (state == ActionCode.DIVE && Tag.IsBreakablePlatform(hit.Collider))
             return;
 
         FloorNormalZ = hit.Normal.Z;
@@ -155,9 +155,6 @@ public sealed partial class CharStateMachine
         else
             floorType = FloorType.FLOOR;
     }
-
-    private static bool IsBreakablePlatform(SceneObject floor) =>
-        Tag.IsPlatform(floor.Tag) && floor.GetComponent<LevelPlatform>() is { isBreakable: true };
 
     private void PlaySteps(ActionCode state)
     {

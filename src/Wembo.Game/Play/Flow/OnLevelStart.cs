@@ -30,5 +30,10 @@ public sealed class OnLevelStart : Component
         GameManager.OnGameUpdate();
     }
 
-    protected override void OnDestroy() => GameManager.OnLevelUnLoad();
+    protected override void OnDestroy()
+    {
+        // Out of the level, no level's idol is asked about.
+        PlayerAccount.CurrentLevelId = -1;
+        GameManager.OnLevelUnLoad();
+    }
 }

@@ -7,6 +7,7 @@ namespace Wembo.Game.Play;
 public sealed class PickupShineManager : Component
 {
     private const string ShineValue = "_ShineValue";
+    private const string ShineTex = "_ShineTex";
 
     /// <summary>Chance per frame that a glint starts.</summary>
     public float randomness = 0.001f;
@@ -14,8 +15,8 @@ public sealed class PickupShineManager : Component
     /// <summary>The pickups' shared materials, all of the shine shader.</summary>
     public Material[] pickupMaterials = [];
 
-    /// <summary>Where the glint stands over the glint's life (0 to 1): 0 off one edge, 1 off the other.</summary>
-    public ShineCurve intensityCurve = new(0f, 1f);
+    /// <summary>How bright the glint is over its life (0 to 1), while its picture sweeps once across.</summary>
+    public ShineCurve intensityCurve = new(0.6f, 1f, 0.6f);
 
     /// <summary>Seconds one glint lasts.</summary>
     public float shineLength = 0.1f;
@@ -46,10 +47,19 @@ public sealed class PickupShineManager : Component
             return;
         }
 
-        SetAll(intensityCurve.Evaluate(timeCounter / shineLength));
+        var p = timeCounter / shineLength;
+        SetAll(intensityCurve.Evaluate(p));
+        // The shine picture sweeps once across, from one edge (-1) to the other (1).
+        foreach (var material in pickupMaterials)
+            material?.SetTextureOffset(ShineTex, new Vector2(0f, 2f * p - 1f));
     }
 
-    protected override void OnDestroy() => SetAll(0f);
+    protected override void OnDestroy()
+    {
+        SetAll(0f);
+        foreach (var material in pickupMaterials)
+            material?.SetTextureOffset(ShineTex, Vector2.Zero);
+    }
 
     private void SetAll(float value)
     {

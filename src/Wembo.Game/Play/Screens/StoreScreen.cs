@@ -19,6 +19,6 @@ public static class StoreScreen
         if (tabs != null)
             tabs.SwitchToTab(tab);
         else
-            Log.Warn("Can't find TabControl");
+            Log.Info("Can't find TabControl");
     }
 }

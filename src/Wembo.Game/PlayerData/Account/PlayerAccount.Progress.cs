@@ -7,7 +7,7 @@ namespace Wembo.Game.PlayerData;
 public sealed partial class PlayerAccount
 {
     /// <summary>The level id of the loaded level's properties, an index into the 40 idols; −1 outside a level.
-    /// The level sets it when it loads.</summary>
+    /// The level sets it when it loads and puts it back when it ends.</summary>
     public static int CurrentLevelId = -1;
 
     // The adventure level whose end UnlockNextLevel has just recorded; 0 when the last run finished none (it was
@@ -118,7 +118,8 @@ public sealed partial class PlayerAccount
             Orvane.ReportScore(id, score);
     }
 
-    /// <summary>The best distance of the current survival difficulty; the best is reported.</summary>
+    /// <summary>The best distance of the current survival difficulty; the best is reported, or in the portal edition
+    /// this run's own distance.</summary>
     public void SetMetersToLevel(int meters)
     {
         if (CurrentLevel == null)
@@ -126,7 +127,7 @@ public sealed partial class PlayerAccount
         var best = GetMetersFromLevel(CurrentLevel, CurrentLevelNum);
         if (best < meters)
             PrefsWrapper.SetMetersToLevel(CurrentLevel, CurrentLevelNum, meters);
-        ReportScore(CurrentLevel, CurrentLevelNum, Math.Max(best, meters));
+        ReportScore(CurrentLevel, CurrentLevelNum, ConfigParams.IsPlazzora() ? meters : Math.Max(best, meters));
     }
 
     public int GetMetersFromLevel(string scenePrefix, int levelNum) => PrefsWrapper.GetMetersFromLevel(scenePrefix, levelNum);
@@ -148,6 +149,7 @@ public sealed partial class PlayerAccount
             PrefsWrapper.PickupTreasure(id, Prefix, CurrentLevelNum);
     }
 
+    /// <summary>The idol flag of the level being played; false outside a level.</summary>
     public bool IsGrimmyIdolTakenForCurrentLevel() => CurrentLevelId >= 0 && PrefsWrapper.IsGrimmyIdolTaken(CurrentLevelId);
 
     public void PickupGrimmyIdolInCurrentLevel()

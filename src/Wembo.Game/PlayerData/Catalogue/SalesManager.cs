@@ -8,8 +8,9 @@ namespace Wembo.Game.PlayerData;
 
 /// <summary>
 /// Holds the current sale, if any, and tells the store and the daily-offer button when an offer request has
-/// ended. <see cref="GetCurrentSale"/> starts no sale; a sale comes from the daily-offer service, asked for by
-/// <see cref="RequestOffer"/> when the main menu's sale panel comes up.
+/// ended. <see cref="GetCurrentSale"/>, which the store and the main menu's sale panel ask, starts no sale: this
+/// edition runs none. A sale could come from the daily-offer service through <see cref="RequestOffer"/>, which
+/// nothing asks for yet.
 /// </summary>
 public sealed class SalesManager : SceneSingleton<SalesManager>
 {

@@ -1,6 +1,8 @@
 using System.Globalization;
 
+using Wembo.Game.Framework;
 using Wembo.Game.Online;
+using Wembo.Game.Play;
 
 namespace Wembo.Game.PlayerData;
 
@@ -274,6 +276,7 @@ public sealed class Store : Component
             item.Purchased = true;
         account.SubMoney(price);
         PurchaseSuccessEvent?.Invoke(item);
+        SoundManager.PlaySound(SndId.SND_PURCHASE);
         PrefsWrapper.Save(false);
         return true;
     }

@@ -1,3 +1,5 @@
+using Wembo.Engine.Physics;
+using Wembo.Game.World;
 
 namespace Wembo.Game.PlayerData;
 
@@ -27,4 +29,8 @@ public static class Tag
     public static bool IsStairs(string tag) => tag == TAG_STAIRS;
 
     public static string GetStairsStr() => TAG_STAIRS;
+
+    /// <summary>True when the collider's object is a platform that breaks under the hero.</summary>
+    public static bool IsBreakablePlatform(Collider? collider) =>
+        collider.IsLive() && IsPlatform(collider!.Object.Tag) && collider.Object.GetComponent<LevelPlatform>() is { isBreakable: true };
 }

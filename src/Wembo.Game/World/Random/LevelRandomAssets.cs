@@ -37,6 +37,19 @@ public sealed class LevelRandomAssets : Component
         return Make(groups[groupNum], dice, "group", groupNum);
     }
 
+    /// <summary>A fresh copy of group 0's tenth template, the unit kept for trying out connections.</summary>
+    public SceneObject? GetConnectorTest()
+    {
+        const int TestUnit = 9;
+        if (groups[0].Length <= TestUnit || groups[0][TestUnit] is not { } template)
+        {
+            Log.Error($"Error. Cannot find: Group: 0 Idx: {TestUnit}");
+            return null;
+        }
+
+        return SceneObject.Instantiate(template);
+    }
+
     private static SceneObject? Make(SceneObject?[] from, Rng dice, string what, int groupNum)
     {
         if (from.Length == 0)

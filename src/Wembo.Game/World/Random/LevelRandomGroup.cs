@@ -55,6 +55,43 @@ public sealed class LevelRandomGroup : Component
         _ = GetFallTriggers();
     }
 
+    /// <summary>Editor aid: tilts every chunk after the first that may change its slope by one angle drawn for
+    /// <paramref name="dir"/> (uphill -20 to -5, downhill 0 to 35, any -20 to 35, in steps of 5 degrees), then joins
+    /// the floors again end to end.</summary>
+    public void RandomizeSlope(SlopeDir dir) => RandomizeSlope(dir, Rng.Shared);
+
+    /// <inheritdoc cref="RandomizeSlope(SlopeDir)"/>
+    public void RandomizeSlope(SlopeDir dir, Rng dice)
+    {
+        var angle = dir switch
+        {
+            SlopeDir.UP => 5 * dice.Range(-4, 0),
+            SlopeDir.DOWN => 5 * dice.Range(0, 8),
+            SlopeDir.ANY => 5 * dice.Range(-4, 8),
+            _ => 0,
+        };
+        var list = Bases;
+        for (var i = 1; i < list.Count; i++)
+        {
+            if (list[i].floor is { canChangeSlopeAtRT: true } floor)
+                Tilt(floor, floor.rotation + angle);
+        }
+
+        for (var i = 0; i + 1 < list.Count; i++)
+            LevelBuilderUtil.ConnectFloor(list[i], list[i + 1]);
+    }
+
+    /// <summary>Turns a floor to <paramref name="angle"/> degrees of slope, stretched along the run so that it still
+    /// spans its chunk.</summary>
+    private static void Tilt(LevelFloor floor, float angle)
+    {
+        floor.rotation = angle;
+        floor.Transform.LocalEulerAngles = new Vector3(angle + 270f, 0f, 0f);
+        var s = floor.Transform.LocalScale;
+        var stretch = 1f / MathF.Cos(angle * Mathx.Deg2Rad);
+        floor.Transform.LocalScale = s with { Y = s.Y < 0f ? -stretch : stretch };
+    }
+
     /// <summary>Rebuilds the step walls inside the unit once its chunks stand in the chain.</summary>
     public void ReconnectChunkElements(Material? mat)
     {

@@ -231,5 +231,11 @@ public sealed class LevelRandomManager : Component, ILevelChunkContainer
     }
 
     /// <summary>World height of the last chunk's floor; 0 without one.</summary>
+    /// <summary>Editor aid: lays the connection test unit at the end of the track.</summary>
+    public void putConnectorTest() => putGO(rndAsset?.GetConnectorTest(), false);
+
+    /// <summary>Editor aid: draws a layout of <paramref name="set"/> afresh.</summary>
+    public void randomizeRandomSet(LevelRandomSet set) => set.RandomizeSet(Rng.Shared);
+
     public float getLastYPos() => chunkNodeBases.Count > 0 && chunkNodeBases[^1].floor is { } f ? f.Transform.Position.Y : 0f;
 }

@@ -85,13 +85,40 @@ public sealed class LevelRandomSet : Component
         }
     }
 
-    /// <summary>The authoring side: the three strings from the three maps.</summary>
+    /// <summary>The authoring side: the three strings from the three maps. A kind with no variants writes no block:
+    /// its positions or turns are emptied, and its sizes keep what they held.</summary>
     public void EncodeData()
     {
-        trapsPosEncoded = Encode(objPos, 3, static p => [p.X, p.Y, p.Z]);
-        Log.Info($"SetNum: {objPos.Count} ObjNum: {(objPos.TryGetValue(0, out var first) ? first.Count : 0)}");
-        objRotEncoded = Encode(objRot, 4, static q => [q.X, q.Y, q.Z, q.W]);
-        objScaleEncoded = Encode(objScale, 3, static s => [s.X, s.Y, s.Z]);
+        if (objPos.Count == 0)
+        {
+            trapsPosEncoded = "";
+        }
+        else
+        {
+            trapsPosEncoded = Encode(objPos, 3, static p => [p.X, p.Y, p.Z]);
+            Log.Info($"SetNum: {objPos.Count} ObjNum: {(objPos.TryGetValue(0, out var first) ? first.Count : 0)}");
+        }
+
+        objRotEncoded = objRot.Count == 0 ? "" : Encode(objRot, 4, static q => [q.X, q.Y, q.Z, q.W]);
+        if (objScale.Count != 0)
+            objScaleEncoded = Encode(objScale, 3, static s => [s.X, s.Y, s.Z]);
+    }
+
+    /// <summary>Writes the positions of every variant to the log, for checking a unit's layouts.</summary>
+    public void ShowArrayPos()
+    {
+        if (objPos.Count == 0)
+        {
+            Log.Info("trapsPos is null");
+            return;
+        }
+
+        Log.Info($"setNumCount: {objPos.Count} trapNumCount: {(objPos.TryGetValue(0, out var first) ? first.Count : 0)}");
+        foreach (var (variant, positions) in objPos)
+        {
+            foreach (var position in positions)
+                Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "setNum: {0} pos: {1}", variant, position));
+        }
     }
 
     private bool Fits<T>(Dictionary<int, List<T>> map, int v) => map.TryGetValue(v, out var list) && list.Count >= chunkObjects.Count;

@@ -15,6 +15,10 @@ public sealed partial class ChunkChain : Component, ILevelChunkContainer
     public List<SceneObject> chunkNodes = [];
     public List<LevelFloorBase> chunkNodeBases = [];
 
+    /// <summary>Per chunk, as made: the lower of its floor's height and the next chunk's, in world units; the last
+    /// chunk's own height closes it.</summary>
+    public float[] floorYPos = [];
+
     private static ChunkChain? instance;
 
     public static ChunkChain? GetInstance() => instance.IsLive() ? instance : null;
@@ -43,7 +47,17 @@ public sealed partial class ChunkChain : Component, ILevelChunkContainer
             chunkNodes.Add(root);
             chunkNodeBases.Add(chunk);
         }
+
+        var n = chunkNodes.Count;
+        floorYPos = new float[n];
+        for (var i = 0; i < n - 1; i++)
+            floorYPos[i] = MathF.Min(FloorHeight(i), FloorHeight(i + 1));
+        if (n > 0)
+            floorYPos[n - 1] = chunkNodes[n - 1].Transform.Position.Y;
     }
+
+    private float FloorHeight(int chunk) =>
+        LevelBuilderUtil.GetLevelFloor(chunkNodes[chunk]) is { } floor ? floor.Transform.Position.Y : chunkNodes[chunk].Transform.Position.Y;
 
     protected override void OnFrame()
     {

@@ -30,6 +30,52 @@ public static partial class LevelBuilderUtil
 
     public static int getChunkIdx(Mesh? mesh, out LevelTileTex flavor) => IndexOf(chunks, mesh, out flavor);
 
+    /// <summary>Keeps <paramref name="table"/> as the tile table; the flavour of the floor's mesh in it.</summary>
+    public static LevelTileTex GetTexFlavorId(SceneObject[][] table, SceneObject floor)
+    {
+        chunks = table;
+        IndexOf(table, floor.GetComponent<MeshHolder>()?.Mesh, out var flavor);
+        return flavor;
+    }
+
+    /// <summary>Keeps <paramref name="table"/> as the tile table; the row of the floor's mesh in it, -1 when none.</summary>
+    public static int GetChunkId(SceneObject[][] table, SceneObject floor)
+    {
+        chunks = table;
+        return IndexOf(table, floor.GetComponent<MeshHolder>()?.Mesh, out _);
+    }
+
+    /// <summary>Makes a floor a gap: not drawn as a floor, wearing <paramref name="material"/> in the editor.</summary>
+    public static void SetInvisible(SceneObject floor, Material? material)
+    {
+        if (floor.GetComponent<LevelFloor>() is { } levelFloor)
+            levelFloor.visible = false;
+        if (floor.GetComponent<MeshRenderer>() is { } look)
+            look.SharedMaterial = material;
+    }
+
+    /// <summary>Puts the chain's level end after its last chunk, offset as the end asks, and under the chain.</summary>
+    public static void RelocateEnder(ChunkChain chain)
+    {
+        if (!chain.ender.IsLive() || chain.chunkNodes.Count == 0)
+            return;
+        var last = chain.chunkNodes[^1];
+        var offset = chain.ender!.GetComponent<LevelEnd>()?.translationOffset ?? Vector3.Zero;
+        var floorY = GetLevelFloor(last)?.Transform.Position.Y ?? last.Transform.Position.Y;
+        chain.ender.Transform.Position = new Vector3(offset.X, floorY + offset.Y, last.Transform.Position.Z + offset.Z);
+        chain.ender.Transform.SetParent(chain.Transform);
+    }
+
+    /// <summary>Every chunk's step wall on or off the climbable band.</summary>
+    public static void ModifyFrontWallsToClimbeable(List<LevelFloorBase> chunkBases, bool climb)
+    {
+        foreach (var chunk in chunkBases)
+        {
+            if (chunk.IsLive())
+                ModifyFrontWallToClimbeable(chunk.frontWall, climb);
+        }
+    }
+
     internal static int IndexOf(SceneObject[][] table, Mesh? mesh, out LevelTileTex flavor)
     {
         flavor = LevelTileTex.FLAVOR1;

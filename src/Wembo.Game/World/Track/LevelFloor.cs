@@ -35,6 +35,22 @@ public sealed class LevelFloor : Component
         }
     }
 
+    /// <summary>Editor aid: merges the floor's side walls, the children "leftWall" and "rightWall", into the left
+    /// wall's mesh (in its own frame) and switches both off. Nothing when either is missing.</summary>
+    public void combineWalls()
+    {
+        var left = Transform.Find("leftWall")?.Object;
+        var right = Transform.Find("rightWall")?.Object;
+        if (!left.IsLive() || !right.IsLive() || left!.GetComponent<MeshHolder>() is not { Mesh: { } leftMesh } leftHolder
+            || right!.GetComponent<MeshHolder>()?.Mesh is not { } rightMesh)
+            return;
+        Matrix4x4.Invert(left.Transform.LocalToWorld, out var toLeft);
+        leftHolder.Mesh = MeshCombiner.Combine(
+            [(leftMesh, Matrix4x4.Identity), (rightMesh, right.Transform.LocalToWorld * toLeft)], name: leftMesh.Name);
+        left.SetActive(false);
+        right.SetActive(false);
+    }
+
     protected override void OnStart()
     {
         if (visible)

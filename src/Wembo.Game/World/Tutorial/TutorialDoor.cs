@@ -42,7 +42,7 @@ public sealed class TutorialDoor : Component
         if (pauseBeforeOpen)
         {
             waiting = this;
-            GameEventDispatcher.Dispatch(this, new OnTutorialPause());
+            GameEventDispatcher.Dispatch(this, new OnTutorialPause(this));
             CharHelper.GetCharStateMachine()?.SwitchTo(ActionCode.STOPPED);
         }
         else

@@ -31,7 +31,11 @@ public sealed class TutorialFlowTests : LevelScreensField
         Assert.True(Until(() => PopupName == popup && Showing == text, 300), $"expected {popup} \"{text}\", saw {PopupName} \"{Showing}\"");
 
     /// <summary>The hero reaches a door that holds him for a lesson.</summary>
-    private void Door() => GameEventDispatcher.Dispatch(new SceneObject("Door").Add<TutorialDoor>(), new OnTutorialPause());
+    private void Door()
+    {
+        var door = new SceneObject("Door").Add<TutorialDoor>();
+        GameEventDispatcher.Dispatch(door, new OnTutorialPause(door));
+    }
 
     /// <summary>Reads the dialog for a moment, then presses Space.</summary>
     private void Dismiss()
@@ -63,9 +67,13 @@ public sealed class TutorialFlowTests : LevelScreensField
             c.Size = new Vector3(16f, 6f, 1f);
             c.Center = new Vector3(0f, 3f, 0f);
         });
-        held.Add<TutorialDoor>(d => d.pauseBeforeOpen = true);
+        var door = held.Add<TutorialDoor>(d => d.pauseBeforeOpen = true);
+        TutorialDoor? announced = null;
+        GameEventDispatcher.AddListener(OnTutorialPause.NAME, (_, e) => announced = ((OnTutorialPause)e).door);
         Walk(new Vector3(0f, 0f, 6f));
         Assert.NotNull(TutorialDoor.Waiting);
+        // The pause names the door that holds the run.
+        Assert.Same(door, announced);
 
         tutorial.IsEnabled = true;
         Expect("Dialog", Dialog(0));

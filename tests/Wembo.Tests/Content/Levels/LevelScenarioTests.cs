@@ -47,6 +47,14 @@ public sealed class LevelScenarioTests
         Assert.Equal(time, PrefsWrapper.GetTimeFromLevel("Castle", 1));
         Assert.Equal(money, PrefsWrapper.GetMoney());
         Assert.Equal(2, PrefsWrapper.GetCurrentLevel("Adventure"));
+
+        // Out of the level, no idol counts as this level's.
+        Assert.True(run.Account.IsGrimmyIdolTakenForCurrentLevel());
+        SceneManager.Register("Away", static () => new SceneObject("Nothing"));
+        SceneManager.Load("Away");
+        run.Ticks(2);
+        Assert.Equal(-1, PlayerAccount.CurrentLevelId);
+        Assert.False(run.Account.IsGrimmyIdolTakenForCurrentLevel());
     }
 
     [Fact]

@@ -45,13 +45,6 @@ public sealed class MenuOffersRunTests : FreshRun
         Store.Instance.RefreshItems();
         Assert.True(Until(() => sale.CurrentState == GUI3DTransition.States.Show, 120));
 
-        // It is there again on the next visit to the menu.
-        VantorelLoadLevel.Instance!.LoadLevel(Wembo.Game.World.Levels.MainMenu);
-        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Exists
-            && Wembo.Playtest.MenuDriver.Find("MainMenu", "SaleButton")?.GetPanel()?.GetComponent<GUI3DTransition>() is { } again && again != sale, 600));
-        sale = Transition("MainMenu", "SaleButton");
-        Assert.True(Until(() => sale.CurrentState == GUI3DTransition.States.Show, 600));
-
         Click("MainMenu", "SaleButton");
         Assert.True(Until(() => Popups.CurrentPopupName() == BuyPrompt.SalePopup, 60));
         var offer = (DailyOfferPopup)Popups.CurrentPopup!;
@@ -72,6 +65,14 @@ public sealed class MenuOffersRunTests : FreshRun
         Click(StoreNavigation.StoreScreen, "Back");
         Assert.True(Until(() => GUI3DManager.Instance.IsActive("MainMenu"), 240));
         Assert.True(SceneParamsManager.Instance.IsEmpty);
+
+        // On the next visit the panel asks for the current sale, which announces none in this edition: it stays out.
+        VantorelLoadLevel.Instance!.LoadLevel(Wembo.Game.World.Levels.MainMenu);
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Exists
+            && Wembo.Playtest.MenuDriver.Find("MainMenu", "SaleButton")?.GetPanel()?.GetComponent<GUI3DTransition>() is { } again && again != sale, 600));
+        sale = Transition("MainMenu", "SaleButton");
+        Tick(120);
+        Assert.NotEqual(GUI3DTransition.States.Show, sale.CurrentState);
         Assert.Empty(Errors);
     }
 
@@ -117,6 +118,29 @@ public sealed class MenuOffersRunTests : FreshRun
         Assert.True(Store.Instance.HasPurchasedItem(row.ItemInfo!.Id));
         Assert.Equal(1000 - row.ItemInfo.Price, PlayerAccount.Instance.RetrieveMoney());
         Assert.Equal(PlayerAccount.GameMode.Challenge, PlayerAccount.Instance.currentGameMode);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_challenge_the_money_cannot_pay_opens_the_store_over_the_challenges_still_drawn_behind()
+    {
+        Boot();
+        Click("MainMenu", "Challenges");
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == "SelectChallenge" && GUI3DManager.Exists && GUI3DManager.Instance.IsActive("Challenges"), 600));
+        Tick(60);
+        var row = SceneObject.FindObjectOfType<ChallengeItem>()!;
+
+        ClickAt(row);
+        Assert.True(Until(() => Popups.CurrentPopupName() == ChallengeItem.BuyPopup, 60));
+        Tick(40);
+        Click(ChallengeItem.BuyPopup, "Ok");
+        Assert.True(Until(() => Popups.CurrentPopupName() == BuyPrompt.NotEnoughMoneyPopup, 60));
+        Tick(40);
+        Click(BuyPrompt.NotEnoughMoneyPopup, "Ok");
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive(StoreNavigation.StoreScreen), 240));
+        var challenges = GUI3DManager.Instance.GetGUI3DByName("Challenges")!;
+        Assert.True(challenges.Visible && !challenges.CheckEvents);
+        Assert.True(SceneParamsManager.Instance.IsEmpty);
         Assert.Empty(Errors);
     }
 

@@ -3,6 +3,7 @@ using Wembo.Engine.Storage;
 using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
+using Wembo.Game.Gui.Controls;
 using Wembo.Game.Gui.Text;
 using Wembo.Game.PlayerData;
 
@@ -170,6 +171,9 @@ public sealed class MenuRunTests : FreshRun
         PlayerAccount.Instance!.ChangeGameMode(PlayerAccount.GameMode.Survival);
         Click("SelectChapterSurvivalEx", "ChangeDifficulty");
         Assert.True(Until(() => GUI3DManager.Instance.IsActive("SelectDifficultyEx"), 120));
+        // A locked difficulty does none of its button's own actions; an open one does.
+        Assert.True(((GUI3DButton)Wembo.Playtest.MenuDriver.Find("SelectDifficultyEx", "Hard")!).CancelActions);
+        Assert.False(((GUI3DButton)Wembo.Playtest.MenuDriver.Find("SelectDifficultyEx", "Easy")!).CancelActions);
         Tick(40);
         Click("SelectDifficultyEx", "Hard");
         Assert.True(Until(() => Popups.CurrentPopupName() == SelectDifficultyButtonSelectScreen.UnlockPopup, 60));

@@ -8,6 +8,31 @@ namespace Wembo.Tests.Game.Framework;
 public sealed class HelperTests
 {
     [Theory]
+    [InlineData(TextAnchor.UpperLeft, 100f, 50f)]
+    [InlineData(TextAnchor.MiddleCenter, 150f, 70f)]
+    [InlineData(TextAnchor.LowerRight, 200f, 90f)]
+    public void A_label_kept_as_a_picture_is_drawn_where_its_anchor_puts_it_until_the_pictures_are_let_go(TextAnchor anchor, float x, float y)
+    {
+        var picture = new Texture("Score label", 100, 40);
+        StringUtil.stringTex["Score"] = picture;
+        try
+        {
+            var before = Overlay.Commands.Length;
+            Assert.True(StringUtil.DrawCachedLabel(new Rect(100f, 50f, 200f, 80f), "Score", new LabelStyle(Color.White, 24f, anchor)));
+            Assert.Same(picture, StringUtil.texToDraw);
+            Assert.Equal(new Rect(x, y, 100f, 40f), Overlay.Commands[before].Rect);
+
+            StringUtil.DeleteAllStringTexs();
+            Assert.False(StringUtil.DrawCachedLabel(new Rect(100f, 50f, 200f, 80f), "Score", null));
+            Assert.Equal(before + 1, Overlay.Commands.Length);
+        }
+        finally
+        {
+            StringUtil.DeleteAllStringTexs();
+        }
+    }
+
+    [Theory]
     [InlineData(999, ",", "999")]
     [InlineData(1000, ",", "1,000")]
     [InlineData(12345, ",", "12,345")]

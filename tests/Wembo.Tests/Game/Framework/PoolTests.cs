@@ -72,6 +72,19 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_returned_after_its_pool_is_gone_is_switched_off_where_it_is()
+    {
+        var copy = pool.Create()!;
+        copy.Transform.SetParent(emitter.Transform);
+        SceneObject.Destroy(pool.Object);
+        Runtime.Tick();
+
+        copy.Recycle();
+        Assert.False(copy.Object.ActiveSelf);
+        Assert.Same(emitter.Transform, copy.Transform.Parent);
+    }
+
+    [Fact]
     public void The_manager_finds_pools_by_object_name_and_an_unlisted_name_throws()
     {
         var manager = new SceneObject("Pools").Add<PoolManager>(m => m.Pool = [pool]);

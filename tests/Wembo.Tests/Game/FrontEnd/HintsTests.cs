@@ -32,8 +32,11 @@ public sealed class HintsTests : FreshRun
         Assert.Empty(Errors);
     }
 
-    [Fact]
-    public void AForcedRowShowsItsTextAndScalesItsIcon()
+    [Theory]
+    [InlineData(7, "Hints_Dive", 0.8f, false)]
+    [InlineData(58, null, 0f, true)]
+    [InlineData(-2, null, 0f, true)]
+    public void AForcedRowShowsItsTextAndScalesItsIcon(int forced, string? texture, float scale, bool outOfRange)
     {
         var icon = new SceneObject("Icon").Add<Wembo.Game.Gui.GUI3DObject>(o => o.ObjectSize = new Vector2(96f, 96f));
         var o = new SceneObject("Hint");
@@ -46,12 +49,24 @@ public sealed class HintsTests : FreshRun
         });
         o.Add<Hints>(h =>
         {
-            h.ForceShowId = 7;
+            h.ForceShowId = forced;
             h.Icon = icon;
         });
+        using var log = LogCapture.Start();
         o.SetActive(true);
-        Assert.Equal("Hints_Dive", icon.TextureName);
-        Assert.Equal(0.8f, icon.Transform.LocalScale.X, 3);
-        Assert.Equal(7, Hints.id);
+
+        if (outOfRange)
+        {
+            // No such row: a random one instead, and a line that says so.
+            Assert.InRange(Hints.id, 0, 57);
+            var row = Hints.BuildTable()[Hints.id];
+            Assert.Equal(Hints.AtlasName(row.Icon), icon.TextureName);
+            Assert.Contains(log.Warnings, l => l.Contains($"ForceShowId {forced}", StringComparison.Ordinal));
+            return;
+        }
+
+        Assert.Equal(texture, icon.TextureName);
+        Assert.Equal(scale, icon.Transform.LocalScale.X, 3);
+        Assert.Equal(forced, Hints.id);
     }
 }

@@ -70,6 +70,12 @@ public sealed class SettingsControlTests : FreshRun
 
         arcade.OnArcadeKeyboardConfirmationClose(answer);
         Assert.Equal(on, ConfigParams.useArcadeKeyboard);
+
+        // The switch the box calls is reachable while its screen is up, and gone with it.
+        var manager = box.Object.Add<Wembo.Game.Framework.ArcadeKeyboardManager>();
+        Assert.Same(manager, Wembo.Game.Framework.ArcadeKeyboardManager.instance);
+        box.Object.SetActive(false);
+        Assert.Null(Wembo.Game.Framework.ArcadeKeyboardManager.instance);
     }
 
     [Fact]

@@ -50,17 +50,23 @@ public sealed class ControlsTests : FreshRun
         Assert.Empty(Errors);
     }
 
-    [Fact]
-    public void Two_releases_while_the_buttons_transition_runs_act_once()
+    [Theory]
+    [InlineData("twice during its transition")]
+    [InlineData("let go after a drag")]
+    public void A_button_acts_once_for_each_time_the_player_lets_go(string how)
     {
         GUI3DButton? button = null;
         GUI3DSlideTransition? slide = null;
         GUI3DManager? manager = null;
+        var dragged = how == "let go after a drag";
         SceneManager.Register("Twice", () =>
         {
             var panel = MenuPanel(out manager, new Vector2(600f, 400f));
             button = GuiScene.Control<GUI3DButton>(panel.Object, "Back", Vector3.Zero, new Vector2(200f, 80f));
             button.RestoreLastGUIState = true;
+            button.Draggeable = dragged;
+            if (dragged)
+                return;
             var sheet = new SceneObject("Sheet", panel.Object);
             slide = sheet.Add<GUI3DSlideTransition>(t =>
             {
@@ -73,16 +79,31 @@ public sealed class ControlsTests : FreshRun
         GuiScene.Load("Twice");
         manager!.SaveCurrentState();
         manager.SaveCurrentState();
-        var ends = 0;
-        slide!.TransitionEndEvent += _ => ends++;
+        var releases = 0;
+        button!.ReleaseEvent += _ => releases++;
 
-        button!.OnRelease();
-        button.OnRelease();
-        Assert.Equal(GUI3DTransition.States.Outro, slide.CurrentState);
-        for (var i = 0; i < 240 && ends == 0; i++)
-            Runtime.Tick();
+        if (dragged)
+        {
+            // The panel hears it as the pressed control and as the dragged one.
+            GuiScene.Point(At(0f, 0f), true);
+            GuiScene.Point(At(30f, 0f), true);
+            GuiScene.Point(At(60f, 0f), true);
+            GuiScene.Point(At(60f, 0f), false);
+            Assert.Equal(2, releases);
+            Assert.True(button.Transform.LocalPosition.X > 0f);
+        }
+        else
+        {
+            var ends = 0;
+            slide!.TransitionEndEvent += _ => ends++;
+            button.OnRelease();
+            button.OnRelease();
+            Assert.Equal(GUI3DTransition.States.Outro, slide.CurrentState);
+            for (var i = 0; i < 240 && ends == 0; i++)
+                Runtime.Tick();
+            Assert.Equal(GUI3DTransition.States.Hide, slide.CurrentState);
+        }
 
-        Assert.Equal(GUI3DTransition.States.Hide, slide.CurrentState);
         Assert.Equal(1, manager.SavedStateCount);
         Assert.False(button.IsAwaitingTransition);
         Assert.Empty(Errors);
@@ -206,6 +227,31 @@ public sealed class ControlsTests : FreshRun
     }
 
     [Fact]
+    public void A_slow_drag_takes_the_list_while_a_draggable_button_on_its_panel_keeps_the_panels_threshold()
+    {
+        var list = ListScene(out var panel);
+        var button = GuiScene.Control<GUI3DButton>(panel.Object, "Handle", new Vector3(150f, 250f, -1f), new Vector2(80f, 80f));
+        button.Draggeable = true;
+        panel.RefreshInteractiveObjects();
+        var drags = 0;
+        button.DragEvent += _ => drags++;
+
+        // Three units a frame: past the list's own threshold, under the panel's ten.
+        var y = 250f;
+        GuiScene.Point(At(150f, y), true);
+        DragUp(150f, ref y, 3f, 10);
+        GuiScene.Point(At(150f, y), false);
+        Assert.Equal(0, drags);
+        Assert.Equal(10, panel.MIN_DISTANCE_FOR_DRAG);
+
+        y = 0f;
+        GuiScene.Point(At(0f, y), true);
+        DragUp(0f, ref y, 3f, 10);
+        Assert.True(list.IsDragging);
+        Assert.Equal(10, panel.MIN_DISTANCE_FOR_DRAG);
+    }
+
+    [Fact]
     public void A_released_list_coasts_at_its_drag_speed_and_slows_to_a_stop()
     {
         var list = ListScene(out _);
@@ -248,6 +294,39 @@ public sealed class ControlsTests : FreshRun
         Assert.Equal(shown, bar.Progress);
         Assert.Equal(6 * shown + 12, bar.Mesh!.Triangles.Length);
         Assert.True(bar.Mesh.IsValid(out var problem), problem);
+    }
+
+    [Theory]
+    [InlineData(GUI3DAdjustScale.None, 0.5f)]
+    [InlineData(GUI3DAdjustScale.Stretch, 1f)]
+    public void A_bar_that_keeps_its_own_size_is_counter_scaled_on_a_panel_that_grows_to_the_screen(GUI3DAdjustScale own, float expected)
+    {
+        GUI3DProgressBar? bar = null;
+        GUI3DObject? picture = null;
+        SceneManager.Register("Grown", () =>
+        {
+            var manager = GuiScene.Manager();
+            var screen = GuiScene.Screen<GUI3D>(manager.Object, "Hud", 0f);
+            // Laid out for half the screen, so the panel doubles.
+            var panel = GuiScene.Panel<GUI3DPanel>(screen.Object, "Panel", Vector3.Zero, new Vector2(300f, 100f));
+            panel.ReferenceScreenWidth = 683;
+            panel.ReferenceScreenHeight = 384;
+            bar = new SceneObject("Sprint", panel.Object) { Layer = GUI3D.GuiLayer }.Add<GUI3DProgressBar>(b =>
+            {
+                b.ObjectSize = new Vector2(300f, 20f);
+                b.AutoAdjustScale = own;
+            });
+            picture = new SceneObject("Frame", panel.Object) { Layer = GUI3D.GuiLayer }.Add<GUI3DObject>(o =>
+            {
+                o.ObjectSize = new Vector2(300f, 20f);
+                o.AutoAdjustScale = own;
+            });
+        });
+        GuiScene.Load("Grown");
+
+        Assert.Equal(2f, bar!.Object.Parent!.Transform.LocalScale.X, 3);
+        Assert.Equal(expected, bar.Transform.LocalScale.X, 3);
+        Assert.Equal(picture!.Transform.LocalScale, bar.Transform.LocalScale);
     }
 
     [Fact]

@@ -98,7 +98,7 @@ internal sealed class Probe : GUI3DInteractiveObject
     public bool Back;
     public bool Shrinks;
 
-    /// <summary>The click makes the panel let go of the press, as a click that opens a popup does.</summary>
+    /// <summary>The click switches its screen's input off, as a click that opens a popup does.</summary>
     public bool LetsGo;
 
     public override bool AnswersEscape => Back;
@@ -115,7 +115,7 @@ internal sealed class Probe : GUI3DInteractiveObject
     {
         Clicks++;
         if (LetsGo)
-            Object.GetComponentInParent<GUI3DPanel>()?.OnMouseReleaseOutside();
+            Object.GetComponentInParent<GUI3D>()?.SetActive(false);
         base.OnClick(position);
     }
 

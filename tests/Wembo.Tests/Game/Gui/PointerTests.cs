@@ -78,13 +78,16 @@ public sealed class PointerTests : FreshRun
             var panel = GuiScene.Panel<GUI3DPanel>(screen.Object, "Panel", Vector3.Zero, new Vector2(600f, 400f));
             button = GuiScene.Control<Probe>(panel.Object, "Buy", Vector3.Zero, new Vector2(200f, 80f));
             button.LetsGo = true;
+            button.Shrinks = true;
         });
         GuiScene.Load("Letting go");
 
         using var log = LogCapture.Start();
         GuiScene.Click(At(0f, 0f));
 
+        // Released after its click, so it is back at rest behind what the click opened.
         Assert.Equal((1, 1), (button!.Clicks, button.Releases));
+        Assert.Equal(Vector3.One, button.Transform.LocalScale);
         Assert.Empty(log.Errors);
     }
 

@@ -64,6 +64,31 @@ public sealed class PortalAndOfferWallTests : FreshRun
         Assert.Equal(starts, Started());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Free_skullies_in_the_portal_edition_open_the_offer_wall_instead_of_an_ad(bool portal)
+    {
+        ConfigParams.PortalEdition = portal;
+        Bridge();
+        var button = new SceneObject("Free skullies").Add<Wembo.Game.FrontEnd.GetFreeSkulliesButton>();
+        var lines = new List<string>();
+        void Sink(LogLevel level, string line) => lines.Add(line);
+        Log.AddSink(Sink);
+        try
+        {
+            button.OnClick(null!);
+        }
+        finally
+        {
+            Log.RemoveSink(Sink);
+        }
+
+        // The wall opens and the button stays; outside the portal the button steps aside for the ad.
+        Assert.Equal(portal, lines.Contains("The portal page has no offer wall."));
+        Assert.Equal(portal, button.Object.ActiveSelf);
+    }
+
     [Fact]
     public void Without_a_bridge_nobody_plays_and_outside_the_portal_the_keys_have_no_prefix()
     {

@@ -1,6 +1,7 @@
 using System.Text;
 using Wembo.Engine.Storage;
 using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Online;
 using Wembo.Game.PlayerData;
 
@@ -123,6 +124,29 @@ public sealed class ServiceClientTests : OnlineRun
         Assert.Equal(events, heard.Count);
         Assert.Equal(events == 1 ? 1004 : null, sales.CurrentSale?.ItemId);
         Assert.NotEqual("", KeyValueStore.Default.GetString(SalesManager.LastOfferRequestDateKey));
+    }
+
+    [Fact]
+    public void The_menus_sale_panel_asks_for_the_current_sale_and_starts_none_though_the_service_has_one()
+    {
+        Server.Handler = (_, form) => form["op"] == "gt" ? "[tk]t0k[/tk]"u8.ToArray() : Encoded("[do]", "20240305;30;-1", "[/do]");
+        new SceneObject("Offer").Add<DailyOfferBackEnd>();
+        var sales = new SceneObject("Sales").Add<SalesManager>();
+        Runtime.Tick();
+        var heard = new List<OnSale?>();
+        sales.OnSaleRequest += heard.Add;
+        new SceneObject("Daily offer panel").Add<DailyButtonPanelEnabler>();
+        // Long enough for a request to the service to be answered.
+        for (var i = 0; i < 300; i++)
+        {
+            Runtime.Tick();
+            Thread.Sleep(1);
+        }
+
+        Assert.Empty(heard);
+
+        Assert.Empty(Server.Requests);
+        Assert.Null(sales.CurrentSale);
     }
 
     [Theory]

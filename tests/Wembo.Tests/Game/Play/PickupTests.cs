@@ -92,7 +92,15 @@ public sealed class PickupTests : PlayField
         var silver = Lay(PickupAssets.SilverSkully, new Vector3(-5f, 1f, 30f)).GetComponent<MeshRenderer>()!.SharedMaterial!;
         Ticks(30);
         Assert.True(shine.IsShining);
-        Assert.InRange(gold.GetFloat("_ShineValue"), 0.3f, 0.7f);
+        // Half way through: the picture has swept from -1 to about 0, at the curve's brightest.
+        Assert.InRange(gold.GetTextureOffset("_ShineTex").Y, -0.1f, 0.1f);
+        Assert.Equal(0f, gold.GetTextureOffset("_ShineTex").X);
+        Assert.InRange(gold.GetFloat("_ShineValue"), 0.9f, 1f);
         Assert.Equal(gold.GetFloat("_ShineValue"), silver.GetFloat("_ShineValue"));
+        Assert.Equal(gold.GetTextureOffset("_ShineTex"), silver.GetTextureOffset("_ShineTex"));
+
+        SceneObject.Destroy(shine.Object);
+        Ticks(1);
+        Assert.Equal((0f, Vector2.Zero), (gold.GetFloat("_ShineValue"), gold.GetTextureOffset("_ShineTex")));
     }
 }

@@ -146,6 +146,34 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(("Castle-Level3", 3), (account.CurrentLevel, account.CurrentLevelNum));
     }
 
+    [Theory]
+    [InlineData(false, 300, 500)]
+    [InlineData(false, 700, 700)]
+    [InlineData(true, 300, 300)]
+    public void A_survival_run_keeps_the_best_distance_and_reports_it_or_in_the_portal_edition_its_own(bool portal, int run, int reported)
+    {
+        var account = Boot(NewFolder());
+        account.ChangeGameMode(PlayerAccount.GameMode.Survival);
+        account.SelectLevel(1);
+        account.CurrentLevel = "Castle-Random";
+        account.SetMetersToLevel(500);
+        ConfigParams.PortalEdition = portal;
+        var lines = new List<string>();
+        void Sink(LogLevel level, string line) => lines.Add(line);
+        Log.AddSink(Sink);
+        try
+        {
+            account.SetMetersToLevel(run);
+            Assert.Equal(Math.Max(500, run), account.GetMetersFromLevel("Castle-Random", 1));
+            Assert.Contains($"Reporting score for: Castle-Random - L: 1 - Score: {reported}", lines);
+        }
+        finally
+        {
+            Log.RemoveSink(Sink);
+            ConfigParams.PortalEdition = false;
+        }
+    }
+
     [Fact]
     public void A_lost_run_gives_no_medal_to_the_selected_level()
     {

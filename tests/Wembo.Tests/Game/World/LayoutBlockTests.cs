@@ -65,6 +65,41 @@ public sealed class LayoutBlockTests() : FreshRun(9)
     }
 
     [Fact]
+    public void A_kind_with_no_variants_writes_no_block_and_sizes_keep_what_they_held()
+    {
+        var set = new SceneObject("unit").Add<LevelRandomSet>(s =>
+        {
+            s.trapsPosEncoded = "old";
+            s.objRotEncoded = "old";
+            s.objScaleEncoded = "kept";
+        });
+        var lines = new List<string>();
+        void Sink(LogLevel level, string line) => lines.Add(line);
+        Log.AddSink(Sink);
+        try
+        {
+            set.EncodeData();
+            Assert.Equal(("", "", "kept"), (set.trapsPosEncoded, set.objRotEncoded, set.objScaleEncoded));
+            set.ShowArrayPos();
+            Assert.Equal(["trapsPos is null"], lines);
+
+            lines.Clear();
+            set.objPos[0] = [new Vector3(1f, 2f, 3f)];
+            set.objPos[1] = [new Vector3(4f, 5f, 6f)];
+            set.EncodeData();
+            set.ShowArrayPos();
+        }
+        finally
+        {
+            Log.RemoveSink(Sink);
+        }
+
+        Assert.Equal(["SetNum: 2 ObjNum: 1", "setNumCount: 2 trapNumCount: 1", "setNum: 0 pos: <1, 2, 3>", "setNum: 1 pos: <4, 5, 6>"], lines);
+        Assert.Equal(2, LevelLayoutBlock.Read(set.trapsPosEncoded, 3)!.Length);
+        Assert.Equal(("", "kept"), (set.objRotEncoded, set.objScaleEncoded));
+    }
+
+    [Fact]
     public void A_drawn_layout_moves_every_object_to_one_variant()
     {
         var unit = new SceneObject("unit");

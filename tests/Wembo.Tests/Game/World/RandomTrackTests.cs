@@ -110,6 +110,56 @@ public sealed class RandomTrackTests() : FreshRun(5)
         Assert.Equal(wallY, track.chunkNodeBases[^1].leftWall!.Transform.Position.Y);
     }
 
+    [Theory]
+    [InlineData(SlopeDir.UP, -20, -5)]
+    [InlineData(SlopeDir.DOWN, 0, 35)]
+    [InlineData(SlopeDir.ANY, -20, 35)]
+    public void A_unit_s_slopes_are_tilted_by_one_drawn_angle_and_its_floors_joined_again(SlopeDir dir, int lowest, int highest)
+    {
+        var seen = new HashSet<float>();
+        for (var seed = 1UL; seed < 40; seed++)
+        {
+            var unit = Unit(3);
+            var group = unit.GetComponent<LevelRandomGroup>()!;
+            var floors = group.Bases.ConvertAll(b => b.floor!);
+            floors[1].canChangeSlopeAtRT = floors[2].canChangeSlopeAtRT = true;
+            floors[0].canChangeSlopeAtRT = true;
+            group.RandomizeSlope(dir, new Rng(seed));
+
+            var angle = floors[1].rotation;
+            Assert.Equal(0f, floors[0].rotation);
+            Assert.Equal(angle, floors[2].rotation);
+            Assert.InRange(angle, lowest, highest);
+            Assert.Equal(0f, angle % 5f);
+            Assert.Equal(1f / MathF.Cos(angle * Mathx.Deg2Rad), floors[1].Transform.LocalScale.Y, 4);
+            // Joined again: each tilted floor drops by the slope's run over the half chunks either side of the seam.
+            var drop = 8f * MathF.Tan(angle * Mathx.Deg2Rad);
+            Assert.Equal(-drop, floors[1].Transform.Position.Y, 3);
+            Assert.Equal(-3f * drop, floors[2].Transform.Position.Y, 3);
+            seen.Add(angle);
+        }
+
+        Assert.True(seen.Count > 2);
+    }
+
+    [Fact]
+    public void The_connection_test_unit_is_group_0_s_tenth_and_goes_on_at_the_end()
+    {
+        var track = Track(0f, 0f);
+        var assets = track.GetComponent<LevelRandomAssets>()!;
+        track.rndAsset = assets;
+        assets.groups[0] = new SceneObject?[10];
+        var test = Unit(2);
+        assets.groups[0][9] = test;
+
+        track.putConnectorTest();
+        Assert.Equal(5, track.chunkNodeBases.Count);
+
+        assets.groups[0] = [test];
+        Assert.Null(assets.GetConnectorTest());
+        Assert.Contains("Error. Cannot find: Group: 0 Idx: 9", Errors);
+    }
+
     [Fact]
     public void A_missing_unit_or_one_without_a_group_is_logged_and_skipped()
     {
