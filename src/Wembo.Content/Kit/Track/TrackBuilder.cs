@@ -91,6 +91,17 @@ public sealed partial class TrackBuilder
     /// <summary>How far under the lowest floor the fall trigger lies, in units: past the point of no return.</summary>
     private const float FallBelow = 9f;
 
+    /// <summary>How far under its own floor a plain pit's fall trigger begins, in units: his head is well under the
+    /// lips by then, and he is still in the shaft, where the camera that held at the edge looks down on him.</summary>
+    private const float PitDeathBelow = 6f;
+
+    /// <summary>A pit's far wall stands solid from this far under the floor, in units, so a hero who fell in drops
+    /// down the shaft instead of running on under the far floor; above it the floor's own edge holds a foot that
+    /// only just made it.</summary>
+    private const float FarWallFrom = 2.5f;
+
+    private const float FarWallTo = 14f;
+
     private readonly ITrackLook look;
     private readonly SceneObject root;
     private readonly bool unit;
@@ -104,6 +115,9 @@ public sealed partial class TrackBuilder
     private int pieceEnd;
     private int coinCount;
     private readonly List<(SceneObject Coin, LevelFloorBase Chunk)> lastRow = [];
+
+    /// <summary>The fall trigger of the last plain pit, and the chunk it lies in.</summary>
+    private (SceneObject Trigger, LevelFloorBase Chunk)? lastPit;
     private int lastRowEnd = -1;
 
     private TrackBuilder(ITrackLook look, SceneObject root, bool unit)
@@ -245,7 +259,30 @@ public sealed partial class TrackBuilder
         Mark(chunk, -ChunkShape.Half, RouteMove.Run);
         Mark(chunk, half + 1f, RouteMove.Run);
         Mark(chunk, ChunkShape.Half, RouteMove.Run);
+        PitShaft(chunk, -half, half);
         return this;
+    }
+
+    /// <summary>A pit's far wall, and in a hand-built level its own fall trigger a little under the floor: a fall
+    /// ends in the shaft in sight of the edge, not far below the track in the fog. The random track's units keep
+    /// theirs in one piece under the unit, since the unit is laid at heights of its own.</summary>
+    private void PitShaft(LevelFloorBase chunk, float from, float to)
+    {
+        var floor = shapes[^1].StartHeight;
+        var wall = new SceneObject("pitWall", chunk.Object) { Layer = Layer.FloorNum };
+        wall.Transform.LocalPosition = new Vector3(0f, floor - (FarWallFrom + FarWallTo) * 0.5f, to + 0.5f);
+        wall.Add<BoxCollider>(c => c.Size = new Vector3(ChunkShape.HalfWidth * 2f, FarWallTo - FarWallFrom, 1f));
+        if (unit)
+            return;
+        var fall = new SceneObject("pitFallTrigger", chunk.Object) { Layer = Layer.FallTriggerNum };
+        fall.Transform.LocalPosition = new Vector3(0f, floor - PitDeathBelow - 2f, (from + to) * 0.5f);
+        fall.Add<BoxCollider>(c =>
+        {
+            c.IsTrigger = true;
+            c.Size = new Vector3(ChunkShape.HalfWidth * 2f, 4f, to - from);
+        });
+        fall.Add<FallTrigger>();
+        lastPit = (fall, chunk);
     }
 
     /// <summary>A drop of <paramref name="steps"/> steps of 4 at the start of the next chunk.</summary>
@@ -337,6 +374,14 @@ public sealed partial class TrackBuilder
     {
         if (chunks.Count == 0)
             Run();
+        // A trap in a pit's chunk may live in the pit (spikes at its foot, a trapdoor or a plank over it): the pit
+        // is left to the level's own fall trigger, deep under it, so the trap always has its say first.
+        if (lastPit is { } pit && pit.Chunk == chunks[^1])
+        {
+            SceneObject.DestroyImmediate(pit.Trigger);
+            lastPit = null;
+        }
+
         Place(template, chunks[^1], x, z);
         return this;
     }
