@@ -263,17 +263,18 @@ public sealed partial class TrackBuilder
         return this;
     }
 
-    /// <summary>A pit's far wall, and in a hand-built level its own fall trigger a little under the floor: a fall
-    /// ends in the shaft in sight of the edge, not far below the track in the fog. The random track's units keep
-    /// theirs in one piece under the unit, since the unit is laid at heights of its own.</summary>
+    /// <summary>A hand-built level's pit gets a solid far wall and its own fall trigger a little under the floor: a
+    /// fall ends in the shaft in sight of the edge, not far below the track in the fog.</summary>
     private void PitShaft(LevelFloorBase chunk, float from, float to)
     {
+        // The random track raises only what it knows of a unit's chunks to where it lays them, so a unit's pits keep
+        // the unit's one deep trigger and no wall.
+        if (unit)
+            return;
         var floor = shapes[^1].StartHeight;
         var wall = new SceneObject("pitWall", chunk.Object) { Layer = Layer.FloorNum };
         wall.Transform.LocalPosition = new Vector3(0f, floor - (FarWallFrom + FarWallTo) * 0.5f, to + 0.5f);
         wall.Add<BoxCollider>(c => c.Size = new Vector3(ChunkShape.HalfWidth * 2f, FarWallTo - FarWallFrom, 1f));
-        if (unit)
-            return;
         var fall = new SceneObject("pitFallTrigger", chunk.Object) { Layer = Layer.FallTriggerNum };
         fall.Transform.LocalPosition = new Vector3(0f, floor - PitDeathBelow - 2f, (from + to) * 0.5f);
         fall.Add<BoxCollider>(c =>
