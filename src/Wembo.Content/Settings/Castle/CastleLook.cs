@@ -172,9 +172,9 @@ public sealed class CastleLook : ITrackLook
             lit.Paint(Lip, CastlePaint.Tiles)
                 .Box(new Vector3(15.2f, 0.36f, 0.8f), Place.At(0f, y + 0.04f, edge + inward), bevel: 0.1f, jitter: 0.03f, seed: (int)edge)
                 .Paint(CastlePaint.Stone.Shade(0.6f), CastlePaint.WallStone)
-                .Box(new Vector3(16f, LitBand, 0.6f), Place.At(0f, y - LitBand * 0.5f, edge - inward * 0.8f), bevel: 0.05f)
+                .Box(new Vector3(16f, LitBand, 0.6f), Place.At(0f, y - LitBand * 0.5f, edge - inward * 0.8f), bevel: 0f)
                 .Paint(CastlePaint.Dark, CastlePaint.WallStone)
-                .Box(new Vector3(16f, PitDepth - LitBand, 0.6f), Place.At(0f, y - LitBand - (PitDepth - LitBand) * 0.5f, edge - inward * 0.8f), bevel: 0.05f);
+                .Box(new Vector3(16f, PitDepth - LitBand, 0.6f), Place.At(0f, y - LitBand - (PitDepth - LitBand) * 0.5f, edge - inward * 0.8f), bevel: 0f);
         }
     }
 
