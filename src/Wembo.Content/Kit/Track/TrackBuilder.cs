@@ -116,8 +116,8 @@ public sealed partial class TrackBuilder
     private int coinCount;
     private readonly List<(SceneObject Coin, LevelFloorBase Chunk)> lastRow = [];
 
-    /// <summary>The fall trigger of the last plain pit, and the chunk it lies in.</summary>
-    private (SceneObject Trigger, LevelFloorBase Chunk)? lastPit;
+    /// <summary>The shaft of the last plain pit (its far wall, bottom and fall trigger), and the chunk it lies in.</summary>
+    private (SceneObject Shaft, LevelFloorBase Chunk)? lastPit;
     private int lastRowEnd = -1;
 
     private TrackBuilder(ITrackLook look, SceneObject root, bool unit)
@@ -263,8 +263,8 @@ public sealed partial class TrackBuilder
         return this;
     }
 
-    /// <summary>A hand-built level's pit gets a solid far wall and its own fall trigger a little under the floor: a
-    /// fall ends in the shaft in sight of the edge, not far below the track in the fog.</summary>
+    /// <summary>A hand-built level's pit gets a solid far wall and bottom, and its own fall trigger a little under the
+    /// floor: a fall ends in the shaft, on the setting's bottom, not far below the track in the fog.</summary>
     private void PitShaft(LevelFloorBase chunk, float from, float to)
     {
         // The random track raises only what it knows of a unit's chunks to where it lays them, so a unit's pits keep
@@ -272,10 +272,15 @@ public sealed partial class TrackBuilder
         if (unit)
             return;
         var floor = shapes[^1].StartHeight;
-        var wall = new SceneObject("pitWall", chunk.Object) { Layer = Layer.FloorNum };
+        var shaft = new SceneObject("pitShaft", chunk.Object);
+        var wall = new SceneObject("pitWall", shaft) { Layer = Layer.FloorNum };
         wall.Transform.LocalPosition = new Vector3(0f, floor - (FarWallFrom + FarWallTo) * 0.5f, to + 0.5f);
         wall.Add<BoxCollider>(c => c.Size = new Vector3(ChunkShape.HalfWidth * 2f, FarWallTo - FarWallFrom, 1f));
-        var fall = new SceneObject("pitFallTrigger", chunk.Object) { Layer = Layer.FallTriggerNum };
+        // The bottom he comes to rest on, dead already: the trigger lies above it.
+        var bottom = new SceneObject("pitBottom", shaft) { Layer = Layer.FloorNum };
+        bottom.Transform.LocalPosition = new Vector3(0f, floor - look.PitBottom - 0.5f, (from + to) * 0.5f);
+        bottom.Add<BoxCollider>(c => c.Size = new Vector3(ChunkShape.HalfWidth * 2f, 1f, to - from + 1f));
+        var fall = new SceneObject("pitFallTrigger", shaft) { Layer = Layer.FallTriggerNum };
         fall.Transform.LocalPosition = new Vector3(0f, floor - PitDeathBelow - 2f, (from + to) * 0.5f);
         fall.Add<BoxCollider>(c =>
         {
@@ -283,7 +288,7 @@ public sealed partial class TrackBuilder
             c.Size = new Vector3(ChunkShape.HalfWidth * 2f, 4f, to - from);
         });
         fall.Add<FallTrigger>();
-        lastPit = (fall, chunk);
+        lastPit = (shaft, chunk);
     }
 
     /// <summary>A drop of <paramref name="steps"/> steps of 4 at the start of the next chunk.</summary>
@@ -376,10 +381,10 @@ public sealed partial class TrackBuilder
         if (chunks.Count == 0)
             Run();
         // A trap in a pit's chunk may live in the pit (spikes at its foot, a trapdoor or a plank over it): the pit
-        // is left to the level's own fall trigger, deep under it, so the trap always has its say first.
+        // is left open to the level's own fall trigger, deep under it, so the trap always has its say first.
         if (lastPit is { } pit && pit.Chunk == chunks[^1])
         {
-            SceneObject.DestroyImmediate(pit.Trigger);
+            SceneObject.DestroyImmediate(pit.Shaft);
             lastPit = null;
         }
 

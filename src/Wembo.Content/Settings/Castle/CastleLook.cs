@@ -143,7 +143,7 @@ public sealed class CastleLook : ITrackLook
         if (!shape.HasFloor)
         {
             // Both edges fall away dark, as a pit's do, so the eye reads depth under a beam.
-            PitBottom(lit, shape, -8f, 8f);
+            PitFloor(lit, shape, -8f, 8f);
             foreach (var edge in new[] { -8f, 8f })
             {
                 lit.Paint(CastlePaint.Dark, CastlePaint.WallStone)
@@ -162,7 +162,7 @@ public sealed class CastleLook : ITrackLook
 
         Slab(-8f, shape.PitStart);
         Slab(shape.PitEnd, 8f);
-        PitBottom(lit, shape, shape.PitStart, shape.PitEnd);
+        PitFloor(lit, shape, shape.PitStart, shape.PitEnd);
         // Bone-pale lips mark both edges. Under them the shaft's ends show a band of torchlit masonry and then fall
         // away dark to the bottom, so the pit reads as a hole from afar and a look down it after a fall is all wall.
         foreach (var edge in new[] { shape.PitStart, shape.PitEnd })
@@ -178,9 +178,12 @@ public sealed class CastleLook : ITrackLook
         }
     }
 
-    private static void PitBottom(MeshBuilder lit, ChunkShape shape, float z0, float z1) =>
+    private static void PitFloor(MeshBuilder lit, ChunkShape shape, float z0, float z1) =>
         lit.Paint(CastlePaint.Pit, CastlePaint.WallStone)
             .Box(new Vector3(16f, 4f, z1 - z0 + 0.1f), Place.At(0f, shape.HeightAt((z0 + z1) * 0.5f) - PitFloorDepth, (z0 + z1) * 0.5f), bevel: 0f);
+
+    /// <summary>The top of the pit's dark floor.</summary>
+    public float PitBottom => PitFloorDepth - 2f;
 
     public Mesh Beam(Vector3 size)
     {
