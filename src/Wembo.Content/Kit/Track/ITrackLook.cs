@@ -29,6 +29,10 @@ public interface ITrackLook
     /// <summary>The level's end, built under <paramref name="parent"/> with its goal at the origin.</summary>
     SceneObject End(SceneObject parent);
 
+    /// <summary>How far under the floor a pit's drawn bottom lies, in units: the spikes, rubble, lava or alley a
+    /// fallen hero comes to rest on, in sight of the camera that followed him down.</summary>
+    float PitBottom => 12f;
+
     /// <summary>The template the setting places where a track asks for <paramref name="path"/>: its own dress of a
     /// trap, or the trap as it is.</summary>
     string Template(string path) => path;

@@ -91,6 +91,17 @@ public sealed partial class TrackBuilder
     /// <summary>How far under the lowest floor the fall trigger lies, in units: past the point of no return.</summary>
     private const float FallBelow = 9f;
 
+    /// <summary>How far under its own floor a plain pit's fall trigger begins, in units: his head is well under the
+    /// lips by then, and he is still in the shaft, where the camera that held at the edge looks down on him.</summary>
+    private const float PitDeathBelow = 6f;
+
+    /// <summary>A pit's far wall stands solid from this far under the floor, in units, so a hero who fell in drops
+    /// down the shaft instead of running on under the far floor; above it the floor's own edge holds a foot that
+    /// only just made it.</summary>
+    private const float FarWallFrom = 2.5f;
+
+    private const float FarWallTo = 14f;
+
     private readonly ITrackLook look;
     private readonly SceneObject root;
     private readonly bool unit;
@@ -104,6 +115,9 @@ public sealed partial class TrackBuilder
     private int pieceEnd;
     private int coinCount;
     private readonly List<(SceneObject Coin, LevelFloorBase Chunk)> lastRow = [];
+
+    /// <summary>The shaft of the last plain pit (its far wall, bottom and fall trigger), and the chunk it lies in.</summary>
+    private (SceneObject Shaft, LevelFloorBase Chunk)? lastPit;
     private int lastRowEnd = -1;
 
     private TrackBuilder(ITrackLook look, SceneObject root, bool unit)
@@ -245,7 +259,36 @@ public sealed partial class TrackBuilder
         Mark(chunk, -ChunkShape.Half, RouteMove.Run);
         Mark(chunk, half + 1f, RouteMove.Run);
         Mark(chunk, ChunkShape.Half, RouteMove.Run);
+        PitShaft(chunk, -half, half);
         return this;
+    }
+
+    /// <summary>A hand-built level's pit gets a solid far wall and bottom, and its own fall trigger a little under the
+    /// floor: a fall ends in the shaft, on the setting's bottom, not far below the track in the fog.</summary>
+    private void PitShaft(LevelFloorBase chunk, float from, float to)
+    {
+        // The random track raises only what it knows of a unit's chunks to where it lays them, so a unit's pits keep
+        // the unit's one deep trigger and no wall.
+        if (unit)
+            return;
+        var floor = shapes[^1].StartHeight;
+        var shaft = new SceneObject("pitShaft", chunk.Object);
+        var wall = new SceneObject("pitWall", shaft) { Layer = Layer.FloorNum };
+        wall.Transform.LocalPosition = new Vector3(0f, floor - (FarWallFrom + FarWallTo) * 0.5f, to + 0.5f);
+        wall.Add<BoxCollider>(c => c.Size = new Vector3(ChunkShape.HalfWidth * 2f, FarWallTo - FarWallFrom, 1f));
+        // The bottom he comes to rest on, dead already: the trigger lies above it.
+        var bottom = new SceneObject("pitBottom", shaft) { Layer = Layer.FloorNum };
+        bottom.Transform.LocalPosition = new Vector3(0f, floor - look.PitBottom - 0.5f, (from + to) * 0.5f);
+        bottom.Add<BoxCollider>(c => c.Size = new Vector3(ChunkShape.HalfWidth * 2f, 1f, to - from + 1f));
+        var fall = new SceneObject("pitFallTrigger", shaft) { Layer = Layer.FallTriggerNum };
+        fall.Transform.LocalPosition = new Vector3(0f, floor - PitDeathBelow - 2f, (from + to) * 0.5f);
+        fall.Add<BoxCollider>(c =>
+        {
+            c.IsTrigger = true;
+            c.Size = new Vector3(ChunkShape.HalfWidth * 2f, 4f, to - from);
+        });
+        fall.Add<FallTrigger>();
+        lastPit = (shaft, chunk);
     }
 
     /// <summary>A drop of <paramref name="steps"/> steps of 4 at the start of the next chunk.</summary>
@@ -337,6 +380,14 @@ public sealed partial class TrackBuilder
     {
         if (chunks.Count == 0)
             Run();
+        // A trap in a pit's chunk may live in the pit (spikes at its foot, a trapdoor or a plank over it): the pit
+        // is left open to the level's own fall trigger, deep under it, so the trap always has its say first.
+        if (lastPit is { } pit && pit.Chunk == chunks[^1])
+        {
+            SceneObject.DestroyImmediate(pit.Shaft);
+            lastPit = null;
+        }
+
         Place(template, chunks[^1], x, z);
         return this;
     }

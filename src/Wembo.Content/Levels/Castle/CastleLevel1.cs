@@ -21,8 +21,9 @@ public static class CastleLevel1
         var track = TrackBuilder.Level(CastleLook.Shared).Props(0);
         CastleGhost.Add();
 
-        // Show it safely: a long run-up, then a narrow pit with coins arching over it.
-        track.Run(chunks: 4)
+        // Show it safely: a long clear run to find his feet, then a narrow pit with coins arching over it, its lips
+        // in sight for the last 90 units.
+        track.Run(chunks: 7)
              .Gap(length: 6).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre)
              .Gap(length: 8).Coins(Line.Arc)

@@ -17,7 +17,7 @@ public static class CavesLevel1
         var track = CavesTrack.Level(1);
 
         // Show it safely: a long run-up, a first drop, a narrow pit and a heap of bones.
-        track.Run(chunks: 3)
+        track.Run(chunks: 5)
              .StepDown().Run().Coins(Line.Centre)
              .Gap(length: 6).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre)

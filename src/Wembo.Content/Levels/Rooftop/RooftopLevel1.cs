@@ -16,8 +16,8 @@ public static class RooftopLevel1
     {
         var track = TrackBuilder.Level(RooftopLook.Shared).Props(20);
 
-        // Show it safely: a long run-up, then a narrow alley with coins arching over it.
-        track.Run(chunks: 4)
+        // Show it safely: a long clear run to find his feet, then a narrow alley with coins arching over it.
+        track.Run(chunks: 7)
              .Gap(length: 8).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre)
              .Gap(length: 10).Coins(Line.Arc)

@@ -16,6 +16,12 @@ public sealed class CastleLook : ITrackLook
     private const float WallHeight = 9f;
 
     private const float SlabDepth = 1.4f;
+
+    /// <summary>The lit masonry under a pit's lips, in units, before the shaft goes dark.</summary>
+    private const float LitBand = 2.6f;
+
+    /// <summary>A pit's lips: the palest stone of the hall, so the edge shows a long way off.</summary>
+    private static readonly Color Lip = Color.Hex("#E4D8C4");
     private const float PitDepth = 26f;
 
     /// <summary>Depth of a pit's dark floor under the track, in units: below the fall trigger, well above the walls' foot.</summary>
@@ -137,7 +143,7 @@ public sealed class CastleLook : ITrackLook
         if (!shape.HasFloor)
         {
             // Both edges fall away dark, as a pit's do, so the eye reads depth under a beam.
-            PitBottom(lit, shape, -8f, 8f);
+            PitFloor(lit, shape, -8f, 8f);
             foreach (var edge in new[] { -8f, 8f })
             {
                 lit.Paint(CastlePaint.Dark, CastlePaint.WallStone)
@@ -156,22 +162,28 @@ public sealed class CastleLook : ITrackLook
 
         Slab(-8f, shape.PitStart);
         Slab(shape.PitEnd, 8f);
-        PitBottom(lit, shape, shape.PitStart, shape.PitEnd);
-        // Pale lips mark both edges; the pit's sides fall away dark.
+        PitFloor(lit, shape, shape.PitStart, shape.PitEnd);
+        // Bone-pale lips mark both edges. Under them the shaft's ends show a band of torchlit masonry and then fall
+        // away dark to the bottom, so the pit reads as a hole from afar and a look down it after a fall is all wall.
         foreach (var edge in new[] { shape.PitStart, shape.PitEnd })
         {
             var inward = edge == shape.PitStart ? -0.35f : 0.35f;
             var y = shape.HeightAt(edge);
-            lit.Paint(CastlePaint.Trim.Shade(1.15f), CastlePaint.Tiles)
-                .Box(new Vector3(15.2f, 0.3f, 0.7f), Place.At(0f, y + 0.02f, edge + inward), bevel: 0.1f, jitter: 0.03f, seed: (int)edge)
+            lit.Paint(Lip, CastlePaint.Tiles)
+                .Box(new Vector3(15.2f, 0.36f, 0.8f), Place.At(0f, y + 0.04f, edge + inward), bevel: 0.1f, jitter: 0.03f, seed: (int)edge)
+                .Paint(CastlePaint.Stone.Shade(0.6f), CastlePaint.WallStone)
+                .Box(new Vector3(16f, LitBand, 0.6f), Place.At(0f, y - LitBand * 0.5f, edge - inward * 0.8f), bevel: 0f)
                 .Paint(CastlePaint.Dark, CastlePaint.WallStone)
-                .Box(new Vector3(16f, PitDepth * 0.4f, 0.6f), Place.At(0f, y - PitDepth * 0.2f, edge - inward * 0.8f), bevel: 0.05f);
+                .Box(new Vector3(16f, PitDepth - LitBand, 0.6f), Place.At(0f, y - LitBand - (PitDepth - LitBand) * 0.5f, edge - inward * 0.8f), bevel: 0f);
         }
     }
 
-    private static void PitBottom(MeshBuilder lit, ChunkShape shape, float z0, float z1) =>
+    private static void PitFloor(MeshBuilder lit, ChunkShape shape, float z0, float z1) =>
         lit.Paint(CastlePaint.Pit, CastlePaint.WallStone)
             .Box(new Vector3(16f, 4f, z1 - z0 + 0.1f), Place.At(0f, shape.HeightAt((z0 + z1) * 0.5f) - PitFloorDepth, (z0 + z1) * 0.5f), bevel: 0f);
+
+    /// <summary>The top of the pit's dark floor.</summary>
+    public float PitBottom => PitFloorDepth - 2f;
 
     public Mesh Beam(Vector3 size)
     {

@@ -186,6 +186,9 @@ public sealed class CavesLook : ITrackLook
         parts.Add((lava.Mesh, Matrix4x4.CreateTranslation(0f, MathF.Min(top0, top1) - LavaDepth + 0.4f, (z0 + z1) * 0.5f)));
     }
 
+    /// <summary>The lava's surface.</summary>
+    public float PitBottom => LavaDepth - 0.4f;
+
     public Mesh Beam(Vector3 size)
     {
         if (beams.TryGetValue(size, out var known))

@@ -130,6 +130,9 @@ public sealed class RooftopLook : ITrackLook
         _ => true,
     };
 
+    /// <summary>The alley's cobbles, down between the houses.</summary>
+    public float PitBottom => AlleyDepth - 0.5f;
+
     public Mesh Beam(Vector3 size)
     {
         if (beams.TryGetValue(size, out var known))

@@ -1,6 +1,7 @@
 using Wembo.Content.Kit.Track;
 using Wembo.Content.Settings.Castle;
 using Wembo.Game.World;
+using Wembo.Game.World.Traps;
 
 namespace Wembo.Tests.Content.Track;
 
@@ -62,5 +63,31 @@ public sealed class TrackKitTests() : FreshRun(17)
         Assert.Equal(0f, floors[3].EndHeight, 3);
         Assert.Equal(0f, floors[4].EndHeight, 3);
         Assert.Equal(-1, floors[1].Object.Parent!.GetComponent<LevelFloorBase>()!.frontWall!.segmentLen);
+    }
+
+    [Fact]
+    public void A_fall_into_a_plain_pit_ends_in_its_shaft_and_a_pit_with_a_trap_is_left_to_the_deep_trigger()
+    {
+        var track = TrackBuilder.Level(new CastleLook());
+        track.Run(2).StepDown().Gap(length: 6).Run().Gap(length: 8).Trap("Traps/Carltrop").Run().StepDown(steps: 2).Run();
+        track.End();
+        var shallow = new List<(float Top, float Bottom)>();
+        var deep = 0;
+        foreach (var trigger in track.Root.GetComponentsInChildren<FallTrigger>(includeInactive: true))
+        {
+            var box = trigger.GetComponent<Wembo.Engine.Physics.BoxCollider>()!;
+            var top = trigger.Transform.Position.Y + box.Size.Y * 0.5f;
+            if (trigger.Object.Name == "pitFallTrigger")
+                shallow.Add((top, trigger.Object.Parent!.Transform.Find("pitBottom")!.Position.Y));
+            else
+                deep++;
+        }
+
+        // The first pit lies at -4: its trigger starts 6 under its lips, above the bottom he comes to rest on; the
+        // pit with the caltrops has none, and one deep trigger lies under the lowest floor, at -12, for the rest.
+        var pit = Assert.Single(shallow);
+        Assert.Equal(-10f, pit.Top, 2);
+        Assert.True(pit.Bottom < pit.Top - 2f, "the bottom lies under the trigger");
+        Assert.Equal(1, deep);
     }
 }
