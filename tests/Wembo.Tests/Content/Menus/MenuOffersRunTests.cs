@@ -199,6 +199,38 @@ public sealed class MenuOffersRunTests : FreshRun
     }
 
     [Fact]
+    public void The_skullies_plate_keeps_a_four_figure_sum_clear_of_its_plus_and_stands_a_spacing_from_the_logo_and_the_sale()
+    {
+        Boot();
+        PlayerAccount.Instance!.SetMoney(9999);
+        SalesManager.Instance!.OnGetOfferRes(true, Clock.UtcNow, 30, (int)ShopItemId.Jumper_Wembo);
+        Store.Instance.RefreshItems();
+        var sale = Transition("MainMenu", "SaleButton");
+        Assert.True(Until(() => sale.CurrentState == GUI3DTransition.States.Show, 120));
+        Tick(30);
+
+        var menu = GUI3DManager.Instance.GetGUI3DByName("MainMenu")!;
+        float X(Component c) => c.Transform.Position.X - menu.Transform.Position.X;
+        (float Left, float Right) Edges(GUI3DPanel p) => (X(p) - (p.BoxSize.X / 2f), X(p) + (p.BoxSize.X / 2f));
+        // A left-set text's object stands at the left edge of its box.
+        var sum = menu.Transform.FindDeep("Balance text")!.Object.GetComponent<Wembo.Game.Gui.Text.GUI3DText>()!;
+        Assert.Equal("9,999", sum.GetVisibleText());
+        var sumLeft = X(sum);
+        var platePanel = sum.Object.GetComponentInParent<GUI3DPanel>()!;
+        var plus = (GUI3DButton)Wembo.Playtest.MenuDriver.Find("MainMenu", "More")!;
+        var coin = platePanel.Transform.FindDeep("Coin")!.Object.GetComponent<GUI3DObject>()!;
+        var plate = Edges(platePanel);
+        Assert.True(sumLeft + sum.TextWidth < X(plus) - (plus.ObjectSize.X / 2f), $"the sum ends at {sumLeft + sum.TextWidth}, the + starts at {X(plus) - (plus.ObjectSize.X / 2f)}");
+        Assert.InRange(X(coin) - (coin.ObjectSize.X / 2f), plate.Left + 8f, sumLeft - coin.ObjectSize.X);
+
+        var logo = Edges(menu.Transform.FindDeep("Logo")!.Object.GetComponent<GUI3DPanel>()!);
+        var deal = Edges(Wembo.Playtest.MenuDriver.Find("MainMenu", "SaleButton")!.GetPanel()!);
+        Assert.True(plate.Left - logo.Right >= Wembo.Content.Screens.ScreenKit.Spacing, $"{plate.Left - logo.Right} from the logo");
+        Assert.True(deal.Left - plate.Right >= Wembo.Content.Screens.ScreenKit.Spacing, $"{deal.Left - plate.Right} from the sale");
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void The_settings_come_in_only_once_the_menu_has_slid_away()
     {
         Boot();
