@@ -55,9 +55,9 @@ public static class MainMenuOffers
         var plate = screen.Panel("Money", x: PlateX, y: 312f, width: PlateWidth, height: 80f, Entrance.Slide).Panel.Object;
         // Set from the left, so that the skull keeps its place inside the plate as the sum grows toward the "+"; the
         // box holds four figures and their separator.
-        var balance = Dynamic(plate, "Balance", -4f, 4f, 120f, TextSize.Medium, GUI3DTextJustify.JustifyLeft, Gold, initial: "0");
+        var balance = Dynamic(plate, "Balance", -8f, 4f, 120f, TextSize.Medium, GUI3DTextJustify.JustifyLeft, Gold, initial: "0");
         balance.Object.Add<MoneyText>();
-        var coin = Picture(plate, "Coin", -88f, 0f, "icon_skull", 32f, 32f);
+        var coin = Picture(plate, "Coin", -92f, 0f, "icon_skull", 32f, 32f);
         FreeSkullies(screen, plate);
     }
 
@@ -66,8 +66,8 @@ public static class MainMenuOffers
     private static void FreeSkullies(ScreenBuilder screen, SceneObject plate)
     {
         const float width = 512f, height = 272f;
-        var open = Button(plate, "More", (PlateWidth / 2f) - 32f, 0f, 48f, 48f, ButtonLook.Money);
-        Picture(open.Object, "Plus", 0f, 2f, "icon_plus", 28f, 28f);
+        var open = Button(plate, "More", (PlateWidth / 2f) - 36f, 0f, 56f, 56f, ButtonLook.Money);
+        Picture(open.Object, "Plus", 0f, 2f, "icon_plus", 32f, 32f);
         // It drops from under the plate to the right, clear of the logo and the buttons.
         var offer = screen.Panel("FreeSkullies", x: 224f, y: 120f, width: width, height: height, Entrance.Slide);
         var o = offer.Panel.Object;

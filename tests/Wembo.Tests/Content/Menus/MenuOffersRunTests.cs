@@ -230,6 +230,47 @@ public sealed class MenuOffersRunTests : FreshRun
         Assert.Empty(Errors);
     }
 
+    [Theory]
+    [InlineData(PlatformKind.Ios, true)]
+    [InlineData(PlatformKind.Android, false)]
+    [InlineData(PlatformKind.Desktop, false)]
+    public void On_the_iPhone_the_players_own_music_stands_on_the_musics_line_and_elsewhere_the_word_stands_centred(PlatformKind platform, bool own)
+    {
+        Runtime.Platform = platform;
+        try
+        {
+            // A phone's menu answers touches, not the mouse; the screen is opened as its button would.
+            Boot();
+            GUI3DManager.Instance.Activate("Settings", true, true);
+            Tick(90);
+
+            var panel = GUI3DManager.Instance.GetGUI3DByName("Settings")!.Transform.Find("Settings")!;
+            var music = panel.Find("Music text")!;
+            var box = panel.Find("OwnMusic");
+            Assert.Equal(own, box.IsLive());
+            if (!own)
+            {
+                Assert.Equal(0f, music.LocalPosition.X);
+                return;
+            }
+
+            // The word keeps left of the box, and the box with its words on the plate, on the word's own line.
+            var row = panel.Object.GetComponent<GUI3DPanel>()!.BoxSize.X / 2f;
+            var word = music.Object.GetComponent<Wembo.Game.Gui.Text.GUI3DText>()!;
+            var words = box!.Object.GetComponentInChildren<Wembo.Game.Gui.Text.GUI3DText>()!;
+            var check = box.Object.GetComponent<GUI3DCheckbox>()!;
+            Assert.True(music.LocalPosition.X < 0f);
+            Assert.True(music.LocalPosition.X + (word.TextWidth / 2f) < box.LocalPosition.X - (check.ObjectSize.X / 2f));
+            Assert.True(box.LocalPosition.X + words.Transform.LocalPosition.X + words.TextWidth < row);
+            Assert.Equal(music.LocalPosition.Y, box.LocalPosition.Y);
+            Assert.Equal("My own music", words.GetVisibleText());
+        }
+        finally
+        {
+            Runtime.Platform = PlatformKind.Desktop;
+        }
+    }
+
     [Fact]
     public void The_settings_come_in_only_once_the_menu_has_slid_away()
     {
