@@ -30,7 +30,8 @@ public static class LevelPopups
         var offer = Ask(popups, "ConsumingItemPopupResurrect", "Yes", "No", icon: "StoreItem_Consumable_Resurrect", staticTitle: true, staticText: true, uses: true);
         var usesLeft = offer.Panel.Transform.Find("Uses text")!.Object.GetComponent<GUI3DText>();
         offer.Panel.Object.Add<ConsumingItemResurrectPopup>(c => c.consLeftCount = usesLeft);
-        var buy = Ask(popups, "ShopItemBuyResurrects", "GetItNow", "No", icon: "", priced: true, video: true);
+        // The tallest popup of a run stands low and a little narrower, clear of the HUD's corners and the chest's plate.
+        var buy = Ask(popups, "ShopItemBuyResurrects", "GetItNow", "No", icon: "", priced: true, video: true, y: -64f, width: 656f);
         var watch = buy.Panel.Transform.Find("WatchAd")!.Object;
         watch.Add<ResurrectByVideoButton>(v => v.ResurectByVideoPopup = buy.Panel.Object.GetComponent<BuyItemPopup>());
         Ask(popups, "ResurrectPostVideo", "Ok", null, staticTitle: true, staticText: true);
@@ -60,7 +61,8 @@ public static class LevelPopups
     /// <summary>A question with its answers: an optional picture, the title, the text, an optional gold price and
     /// count of uses, then the buttons. Texts the caller fills stay blank in the table; the fixed ones read from it.</summary>
     private static PanelBuilder Ask(PopupSet set, string name, string ok, string? close, string? icon = null,
-        bool staticTitle = false, bool staticText = false, bool priced = false, bool uses = false, bool video = false)
+        bool staticTitle = false, bool staticText = false, bool priced = false, bool uses = false, bool video = false,
+        float y = 0f, float width = Width)
     {
         var height = ScreenKit.Margin + 64f + 80f + ScreenKit.Spacing * 2f + ScreenKit.ButtonHeight + ScreenKit.Spacing + ScreenKit.Margin;
         if (icon != null)
@@ -75,11 +77,11 @@ public static class LevelPopups
             height += ScreenKit.ButtonHeight + ScreenKit.Spacing - 80f;
         GUI3DPopup popup = (priced, video) switch
         {
-            (true, true) => Make<BuyItemPopup>(set, name, 0f, Width, height, Entrance.Pop),
+            (true, true) => Make<BuyItemPopup>(set, name, y, width, height, Entrance.Pop),
             // The run's end offers to double the take for an ad in a popup of its own kind.
-            (true, false) when name == "ShowRewardedVideo" => Make<ShowRewardedVideo>(set, name, 0f, Width, height, Entrance.Pop),
-            (true, false) => Make<PricedPopup>(set, name, 0f, Width, height, Entrance.Pop),
-            _ => Make<GUI3DPopup>(set, name, 0f, Width, height, Entrance.Pop),
+            (true, false) when name == "ShowRewardedVideo" => Make<ShowRewardedVideo>(set, name, y, width, height, Entrance.Pop),
+            (true, false) => Make<PricedPopup>(set, name, y, width, height, Entrance.Pop),
+            _ => Make<GUI3DPopup>(set, name, y, width, height, Entrance.Pop),
         };
         var panel = new PanelBuilder(set, popup, Entrance.Pop);
         if (icon != null)
@@ -104,10 +106,10 @@ public static class LevelPopups
             {
                 // The balance under it as one line, "You have" up to its small skull and the sum after it; the flow
                 // finds the sum by its name.
-                var y = priceY - 48f;
-                ScreenParts.Label(popup.Object, set.Table, "YouHave", 24f, y, 160f, TextSize.Small, GUI3DTextJustify.JustifyRight);
-                ScreenParts.Picture(popup.Object, "Balance coin", 44f, y - 2f, "icon_skull", 24f, 24f);
-                var balance = ScreenParts.Label(popup.Object, set.Table, "Balance", 64f, y, 160f, TextSize.Small, GUI3DTextJustify.JustifyLeft, dynamic: true, colour: ScreenParts.Gold);
+                var balanceY = priceY - 48f;
+                ScreenParts.Label(popup.Object, set.Table, "YouHave", 24f, balanceY, 160f, TextSize.Small, GUI3DTextJustify.JustifyRight);
+                ScreenParts.Picture(popup.Object, "Balance coin", 44f, balanceY - 2f, "icon_skull", 24f, 24f);
+                var balance = ScreenParts.Label(popup.Object, set.Table, "Balance", 64f, balanceY, 160f, TextSize.Small, GUI3DTextJustify.JustifyLeft, dynamic: true, colour: ScreenParts.Gold);
                 balance.Object.Name = "YourSkullies";
                 buy.Price = price;
                 buy.YourSkullies = balance;
@@ -126,7 +128,7 @@ public static class LevelPopups
         // A free way out beside the purchase: an ad, in full width just above the answers.
         if (video)
             panel.ButtonAt("WatchAd", row + ScreenKit.ButtonHeight + ScreenKit.Spacing, panel.RowWidth, 0f, ButtonLook.Main);
-        var each = ScreenKit.OnGrid((Width - (2f * ScreenKit.Margin) - ScreenKit.Spacing) / 2f);
+        var each = ScreenKit.OnGrid((width - (2f * ScreenKit.Margin) - ScreenKit.Spacing) / 2f);
         if (close == null)
         {
             popup.OkButton = panel.ButtonAt(ok, row, each, 0f, ButtonLook.Main);

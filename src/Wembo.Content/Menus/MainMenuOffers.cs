@@ -18,11 +18,18 @@ public static class MainMenuOffers
 {
     private const float BadgeSize = 56f;
 
+    /// <summary>The skullies plate stands between the logo's right edge and the day's deal, a spacing clear of each.</summary>
+    private const float LogoRight = -40f, PlateWidth = 240f, SaleWidth = 416f;
+
+    private const float PlateX = LogoRight + ScreenKit.Spacing + (PlateWidth / 2f);
+
+    private const float SaleX = PlateX + (PlateWidth / 2f) + ScreenKit.Spacing + (SaleWidth / 2f);
+
     public static void Build(ScreenBuilder screen, PanelBuilder menu, PanelBuilder logo)
     {
         Badge(menu);
         Money(screen);
-        var sale = screen.Panel("Sale", x: 400f, y: 248f, width: 496f, height: 208f, Entrance.Slide)
+        var sale = screen.Panel("Sale", x: SaleX, y: 248f, width: SaleWidth, height: 208f, Entrance.Slide)
             .Gap(8f)
             .Text("SaleTitle", TextSize.Medium)
             .Button("SaleButton", ButtonLook.Money);
@@ -45,19 +52,12 @@ public static class MainMenuOffers
     /// <summary>The skullies he has, between the logo and the day's deal, the coin keeping beside the number.</summary>
     private static void Money(ScreenBuilder screen)
     {
-        var plate = screen.Panel("Money", x: 56f, y: 312f, width: 176f, height: 80f, Entrance.Slide).Panel.Object;
-        // Set from the left, so that the skull keeps its place inside the plate as the sum grows toward the "+".
-        var balance = Dynamic(plate, "Balance", 24f, 4f, 112f, TextSize.Medium, GUI3DTextJustify.JustifyLeft, Gold, initial: "0");
+        var plate = screen.Panel("Money", x: PlateX, y: 312f, width: PlateWidth, height: 80f, Entrance.Slide).Panel.Object;
+        // Set from the left, so that the skull keeps its place inside the plate as the sum grows toward the "+"; the
+        // box holds four figures and their separator.
+        var balance = Dynamic(plate, "Balance", -8f, 4f, 120f, TextSize.Medium, GUI3DTextJustify.JustifyLeft, Gold, initial: "0");
         balance.Object.Add<MoneyText>();
-        var coin = Picture(plate, "Coin", -56f, 0f, "icon_skull", 32f, 32f);
-        coin.Object.Add<AlignWithText>(a =>
-        {
-            a.GuiObject = coin;
-            a.Text = balance;
-            a.Aligned = AlignWithText.Align.Left;
-            a.DistanceFromText = -8f;
-            a.UpdateRegularly = true;
-        });
+        var coin = Picture(plate, "Coin", -92f, 0f, "icon_skull", 32f, 32f);
         FreeSkullies(screen, plate);
     }
 
@@ -66,7 +66,7 @@ public static class MainMenuOffers
     private static void FreeSkullies(ScreenBuilder screen, SceneObject plate)
     {
         const float width = 512f, height = 272f;
-        var open = Button(plate, "More", 56f, 0f, 56f, 56f, ButtonLook.Money);
+        var open = Button(plate, "More", (PlateWidth / 2f) - 36f, 0f, 56f, 56f, ButtonLook.Money);
         Picture(open.Object, "Plus", 0f, 2f, "icon_plus", 32f, 32f);
         // It drops from under the plate to the right, clear of the logo and the buttons.
         var offer = screen.Panel("FreeSkullies", x: 224f, y: 120f, width: width, height: height, Entrance.Slide);

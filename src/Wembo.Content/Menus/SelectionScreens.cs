@@ -83,16 +83,22 @@ public static class SelectionScreens
         TakeAlong(screen);
     }
 
-    /// <summary>Above the actions, the two powers most worth taking on a run: how many he holds of each, and a
-    /// button that buys one more, at the price it will cost.</summary>
+    /// <summary>Above the actions, the powers a run spends by itself, the Shield on the HUD first: how many he holds of
+    /// each, and a button that buys one more, at the price it will cost.</summary>
     private static void TakeAlong(ScreenBuilder screen)
     {
-        const float width = 432f, row = 64f, height = 256f;
+        const float width = 432f, row = 56f;
+        var powers = new (ShopItemId Id, string Icon)[]
+        {
+            (ShopItemId.Shield, "StoreItem_Consumable_ProtectiveVest"),
+            (ShopItemId.Resurrect, "StoreItem_Consumable_Resurrect"),
+            (ShopItemId.Afterburner, "StoreItem_Consumable_AfterBurner"),
+        };
         var heading = ScreenKit.OnGrid(Shop.StoreLook.LineHeight(TextSize.Medium));
+        var height = (2f * ScreenKit.Margin) + heading + ScreenKit.Spacing + (powers.Length * row);
         var plate = screen.Panel("TakeAlong", x: 400f, y: 64f + ScreenKit.Spacing + (height / 2f), width: width, height: height, Entrance.Slide)
             .Text("TakeAlong", TextSize.Medium);
         var top = (height / 2f) - ScreenKit.Margin - heading - ScreenKit.Spacing - (row / 2f);
-        var powers = new (ShopItemId Id, string Icon)[] { (ShopItemId.Resurrect, "StoreItem_Consumable_Resurrect"), (ShopItemId.Afterburner, "StoreItem_Consumable_AfterBurner") };
         for (var i = 0; i < powers.Length; i++)
         {
             var (id, icon) = powers[i];

@@ -38,7 +38,7 @@ public static class SettingsScreen
         clean.Add<DeactivateIfNoGore>(d => d.gui3DText = Label(clean));
         // Without gore the button closes the gap its row leaves.
         panel.Panel.Transform.Find("Done")!.Object.Add<MoveUpIfGoreDisabled>(m => m.Ammount = ScreenKit.DotSize + ScreenKit.Spacing);
-        PhoneOptions(screen);
+        OwnMusic(screen, panel, PhoneOptions(screen));
         // Where the platform names the player, a line under the settings tells under which name the progress is
         // saved; elsewhere neither the line nor its plate is there.
         var account = screen.Panel("Account", x: -336f, y: -336f, width: 560f, height: 80f, Entrance.SlideFromLeft)
@@ -59,10 +59,11 @@ public static class SettingsScreen
         panel.Opens("Done", MainMenuScreen.Name, back: true);
     }
 
-    /// <summary>The phone's own options, on a plate of their own right of the settings.</summary>
-    private static void PhoneOptions(ScreenBuilder screen)
+    /// <summary>The phone's own options, on a plate of their own right of the settings; the player's own music is
+    /// built with them and handed back, to stand by the music's volume.</summary>
+    private static SceneObject PhoneOptions(ScreenBuilder screen)
     {
-        var options = screen.Panel("Options", x: 400f, y: 64f, width: 480f, height: 384f + CheckboxRow, Entrance.SlideFromLeft)
+        var options = screen.Panel("Options", x: 400f, y: 64f, width: 480f, height: 384f, Entrance.SlideFromLeft)
             .Title("More")
             .Checkbox("GameCenter", ConfigParams.useLeaderboardAndAchievements)
             .Checkbox("iCloud", ConfigParams.useICloud)
@@ -83,14 +84,38 @@ public static class SettingsScreen
         haptics.Add<HapticsCheckbox>();
         haptics.Add<DeactivateIfNoHaptics>(d => d.gui3DText = Label(haptics));
         // The arcade cabinet's keyboard and the player's own music are the iPhone's; elsewhere their rows are taken
-        // away.
+        // away. The own music's row leaves this plate for the music's line.
         var arcade = plate.Transform.Find("ArcadeKeyboard")!.Object;
         arcade.Add<ArcadeKeyboardCheckbox>();
         plate.Object.Add<ArcadeKeyboardManager>();
         var ownMusic = plate.Transform.Find("OwnMusic")!.Object;
         ownMusic.Add<iPodMusicCheckbox>();
-        plate.Object.Add<CheckForiPodSettings>(c => c.iPodObjects = [arcade, ownMusic]);
+        plate.Object.Add<CheckForiPodSettings>(c => c.iPodObjects = [arcade]);
         plate.Object.Add<StackShownRows>(r => r.Step = CheckboxRow);
+        return ownMusic;
+    }
+
+    /// <summary>
+    /// On the iPhone the choice of the player's own music stands on the music's own line, the word "Music" set left to
+    /// make room for it; everywhere else that choice is taken away and the word stands centred over its slider.
+    /// </summary>
+    private static void OwnMusic(ScreenBuilder screen, PanelBuilder settings, SceneObject ownMusic)
+    {
+        var half = settings.RowWidth / 2f;
+        var music = settings.Panel.Transform.Find("Music text")!;
+        var y = music.LocalPosition.Y;
+        music.LocalPosition = new Vector3(-(half + ScreenKit.Spacing) / 2f, y, music.LocalPosition.Z);
+        music.Object.GetComponent<GUI3DText>()!.TextBoxWidth = half - ScreenKit.Spacing;
+        music.Object.Add<CenterIfNotIpod>();
+
+        ownMusic.Transform.SetParent(settings.Panel.Transform, keepWorldPose: false);
+        settings.Panel.Object.Add<CheckForiPodSettings>(c => c.iPodObjects = [ownMusic]);
+        ownMusic.Transform.LocalPosition = new Vector3(ScreenKit.BoxSize / 2f, y, ownMusic.Transform.LocalPosition.Z);
+        if (Label(ownMusic) is { } words)
+        {
+            words.TextBoxWidth = half - ScreenKit.BoxSize - ScreenKit.Spacing;
+            words.Font = ScreenKit.FontOf(TextSize.Small);
+        }
     }
 
     /// <summary>The label a check box row carries beside its box.</summary>

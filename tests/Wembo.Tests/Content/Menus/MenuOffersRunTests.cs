@@ -223,6 +223,79 @@ public sealed class MenuOffersRunTests : FreshRun
     }
 
     [Fact]
+    public void The_skullies_plate_keeps_a_four_figure_sum_clear_of_its_plus_and_stands_a_spacing_from_the_logo_and_the_sale()
+    {
+        Boot();
+        PlayerAccount.Instance!.SetMoney(9999);
+        SalesManager.Instance!.OnGetOfferRes(true, Clock.UtcNow, 30, (int)ShopItemId.Jumper_Wembo);
+        Store.Instance.RefreshItems();
+        var sale = Transition("MainMenu", "SaleButton");
+        Assert.True(Until(() => sale.CurrentState == GUI3DTransition.States.Show, 120));
+        Tick(30);
+
+        var menu = GUI3DManager.Instance.GetGUI3DByName("MainMenu")!;
+        float X(Component c) => c.Transform.Position.X - menu.Transform.Position.X;
+        (float Left, float Right) Edges(GUI3DPanel p) => (X(p) - (p.BoxSize.X / 2f), X(p) + (p.BoxSize.X / 2f));
+        // A left-set text's object stands at the left edge of its box.
+        var sum = menu.Transform.FindDeep("Balance text")!.Object.GetComponent<Wembo.Game.Gui.Text.GUI3DText>()!;
+        Assert.Equal("9,999", sum.GetVisibleText());
+        var sumLeft = X(sum);
+        var platePanel = sum.Object.GetComponentInParent<GUI3DPanel>()!;
+        var plus = (GUI3DButton)Wembo.Playtest.MenuDriver.Find("MainMenu", "More")!;
+        var coin = platePanel.Transform.FindDeep("Coin")!.Object.GetComponent<GUI3DObject>()!;
+        var plate = Edges(platePanel);
+        Assert.True(sumLeft + sum.TextWidth < X(plus) - (plus.ObjectSize.X / 2f), $"the sum ends at {sumLeft + sum.TextWidth}, the + starts at {X(plus) - (plus.ObjectSize.X / 2f)}");
+        Assert.InRange(X(coin) - (coin.ObjectSize.X / 2f), plate.Left + 8f, sumLeft - coin.ObjectSize.X);
+
+        var logo = Edges(menu.Transform.FindDeep("Logo")!.Object.GetComponent<GUI3DPanel>()!);
+        var deal = Edges(Wembo.Playtest.MenuDriver.Find("MainMenu", "SaleButton")!.GetPanel()!);
+        Assert.True(plate.Left - logo.Right >= Wembo.Content.Screens.ScreenKit.Spacing, $"{plate.Left - logo.Right} from the logo");
+        Assert.True(deal.Left - plate.Right >= Wembo.Content.Screens.ScreenKit.Spacing, $"{deal.Left - plate.Right} from the sale");
+        Assert.Empty(Errors);
+    }
+
+    [Theory]
+    [InlineData(PlatformKind.Ios, true)]
+    [InlineData(PlatformKind.Android, false)]
+    [InlineData(PlatformKind.Desktop, false)]
+    public void On_the_iPhone_the_players_own_music_stands_on_the_musics_line_and_elsewhere_the_word_stands_centred(PlatformKind platform, bool own)
+    {
+        Runtime.Platform = platform;
+        try
+        {
+            // A phone's menu answers touches, not the mouse; the screen is opened as its button would.
+            Boot();
+            GUI3DManager.Instance.Activate("Settings", true, true);
+            Tick(90);
+
+            var panel = GUI3DManager.Instance.GetGUI3DByName("Settings")!.Transform.Find("Settings")!;
+            var music = panel.Find("Music text")!;
+            var box = panel.Find("OwnMusic");
+            Assert.Equal(own, box.IsLive());
+            if (!own)
+            {
+                Assert.Equal(0f, music.LocalPosition.X);
+                return;
+            }
+
+            // The word keeps left of the box, and the box with its words on the plate, on the word's own line.
+            var row = panel.Object.GetComponent<GUI3DPanel>()!.BoxSize.X / 2f;
+            var word = music.Object.GetComponent<Wembo.Game.Gui.Text.GUI3DText>()!;
+            var words = box!.Object.GetComponentInChildren<Wembo.Game.Gui.Text.GUI3DText>()!;
+            var check = box.Object.GetComponent<GUI3DCheckbox>()!;
+            Assert.True(music.LocalPosition.X < 0f);
+            Assert.True(music.LocalPosition.X + (word.TextWidth / 2f) < box.LocalPosition.X - (check.ObjectSize.X / 2f));
+            Assert.True(box.LocalPosition.X + words.Transform.LocalPosition.X + words.TextWidth < row);
+            Assert.Equal(music.LocalPosition.Y, box.LocalPosition.Y);
+            Assert.Equal("My own music", words.GetVisibleText());
+        }
+        finally
+        {
+            Runtime.Platform = PlatformKind.Desktop;
+        }
+    }
+
+    [Fact]
     public void The_settings_come_in_only_once_the_menu_has_slid_away()
     {
         Boot();

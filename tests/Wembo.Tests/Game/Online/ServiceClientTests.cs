@@ -109,7 +109,7 @@ public sealed class ServiceClientTests : OnlineRun
     [InlineData("none", 0)]
     public void The_sales_manager_takes_its_sale_from_the_daily_offer_service(string offer, int events)
     {
-        Server.Handler = (_, form) => form["op"] == "gt" ? "[tk]t0k[/tk]"u8.ToArray() : Encoded("[do]", offer, "[/do]");
+        Server.Handler = (_, form) => { Thread.Sleep(40); return form["op"] == "gt" ? "[tk]t0k[/tk]"u8.ToArray() : Encoded("[do]", offer, "[/do]"); };
         new SceneObject("Offer").Add<DailyOfferBackEnd>();
         var sales = new SceneObject("Sales").Add<SalesManager>();
         Runtime.Tick();
@@ -117,13 +117,15 @@ public sealed class ServiceClientTests : OnlineRun
         sales.OnSaleRequest += heard.Add;
         sales.RequestOffer();
         Assert.Empty(heard);
-        TickUntil(() => Server.Requests.Count == 2);
+        // The server logs a request before it writes the reply, so its count says nothing of the answer; the day of
+        // the last request is stored as the answer is taken in, with or without a sale, and nothing is heard after.
+        TickUntil(() => KeyValueStore.Default.GetString(SalesManager.LastOfferRequestDateKey) != "");
         for (var i = 0; i < 10; i++)
             Runtime.Tick();
 
         Assert.Equal(events, heard.Count);
         Assert.Equal(events == 1 ? 1004 : null, sales.CurrentSale?.ItemId);
-        Assert.NotEqual("", KeyValueStore.Default.GetString(SalesManager.LastOfferRequestDateKey));
+        Assert.Equal(["gt", "do"], Server.Requests.Select(r => r.Form["op"]));
     }
 
     [Fact]
