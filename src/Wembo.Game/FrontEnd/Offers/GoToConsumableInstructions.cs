@@ -42,7 +42,7 @@ public sealed class GoToConsumableInstructions : Component
         if (ConsumableHelp.ForTitle(title) is not { } help)
             return;
         ii = Store.Instance.GetItem(help.ItemId);
-        popups.ShowPopup(popup, Texts.Unsorted(help.DescriptionKey), Texts.Unsorted(help.TitleKey), help.Icon, OnHelpClose);
+        popups.ShowPopup(popup, MenuTexts.Get(help.DescriptionKey), MenuTexts.Get(help.TitleKey), help.Icon, OnHelpClose);
     }
 
     public void OnHelpClose(PopupResult result)
