@@ -45,4 +45,21 @@ internal static class Motion
     /// <summary>Whether a slide is over: within a tenth of a unit, or further off than the step before, so past it.</summary>
     public static bool SlideArrived(Vector3 left, Vector3 lastLeft) =>
         left.LengthSquared() > lastLeft.LengthSquared() || left.LengthSquared() < 0.01f;
+
+    /// <summary>
+    /// One <see cref="SlideStep"/> of a transform's local position, with the distance left kept in
+    /// <paramref name="lastLeft"/> for the next step. True when this step arrived (<see cref="SlideArrived"/>): the
+    /// caller settles its state and puts the transform exactly on <paramref name="dest"/>.
+    /// </summary>
+    public static bool SlideTowards(Transform transform, Vector3 dest, bool steadyEnd, float acceleration, float maxSpeed, float dt, ref Vector3 lastLeft)
+    {
+        var position = transform.LocalPosition;
+        if (!SlideStep(ref position, dest, steadyEnd, acceleration, maxSpeed, dt))
+            return false;
+        transform.LocalPosition = position;
+        var left = dest - transform.LocalPosition;
+        var arrived = SlideArrived(left, lastLeft);
+        lastLeft = left;
+        return arrived;
+    }
 }
