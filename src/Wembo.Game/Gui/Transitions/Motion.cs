@@ -1,3 +1,5 @@
+using Wembo.Game.Gui.Utils;
+
 namespace Wembo.Game.Gui.Transitions;
 
 /// <summary>The vector steps the toolkit's motions share: zero-safe unit vectors, near-equality, length limits and
@@ -26,6 +28,23 @@ internal static class Motion
 
     /// <summary>A pose laid out for a reference screen moved to this one: x and y by their factors, depth kept.</summary>
     public static Vector3 Scaled(Vector3 v, float fx, float fy) => new(v.X * fx, v.Y * fy, v.Z);
+
+    /// <summary>
+    /// Fits a slide authored for the panel's reference screen to this one, once: the poses scaled by width and height,
+    /// the speeds by width, keeping fractions. Nothing happens when the panel has already been fitted or fits itself.
+    /// </summary>
+    public static void FitSlide(GUI3DPanel panel, ref Vector3 start, ref Vector3 end, ref float maxSpeed, ref float maxAcceleration)
+    {
+        if (!panel.AutoAdjustPosition)
+            return;
+        panel.AutoAdjustPosition = false;
+        var fx = GUI3DScreenScale.Width / panel.ReferenceScreenWidth;
+        var fy = GUI3DScreenScale.Height / panel.ReferenceScreenHeight;
+        start = Scaled(start, fx, fy);
+        end = Scaled(end, fx, fy);
+        maxSpeed *= fx;
+        maxAcceleration *= fx;
+    }
 
     /// <summary>
     /// One step of the menus' ease-in slide: speed grows with the distance left, up to <paramref name="maxSpeed"/>;
