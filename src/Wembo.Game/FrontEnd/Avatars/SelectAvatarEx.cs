@@ -21,7 +21,7 @@ public sealed class SelectAvatarEx : Component
         if (account?.CurrentAvatarInfo is { } avatar)
             Show(avatar);
         if (account != null)
-            MenuTitle?.SetDynamicText(Texts.Unsorted(account.currentGameMode == PlayerAccount.GameMode.Adventure ? "Adventure" : "Survival"));
+            MenuTitle?.SetDynamicText(MenuTexts.Get(account.currentGameMode == PlayerAccount.GameMode.Adventure ? "Adventure" : "Survival"));
     }
 
     /// <summary>Shows <paramref name="avatar"/> in the header.</summary>

@@ -112,7 +112,7 @@ public sealed class ChallengeItem : Component
         }
 
         var priced = disabled && IsBuilt;
-        PriceText?.SetDynamicText(priced ? StringUtil.FormatNumbers(ItemInfo.Price) : IsBuilt ? "" : Texts.Unsorted("Soon"));
+        PriceText?.SetDynamicText(priced ? StringUtil.FormatNumbers(ItemInfo.Price) : IsBuilt ? "" : MenuTexts.Get("Soon"));
         PriceIcon?.Object.SetActive(priced);
     }
 
@@ -131,19 +131,19 @@ public sealed class ChallengeItem : Component
             return;
         if (!IsBuilt)
         {
-            popups.ShowPopup(ComingSoonPopup, Texts.Unsorted("ComingSoon"), ItemInfo.Name, Icon, null, true, ItemInfo);
+            popups.ShowPopup(ComingSoonPopup, MenuTexts.Get("ComingSoon"), ItemInfo.Name, Icon, null, true, ItemInfo);
             if (popups.CurrentPopupName() == ComingSoonPopup)
-                popups.CurrentPopup?.SetOkText(Texts.Unsorted("Ok"));
+                popups.CurrentPopup?.SetOkText(MenuTexts.Get("Ok"));
             return;
         }
 
-        popups.ShowPopup(BuyPopup, Texts.Unsorted("NotCompleteChallenge"), Texts.Unsorted("ChallengeLocked"), Icon, OnShopItemBuy);
+        popups.ShowPopup(BuyPopup, MenuTexts.Get("NotCompleteChallenge"), MenuTexts.Get("ChallengeLocked"), Icon, OnShopItemBuy);
         if (popups.CurrentPopupName() == BuyPopup && popups.CurrentPopup is BuyItemPopup buy)
         {
             buy.Price?.SetDynamicText(StringUtil.FormatNumbers(ItemInfo.Price));
             if (Accounts.Current is { } account)
                 buy.YourSkullies?.SetDynamicText(StringUtil.FormatNumbers(account.RetrieveMoney()));
-            buy.SetOkText(Texts.Unsorted("UnlockNow"));
+            buy.SetOkText(MenuTexts.Get("UnlockNow"));
         }
     }
 

@@ -55,7 +55,7 @@ public sealed class CollectableItem : Component
         else
         {
             guiObject.TextureName = CardBack;
-            cardName = Texts.Unsorted("Locked");
+            cardName = MenuTexts.Get("Locked");
             textColor = LockedTextColor;
         }
 

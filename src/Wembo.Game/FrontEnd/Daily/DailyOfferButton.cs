@@ -65,13 +65,13 @@ public sealed class DailyOfferButton : Component
         if (popups.CurrentPopupName() != BuyPrompt.SalePopup || popups.CurrentPopup is not DailyOfferPopup popup)
             return;
         popup.Discount?.SetDynamicText(sale.RealDiscount.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%");
-        popup.Off?.SetDynamicText(Texts.Unsorted("Off"));
+        popup.Off?.SetDynamicText(MenuTexts.Get("Off"));
         if (Accounts.FormattedBalance() is { } balance)
             popup.YourSkullies?.SetDynamicText(balance);
         // The price it will cost: the next level's for an upgrade, at the sale's discount.
         if (offered.Upgradeable < 1 || ShopItem.NextPrice(offered) != null)
             popup.Price?.SetDynamicText(BuyPrompt.ChargedPriceText(offered));
-        popup.SetOkText(Texts.Unsorted(offered.Upgradeable < 1 ? "GetItNow" : "Upgrade"));
+        popup.SetOkText(MenuTexts.Get(offered.Upgradeable < 1 ? "GetItNow" : "Upgrade"));
     }
 
     public void OnShopItemBuy(PopupResult result)

@@ -100,17 +100,10 @@ public sealed class LogoCollapseExpandTransition : GUI3DTransition
     /// <summary>One slide step of <paramref name="dt"/> seconds towards the destination.</summary>
     private void Step(float dt)
     {
-        var position = Transform.LocalPosition;
-        if (!Motion.SlideStep(ref position, destPosition, CurrentState is States.Outro or States.Collapsing, MaxAcceleration, MaxSpeed, dt))
-            return;
-        Transform.LocalPosition = position;
-        var left = destPosition - Transform.LocalPosition;
-        if (Motion.SlideArrived(left, lastDifference))
+        if (Motion.SlideTowards(Transform, destPosition, CurrentState is States.Outro or States.Collapsing, MaxAcceleration, MaxSpeed, dt, ref lastDifference))
         {
             StopTransition();
             Transform.LocalPosition = destPosition;
         }
-
-        lastDifference = left;
     }
 }

@@ -85,17 +85,10 @@ public sealed class SlideCamera : Component
     /// <summary>One slide step of <paramref name="dt"/> seconds towards the destination.</summary>
     public void Step(float dt)
     {
-        var position = Transform.LocalPosition;
-        if (!Motion.SlideStep(ref position, destPosition, CurrentState == States.Collapsing, MaxAcceleration, MaxSpeed, dt))
-            return;
-        Transform.LocalPosition = position;
-        var left = destPosition - Transform.LocalPosition;
-        if (Motion.SlideArrived(left, lastDifference))
+        if (Motion.SlideTowards(Transform, destPosition, CurrentState == States.Collapsing, MaxAcceleration, MaxSpeed, dt, ref lastDifference))
         {
             StopTransition();
             Transform.LocalPosition = destPosition;
         }
-
-        lastDifference = left;
     }
 }

@@ -13,7 +13,7 @@ public abstract class ButtonHandler : Component
 
     protected override void OnEnable()
     {
-        button ??= GetComponentInChildren<GUI3DButton>(includeInactive: true);
+        button ??= FindButton();
         if (button.IsLive())
             button!.ReleaseEvent += OnRelease;
     }
@@ -23,6 +23,10 @@ public abstract class ButtonHandler : Component
         if (button.IsLive())
             button!.ReleaseEvent -= OnRelease;
     }
+
+    /// <summary>Where the button is looked for when none was given: on this object or below it. A handler that
+    /// belongs to its own object's button alone looks there only.</summary>
+    protected virtual GUI3DButton? FindButton() => GetComponentInChildren<GUI3DButton>(includeInactive: true);
 
     /// <summary>What the release does; also called from code to press the button.</summary>
     public abstract void OnRelease(GUI3DOnReleaseEvent? evt);

@@ -28,7 +28,7 @@ public sealed class ButtonOK : ButtonHandler
             return;
         frameCount++;
         if (frameCount == 2 && okButtonText.IsLive())
-            okButtonText!.SetDynamicText(Texts.Unsorted(SelectableAvatar() != null ? "Select" : "Ok"));
+            okButtonText!.SetDynamicText(MenuTexts.Get(SelectableAvatar() != null ? "Select" : "Ok"));
     }
 
     public override void OnRelease(GUI3DOnReleaseEvent? evt)

@@ -11,28 +11,16 @@ namespace Wembo.Game.FrontEnd;
 /// The "how does it work?" button of a consumable's popup: closes it and opens the help for that consumable, known by
 /// the popup's title; yes on the help buys one, or offers the store's skullies tab when the balance is short.
 /// </summary>
-public sealed class GoToConsumableInstructions : Component
+public sealed class GoToConsumableInstructions : ButtonHandler
 {
     /// <summary>The help popup to open.</summary>
     public string popup = "";
 
-    public GUI3DButton? button;
     public ItemInfo? ii;
 
-    protected override void OnEnable()
-    {
-        button ??= GetComponent<GUI3DButton>();
-        if (button != null)
-            button.ReleaseEvent += OnRelease;
-    }
+    protected override GUI3DButton? FindButton() => GetComponent<GUI3DButton>();
 
-    protected override void OnDisable()
-    {
-        if (button.IsLive())
-            button!.ReleaseEvent -= OnRelease;
-    }
-
-    public void OnRelease(GUI3DOnReleaseEvent? e)
+    public override void OnRelease(GUI3DOnReleaseEvent? e)
     {
         var popups = GUI3DPopupManager.Instance;
         if (popups == null)
@@ -42,7 +30,7 @@ public sealed class GoToConsumableInstructions : Component
         if (ConsumableHelp.ForTitle(title) is not { } help)
             return;
         ii = Store.Instance.GetItem(help.ItemId);
-        popups.ShowPopup(popup, Texts.Unsorted(help.DescriptionKey), Texts.Unsorted(help.TitleKey), help.Icon, OnHelpClose);
+        popups.ShowPopup(popup, MenuTexts.Get(help.DescriptionKey), MenuTexts.Get(help.TitleKey), help.Icon, OnHelpClose);
     }
 
     public void OnHelpClose(PopupResult result)

@@ -9,26 +9,14 @@ namespace Wembo.Game.FrontEnd;
 
 /// <summary>A popup's button that leads to a second popup about a promotion; yes there closes both and opens the
 /// promotion's page.</summary>
-public sealed class QuaddlemoorCapViewCode : Component
+public sealed class QuaddlemoorCapViewCode : ButtonHandler
 {
     public string popup = "";
     public string glissomURL = "";
-    public GUI3DButton? button;
 
-    protected override void OnEnable()
-    {
-        button ??= GetComponent<GUI3DButton>();
-        if (button != null)
-            button.ReleaseEvent += OnRelease;
-    }
+    protected override GUI3DButton? FindButton() => GetComponent<GUI3DButton>();
 
-    protected override void OnDisable()
-    {
-        if (button.IsLive())
-            button!.ReleaseEvent -= OnRelease;
-    }
-
-    public void OnRelease(GUI3DOnReleaseEvent? e)
+    public override void OnRelease(GUI3DOnReleaseEvent? e)
     {
         var popups = GUI3DPopupManager.Instance;
         if (popups == null)

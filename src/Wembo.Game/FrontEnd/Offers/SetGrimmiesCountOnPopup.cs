@@ -20,7 +20,7 @@ public sealed class SetGrimmiesCountOnPopup : Component
         var goal = ConfigParams.IronWemboGrimmyGoal;
         if (picked >= goal)
         {
-            description?.SetDynamicText(Texts.Unsorted("IronWemboUnlocked"));
+            description?.SetDynamicText(MenuTexts.Get("IronWemboUnlocked"));
             Hide(hint);
             Hide(hintShadow);
         }

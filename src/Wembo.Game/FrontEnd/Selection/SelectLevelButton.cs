@@ -89,19 +89,8 @@ public sealed class SelectLevelButton : ButtonHandler
         account?.UnselectChallenge();
         account?.SelectLevel(Level);
         var panel = button.IsLive() ? button!.GetPanel() : null;
-        if (panel.IsLive())
-        {
-            transition ??= panel!.GetComponent<GUI3DTransition>();
-            if (transition.IsLive())
-            {
-                transition!.TransitionEndEvent += OnTransitionEnd;
-                transition.StartTransition();
-            }
-            else
-            {
-                GUI3DManager.Instance.Activate(GUIToSwitch, disableOthers: true, hideOthers: true);
-            }
-        }
+        if (panel.IsLive() && !PanelLeaving.Start(panel!, ref transition, OnTransitionEnd))
+            GUI3DManager.Instance.Activate(GUIToSwitch, disableOthers: true, hideOthers: true);
 
         SelectChapterAdventureEx.Instance?.RefreshSelection();
     }

@@ -4,30 +4,18 @@ using Wembo.Game.Gui.Events;
 namespace Wembo.Game.FrontEnd;
 
 /// <summary>An arrow that turns a page slider a page forward or back, and is gone while there is no page that way.</summary>
-public sealed class TurnPageButton : Component
+public sealed class TurnPageButton : ButtonHandler
 {
     /// <summary>Forward; false turns back.</summary>
     public bool NextPage = true;
 
     public GUI3DPageSlider? PageSlider;
-    public GUI3DButton? button;
 
     private MeshRenderer? look;
 
-    protected override void OnEnable()
-    {
-        button ??= GetComponent<GUI3DButton>();
-        if (button != null)
-            button.ReleaseEvent += OnRelease;
-    }
+    protected override GUI3DButton? FindButton() => GetComponent<GUI3DButton>();
 
-    protected override void OnDisable()
-    {
-        if (button.IsLive())
-            button!.ReleaseEvent -= OnRelease;
-    }
-
-    public void OnRelease(GUI3DOnReleaseEvent evt)
+    public override void OnRelease(GUI3DOnReleaseEvent? evt)
     {
         if (PageSlider.IsLive())
             PageSlider!.CurrentPage += NextPage ? 1 : -1;

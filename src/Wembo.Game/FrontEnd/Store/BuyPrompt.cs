@@ -39,7 +39,7 @@ public static class BuyPrompt
 
         if (!item.Enabled)
         {
-            popups.ShowPopup(DescriptionPopup, Texts.Unsorted("ComingSoon"), item.Name, icon, null, true, item);
+            popups.ShowPopup(DescriptionPopup, MenuTexts.Get("ComingSoon"), item.Name, icon, null, true, item);
             return;
         }
 
@@ -50,7 +50,7 @@ public static class BuyPrompt
             if (Showing<DailyOfferPopup>(SalePopup) is { } offer)
             {
                 offer.Discount?.SetDynamicText(DailyOfferPopup.DiscountText(sale.Discount));
-                offer.Off?.SetDynamicText(Texts.Unsorted("Off"));
+                offer.Off?.SetDynamicText(MenuTexts.Get("Off"));
                 Fill(offer, priceText, item.Upgradeable < 1 ? "GetItNow" : "Upgrade");
             }
 
@@ -103,7 +103,7 @@ public static class BuyPrompt
         popup.Price?.SetDynamicText(priceText);
         if (Accounts.FormattedBalance() is { } balance)
             popup.YourSkullies?.SetDynamicText(balance);
-        popup.SetOkText(Texts.Unsorted(okTextId));
+        popup.SetOkText(MenuTexts.Get(okTextId));
     }
 
     internal static T? Showing<T>(string name) where T : GUI3DPopup

@@ -33,11 +33,11 @@ public sealed class DailyOfferPopup : BuyItemPopup
             return;
         if (left.Hours < 0 || left.Minutes < 0 || left.Seconds < 0)
         {
-            Ends.SetDynamicText(Texts.Unsorted("OfferExpired"));
+            Ends.SetDynamicText(MenuTexts.Get("OfferExpired"));
             return;
         }
 
-        Ends.SetDynamicText(string.Format(CultureInfo.InvariantCulture, Texts.Unsorted("ExpiresIn"), CountdownText(left)));
+        Ends.SetDynamicText(string.Format(CultureInfo.InvariantCulture, MenuTexts.Get("ExpiresIn"), CountdownText(left)));
         lastDiff = left.Seconds;
     }
 

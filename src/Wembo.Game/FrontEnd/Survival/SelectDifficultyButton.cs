@@ -57,16 +57,8 @@ public sealed class SelectDifficultyButton : DifficultyButton
         var panel = button.IsLive() ? button!.GetPanel() : null;
         if (!panel.IsLive())
             return;
-        transition ??= panel!.GetComponent<GUI3DTransition>();
-        if (transition.IsLive())
-        {
-            transition!.TransitionEndEvent += OnTransitionEnd;
-            transition.StartTransition();
-        }
-        else
-        {
+        if (!PanelLeaving.Start(panel!, ref transition, OnTransitionEnd))
             GUI3DManager.Instance.Activate(GUIToSwitch, disableOthers: true, hideOthers: true);
-        }
     }
 
     public void OnTransitionEnd(GUI3DOnTransitionEndEvent evt)

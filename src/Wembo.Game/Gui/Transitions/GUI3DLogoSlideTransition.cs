@@ -25,15 +25,7 @@ public sealed class GUI3DLogoSlideTransition : GUI3DSlideTransition
         adjusted = true;
         if (useAbsolutePositions)
         {
-            if (!panel.AutoAdjustPosition)
-                return;
-            panel.AutoAdjustPosition = false;
-            var fx = GUI3DScreenScale.Width / panel.ReferenceScreenWidth;
-            var fy = GUI3DScreenScale.Height / panel.ReferenceScreenHeight;
-            StartPos = Motion.Scaled(StartPos, fx, fy);
-            EndPos = Motion.Scaled(EndPos, fx, fy);
-            MaxSpeed *= fx;
-            MaxAcceleration *= fx;
+            Motion.FitSlide(panel!, ref StartPos, ref EndPos, ref MaxSpeed, ref MaxAcceleration);
         }
         else if (GetComponent<GUI3DPanel>() is { } own)
         {

@@ -1,5 +1,3 @@
-using Wembo.Game.Gui.Utils;
-
 namespace Wembo.Game.Gui.Transitions;
 
 /// <summary>A panel that flies in at full speed, overshoots its shown pose and settles after a few shrinking
@@ -127,15 +125,7 @@ public sealed class GUI3DSlideBounceTransition : GUI3DTransition
         if (adjusted || !panel.IsLive() || Object.Parent?.Tag == GUI3D.ScreenTag)
             return;
         adjusted = true;
-        if (!panel.AutoAdjustPosition)
-            return;
-        panel.AutoAdjustPosition = false;
-        var fx = GUI3DScreenScale.Width / panel.ReferenceScreenWidth;
-        var fy = GUI3DScreenScale.Height / panel.ReferenceScreenHeight;
-        StartPos = Motion.Scaled(StartPos, fx, fy);
-        EndPos = Motion.Scaled(EndPos, fx, fy);
-        MaxSpeed *= fx;
-        MaxAcceleration *= fx;
+        Motion.FitSlide(panel!, ref StartPos, ref EndPos, ref MaxSpeed, ref MaxAcceleration);
     }
 
     private void SetPosition(Vector3 at) => PlaceAt(at, RoundPos);

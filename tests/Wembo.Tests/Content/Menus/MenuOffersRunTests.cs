@@ -199,7 +199,7 @@ public sealed class MenuOffersRunTests : FreshRun
         Popups.ShowPopup(BuyPrompt.DescriptionPopup, item.Description, item.Name, null, null, true, item);
         Tick(40);
         var ok = Popups.CurrentPopup!.OkButton!.Object.GetComponentInChildren<Wembo.Game.Gui.Text.GUI3DText>(includeInactive: true)!;
-        Assert.Equal(Texts.Unsorted(label), ok.GetVisibleText());
+        Assert.Equal(MenuTexts.Get(label), ok.GetVisibleText());
 
         Click(BuyPrompt.DescriptionPopup, "Ok");
         Assert.True(Until(() => Popups.CurrentPopupName() == "", 60));

@@ -238,7 +238,7 @@ public sealed class MenuOfferTests : IDisposable
         Runtime.Tick();
 
         Assert.Equal(count, counter.GetVisibleText());
-        Assert.Equal(open, description.GetVisibleText() == Texts.Unsorted("IronWemboUnlocked"));
+        Assert.Equal(open, description.GetVisibleText() == MenuTexts.Get("IronWemboUnlocked"));
     }
 
     [Theory]
