@@ -78,7 +78,7 @@ public sealed class TrackKitTests() : FreshRun(17)
             var box = trigger.GetComponent<Wembo.Engine.Physics.BoxCollider>()!;
             var top = trigger.Transform.Position.Y + box.Size.Y * 0.5f;
             if (trigger.Object.Name == "pitFallTrigger")
-                shallow.Add((top, trigger.Object.Parent!.Transform.Find("pitBottom")!.Position.Y));
+                shallow.Add((top, trigger.Object.Parent!.Transform.Find("pitShaft")!.Find("pitBottom")!.Position.Y));
             else
                 deep++;
         }
@@ -87,7 +87,7 @@ public sealed class TrackKitTests() : FreshRun(17)
         // pit with the caltrops has none, and one deep trigger lies under the lowest floor, at -12, for the rest.
         var pit = Assert.Single(shallow);
         Assert.Equal(-10f, pit.Top, 2);
-        Assert.True(pit.Bottom < pit.Top - 2f, "the bottom lies under the trigger");
+        Assert.True(pit.Bottom < pit.Top - 2f, "the bottom lies under the trigger's top");
         Assert.Equal(1, deep);
     }
 }
