@@ -116,8 +116,8 @@ public sealed partial class TrackBuilder
     private int coinCount;
     private readonly List<(SceneObject Coin, LevelFloorBase Chunk)> lastRow = [];
 
-    /// <summary>The shaft of the last plain pit (its far wall, bottom and fall trigger), and the chunk it lies in.</summary>
-    private (SceneObject Shaft, LevelFloorBase Chunk)? lastPit;
+    /// <summary>The shaft of the last plain pit (its far wall and bottom), its fall trigger, and the chunk it lies in.</summary>
+    private (SceneObject Shaft, SceneObject Trigger, LevelFloorBase Chunk)? lastPit;
     private int lastRowEnd = -1;
 
     private TrackBuilder(ITrackLook look, SceneObject root, bool unit)
@@ -263,16 +263,12 @@ public sealed partial class TrackBuilder
         return this;
     }
 
-    /// <summary>A hand-built level's pit gets a solid far wall and bottom, and its own fall trigger a little under the
-    /// floor: a fall ends in the shaft, on the setting's bottom, not far below the track in the fog.</summary>
+    /// <summary>A pit gets a solid far wall and bottom, and its own fall trigger a little under the floor: a fall
+    /// ends in the shaft, on the setting's bottom, not far below the track in the fog.</summary>
     private void PitShaft(LevelFloorBase chunk, float from, float to)
     {
-        // The random track raises only what it knows of a unit's chunks to where it lays them, so a unit's pits keep
-        // the unit's one deep trigger and no wall.
-        if (unit)
-            return;
         var floor = shapes[^1].StartHeight;
-        var shaft = new SceneObject("pitShaft", chunk.Object);
+        var shaft = new SceneObject("pitShaft", chunk.Object) { Tag = Tag.TAG_DECORATION };
         var wall = new SceneObject("pitWall", shaft) { Layer = Layer.FloorNum };
         wall.Transform.LocalPosition = new Vector3(0f, floor - (FarWallFrom + FarWallTo) * 0.5f, to + 0.5f);
         wall.Add<BoxCollider>(c => c.Size = new Vector3(ChunkShape.HalfWidth * 2f, FarWallTo - FarWallFrom, 1f));
@@ -280,15 +276,22 @@ public sealed partial class TrackBuilder
         var bottom = new SceneObject("pitBottom", shaft) { Layer = Layer.FloorNum };
         bottom.Transform.LocalPosition = new Vector3(0f, floor - look.PitBottom - 0.5f, (from + to) * 0.5f);
         bottom.Add<BoxCollider>(c => c.Size = new Vector3(ChunkShape.HalfWidth * 2f, 1f, to - from + 1f));
-        var fall = new SceneObject("pitFallTrigger", shaft) { Layer = Layer.FallTriggerNum };
-        fall.Transform.LocalPosition = new Vector3(0f, floor - PitDeathBelow - 2f, (from + to) * 0.5f);
+        // The random track lifts a unit's chunk by what it lists, and its fall triggers on their own: the shaft rides
+        // with the chunk's look, the trigger beside it with the unit's others.
+        if (unit)
+            (chunk.decorations ??= []).Add(shaft);
+        var fall = new SceneObject("pitFallTrigger", chunk.Object) { Layer = Layer.FallTriggerNum };
+        // It reaches down into the bottom, so a hero it let pass alive (in the quiet after a death, or an entry
+        // ignored after a respawn) is caught standing there.
+        var depth = MathF.Max(4f, look.PitBottom - PitDeathBelow + 0.5f);
+        fall.Transform.LocalPosition = new Vector3(0f, floor - PitDeathBelow - depth * 0.5f, (from + to) * 0.5f);
         fall.Add<BoxCollider>(c =>
         {
             c.IsTrigger = true;
-            c.Size = new Vector3(ChunkShape.HalfWidth * 2f, 4f, to - from);
+            c.Size = new Vector3(ChunkShape.HalfWidth * 2f, depth, to - from);
         });
-        fall.Add<FallTrigger>();
-        lastPit = (shaft, chunk);
+        fall.Add<FallTrigger>(t => t.reachesBottom = true);
+        lastPit = (shaft, fall, chunk);
     }
 
     /// <summary>A drop of <paramref name="steps"/> steps of 4 at the start of the next chunk.</summary>
@@ -384,7 +387,9 @@ public sealed partial class TrackBuilder
         // is left open to the level's own fall trigger, deep under it, so the trap always has its say first.
         if (lastPit is { } pit && pit.Chunk == chunks[^1])
         {
+            pit.Chunk.decorations?.Remove(pit.Shaft);
             SceneObject.DestroyImmediate(pit.Shaft);
+            SceneObject.DestroyImmediate(pit.Trigger);
             lastPit = null;
         }
 

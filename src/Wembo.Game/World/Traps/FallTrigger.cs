@@ -22,6 +22,10 @@ public sealed class FallTrigger : Component
     /// <summary>A death even when the hero owns a spring.</summary>
     public bool ignoreSprings;
 
+    /// <summary>A pit's own trigger, reaching down to the pit's solid bottom: a hero who is still in it alive once
+    /// the quiet time or the ignored entries have let him in, dies there rather than running on at the bottom.</summary>
+    public bool reachesBottom;
+
     /// <summary>Armed: set when the level has loaded, or when the random track places the group that holds it.</summary>
     public bool check;
 
@@ -82,6 +86,18 @@ public sealed class FallTrigger : Component
             return;
         }
 
+        Catch(other);
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        // A spring that has caught him is left to throw him out.
+        if (reachesBottom && check && CharHelper.GetCharStateMachine() is { } sm && sm.IsLive() && sm.GetCurrentState() != ActionCode.SAFETY_SPRING)
+            Catch(other);
+    }
+
+    private void Catch(Collider other)
+    {
         if (collide || !CharHelper.IsColliderFromPlayer(other) || GameManager.IsWemboDead())
             return;
         var sm = CharHelper.GetCharStateMachine();

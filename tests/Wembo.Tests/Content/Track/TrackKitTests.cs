@@ -78,7 +78,7 @@ public sealed class TrackKitTests() : FreshRun(17)
             var box = trigger.GetComponent<Wembo.Engine.Physics.BoxCollider>()!;
             var top = trigger.Transform.Position.Y + box.Size.Y * 0.5f;
             if (trigger.Object.Name == "pitFallTrigger")
-                shallow.Add((top, trigger.Object.Parent!.Transform.Find("pitBottom")!.Position.Y));
+                shallow.Add((top, trigger.Object.Parent!.Transform.Find("pitShaft")!.Find("pitBottom")!.Position.Y));
             else
                 deep++;
         }
@@ -87,7 +87,36 @@ public sealed class TrackKitTests() : FreshRun(17)
         // pit with the caltrops has none, and one deep trigger lies under the lowest floor, at -12, for the rest.
         var pit = Assert.Single(shallow);
         Assert.Equal(-10f, pit.Top, 2);
-        Assert.True(pit.Bottom < pit.Top - 2f, "the bottom lies under the trigger");
+        Assert.True(pit.Bottom < pit.Top - 2f, "the bottom lies under the trigger's top");
         Assert.Equal(1, deep);
+    }
+    [Fact]
+    public void An_endless_track_unit_s_pit_keeps_its_wall_bottom_and_trigger_under_its_floor_where_it_is_laid()
+    {
+        var look = new CastleLook();
+        TrackBuilder.Unit(look, "Tests/PitUnit", t => t.Run().Gap(length: 8).Run());
+        var level = new SceneObject("Level");
+        for (var i = 0; i < 3; i++)
+        {
+            var start = new SceneObject($"Chunk{i}", level).Add<LevelFloorBase>();
+            start.Transform.Position = new Vector3(0f, 0f, 16f * i);
+            start.floor = new SceneObject("floor", start.Object).Add<LevelFloor>();
+        }
+
+        level.Transform.GetChild(2).Object.GetComponent<LevelFloorBase>()!.floor!.Transform.Position = new Vector3(0f, 10f, 32f);
+        level.Add<LevelRandomAssets>();
+        var track = level.Add<LevelRandomManager>(m => m.MIN_CHUNK_COUNT = -1);
+        track.putGO(SceneObject.Instantiate(Wembo.Engine.Scenes.Templates.Get("Tests/PitUnit")!), disableGOs: false);
+
+        var pit = track.chunkNodeBases.Find(c => c.Transform.Find("pitShaft") != null)!;
+        var floor = pit.floor!.Transform.Position.Y;
+        Assert.Equal(10f, floor, 3);
+        Assert.Equal(floor - look.PitBottom - 0.5f, pit.Transform.Find("pitShaft/pitBottom")!.Position.Y, 3);
+        Assert.True(pit.Transform.Find("pitShaft/pitWall")!.Position.Y < floor);
+        var trigger = Assert.Single(track.chunkNodeBases[^1].Object.GetComponentsInChildren<FallTrigger>(includeInactive: true), t => t.reachesBottom);
+        var box = trigger.GetComponent<Wembo.Engine.Physics.BoxCollider>()!;
+        Assert.True(trigger.check);
+        Assert.Equal(floor - 6f, trigger.Transform.Position.Y + box.Size.Y * 0.5f, 3);
+        Assert.True(trigger.Transform.Position.Y - box.Size.Y * 0.5f < floor - look.PitBottom, "the trigger reaches into the bottom");
     }
 }
