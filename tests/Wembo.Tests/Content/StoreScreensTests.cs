@@ -260,6 +260,59 @@ public sealed class StoreScreensTests : IDisposable
         Assert.Equal((int)ShopItemId.Jumper_Wembo, account.CurrentAvatarInfo!.Id);
     }
 
+    /// <summary>A popup that opens under a pointer which already rests on its button, or which comes there only
+    /// afterwards, takes the first click on that button once its pop-in is over.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_click_on_a_popups_button_closes_it_wherever_the_pointer_waited(bool pointerWaitsOnTheButton)
+    {
+        var startup = new SceneObject("Startup");
+        startup.Add<WebDataStore>();
+        startup.Add<SalesManager>();
+        var account = startup.Add<PlayerAccount>();
+        account.InitializeData();
+        Store.Instance.CheckPurchases();
+        account.PurchaseDefaults();
+        StoreNavigation.Open("Tab3", null);
+        Tick(90);
+        ShopItem? card = null;
+        foreach (var c in SceneObject.FindObjectsOfType<ShopItem>())
+        {
+            if (c.Item?.Id == (int)ShopItemId.Shield)
+                card = c;
+        }
+
+        var cardButton = card!.Object.Transform.Find("Card")!.Object.GetComponent<GUI3DButton>()!;
+        Click(cardButton);
+        Tick(40);
+        var popups = GUI3DPopupManager.Instance!;
+        Assert.Equal(BuyPrompt.ConsumablePopup, popups.CurrentPopupName());
+        var notNow = popups.CurrentPopup!.CloseButton!;
+        var notNowAt = MenuDriver.LogicalOf(notNow);
+        Click(notNow);
+        Tick(40);
+        Assert.True(string.IsNullOrEmpty(popups.CurrentPopupName()), popups.CurrentPopupName());
+
+        // Opened again, the pointer leaving the card for the button a tick after the click, before the popup shows.
+        Mouse.FeedPosition(MenuDriver.LogicalOf(cardButton));
+        Tick(4);
+        Mouse.Feed(MouseButton.Left, true);
+        Tick(4);
+        Mouse.Feed(MouseButton.Left, false);
+        Tick(1);
+        if (pointerWaitsOnTheButton)
+            Mouse.FeedPosition(notNowAt);
+        Tick(40);
+        Assert.Equal(BuyPrompt.ConsumablePopup, popups.CurrentPopupName());
+        // A click shorter than a tick, with the pointer where it was.
+        Mouse.FeedPosition(notNowAt);
+        Mouse.Feed(MouseButton.Left, true);
+        Mouse.Feed(MouseButton.Left, false);
+        Tick(40);
+        Assert.True(string.IsNullOrEmpty(popups.CurrentPopupName()), popups.CurrentPopupName());
+    }
+
     /// <summary>Moves the pointer onto a control, presses and lets go, as a player clicks.</summary>
     private static void Click(Component control)
     {

@@ -46,6 +46,41 @@ public sealed class PathTests : IDisposable
         Assert.Equal(1f, critter.Transform.Position.Y, 1e-3f);
     }
 
+    /// <summary>One frame of the way moves the follower through its controller by the path's speed for that frame,
+    /// toward the node it aimed at as the frame began, even when that node is reached in the same frame.</summary>
+    [Theory]
+    [InlineData(4f, true, 2, 6f)]
+    [InlineData(0.29f, true, 3, 6f)]
+    [InlineData(4f, false, 2, 0f)]
+    public void A_frame_steps_the_follower_at_the_paths_speed_toward_the_node_aimed_at(
+        float shortOfNode2, bool hasController, int nextNode, float stepSpeed)
+    {
+        var path = new SceneObject("Path");
+        for (var i = 0; i < 5; i++)
+        {
+            var node = new SceneObject("Marker", path);
+            // Node 3 lies off the line, so a step toward it would show.
+            node.Transform.Position = new Vector3(10f * i, 0f, i == 3 ? 8f : 0f);
+            node.Add<WayPathNode>();
+        }
+
+        var way = path.Add<WayPath>(w => w.moveType = WayPath.TransfInterpType.Relative);
+        var critter = new SceneObject("Critter");
+        if (hasController)
+            critter.Add<CharacterController>();
+        critter.Transform.Position = new Vector3(20f - shortOfNode2, 0f, 0f);
+        way.Play(critter, walkToFirstNode: true, spd: 6f);
+        way.currentNode = 2;
+
+        Runtime.Tick();
+
+        Assert.Equal(nextNode, way.currentNode);
+        Assert.Equal(Vector3.UnitX, way.TranslationDir);
+        Assert.InRange(Clock.DeltaTime, 0.001f, 0.1f);
+        Assert.Equal(20f - shortOfNode2 + (stepSpeed * Clock.DeltaTime), critter.Transform.Position.X, 1e-4f);
+        Assert.Equal(0f, critter.Transform.Position.Z, 1e-4f);
+    }
+
     [Fact]
     public void A_spline_gives_its_ends_for_distances_outside_it_and_remeasures_only_its_total_on_a_move()
     {
