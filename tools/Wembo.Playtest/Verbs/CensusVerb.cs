@@ -60,6 +60,8 @@ public sealed class CensusVerb : Verb
         ["LevelMaterialDebug"] = "editor tooling: lists a level's materials",
         ["CharDebug"] = "editor tooling: the hero's action written on the screen",
         ["LevelRandomResetGUI"] = "editor tooling: a button that restarts the endless run in place",
+        ["GrimmyIdolDebug"] = "a debug scene's button that takes the level's idol, shown only while an idol is in play",
+        ["CharOnJointBreak"] = "put only on a bone whose joint can break, and none of the hero's joints can",
         ["CameraStartZoom"] = "a trailer camera",
         ["CameraSwitch"] = "a trailer camera",
         ["FollowWemboForTrailer"] = "a trailer camera",

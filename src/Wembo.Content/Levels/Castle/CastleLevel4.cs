@@ -22,7 +22,7 @@ public static class CastleLevel4
         track.Run(chunks: 2).Run(chunks: 2).Coins()
              .Gap(length: 6).Coins(Line.Arc)
              .Run(chunks: 3).Coins()
-             .Past(SpikeRoll, passLane: 6.5f).Coins()
+             .Past(SpikeRoll, passLane: 6.5f, trapX: -1f).Coins()
              .Run().Coins()
              .Beam(chunks: 2, width: 6f).Coins()
              .Run().Coins()
@@ -57,7 +57,7 @@ public static class CastleLevel4
              .Run().RampUp().Coins()
              .Run().BalanceBeam().Coins()
              .Run().Chest(x: -5f)
-             .Past(SpikeRoll, passLane: 6.5f).Coins()
+             .Past(SpikeRoll, passLane: 6.5f, trapX: -1f).Coins()
              .Run().Coins();
 
         // Finish with a flourish: beam after beam over the pits, and the widest hole of all for the double jump.

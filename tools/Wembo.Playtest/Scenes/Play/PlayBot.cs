@@ -43,10 +43,11 @@ public sealed class PlayBot
 
     private const int ConfirmTicks = 4;
 
-    /// <summary>How far before a ride he steadies, and how near the line that has to be, in units.</summary>
+    /// <summary>How far before a ride he lines up with it, and how near its line he must be on it: a balance
+    /// beam is half a unit wide, and a step aside is a fifth of a unit a tick.</summary>
     private const float SteadyAhead = 8f;
 
-    private const float SteadyBand = 0.8f;
+    private const float SteadyBand = 0.25f;
 
     /// <summary>Length of a balance beam, in units.</summary>
     private const float BeamLength = 24f;
@@ -127,10 +128,15 @@ public sealed class PlayBot
             keys.LetGo(Key.Right);
         }
 
-        // Riding (a beam, a spring's throw) he keeps his hands still, and close to a ride he steadies first.
-        var balancing = now.Z < balanceUntil || Riding(now.Z) || (RideAhead(now.Z) && MathF.Abs(aim - at.X) < SteadyBand);
-        keys.Want(Key.Left, !balancing && aim < at.X - DeadBand);
-        keys.Want(Key.Right, !balancing && aim > at.X + DeadBand);
+        // Riding (a beam, a spring's throw) he keeps his hands still, and close to a ride he lines up first.
+        var balancing = now.Z < balanceUntil || Riding(now.Z);
+        if (!balancing && RideAhead(now.Z))
+            LineUp(aim - now.X);
+        else
+        {
+            keys.Want(Key.Left, !balancing && aim < at.X - DeadBand);
+            keys.Want(Key.Right, !balancing && aim > at.X + DeadBand);
+        }
 
         var lead = MathF.Max(velocity.Z, 0f) / 60f * LeadTicks;
         foreach (var (mark, move) in route)
@@ -229,6 +235,28 @@ public sealed class PlayBot
         }
 
         return false;
+    }
+
+    /// <summary>Steps toward a ride's line, <paramref name="off"/> units to the right of him, as a player does
+    /// lining up with a beam: the key goes down when it will (late or early), and he lets go the moment he is on
+    /// the line, watching where he is rather than guessing where he will be.</summary>
+    private void LineUp(float off)
+    {
+        if (off > SteadyBand)
+        {
+            keys.LetGo(Key.Left);
+            keys.Want(Key.Right, true);
+        }
+        else if (off < -SteadyBand)
+        {
+            keys.LetGo(Key.Right);
+            keys.Want(Key.Left, true);
+        }
+        else
+        {
+            keys.LetGo(Key.Left);
+            keys.LetGo(Key.Right);
+        }
     }
 
     /// <summary>True when a ride starts within <see cref="SteadyAhead"/> of <paramref name="z"/>.</summary>
