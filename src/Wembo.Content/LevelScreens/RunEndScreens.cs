@@ -55,7 +55,7 @@ internal static class RunEndScreens
         PortraitHead.Dying(lost.Panel.Object, (Width / 2f) - 56f, 176f, 84f);
         RestartOn(ScreenParts.ButtonOf(lost, "Again"), inMenu: false);
         ChaptersOn(ui, lost);
-        StoreOn(ui, ScreenParts.ButtonOf(lost, "Store"), lost.Panel.GetComponent<GUI3DTransition>());
+        StoreOn(ScreenParts.ButtonOf(lost, "Store"), lost.Panel.GetComponent<GUI3DTransition>());
         ScreenParts.ButtonOf(lost, "Menu").Object.Add<BackToMenuButton>();
         lost.Panel.Object.Add<SuggestBuyLives>(s => s.Transition = lost.Panel.GetComponent<GUI3DTransition>());
 
@@ -134,7 +134,7 @@ internal static class RunEndScreens
             d.button = restart;
             d.DeactivateGUI = [again.Gui, results.Gui];
         });
-        StoreOn(ui, ScreenParts.ButtonOf(lost, "Store"), lost.Panel.GetComponent<GUI3DTransition>());
+        StoreOn(ScreenParts.ButtonOf(lost, "Store"), lost.Panel.GetComponent<GUI3DTransition>());
         ScreenParts.ButtonOf(lost, "Menu").Object.Add<BackToMenuButton>();
         lost.Panel.Object.Add<SuggestShop>(s => s.Transition = lost.Panel.GetComponent<GUI3DTransition>());
     }
@@ -239,12 +239,12 @@ internal static class RunEndScreens
         });
     }
 
-    private static void StoreOn(ScreenSet ui, GUI3DButton button, GUI3DTransition? leave) =>
+    // The store is the boot scene's, so the button finds it when it opens.
+    private static void StoreOn(GUI3DButton button, GUI3DTransition? leave) =>
         button.Object.Add<GoToShopButton>(g =>
         {
             g.ActivateTransition = leave;
             g.DefaultTabName = StoreTab;
-            g.SwitchToGUI = ui.Manager.Object.Transform.Find(StoreScreen.Name)?.Object.GetComponent<GUI3D>();
         });
 
     /// <summary>A tally row: its icon and name at the left, the figure the tally writes at the right.</summary>

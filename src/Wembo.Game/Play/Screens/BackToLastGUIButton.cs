@@ -23,6 +23,9 @@ public sealed class BackToLastGUIButton : ButtonBehaviour
         onEnd ??= OnTransitionEnd;
         Transition.TransitionEndEvent -= onEnd;
         Transition.TransitionEndEvent += onEnd;
+        // A button that leaves its actions to its behaviours (the store's) has not set the way out moving itself.
+        if (!Transition.IsMoving)
+            Transition.StartTransition();
     }
 
     private void OnTransitionEnd(GUI3DOnTransitionEndEvent _)

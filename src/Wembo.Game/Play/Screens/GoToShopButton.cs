@@ -5,7 +5,9 @@ using Wembo.Game.Gui.Transitions;
 
 namespace Wembo.Game.Play;
 
-/// <summary>Opens the store from a run-end screen once the button's own transition has played, on its default tab.</summary>
+/// <summary>Opens the store from a run-end screen once the button's own transition has played, on its default tab. The
+/// store lives beside the level's screens rather than among them, so with no screen given it is looked up by name
+/// when it opens.</summary>
 public sealed class GoToShopButton : ButtonBehaviour
 {
     public GUI3DTransition? ActivateTransition;
@@ -18,8 +20,7 @@ public sealed class GoToShopButton : ButtonBehaviour
     {
         if (!ActivateTransition.IsLive())
             return;
-        if (SwitchToGUI.IsLive())
-            GUI3DManager.Instance.SaveCurrentState();
+        GUI3DManager.Instance.SaveCurrentState();
         onEnd ??= OnTransitionEnd;
         ActivateTransition.TransitionEndEvent += onEnd;
         ActivateTransition.StartTransition();
@@ -28,9 +29,14 @@ public sealed class GoToShopButton : ButtonBehaviour
     private void OnTransitionEnd(GUI3DOnTransitionEndEvent _)
     {
         ActivateTransition!.TransitionEndEvent -= onEnd;
-        if (!SwitchToGUI.IsLive())
+        var store = SwitchToGUI.IsLive() ? SwitchToGUI : GUI3DManager.Instance.GetGUI3DByName(StoreScreen.Name);
+        if (!store.IsLive())
+        {
+            Log.Error("There's no store to open");
             return;
-        GUI3DManager.Instance.Activate(SwitchToGUI, true, true);
-        SwitchToGUI.Object.GetComponentInChildren<GUI3DTabControl>(includeInactive: true)?.SwitchToTab(DefaultTabName);
+        }
+
+        GUI3DManager.Instance.Activate(store, true, true);
+        store.Object.GetComponentInChildren<GUI3DTabControl>(includeInactive: true)?.SwitchToTab(DefaultTabName);
     }
 }

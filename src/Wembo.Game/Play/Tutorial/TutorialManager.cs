@@ -247,8 +247,17 @@ public sealed class TutorialManager : Component
         time = Clock.Time;
     }
 
-    // The lesson comes back at the next step, once the resume has given the screens back.
-    private void OnPause(object? sender, GameEvent e) => reshow = swept && e is OnPauseEvent { Paused: false };
+    // The lesson comes back at the next step, once the resume has given the screens back. Its "go on" line leaves
+    // with it, so that nothing of the lesson peeks out from under the pause menu, and comes back as it always does.
+    private void OnPause(object? sender, GameEvent e)
+    {
+        if (e is not OnPauseEvent pause)
+            return;
+        reshow = swept && !pause.Paused;
+        var hint = Hint;
+        if (pause.Paused && hint.IsLive() && hint.CurrentState is GUI3DTransition.States.Intro or GUI3DTransition.States.Show)
+            hint.StartOutroTransition();
+    }
 
     private void ShowSwept()
     {

@@ -135,6 +135,25 @@ public sealed class TutorialFlowTests : LevelScreensField
         Expect("Dialog", Dialog(2));
     }
     [Fact]
+    public void The_go_on_line_leaves_with_the_lesson_under_the_pause_menu_and_comes_back_with_it()
+    {
+        var hint = SceneObject.FindObjectOfType<TutorialManager>()!.PressSpaceTransition!;
+        Expect("Dialog", Dialog(0));
+        Door();
+        Expect("Dialog", Dialog(1));
+        Assert.True(Until(() => hint.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Show, 400), "the go-on line never came");
+
+        Tap(Key.Escape);
+        Assert.True(Until(() => Shown("TutorialMenu"), 60), "the tutorial's menu never showed");
+        Assert.True(Until(() => hint.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Hide, 60), $"the go-on line stayed under the menu: {hint.CurrentState}");
+
+        Ticks(60);
+        Tap(Key.Escape);
+        Expect("Dialog", Dialog(1));
+        Assert.True(Until(() => hint.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Show, 400), "the go-on line never came back");
+    }
+
+    [Fact]
     public void Escape_in_a_lesson_opens_the_tutorial_menu_and_again_runs_the_lesson_on()
     {
         Expect("Dialog", Dialog(0));
