@@ -91,9 +91,11 @@ public sealed partial class TrackBuilder
     /// <summary>How far under the lowest floor the fall trigger lies, in units: past the point of no return.</summary>
     private const float FallBelow = 9f;
 
-    /// <summary>How far under its own floor a plain pit's fall trigger begins, in units: his head is well under the
-    /// lips by then, and he is still in the shaft, where the camera that held at the edge looks down on him.</summary>
-    private const float PitDeathBelow = 6f;
+    /// <summary>How far under its own floor a plain pit's fall trigger begins, in units: just past the point of no
+    /// return (a foot this far under the lips is beyond the hero's step and the last of a jump), and high enough that
+    /// the camera, which stops where he dies, still stands over the track, looking at the far lip with him dropping
+    /// away below it.</summary>
+    private const float PitDeathBelow = 2.5f;
 
     /// <summary>A pit's far wall stands solid from this far under the floor, in units, so a hero who fell in drops
     /// down the shaft instead of running on under the far floor; above it the floor's own edge holds a foot that

@@ -83,10 +83,11 @@ public sealed class TrackKitTests() : FreshRun(17)
                 deep++;
         }
 
-        // The first pit lies at -4: its trigger starts 6 under its lips, above the bottom he comes to rest on; the
-        // pit with the caltrops has none, and one deep trigger lies under the lowest floor, at -12, for the rest.
+        // The first pit lies at -4: its trigger starts 2.5 under its lips, past the hero's step and the last of a
+        // jump, above the bottom he comes to rest on; the pit with the caltrops has none, and one deep trigger lies
+        // under the lowest floor, at -12, for the rest.
         var pit = Assert.Single(shallow);
-        Assert.Equal(-10f, pit.Top, 2);
+        Assert.Equal(-6.5f, pit.Top, 2);
         Assert.True(pit.Bottom < pit.Top - 2f, "the bottom lies under the trigger's top");
         Assert.Equal(1, deep);
     }
@@ -116,7 +117,7 @@ public sealed class TrackKitTests() : FreshRun(17)
         var trigger = Assert.Single(track.chunkNodeBases[^1].Object.GetComponentsInChildren<FallTrigger>(includeInactive: true), t => t.reachesBottom);
         var box = trigger.GetComponent<Wembo.Engine.Physics.BoxCollider>()!;
         Assert.True(trigger.check);
-        Assert.Equal(floor - 6f, trigger.Transform.Position.Y + box.Size.Y * 0.5f, 3);
+        Assert.Equal(floor - 2.5f, trigger.Transform.Position.Y + box.Size.Y * 0.5f, 3);
         Assert.True(trigger.Transform.Position.Y - box.Size.Y * 0.5f < floor - look.PitBottom, "the trigger reaches into the bottom");
     }
 }
