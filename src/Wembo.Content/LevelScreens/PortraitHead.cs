@@ -1,6 +1,7 @@
 using Wembo.Content.Characters;
 using Wembo.Content.Characters.Clips;
 using Wembo.Engine.Animation;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Hero;
 
@@ -8,7 +9,7 @@ namespace Wembo.Content.LevelScreens;
 
 /// <summary>
 /// The hero's head drawn among the screens' panels, with its faces: on the HUD it reacts to what happens to him, on a
-/// lost run it only goes on dying.
+/// lost run it only goes on dying, beside the title it keeps changing its face.
 /// </summary>
 internal static class PortraitHead
 {
@@ -37,6 +38,14 @@ internal static class PortraitHead
     {
         var head = Place(parent, "Dying portrait", x, y, size);
         head.Add<CharHeadNew>(h => h.DyingAnimation = PortraitClips.Dying);
+        return head;
+    }
+
+    /// <summary>A head that pulls one face after another, picked at random, as on the title screen.</summary>
+    public static SceneObject Random(SceneObject parent, float x, float y, float size)
+    {
+        var head = Place(parent, "Title portrait", x, y, size);
+        head.Add<HeadRandomAnim>(h => h.Animations = [.. PortraitClips.Fear, .. PortraitClips.Terror, .. PortraitClips.Pain]);
         return head;
     }
 

@@ -22,6 +22,8 @@ public static class MainMenuScreen
         // Sparkles that flash now and then on the name's letters.
         foreach (var (x, y) in new[] { (-112f, 72f), (96f, 48f) })
             logo.Picture("Sparkle", "sparkle", x, y, 48f).Object.Add<Shine>();
+        // Wembo's head beside his name, pulling one frightened face after another.
+        LevelScreens.PortraitHead.Random(logo.Panel.Object, (logo.Panel.BoxSize.X / 2f) - 96f, 44f, 84f);
 
         var menu = screen.Panel("Menu", x: -344f, y: -128f, width: 608f, height: 448f, Entrance.Menu)
             .Buttons(("Play", ButtonLook.Main, null), ("Survival", ButtonLook.Plain, null))

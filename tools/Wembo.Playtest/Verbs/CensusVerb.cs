@@ -1,7 +1,9 @@
 using System.Text.Json.Nodes;
 using Wembo.Content;
 using Wembo.Content.Levels;
+using Wembo.Content.Menus;
 using Wembo.Content.Scenes.Studio;
+using Wembo.Engine.Storage;
 using Wembo.Game.Framework;
 using Wembo.Playtest.Scenes.Census;
 using Wembo.Playtest.Scenes.Play;
@@ -68,6 +70,14 @@ public sealed class CensusVerb : Verb
         ["LookAtPlayerForTrailer"] = "a trailer camera",
     };
 
+    /// <summary>The sibling games' and the studio's pages, as a player whose settings set them has them: the more-games
+    /// scene gives a button to each page set, and to none without.</summary>
+    private const string Links = """
+        {"moreGamesLink": "https://example.org/games", "pellatrixLink": "https://example.org/pellatrix",
+         "tumbrelleLink": "https://example.org/tumbrelle", "glissomLink": "https://example.org/glissom",
+         "halvaneLink": "https://example.org/halvane"}
+        """;
+
     public override string Name => "census";
 
     public override string Usage => "census   every scene the game registers, built and run a moment, and the scenes each component type stands in";
@@ -102,6 +112,9 @@ public sealed class CensusVerb : Verb
             // did not come to) was in it.
             void OnLoaded(Scene _) => Count(name, holders);
             SceneManager.SceneLoaded += OnLoaded;
+            var settings = GameSettings.Current;
+            if (name == MoreGamesScene.Name)
+                GameSettings.Current = GameSettings.Parse(System.Text.Encoding.UTF8.GetBytes(Links), "settings.json");
             using (var run = GameRun.Open(options, boot, folder))
             {
                 var up = false;
@@ -139,6 +152,7 @@ public sealed class CensusVerb : Verb
             }
 
             SceneManager.SceneLoaded -= OnLoaded;
+            GameSettings.Current = settings;
             built.Add(new JsonObject { ["scene"] = name, ["errors"] = Log.ErrorCount - errorsBefore });
         }
 

@@ -503,6 +503,9 @@ public sealed partial class TrackBuilder
             c.Size = new Vector3(ChunkShape.HalfWidth * 2f, 4f, length);
         });
         fall.Add<FallTrigger>();
+        // The ragdoll trigger rides on the fall volume under the track; touching it changes nothing, the fall trigger
+        // beside it does the work.
+        fall.Add<TriggerEnableRagdoll>();
     }
 
     private void Begin()
