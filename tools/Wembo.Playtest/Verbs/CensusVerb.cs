@@ -226,27 +226,33 @@ public sealed class CensusVerb : Verb
             // A template a component holds (a random track's units, a pool's prefab, a trap's projectile) is made in
             // this scene as it plays.
             foreach (var field in component.GetType().GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic))
-            {
-                switch (field.GetValue(component))
-                {
-                    case SceneObject held when held.IsLive():
-                        Walk(held, scene, holders, seen);
-                        break;
-                    case System.Collections.IEnumerable list and not string:
-                        foreach (var item in list)
-                        {
-                            if (item is SceneObject one && one.IsLive())
-                                Walk(one, scene, holders, seen);
-                            else if (item is Component c && c.IsLive())
-                                Walk(c.Object, scene, holders, seen);
-                        }
-
-                        break;
-                }
-            }
+                WalkHeld(field.GetValue(component), false, scene, holders, seen);
         }
 
         foreach (var child in o.Transform.Children)
             Walk(child.Object, scene, holders, seen);
+    }
+
+    /// <summary>Walks what a field holds: a template, or a list of templates or components' objects, lists of lists
+    /// too (a random track's groups of units, a chain's rows of tiles).</summary>
+    private static void WalkHeld(object? held, bool inList, string scene, SortedDictionary<string, SortedSet<string>> holders, HashSet<SceneObject> seen)
+    {
+        switch (held)
+        {
+            case SceneObject one when one.IsLive():
+                Walk(one, scene, holders, seen);
+                break;
+            case Component c when inList && c.IsLive():
+                Walk(c.Object, scene, holders, seen);
+                break;
+            case System.Collections.IEnumerable list and not string:
+                foreach (var item in list)
+                {
+                    if (item is SceneObject or Component or (System.Collections.IEnumerable and not string))
+                        WalkHeld(item, true, scene, holders, seen);
+                }
+
+                break;
+        }
     }
 }

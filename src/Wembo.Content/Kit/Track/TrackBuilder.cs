@@ -143,7 +143,11 @@ public sealed partial class TrackBuilder
     {
         look.Light();
         var root = new SceneObject("Level") { Tag = "LevelRoot" };
-        root.Add<ChunkChain>(c => c.mat = look.Material);
+        root.Add<ChunkChain>(c =>
+        {
+            c.mat = look.Material;
+            c.chunks = TileTable.Build();
+        });
         root.Add<ChunkRelocator>(Windows);
         return new TrackBuilder(look, root, unit: false);
     }

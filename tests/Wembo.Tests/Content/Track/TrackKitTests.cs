@@ -120,4 +120,44 @@ public sealed class TrackKitTests() : FreshRun(17)
         Assert.Equal(floor - 2.5f, trigger.Transform.Position.Y + box.Size.Y * 0.5f, 3);
         Assert.True(trigger.Transform.Position.Y - box.Size.Y * 0.5f < floor - look.PitBottom, "the trigger reaches into the bottom");
     }
+
+    [Fact]
+    public void A_level_s_tile_table_reshapes_a_floor_with_the_heights_walls_and_colliders_of_its_tile()
+    {
+        var track = TrackBuilder.Level(new CastleLook());
+        track.Run(2);
+        var chain = track.Root.GetComponent<ChunkChain>()!;
+        Assert.Equal(LevelTileChunkHelper.ToInt(LevelTileChunk.STAIRS) + 1, chain.chunks.Length);
+        var floor = track.Root.GetComponentsInChildren<LevelFloor>(includeInactive: true)[1];
+
+        chain.ChangeChunkTo(floor.Object, LevelTileChunk.START_RAMP, LevelTileTex.FLAVOR1);
+        Assert.Equal((0f, 4f, false), (floor.startYPos, floor.endYPos, floor.generateFrontWall));
+        // The drawn ramp climbs along the track in the world, as the heights say.
+        var ramp = floor.GetComponent<MeshHolder>()!.Mesh!;
+        var (low, high) = (float.PositiveInfinity, float.NegativeInfinity);
+        foreach (var v in ramp.Vertices)
+        {
+            var world = floor.Transform.TransformPoint(v);
+            if (world.Z < floor.Transform.Position.Z)
+                low = MathF.Min(low, world.Y);
+            else
+                high = MathF.Max(high, world.Y);
+        }
+
+        Assert.Equal(4f, high - low, 3);
+
+        chain.ChangeChunkTo(floor.Object, LevelTileChunk.NARROW_TUNNEL_1, LevelTileTex.FLAVOR1);
+        Assert.Equal((0f, 0f, true), (floor.startYPos, floor.endYPos, floor.generateFrontWall));
+        Assert.Equal(2, floor.Transform.ChildCount);
+        Assert.NotNull(floor.Transform.GetChild(0).Object.GetComponent<Wembo.Engine.Physics.MeshCollider>());
+        Assert.NotNull(chain.chunks[(int)LevelTileChunk.NARROW_TUNNEL_1][0].GetComponent<LevelTileDarker>());
+        Assert.Null(chain.chunks[(int)LevelTileChunk.PLANE][0].GetComponent<LevelTileDarker>());
+
+        // The broken bridge is drawn whole but stood on only at its two ends.
+        chain.ChangeChunkTo(floor.Object, LevelTileChunk.BRIDGE_BROKEN, LevelTileTex.FLAVOR1);
+        var collider = floor.GetComponent<Wembo.Engine.Physics.MeshCollider>()!.Mesh!;
+        Assert.NotSame(floor.GetComponent<MeshHolder>()!.Mesh, collider);
+        Assert.Equal(4, collider.TriangleCount);
+        Assert.Equal(0, floor.Transform.ChildCount);
+    }
 }
