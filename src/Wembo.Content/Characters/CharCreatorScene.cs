@@ -36,7 +36,8 @@ public static class CharCreatorScene
     }
 
     /// <summary>In a level the store's back button goes back to the screens it was opened over, or, when it was
-    /// opened from the resurrection offer, back to that offer, so that a purchase made there still brings him back.</summary>
+    /// opened from the resurrection offer, back to that offer, so that a purchase made there still brings him back;
+    /// opened for skullies from a screen that left its mark (the pause menu's difficulties), back to that screen.</summary>
     private static void BackToTheRun(Shop.StoreScreen store)
     {
         var button = store.Back.Object.GetComponent<GUI3DButton>()!;
@@ -47,6 +48,7 @@ public static class CharCreatorScene
         {
             b.button = button;
             b.Transition = leave;
+            b.ReturnsToMarks = true;
         });
     }
 }
