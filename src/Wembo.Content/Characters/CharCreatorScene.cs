@@ -43,7 +43,9 @@ public static class CharCreatorScene
         var button = store.Back.Object.GetComponent<GUI3DButton>()!;
         var leave = store.Back.Transition;
         SceneObject.DestroyImmediate(store.Back);
+        // The store's buttons leave their actions to their components; this one's own release plays the way out.
         button.ActivateTransition = leave;
+        button.CancelActions = false;
         button.Object.Add<BackToLastGUIButton>(b =>
         {
             b.button = button;
