@@ -365,7 +365,7 @@ public sealed class TourVerb : Verb
         /// <summary>Into a survival run from the summary's Play, the tutorial declined; paused, a locked difficulty
         /// offered with the money short, the store's skullies tab and back to the difficulties; then one bought there,
         /// which starts the run again at it. Left to run into the first hazard: the resurrection offered, a resurrection
-        /// bought and taken; at the next death the money is short, the store opened from the offer and left, and the
+        /// bought and taken, then one for an ad card sat through; at the last death the money is short, the store opened from the offer and left, and the
         /// run ends on its tally and the try-again screen, where the run starts over.</summary>
         private void SurvivalRun()
         {
@@ -422,6 +422,17 @@ public sealed class TourVerb : Verb
             if (Popup(GameManager.ResurrectOfferPopup, "ConsumingItemPopupResurrect-bought"))
                 ui.Click(GameManager.ResurrectOfferPopup, "Yes");
             if (!InLevel("Hud", name: "Hud-resurrected"))
+                return;
+
+            // Again: this time the ad card sat through brings him back for nothing.
+            if (!Offer(GameManager.ResurrectOfferPopup, "ConsumingItemPopupResurrect-video"))
+                return;
+            ui.Click(GameManager.ResurrectOfferPopup, "Yes");
+            if (Popup(GameManager.BuyResurrectsPopup, "ShopItemBuyResurrects-video"))
+                ui.Click(GameManager.BuyResurrectsPopup, "WatchAd");
+            if (ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == "ResurrectPostVideo", 60 * 10) && Popup("ResurrectPostVideo"))
+                ui.Click("ResurrectPostVideo", "Ok");
+            if (!InLevel("Hud", name: "Hud-after-video"))
                 return;
 
             // Again, with no money now: the store from the offer, left again, ends the run.
