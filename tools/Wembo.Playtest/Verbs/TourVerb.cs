@@ -380,8 +380,13 @@ public sealed class TourVerb : Verb
             RegisterLevel();
             var account = PlayerAccount.Instance!;
             account.SetMoney(0);
-            ui.Wait(120);
-            ui.Key(Key.Escape);
+            // Paused at once, before the run reaches its first hazard: the run's start comes at its own pace.
+            for (var tries = 0; tries < 3 && GUI3DManager.Instance.GetGUI3DByName("InGameMenuSurvival") is not { Visible: true }; tries++)
+            {
+                ui.Key(Key.Escape);
+                ui.Until(() => GUI3DManager.Instance.GetGUI3DByName("InGameMenuSurvival") is { Visible: true }, 30);
+            }
+
             if (!InLevel("InGameMenuSurvival"))
                 return;
             ui.Click("InGameMenuSurvival", "Difficulty");
