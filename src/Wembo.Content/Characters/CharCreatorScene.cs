@@ -36,17 +36,21 @@ public static class CharCreatorScene
     }
 
     /// <summary>In a level the store's back button goes back to the screens it was opened over, or, when it was
-    /// opened from the resurrection offer, back to that offer, so that a purchase made there still brings him back.</summary>
+    /// opened from the resurrection offer, back to that offer, so that a purchase made there still brings him back;
+    /// opened for skullies from a screen that left its mark (the pause menu's difficulties), back to that screen.</summary>
     private static void BackToTheRun(Shop.StoreScreen store)
     {
         var button = store.Back.Object.GetComponent<GUI3DButton>()!;
         var leave = store.Back.Transition;
         SceneObject.DestroyImmediate(store.Back);
+        // The store's buttons leave their actions to their components; this one's own release plays the way out.
         button.ActivateTransition = leave;
+        button.CancelActions = false;
         button.Object.Add<BackToLastGUIButton>(b =>
         {
             b.button = button;
             b.Transition = leave;
+            b.ReturnsToMarks = true;
         });
     }
 }

@@ -120,7 +120,7 @@ public static class OlderSelectionScreens
     public static GUI3D DifficultyScreen(ScreenSet screens, string next, string back)
     {
         var screen = screens.Screen(Difficulties, visible: false);
-        var panel = screen.Panel("Difficulties", x: 0f, y: 0f, width: 560f, height: 640f, Entrance.Pop)
+        var panel = screen.Panel("Difficulties", x: 0f, y: 0f, width: 560f, height: 608f, Entrance.Pop)
             .Title("Heading")
             .Button("Easy")
             .Button("Normal")

@@ -5,6 +5,7 @@ using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Controls;
 using Wembo.Game.Online;
+using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
 using Wembo.Game.World;
 
@@ -23,6 +24,9 @@ public sealed class TourVerb : Verb
 
     /// <summary>The longest wait for a screen or popup to come up and its panels to settle, in ticks.</summary>
     private const int ArriveTicks = 240;
+
+    /// <summary>The longest a run left to itself lasts before it meets a hazard, in ticks.</summary>
+    private const int RunTicks = 60 * 60;
 
     /// <summary>Ticks for panels to slide or pop into place once their screen is up.</summary>
     private const int SettleTicks = 50;
@@ -195,6 +199,18 @@ public sealed class TourVerb : Verb
 
         private readonly HashSet<string> seen = [];
 
+        /// <summary>Once in a level, the screens it brings to the boot's registry, and the boot's popups.</summary>
+        private void RegisterLevel()
+        {
+            var before = registered.Count;
+            Register();
+            for (var i = registered.Count - 1; i >= before; i--)
+            {
+                if (registered.IndexOf(registered[i]) < before)
+                    registered.RemoveAt(i);
+            }
+        }
+
         private void Register()
         {
             foreach (var gui in GUI3DManager.Instance.Screens)
@@ -346,8 +362,11 @@ public sealed class TourVerb : Verb
             Screen("MainMenu", name: "MainMenu-survival-back");
         }
 
-        /// <summary>Into a survival run from the summary's Play, the tutorial declined; paused, its difficulty changed
-        /// to one bought there, which starts the run again at it.</summary>
+        /// <summary>Into a survival run from the summary's Play, the tutorial declined; paused, a locked difficulty
+        /// offered with the money short, the store's skullies tab and back to the difficulties; then one bought there,
+        /// which starts the run again at it. Left to run into the first hazard: the resurrection offered, a resurrection
+        /// bought and taken, then one for an ad card sat through; at the last death the money is short, the store opened from the offer and left, and the
+        /// run ends on its tally and the try-again screen, where the run starts over.</summary>
         private void SurvivalRun()
         {
             ui.Click("MainMenu", "Survival");
@@ -358,10 +377,16 @@ public sealed class TourVerb : Verb
                 ui.Click("WantToPlayTutorial", "Close");
             if (!InLevel("Hud", StartupTicks * 2))
                 return;
+            RegisterLevel();
             var account = PlayerAccount.Instance!;
-            account.SetMoney(5000);
-            ui.Wait(120);
-            ui.Key(Key.Escape);
+            account.SetMoney(0);
+            // Paused at once, before the run reaches its first hazard: the run's start comes at its own pace.
+            for (var tries = 0; tries < 3 && GUI3DManager.Instance.GetGUI3DByName("InGameMenuSurvival") is not { Visible: true }; tries++)
+            {
+                ui.Key(Key.Escape);
+                ui.Until(() => GUI3DManager.Instance.GetGUI3DByName("InGameMenuSurvival") is { Visible: true }, 30);
+            }
+
             if (!InLevel("InGameMenuSurvival"))
                 return;
             ui.Click("InGameMenuSurvival", "Difficulty");
@@ -369,13 +394,78 @@ public sealed class TourVerb : Verb
                 return;
             ui.Click("SelectDifficulty", "Hard");
             if (Popup("UnlockSurvival", "UnlockSurvival-in-run"))
+            {
+                ui.Click("UnlockSurvival", "Ok");
+                if (Popup("NotEnoughMoney", "NotEnoughMoney-in-run"))
+                    ui.Click("NotEnoughMoney", "Ok");
+                // The store's back button brings the difficulties back, the mark they left.
+                if (InLevel("StoreGUI", name: "StoreGUI-in-run"))
+                    ui.Click("StoreGUI", "Back");
+                if (!InLevel("SelectDifficulty", name: "SelectDifficulty-back-from-store"))
+                    return;
+            }
+
+            account.SetMoney(5000);
+            ui.Click("SelectDifficulty", "Hard");
+            if (Popup("UnlockSurvival", "UnlockSurvival-paid"))
                 ui.Click("UnlockSurvival", "Ok");
             ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0 && account.IsLevelUnlocked(3), ArriveTicks);
             ui.Wait(SettleTicks);
             Shot("SelectDifficulty-hard-open");
             ui.Click("SelectDifficulty", "Hard");
-            if (InLevel("Hud", name: "Hud-hard") && account.CurrentLevelNum != 3)
+            if (!InLevel("Hud", name: "Hud-hard"))
+                return;
+            if (account.CurrentLevelNum != 3)
                 Miss("survival run at difficulty 3");
+
+            // Run into the first hazard: the offer of a resurrection, bought and taken.
+            if (!Offer(GameManager.ResurrectOfferPopup))
+                return;
+            ui.Click(GameManager.ResurrectOfferPopup, "Yes");
+            if (Popup(GameManager.BuyResurrectsPopup))
+                ui.Click(GameManager.BuyResurrectsPopup, "GetItNow");
+            if (Popup(GameManager.ResurrectOfferPopup, "ConsumingItemPopupResurrect-bought"))
+                ui.Click(GameManager.ResurrectOfferPopup, "Yes");
+            if (!InLevel("Hud", name: "Hud-resurrected"))
+                return;
+
+            // Again: this time the ad card sat through brings him back for nothing.
+            if (!Offer(GameManager.ResurrectOfferPopup, "ConsumingItemPopupResurrect-video"))
+                return;
+            ui.Click(GameManager.ResurrectOfferPopup, "Yes");
+            if (Popup(GameManager.BuyResurrectsPopup, "ShopItemBuyResurrects-video"))
+                ui.Click(GameManager.BuyResurrectsPopup, "WatchAd");
+            if (ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == "ResurrectPostVideo", 60 * 10) && Popup("ResurrectPostVideo"))
+                ui.Click("ResurrectPostVideo", "Ok");
+            if (!InLevel("Hud", name: "Hud-after-video"))
+                return;
+
+            // Again, with no money now: the store from the offer, left again, ends the run.
+            account.SetMoney(0);
+            if (!Offer(GameManager.ResurrectOfferPopup, "ConsumingItemPopupResurrect-again"))
+                return;
+            ui.Click(GameManager.ResurrectOfferPopup, "Yes");
+            if (Popup(GameManager.BuyResurrectsPopup, "ShopItemBuyResurrects-short"))
+                ui.Click(GameManager.BuyResurrectsPopup, "GetItNow");
+            if (Popup("NotEnoughMoney", "NotEnoughMoney-resurrect"))
+                ui.Click("NotEnoughMoney", "Ok");
+            if (InLevel("StoreGUI", name: "StoreGUI-resurrect"))
+                ui.Click("StoreGUI", "Back");
+            if (InLevel("ResultsSurival", ArriveTicks * 3) && InLevel("TryAgainSurvival", ArriveTicks * 4))
+            {
+                ui.Click("TryAgainSurvival", "Again");
+                InLevel("Hud", name: "Hud-again");
+            }
+        }
+
+        /// <summary>Runs with the right key held, into whatever stands on that side, until the run ends in a hazard
+        /// and a popup opens over it.</summary>
+        private bool Offer(string popup, string? name = null)
+        {
+            Keyboard.Feed(Key.D, true);
+            var met = ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == popup, RunTicks);
+            Keyboard.Feed(Key.D, false);
+            return met ? Popup(popup, name) : Miss(popup);
         }
 
         /// <summary>Waits for a screen of the level and its boot to take input and pictures it.</summary>
@@ -386,6 +476,7 @@ public sealed class TourVerb : Verb
                 && !(GUI3DPopupManager.Instance?.IsShowingPopup ?? false) && (CameraFade.Instance?.IsDone ?? true), most);
             if (!up)
                 return Miss(screen);
+            seen.Add(screen);
             ui.Wait(SettleTicks);
             Shot(name ?? screen);
             return true;

@@ -17,6 +17,9 @@ public abstract class DifficultyButton : ButtonHandler
     private bool disabled;
     private ItemInfo? item;
 
+    // The open look under the pointer and pressed, as authored; a locked button wears its locked look in every state.
+    private (string HoverLeft, string Hover, string PressedLeft, string Pressed)? openLook;
+
     public bool Locked => disabled;
 
     /// <summary>The screen the store's back button returns to after a shortage.</summary>
@@ -44,6 +47,14 @@ public abstract class DifficultyButton : ButtonHandler
         {
             button!.StartSegmentTexName = open ? SelectDifficultyButtonSelectScreen.OpenLeft : SelectDifficultyButtonSelectScreen.LockedLeft;
             button.TextureName = open ? SelectDifficultyButtonSelectScreen.OpenMiddle : SelectDifficultyButtonSelectScreen.LockedMiddle;
+            openLook ??= (button.StartSegRollOverTexture, button.RollOverTexture, button.StartSegPressedTexture, button.PressedTexture);
+            var (hoverLeft, hover, pressedLeft, pressed) = open ? openLook.Value
+                : (SelectDifficultyButtonSelectScreen.LockedLeft, SelectDifficultyButtonSelectScreen.LockedMiddle,
+                    SelectDifficultyButtonSelectScreen.LockedLeft, SelectDifficultyButtonSelectScreen.LockedMiddle);
+            button.StartSegRollOverTexture = hoverLeft;
+            button.RollOverTexture = hover;
+            button.StartSegPressedTexture = pressedLeft;
+            button.PressedTexture = pressed;
             // A locked button keeps taking clicks, to offer its unlock, but does none of its own actions.
             button.CancelActions = !open;
             button.CheckEvents = true;

@@ -10,6 +10,10 @@ public sealed class BackToLastGUIButton : ButtonBehaviour
 {
     public GUI3DTransition? Transition;
 
+    /// <summary>Set on the store's own back button in a level: a return mark that names a screen here brings that
+    /// screen back, as the store's back does in the menu, where a screen opened the store for skullies.</summary>
+    public bool ReturnsToMarks;
+
     private GUI3DTransition.OnTransitionEndEvent? onEnd;
 
     protected override void OnRelease()
@@ -32,9 +36,16 @@ public sealed class BackToLastGUIButton : ButtonBehaviour
     {
         Transition!.TransitionEndEvent -= onEnd;
         var stack = SceneParamsManager.Instance;
-        if (!stack.IsEmpty && stack.Pop() is string mark && mark == GameManager.ResurrectMark)
+        var mark = stack.IsEmpty ? null : stack.Pop() as string;
+        if (mark == GameManager.ResurrectMark)
         {
             GameManager.BackToResurrectDialog();
+            return;
+        }
+
+        if (ReturnsToMarks && mark != null && GUI3DManager.Instance.GetGUI3DByName(mark) != null)
+        {
+            GUI3DManager.Instance.Activate(mark, true, true);
             return;
         }
 

@@ -88,6 +88,13 @@ public sealed class OlderScreensTests : FreshRun
         BootOn(OlderSelectionScreens.Difficulties);
         var account = PlayerAccount.Instance!;
         account.SelectChapter((LocationItemInfo)Store.Instance.GetItem(1001)!);
+        // Locked, it keeps its locked look under the pointer and pressed; open, it lights as every button does.
+        var hard = (GUI3DButton)MenuDriver.Find(OlderSelectionScreens.Difficulties, "Hard")!;
+        var easy = (GUI3DButton)MenuDriver.Find(OlderSelectionScreens.Difficulties, "Easy")!;
+        Assert.Equal((SelectDifficultyButtonSelectScreen.LockedMiddle, SelectDifficultyButtonSelectScreen.LockedMiddle, SelectDifficultyButtonSelectScreen.LockedLeft),
+            (hard.RollOverTexture, hard.PressedTexture, hard.StartSegRollOverTexture));
+        Assert.NotEqual(SelectDifficultyButtonSelectScreen.LockedMiddle, easy.RollOverTexture);
+        Assert.NotEmpty(easy.RollOverTexture);
         Click(OlderSelectionScreens.Difficulties, "Hard");
         Assert.True(Until(() => Popups.CurrentPopupName() == SelectDifficultyButtonSelectScreen.UnlockPopup, 60));
         Tick(40);
