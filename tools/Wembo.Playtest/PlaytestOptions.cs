@@ -34,6 +34,14 @@ public sealed class PlaytestOptions
     /// <summary>Which device the game believes it runs on; a phone takes the mouse as a finger and the arrow keys as tilt.</summary>
     public PlatformKind Platform { get; private set; } = PlatformKind.Desktop;
 
+    /// <summary>These options with the game believing it runs on <paramref name="platform"/>.</summary>
+    public PlaytestOptions On(PlatformKind platform)
+    {
+        var copy = (PlaytestOptions)MemberwiseClone();
+        copy.Platform = platform;
+        return copy;
+    }
+
     /// <summary>Run the portal edition, which starts through its preloader.</summary>
     public bool Portal { get; private set; }
 

@@ -9,7 +9,7 @@ namespace Wembo.Content.Menus;
 /// <summary>
 /// Music and effects volumes and the choice of gore or none, kept by the one button that also goes back. On a phone a second
 /// plate beside it holds the game services, cloud saving, vibration and, on the iPhone, the arcade keyboard; each
-/// row the device does not offer is hidden.
+/// row the device does not offer is hidden. In the web edition the plate there holds the full-screen choice.
 /// </summary>
 public static class SettingsScreen
 {
@@ -39,6 +39,7 @@ public static class SettingsScreen
         // Without gore the button closes the gap its row leaves.
         panel.Panel.Transform.Find("Done")!.Object.Add<MoveUpIfGoreDisabled>(m => m.Ammount = ScreenKit.DotSize + ScreenKit.Spacing);
         OwnMusic(screen, panel, PhoneOptions(screen));
+        Display(screen);
         // Where the platform names the player, a line under the settings tells under which name the progress is
         // saved; elsewhere neither the line nor its plate is there.
         var account = screen.Panel("Account", x: -336f, y: -336f, width: 560f, height: 80f, Entrance.SlideFromLeft)
@@ -57,6 +58,17 @@ public static class SettingsScreen
         });
         panel.On<SaveSettings>("Done");
         panel.Opens("Done", MainMenuScreen.Name, back: true);
+    }
+
+    /// <summary>The web edition's full-screen choice, on a plate of its own where the phone's options stand; the
+    /// other editions have no such choice, so the plate is gone before anything shows it.</summary>
+    private static void Display(ScreenBuilder screen)
+    {
+        var display = screen.Panel("Display", x: 400f, y: 64f, width: 480f, height: 192f, Entrance.SlideFromLeft)
+            .Title("Display")
+            .Checkbox("FullScreen", ConfigParams.fullScreen);
+        display.Panel.Transform.Find("FullScreen")!.Object.Add<FullScreenCheckbox>();
+        display.Panel.Object.Add<ActivateByDevices>(a => a.Platforms = [PlatformKind.Web]);
     }
 
     /// <summary>The phone's own options, on a plate of their own right of the settings; the player's own music is

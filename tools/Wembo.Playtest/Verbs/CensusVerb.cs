@@ -13,8 +13,9 @@ namespace Wembo.Playtest.Verbs;
 /// <summary>
 /// Builds every scene the game registers, each in a run of its own and reached as a player reaches it (a level
 /// through "CharCreator" from a fresh account, a menu or level screen after the account is up), lets it run a few
-/// seconds (a level is played to its goal by the bot, an endless one for a while), and lists every component type of the game with the scenes that hold it, in their objects or in the
-/// templates they are made from. It fails on a type no scene holds, or only the studio's, unless it is one of the
+/// seconds (a level is played to its goal by the bot, an endless one for a while), every scene but the levels once
+/// more on each device other than the desktop, and lists every component type of the game with the scenes that hold
+/// it, in their objects or in the templates they are made from. It fails on a type no scene holds, or only the studio's, unless it is one of the
 /// few kept out of play on purpose.
 /// </summary>
 public sealed class CensusVerb : Verb
@@ -32,6 +33,9 @@ public sealed class CensusVerb : Verb
 
     /// <summary>Longest a scene may take to come up, in ticks.</summary>
     private const int LoadTicks = 20 * 60;
+
+    /// <summary>The devices other than the desktop whose players meet screens of their own.</summary>
+    private static readonly PlatformKind[] OtherDevices = [PlatformKind.Web, PlatformKind.Android, PlatformKind.Ios];
 
     /// <summary>Types kept out of play on purpose, each with why.</summary>
     private static readonly Dictionary<string, string> KeptOut = new(StringComparer.Ordinal)
@@ -63,6 +67,7 @@ public sealed class CensusVerb : Verb
         ["CharDebug"] = "editor tooling: the hero's action written on the screen",
         ["LevelRandomResetGUI"] = "editor tooling: a button that restarts the endless run in place",
         ["GrimmyIdolDebug"] = "a debug scene's button that takes the level's idol, shown only while an idol is in play",
+        ["FpsMeterGUI"] = "a debug overlay: the frame rate in a corner, which no scene of the game carries",
         ["CharOnJointBreak"] = "put only on a bone whose joint can break, and none of the hero's joints can",
         ["CameraStartZoom"] = "a trailer camera",
         ["CameraSwitch"] = "a trailer camera",
@@ -102,58 +107,19 @@ public sealed class CensusVerb : Verb
 
         var built = new JsonArray();
         foreach (var name in names)
+            Run(options, name, dataDir, levels, holders, built);
+        // A screen object that only a phone or the web edition has is gone on the desktop before it can be seen, so
+        // every scene but the levels is run again on each of those devices.
+        foreach (var platform in OtherDevices)
         {
-            var folder = Path.Combine(dataDir, name);
-            Directory.CreateDirectory(folder);
-            var errorsBefore = Log.ErrorCount;
-            string? last = null;
-            var boot = levels.Contains(name) ? Level(name) : CensusBootScene.Register(name);
-            // As a scene comes up, before its first tick: what it sweeps away as it starts (the gift spots the box
-            // did not come to) was in it.
-            void OnLoaded(Scene _) => Count(name, holders);
-            SceneManager.SceneLoaded += OnLoaded;
-            var settings = GameSettings.Current;
-            if (name == MoreGamesScene.Name)
-                GameSettings.Current = GameSettings.Parse(System.Text.Encoding.UTF8.GetBytes(Links), "settings.json");
-            using (var run = GameRun.Open(options, boot, folder))
+            if (platform == options.Platform)
+                continue;
+            var on = options.On(platform);
+            foreach (var name in names)
             {
-                var up = false;
-                var end = LoadTicks + SettleTicks;
-                var level = levels.Contains(name);
-                // A level is played through by the bot, so what its traps add as they come on (the barrels' pieces)
-                // is counted too.
-                var bot = level ? new PlayBot() : null;
-                var goal = false;
-                GameEventDispatcher.AddListener(PlayerReachGoal.NAME, (_, _) => goal = true);
-                for (var tick = 0; tick < end; tick++)
-                {
-                    run.Tick();
-                    if (up && bot != null && !goal)
-                        bot.Step();
-                    // A scene may hand over to the next at once (start-up to the menu), so every scene that comes
-                    // up is counted as it stands, and every half second after.
-                    if (tick % (level && up ? PlayCountEveryTicks : CountEveryTicks) == 0 || SceneManager.ActiveScene?.Name != last)
-                        Count(name, holders);
-                    last = SceneManager.ActiveScene?.Name;
-                    if (!up && SceneManager.GetScene(name) is { IsLoaded: true })
-                    {
-                        up = true;
-                        end = tick + (level ? PlayTicks : SettleTicks);
-                    }
-
-                    // Every screen of the level's end is in its scene already; the run stops at the goal.
-                    if (goal)
-                        end = tick;
-                }
-
-                if (!up)
-                    Log.Error($"census: {name} never came up");
-                Count(name, holders);
+                if (!levels.Contains(name) && !studio.Contains(name))
+                    Run(on, name, dataDir, levels, holders, built);
             }
-
-            SceneManager.SceneLoaded -= OnLoaded;
-            GameSettings.Current = settings;
-            built.Add(new JsonObject { ["scene"] = name, ["errors"] = Log.ErrorCount - errorsBefore });
         }
 
         var missing = new JsonArray();
@@ -186,6 +152,65 @@ public sealed class CensusVerb : Verb
         foreach (var type in studioOnly)
             Console.WriteLine($"only in the studio's scenes: {type}");
         return missing.Count == 0 && studioOnly.Count == 0;
+    }
+
+    /// <summary>Builds one scene in a run of its own, as a player reaches it on the run's device, lets it run its while
+    /// and counts what stands in it.</summary>
+    private static void Run(PlaytestOptions options, string name, string dataDir, HashSet<string> levels, SortedDictionary<string, SortedSet<string>> holders, JsonArray built)
+    {
+        var folder = Path.Combine(dataDir, options.Platform.ToString(), name);
+        Directory.CreateDirectory(folder);
+        var errorsBefore = Log.ErrorCount;
+        string? last = null;
+        var boot = levels.Contains(name) ? Level(name) : CensusBootScene.Register(name);
+        // As a scene comes up, before its first tick: what it sweeps away as it starts (the gift spots the box
+        // did not come to) was in it.
+        void OnLoaded(Scene _) => Count(name, holders);
+        SceneManager.SceneLoaded += OnLoaded;
+        // The more-games screen shows a game's buttons only for the pages set in the settings, as a player with those
+        // links meets it.
+        var settings = GameSettings.Current;
+        if (name == MoreGamesScene.Name)
+            GameSettings.Current = GameSettings.Parse(System.Text.Encoding.UTF8.GetBytes(Links), "settings.json");
+        using (var run = GameRun.Open(options, boot, folder))
+        {
+            var up = false;
+            var end = LoadTicks + SettleTicks;
+            var level = levels.Contains(name);
+            // A level is played through by the bot, so what its traps add as they come on (the barrels' pieces)
+            // is counted too.
+            var bot = level ? new PlayBot() : null;
+            var goal = false;
+            GameEventDispatcher.AddListener(PlayerReachGoal.NAME, (_, _) => goal = true);
+            for (var tick = 0; tick < end; tick++)
+            {
+                run.Tick();
+                if (up && bot != null && !goal)
+                    bot.Step();
+                // A scene may hand over to the next at once (start-up to the menu), so every scene that comes
+                // up is counted as it stands, and every half second after.
+                if (tick % (level && up ? PlayCountEveryTicks : CountEveryTicks) == 0 || SceneManager.ActiveScene?.Name != last)
+                    Count(name, holders);
+                last = SceneManager.ActiveScene?.Name;
+                if (!up && SceneManager.GetScene(name) is { IsLoaded: true })
+                {
+                    up = true;
+                    end = tick + (level ? PlayTicks : SettleTicks);
+                }
+
+                // Every screen of the level's end is in its scene already; the run stops at the goal.
+                if (goal)
+                    end = tick;
+            }
+
+            if (!up)
+                Log.Error($"census: {name} never came up");
+            Count(name, holders);
+        }
+
+        SceneManager.SceneLoaded -= OnLoaded;
+        GameSettings.Current = settings;
+        built.Add(new JsonObject { ["scene"] = name, ["device"] = options.Platform.ToString(), ["errors"] = Log.ErrorCount - errorsBefore });
     }
 
     private static string Level(string scene)

@@ -25,6 +25,8 @@ public sealed class MenuRunTests : FreshRun
 
     public override void Dispose()
     {
+        Runtime.Platform = PlatformKind.Desktop;
+        ConfigParams.fullScreen = false;
         base.Dispose();
         KeyValueStore.Default = new KeyValueStore();
         Directory.Delete(folder, recursive: true);
@@ -222,6 +224,29 @@ public sealed class MenuRunTests : FreshRun
     }
 
     private static GUI3DPopupManager Popups => GUI3DPopupManager.Instance!;
+
+    [Theory]
+    [InlineData(PlatformKind.Web, true)]
+    [InlineData(PlatformKind.Desktop, false)]
+    public void OnlyTheWebEditionsSettingsOfferFullScreenWhoseBoxShowsTheChoiceAndChangesNothingElse(PlatformKind platform, bool offered)
+    {
+        Runtime.Platform = platform;
+        ConfigParams.fullScreen = true;
+        Boot();
+        Click("MainMenu", "Settings");
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive(Wembo.Content.Menus.SettingsScreen.Name), 300));
+        Tick(60);
+
+        var box = Wembo.Playtest.MenuDriver.Find(Wembo.Content.Menus.SettingsScreen.Name, "FullScreen") as GUI3DCheckbox;
+        Assert.Equal(offered, box != null);
+        if (box == null)
+            return;
+        Assert.True(box.Checked);
+        Click(Wembo.Content.Menus.SettingsScreen.Name, "FullScreen");
+        Assert.False(box.Checked);
+        Assert.True(ConfigParams.fullScreen);
+        Assert.Empty(Errors);
+    }
 
     private static bool Until(Func<bool> done, int most)
     {
