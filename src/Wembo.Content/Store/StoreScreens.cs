@@ -11,8 +11,9 @@ namespace Wembo.Content.Shop;
 
 /// <summary>
 /// The store, as the main menu and every level declare it: the screen "StoreGUI" with its back button, balance and
-/// tabs (avatars "Tab1", skills "Tab2", powers "Tab3", free skullies "Tab5"), and the popups of buying and of the
-/// free-skullies ad in the scene's popup manager. Item tabs are pages of cards with arrows and a page bar.
+/// tabs (avatars "Tab1", upgrades "Tab2", powers "Tab3", free skullies "Tab5"), and the popups of buying and of the
+/// free-skullies ad in the scene's popup manager. Item tabs are pages of cards with arrows and a page bar; the upgrades
+/// hold skills and powers together, with a box for each kind to show or hide it.
 /// </summary>
 public static class StoreScreens
 {
@@ -32,6 +33,14 @@ public static class StoreScreens
     private const float PagesY = -72f;
     private const int Columns = 5, Rows = 2;
     private const float CardGap = 16f;
+
+    /// <summary>The catalogue types the upgrades tab holds, and the card tags its boxes show or hide.</summary>
+    public const string UpgradesType = "skill;power";
+    public const string SkillTag = "Skill", PowerTag = "Power";
+
+    /// <summary>The upgrades' cards are a little smaller, so their boxes fit between the tabs and the cards.</summary>
+    private const float FilteredScale = 0.875f;
+    private const float FilterBoxSize = 40f;
 
     /// <summary>Declares the store in <paramref name="ui"/> and its popups in <paramref name="popups"/>.
     /// <paramref name="defaultScreen"/> is shown by the back button when the player came from no screen of this scene.</summary>
@@ -68,9 +77,9 @@ public static class StoreScreens
         var tabs = Child(root, "Tabs", 0f, TabsY);
         var pages = new[]
         {
-            ("Tab1", ItemPage(root, "avatar")),
-            ("Tab2", ItemPage(root, "skill")),
-            ("Tab3", ItemPage(root, "power")),
+            ("Tab1", ItemPage(root, "avatar", "avatar")),
+            ("Tab2", ItemPage(root, UpgradesType, "upgrades", filtered: true)),
+            ("Tab3", ItemPage(root, "power", "power")),
             ("Tab5", FreeSkulliesPage(root)),
         };
         for (var i = 0; i < pages.Length; i++)
@@ -96,16 +105,21 @@ public static class StoreScreens
         return new StoreScreen(screen.Gui, control, back);
     }
 
-    /// <summary>Pages of cards for one catalogue type, with arrows either side.</summary>
-    private static SceneObject ItemPage(SceneObject root, string type)
+    /// <summary>Pages of cards for the catalogue types <paramref name="type"/> lists, with arrows either side; a
+    /// <paramref name="filtered"/> page has a row of boxes above its cards, one for each kind of card.</summary>
+    private static SceneObject ItemPage(SceneObject root, string type, string name, bool filtered = false)
     {
-        var page = Child(root, type + " page", 0f, 0f);
-        var slider = Child(page, type + " cards", 0f, PagesY).Add<GUI3DPageSlider>(p =>
+        var page = Child(root, name + " page", 0f, 0f);
+        var scale = filtered ? FilteredScale : 1f;
+        var size = new Vector2((Columns * ((StoreCard.Width * scale) + CardGap)) - CardGap, (Rows * ((StoreCard.Height * scale) + CardGap)) - CardGap);
+        // Smaller cards keep their bottom row where the other tabs have it.
+        var pagesY = PagesY - ((((Rows * (StoreCard.Height + CardGap)) - CardGap) - size.Y) / 2f);
+        var slider = Child(page, name + " cards", 0f, pagesY).Add<GUI3DPageSlider>(p =>
         {
             p.ItemsCountPerWidth = Columns;
             p.ItemsCountPerHeight = Rows;
             p.SpaceBetweenItems = new Vector2(CardGap, CardGap);
-            p.ObjectSize = new Vector2((Columns * (StoreCard.Width + CardGap)) - CardGap, (Rows * (StoreCard.Height + CardGap)) - CardGap);
+            p.ObjectSize = size;
             p.ReferenceScreenWidth = ScreenKit.Width;
             p.ReferenceScreenHeight = ScreenKit.Height;
             p.AllowSlideWhenOnePage = false;
@@ -114,7 +128,10 @@ public static class StoreScreens
         {
             p.ShopItemTemplate = Templates.Get(StoreCard.Template);
             p.Type = type;
+            p.ItemScale = new Vector3(scale, scale, 1f);
         });
+        if (filtered)
+            FilterRow(page, slider, pagesY + (size.Y / 2f));
         var arrowX = (PanelWidth / 2f) - ScreenKit.Margin - 40f;
         // Turning pages stay between the arrows and below the tabs.
         page.Add<PageClip>(c =>
@@ -122,8 +139,8 @@ public static class StoreScreens
             c.Slider = slider;
             c.WindowSize = new Vector2((2f * arrowX) - 80f - ScreenKit.Spacing, slider.ObjectSize.Y + ScreenKit.Grid);
         });
-        var previous = Button(page, "Previous", -arrowX, PagesY, 80f, ScreenKit.ButtonHeight, ButtonLook.Plain, "Previous");
-        var next = Button(page, "Next", arrowX, PagesY, 80f, ScreenKit.ButtonHeight, ButtonLook.Plain, "Next");
+        var previous = Button(page, "Previous", -arrowX, pagesY, 80f, ScreenKit.ButtonHeight, ButtonLook.Plain, "Previous");
+        var next = Button(page, "Next", arrowX, pagesY, 80f, ScreenKit.ButtonHeight, ButtonLook.Plain, "Next");
         previous.Object.Add<TurnPageButton>(t =>
         {
             t.NextPage = false;
@@ -131,6 +148,40 @@ public static class StoreScreens
         });
         next.Object.Add<TurnPageButton>(t => t.PageSlider = slider);
         return page;
+    }
+
+    /// <summary>The "Skills" and "Powers" boxes, both ticked, centred in the band between the tabs and the cards,
+    /// whose top edge is <paramref name="cardsTop"/>; each shows or hides the cards of its tag.</summary>
+    private static void FilterRow(SceneObject page, GUI3DPageSlider slider, float cardsTop)
+    {
+        const float Each = 240f;
+        var y = (cardsTop + TabsY - (ScreenKit.TabHeight / 2f)) / 2f;
+        var row = Child(page, "Filter", 0f, y);
+        (string Id, string Tag)[] kinds = [("FilterSkills", SkillTag), ("FilterPowers", PowerTag)];
+        var boxes = new GUI3DCheckbox[kinds.Length];
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            var x = (i - ((kinds.Length - 1) / 2f)) * Each;
+            var box = Child(row, kinds[i].Id, x - (Each / 2f) + ScreenKit.Margin + (FilterBoxSize / 2f), 0f).Add<GUI3DCheckbox>(c =>
+            {
+                Sized(c, new Vector2(FilterBoxSize, FilterBoxSize));
+                c.TextureName = "check_off";
+                c.UncheckedRollOverTexture = "check_off_hover";
+                c.CheckedTexture = "check_on";
+                c.CheckedRollOverTexture = "check_on_hover";
+                c.StartCheckStatus = true;
+            });
+            box.Tag = kinds[i].Tag;
+            var words = Each - (2f * ScreenKit.Margin) - FilterBoxSize - ScreenKit.Spacing;
+            Label(box.Object, kinds[i].Id, (FilterBoxSize / 2f) + ScreenKit.Spacing + (words / 2f), 2f, words, TextSize.Small, GUI3DTextJustify.JustifyLeft);
+            boxes[i] = box;
+        }
+
+        row.Add<Filter>(f =>
+        {
+            f.Filters = boxes;
+            f.PageSlider = slider;
+        });
     }
 
     /// <summary>The free skullies for watching the game's own ad card, and how skullies are earned otherwise.</summary>

@@ -314,6 +314,48 @@ public sealed class StoreScreensTests : IDisposable
     }
 
     /// <summary>Moves the pointer onto a control, presses and lets go, as a player clicks.</summary>
+    [Fact]
+    public void The_upgrades_boxes_show_skills_and_powers_and_unticking_one_takes_its_cards_off_the_pages()
+    {
+        StoreNavigation.Open("Tab2", null);
+        Tick(90);
+        var store = GUI3DManager.Instance.GetGUI3DByName(StoreNavigation.StoreScreen)!;
+        PopulatePageSlider? upgrades = null;
+        foreach (var p in store.Object.GetComponentsInChildren<PopulatePageSlider>(includeInactive: true))
+        {
+            if (p.Type == StoreScreens.UpgradesType)
+                upgrades = p;
+        }
+
+        var cards = new List<ShopItem>();
+        foreach (var card in upgrades!.Items)
+            cards.Add(Assert.IsType<ShopItem>(card));
+        Assert.Equal(Store.Instance.GetItemsByType("skill")!.Length + Store.Instance.GetItemsByType("power")!.Length, cards.Count);
+        Assert.Equal("skill", cards[0].Item!.Type);
+        Assert.Equal("power", cards[^1].Item!.Type);
+        // A card without a tag stays whatever is ticked.
+        var untagged = cards[^1];
+        untagged.Tag = "";
+
+        var boxes = upgrades.Object.Parent!.GetComponentInChildren<Filter>()!.Filters;
+        Assert.Equal(["Skill", "Power"], Array.ConvertAll(boxes, b => b.Tag));
+        Assert.All(boxes, b => Assert.True(b.Checked));
+        Assert.All(cards, c => Assert.True(OnAPage(c)));
+
+        Click(boxes[1]);
+        Assert.False(boxes[1].Checked);
+        foreach (var card in cards)
+            Assert.Equal(card.Item!.Type == "skill" || card == untagged, OnAPage(card));
+
+        Click(boxes[1]);
+        Assert.All(cards, c => Assert.True(OnAPage(c)));
+        // Flowed back in catalogue order, the first page is full again.
+        var first = cards[0].Object.Parent!;
+        Assert.Equal(10, first.GetComponentsInChildren<ShopItem>(includeInactive: true).Count);
+
+        static bool OnAPage(ShopItem card) => card.Object.Parent?.GetComponent<GUI3DPage>() != null && card.Object.ActiveSelf;
+    }
+
     private static void Click(Component control)
     {
         Mouse.FeedPosition(MenuDriver.LogicalOf(control));

@@ -388,7 +388,7 @@ public sealed class CareerVerb : Verb
         {
             pendingCharge = new JsonObject
             {
-                ["item"] = item.Tag,
+                ["item"] = Enum.IsDefined((ShopItemId)item.Id) ? ((ShopItemId)item.Id).ToString() : item.Tag,
                 ["type"] = item.Type,
                 ["level"] = item.Upgrades,
                 ["before"] = lastMoney,

@@ -94,7 +94,7 @@ public sealed class StoreVerb : Verb
         for (var level = 0; level < 2; level++)
         {
             before = account.RetrieveMoney();
-            ClickCard(run, "skill", bounce.Id);
+            ClickCard(run, Wembo.Content.Shop.StoreScreens.UpgradesType, bounce.Id);
             shownPrice = ShownPrice();
             if (level == 1)
                 Shot("07-buy-upgrade");
@@ -114,7 +114,7 @@ public sealed class StoreVerb : Verb
         run.Step(10);
         var magnet = store.GetItem((int)ShopItemId.Skully_Magnet)!;
         before = account.RetrieveMoney();
-        ClickCard(run, "skill", magnet.Id);
+        ClickCard(run, Wembo.Content.Shop.StoreScreens.UpgradesType, magnet.Id);
         Check("sale popup", PopupShown(BuyPrompt.SalePopup));
         shownPrice = ShownPrice();
         Shot("08b-daily-offer");

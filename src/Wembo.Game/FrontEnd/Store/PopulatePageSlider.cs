@@ -18,7 +18,8 @@ public class PopulatePageSlider : Component, IGUI3DInit
     /// <summary>The card owned items get instead, when set with <see cref="BehaviourType"/>.</summary>
     public SceneObject? ItemTemplate;
 
-    /// <summary>The catalogue type shown: "avatar", "chapter", "skill", "power".</summary>
+    /// <summary>The catalogue type shown: "avatar", "chapter", "skill", "power"; several separated by ";" share one
+    /// slider, each type's items in catalogue order after the type before.</summary>
     public string Type = "";
 
     /// <summary>Item tags to keep, separated by ";"; empty keeps all.</summary>
@@ -65,7 +66,9 @@ public class PopulatePageSlider : Component, IGUI3DInit
         if (TagFilter.Length != 0)
             tags = TagFilter.Split(';');
         pageSlider = GetComponent<GUI3DPageSlider>();
-        var list = new List<ItemInfo>(Store.Instance.GetItemsByType(Type) ?? []);
+        var list = new List<ItemInfo>();
+        foreach (var type in Type.Split(';'))
+            list.AddRange(Store.Instance.GetItemsByType(type) ?? []);
         if (HidePurchasedItem)
             list.RemoveAll(static i => i.Purchased);
         if (list.Count == 0)
