@@ -388,7 +388,7 @@ public class GUI3DPanel : Component, IGUI3DPanel
 
                 if (held)
                 {
-                    var d2 = InScreenUnits(position - lastPosition).LengthSquared();
+                    var d2 = Vector3.DistanceSquared(lastPosition, position);
                     var min = (control as GUI3DInteractiveObject)?.MinDistanceForDrag ?? MIN_DISTANCE_FOR_DRAG;
                     if (d2 >= 1e-10f && control.IsDraggeable() && d2 > min * min)
                     {

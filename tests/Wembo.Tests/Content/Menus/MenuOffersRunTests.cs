@@ -148,8 +148,8 @@ public sealed class MenuOffersRunTests : FreshRun
         Tick(4);
         Mouse.Feed(MouseButton.Left, true);
         Tick(2);
-        // A first step past the drag threshold, in screen points, starts the drag; what follows moves it.
-        p.Y += MathF.Sign(dy) * 14f;
+        // A first step starts the drag; what follows moves it.
+        p.Y += MathF.Sign(dy) * 24f;
         Mouse.FeedPosition(p);
         Tick(2);
         var from = Wembo.Playtest.MenuDriver.LogicalOf(at).Y;
