@@ -91,7 +91,11 @@ public sealed class MenuDriver
     public static Vector2 LogicalOf(Component control)
     {
         var screen = control.Object.GetComponentInParent<GUI3D>()!;
-        var offset = control.Transform.Position - screen.Transform.Position;
-        return new Vector2(683f + offset.X, 384f + offset.Y);
+        var eye = screen.GUICamera;
+        // Screen points per world unit: one on most screens, two where a screen's camera sees half as far.
+        var k = eye.IsLive() ? 384f / eye!.OrthographicSize : 1f;
+        var centre = eye.IsLive() ? eye!.Transform.Position : screen.Transform.Position;
+        var offset = control.Transform.Position - centre;
+        return new Vector2(683f + (offset.X * k), 384f + (offset.Y * k));
     }
 }

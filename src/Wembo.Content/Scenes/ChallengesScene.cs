@@ -59,6 +59,7 @@ public static class ChallengesScene
     private static void Challenges(ScreenSet screens)
     {
         var screen = screens.Screen(ChallengesScreen);
+        HalfUnits(screen);
         var panel = screen.Panel("List", x: 0f, y: 0f, width: 880f, height: 704f, Entrance.Slide)
             .Title("Heading")
             .Gap(RowWindow - ScreenKit.Spacing)
@@ -76,6 +77,7 @@ public static class ChallengesScene
     private static void Collectables(ScreenSet screens)
     {
         var screen = screens.Screen(CollectablesScreen, visible: false);
+        HalfUnits(screen);
         var panel = screen.Panel("Cards", x: 0f, y: 0f, width: 1296f, height: 544f, Entrance.Slide)
             .Title("Heading")
             .Text("Hint", TextSize.Small)
@@ -92,6 +94,17 @@ public static class ChallengesScene
         var barY = y - (CardSize / 2f) - CaptionHeight - (BarRow / 2f);
         var half = (window / 2f) - 40f;
         Thumb(panel.Panel.Object, list, new Vector3(-half, barY, 0f), new Vector3(half, barY, 0f), vertical: false);
+    }
+
+    /// <summary>
+    /// The lists' screens see one world unit over two of the screen's pixels; their content, laid out in the
+    /// screen's own units like every other screen, stands at half scale so that it looks the same.
+    /// </summary>
+    private static void HalfUnits(ScreenBuilder screen)
+    {
+        var root = screen.Gui.Object;
+        root.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
+        root.GetComponentInChildren<Camera>(includeInactive: true)!.Object.Add<CameraSetOrthoSize>();
     }
 
     /// <summary>A list filled from the challenge list with <paramref name="template"/>, shown only inside its window.</summary>

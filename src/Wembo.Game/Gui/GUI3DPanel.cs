@@ -363,15 +363,16 @@ public class GUI3DPanel : Component, IGUI3DPanel
 
         if (isDragging && held)
         {
-            draggingControl?.OnDrag(position - lastPosition, position);
+            draggingControl?.OnDrag(InScreenUnits(position - lastPosition), position);
         }
         else
         {
             var panelPosition = Transform.Position;
+            var outer = OuterScale;
             for (var i = 0; i < controls.Count; i++)
             {
                 var control = controls[i];
-                if (!Hits(control, position, panelPosition))
+                if (!Hits(control, position, panelPosition, outer))
                 {
                     if (control.IsRolledOver() || control == currentControl)
                     {
@@ -471,12 +472,19 @@ public class GUI3DPanel : Component, IGUI3DPanel
             currentControl = null;
     }
 
-    private static bool Hits(IGUI3DInteractiveObject control, Vector3 position, Vector3 panelPosition)
+    /// <summary>The scale of everything above the panel: a screen authored in smaller units is scaled up to the
+    /// world, and so are its controls' sizes and drags.</summary>
+    private Vector3 OuterScale => Object.Parent?.Transform.LossyScale ?? Vector3.One;
+
+    /// <summary>A pointer movement in the world turned into the units the screen's controls are laid out in.</summary>
+    private Vector3 InScreenUnits(Vector3 world) => Object.Parent?.Transform.InverseTransformVector(world) ?? world;
+
+    private static bool Hits(IGUI3DInteractiveObject control, Vector3 position, Vector3 panelPosition, Vector3 outer)
     {
         if (!control.CheckEventsEnabled())
             return false;
         var at = control.RealPosition() - panelPosition;
-        var size = control.Size();
+        var size = Vectors.Scale(control.Size(), outer);
         return MathF.Abs(position.X - at.X) <= size.X / 2f && MathF.Abs(position.Y - at.Y) <= size.Y / 2f;
     }
 

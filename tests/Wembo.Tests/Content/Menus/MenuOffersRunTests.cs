@@ -122,6 +122,50 @@ public sealed class MenuOffersRunTests : FreshRun
     }
 
     [Fact]
+    public void The_challenge_list_is_drawn_two_pixels_a_unit_and_follows_the_pointer_pixel_for_pixel()
+    {
+        Boot();
+        Click("MainMenu", "Challenges");
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == "SelectChallenge" && GUI3DManager.Exists && GUI3DManager.Instance.IsActive("Challenges"), 600));
+        Tick(60);
+        Assert.Equal(192f, GUI3DManager.Instance.GetGUI3DByName("Challenges")!.GUICamera!.OrthographicSize);
+
+        // The thumb moves on the screen as far as the pointer that drags it, and the rows scroll up after it.
+        var list = SceneObject.FindObjectOfType<GUI3DListSlider>()!;
+        var top = list.Transform.LocalPosition.Y;
+        var thumb = Wembo.Playtest.MenuDriver.Find("Challenges", "Rows thumb")!;
+        Assert.Equal(-30f, Dragged(thumb, -30f), 1f);
+        Assert.True(list.Transform.LocalPosition.Y > top);
+        Assert.Empty(Errors);
+    }
+
+    /// <summary>Presses on <paramref name="at"/>, moves the pointer up by <paramref name="dy"/> screen points once
+    /// the drag has begun, and gives how far it moved on the screen meanwhile.</summary>
+    private static float Dragged(Component at, float dy)
+    {
+        var p = Wembo.Playtest.MenuDriver.LogicalOf(at);
+        Mouse.FeedPosition(p);
+        Tick(4);
+        Mouse.Feed(MouseButton.Left, true);
+        Tick(2);
+        // A first step starts the drag; what follows moves it.
+        p.Y += MathF.Sign(dy) * 24f;
+        Mouse.FeedPosition(p);
+        Tick(2);
+        var from = Wembo.Playtest.MenuDriver.LogicalOf(at).Y;
+        for (var i = 1; i <= 4; i++)
+        {
+            Mouse.FeedPosition(p with { Y = p.Y + (dy * i / 4f) });
+            Tick(1);
+        }
+
+        var moved = Wembo.Playtest.MenuDriver.LogicalOf(at).Y - from;
+        Mouse.Feed(MouseButton.Left, false);
+        Tick(3);
+        return moved;
+    }
+
+    [Fact]
     public void A_challenge_the_money_cannot_pay_opens_the_store_over_the_challenges_still_drawn_behind()
     {
         Boot();
