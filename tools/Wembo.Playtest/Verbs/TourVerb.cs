@@ -373,6 +373,9 @@ public sealed class TourVerb : Verb
             if (!Screen("Preferences", name: "Preferences-run"))
                 return;
             ui.Click("Preferences", "Play");
+            // The question comes with the level's boot scene, which loads on its own threads: on a busy machine
+            // that takes more ticks.
+            ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == "WantToPlayTutorial", StartupTicks * 2);
             if (Popup("WantToPlayTutorial"))
                 ui.Click("WantToPlayTutorial", "Close");
             if (!InLevel("Hud", StartupTicks * 2))
