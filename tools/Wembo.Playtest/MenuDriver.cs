@@ -35,13 +35,28 @@ public sealed class MenuDriver
         var gui = GUI3DManager.Instance.GetGUI3DByName(screen);
         Component? root = gui;
         if (gui == null)
-            root = GUI3DPopupManager.Instance?.GetPopupByName(screen);
+            root = PopupNamed(screen);
         if (!root.IsLive())
             return null;
         foreach (var control in root!.Object.GetComponentsInChildren<GUI3DInteractiveObject>())
         {
             if (control.Object.Name == name)
                 return control;
+        }
+
+        return null;
+    }
+
+    /// <summary>The popup of that name under the popup manager. The manager's own look-up marks a popup as showing,
+    /// which would hold every later popup back, so the driver only reads the tree.</summary>
+    private static GUI3DPopup? PopupNamed(string name)
+    {
+        if (GUI3DPopupManager.Instance is not { } manager || !manager.IsLive())
+            return null;
+        foreach (var popup in manager.Object.GetComponentsInChildren<GUI3DPopup>(includeInactive: true))
+        {
+            if (popup.Object.Name == name)
+                return popup;
         }
 
         return null;
