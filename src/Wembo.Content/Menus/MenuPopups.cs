@@ -14,7 +14,7 @@ public static class MenuPopups
         var popups = screens.Popups()
             .Dialog(EscapeButton.Popup)
             .Dialog(LeaderboardButton.Popup)
-            .Dialog(PlayButton.TutorialPopup)
+            .Dialog(PlayButton.TutorialPopup, height: 352f)
             .Dialog(SelectDifficultyButtonSelectScreen.UnlockPopup, priced: true, height: 464f)
             .Dialog(DailyEventChecker.IncomePopup, height: 480f)
             .Dialog(DailyEventChecker.PiggyPopup)
