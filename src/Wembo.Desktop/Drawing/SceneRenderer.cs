@@ -7,7 +7,7 @@ namespace Wembo.Desktop.Drawing;
 
 /// <summary>
 /// Draws the frame's draw list into the letterboxed screen: for each camera its viewport, its clear (sky, colour,
-/// depth or nothing), then its meshes with the lit or unlit programs. The engine's world is left-handed with
+/// depth or nothing), then its meshes with the lit or unlit programs, and last its lines. The engine's world is left-handed with
 /// clockwise front faces; the camera's own projection keeps it so on screen, so the GPU is told to cull the
 /// anticlockwise side instead of the usual one, and the other side for mirrored objects.
 /// </summary>
@@ -287,6 +287,27 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         if (skyDue)
             DrawSky(pass);
+        DrawLines(list.LinesOf(pass));
+    }
+
+    /// <summary>Draws the pass's lines through the window's own line batch, which is sent off here while the pass's
+    /// matrices and viewport still stand. They are depth-tested against the meshes but leave the depth alone.</summary>
+    private static void DrawLines(ReadOnlySpan<LineItem> lines)
+    {
+        if (lines.IsEmpty)
+            return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableDepthMask();
+        Rlgl.EnableColorBlend();
+        foreach (ref readonly var line in lines)
+        {
+            var (r, g, b, a) = line.Color.ToBytes();
+            Raylib.DrawLine3D(line.From, line.To, new Raylib_cs.Color(r, g, b, a));
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
     }
 
     /// <summary>Sets the program's uniforms and maps for a material and returns it.</summary>

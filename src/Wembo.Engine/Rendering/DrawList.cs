@@ -3,8 +3,8 @@ namespace Wembo.Engine.Rendering;
 /// <summary>
 /// The frame's drawing, decided on the CPU so that it is the same with or without a window: for each camera by
 /// depth, the renderers on its layers inside its view, opaque ones first (by queue, then near to far), blended
-/// ones after (by queue, then far to near), ties kept in the order the renderers were enabled. Building it also
-/// tells objects when cameras start or stop seeing them.
+/// ones after (by queue, then far to near), ties kept in the order the renderers were enabled, and the lines queued
+/// since the last build on the layers it sees. Building it also tells objects when cameras start or stop seeing them.
 /// </summary>
 public sealed class DrawList
 {
@@ -18,6 +18,10 @@ public sealed class DrawList
     private readonly List<Component> listeners = [];
     private DrawItem[] items = new DrawItem[256];
     private int count;
+    private LineItem[] queuedLines = new LineItem[64];
+    private int queuedLineCount;
+    private LineItem[] lines = new LineItem[64];
+    private int lineCount;
     private int frame;
 
     /// <summary>The list the latest tick built, which the window draws.</summary>
@@ -32,6 +36,21 @@ public sealed class DrawList
     /// <summary>The items of one camera's pass, in drawing order.</summary>
     public ReadOnlySpan<DrawItem> ItemsOf(CameraPass pass) => items.AsSpan(pass.First, pass.Count);
 
+    /// <summary>The lines one camera's pass draws over its items, in the order they were queued.</summary>
+    public ReadOnlySpan<LineItem> LinesOf(CameraPass pass) => lines.AsSpan(pass.FirstLine, pass.LineCount);
+
+    /// <summary>
+    /// Queues a line from <paramref name="from"/> to <paramref name="to"/> (world units) for the next build, which
+    /// hands it to every camera that sees <paramref name="layer"/>; queue it again each tick to keep it on screen.
+    /// It is a pixel wide, hidden behind what stands in front of it.
+    /// </summary>
+    public void Line(Vector3 from, Vector3 to, Color color, int layer = 0)
+    {
+        if (queuedLineCount == queuedLines.Length)
+            Array.Resize(ref queuedLines, queuedLines.Length * 2);
+        queuedLines[queuedLineCount++] = new LineItem(from, to, color, layer);
+    }
+
     /// <summary>Builds the frame from every enabled camera and renderer.</summary>
     public void Build() => Build(Camera.AllEnabled, MeshRenderer.AllEnabled);
 
@@ -40,6 +59,7 @@ public sealed class DrawList
         frame++;
         passes.Clear();
         count = 0;
+        lineCount = 0;
         var triangles = 0;
         var culled = 0;
 
@@ -90,8 +110,17 @@ public sealed class DrawList
             }
 
             items.AsSpan(pass.First, count - pass.First).Sort(order);
-            passes.Add(pass with { Count = count - pass.First });
+            var firstLine = lineCount;
+            for (var l = 0; l < queuedLineCount; l++)
+            {
+                if (camera.SeesLayer(queuedLines[l].Layer))
+                    AddLine(queuedLines[l]);
+            }
+
+            passes.Add(pass with { Count = count - pass.First, FirstLine = firstLine, LineCount = lineCount - firstLine });
         }
+
+        queuedLineCount = 0;
 
         Stats = new RenderStats(passes.Count, count, triangles, culled);
         TellVisibility(renderers);
@@ -102,6 +131,13 @@ public sealed class DrawList
         if (count == items.Length)
             Array.Resize(ref items, items.Length * 2);
         items[count++] = item;
+    }
+
+    private void AddLine(in LineItem line)
+    {
+        if (lineCount == lines.Length)
+            Array.Resize(ref lines, lines.Length * 2);
+        lines[lineCount++] = line;
     }
 
     /// <summary>Sends became-visible and became-invisible to the objects whose renderers changed.</summary>

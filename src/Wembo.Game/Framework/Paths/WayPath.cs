@@ -5,12 +5,16 @@ namespace Wembo.Game.Framework;
 /// <summary>
 /// Carries a follower with a character controller, such as a critter flying its rounds, from node to node along the chain of
 /// <see cref="WayPathNode"/> objects below it, turning it to face its way, a target or the end, or to take the
-/// nodes' own turns. At the end it stays on the last node or loops back to node 1.
+/// nodes' own turns. At the end it stays on the last node or loops back to node 1. In the editor it draws its chain
+/// of nodes and a cross at its origin, so that a designer sees the way it takes.
 /// </summary>
 public class WayPath : Component
 {
     /// <summary>How close the follower must come to a node, in units, for it to count as reached.</summary>
     public const float ReachRadius = 0.3f;
+
+    /// <summary>How far each arm of the origin's cross reaches from the path's origin, in units.</summary>
+    public const float OriginArm = 0.5f;
 
     public enum CameraLook
     {
@@ -35,6 +39,12 @@ public class WayPath : Component
 
     private static readonly List<WayPathNode> foundNodes = [];
 
+    /// <summary>Draw a cross at the path's origin in the editor.</summary>
+    public bool drawOrigin = true;
+
+    /// <summary>Draw the chain of nodes in the editor, for debugging.</summary>
+    public bool drawLines = true;
+
     public CameraLook camLookAt;
 
     /// <summary>The follower.</summary>
@@ -51,6 +61,9 @@ public class WayPath : Component
 
     /// <summary>What <see cref="CameraLook.LookAtObject"/> faces.</summary>
     public SceneObject? objectToLook;
+
+    /// <summary>The colour of the origin's cross and of the node chain.</summary>
+    public Color lineColor = new(0f, 0f, 1f, 1f);
 
     /// <summary>Keep only the follower's turn about the vertical axis.</summary>
     public bool restrictRotationsToYAxisOnly = true;
@@ -190,6 +203,31 @@ public class WayPath : Component
     {
         if (isPlaying)
             UpdateObjectPosition();
+        // Debug drawing belongs to the editor's view: a player's game never shows it.
+        if (Runtime.Platform != PlatformKind.Editor)
+            return;
+        if (drawLines)
+            DrawLines();
+        if (drawOrigin)
+            DrawOrigin();
+    }
+
+    /// <summary>A line from each node to the next, in hierarchy order; the loop back is not drawn.</summary>
+    private void DrawLines()
+    {
+        var layer = Object.Layer;
+        for (var i = 0; i + 1 < point.Length; i++)
+            DrawList.Current.Line(point[i].Position, point[i + 1].Position, lineColor, layer);
+    }
+
+    /// <summary>A cross along the world's three axes through the path's own origin.</summary>
+    private void DrawOrigin()
+    {
+        var at = Transform.Position;
+        var layer = Object.Layer;
+        DrawList.Current.Line(at - (Vectors.Right * OriginArm), at + (Vectors.Right * OriginArm), lineColor, layer);
+        DrawList.Current.Line(at - (Vectors.Up * OriginArm), at + (Vectors.Up * OriginArm), lineColor, layer);
+        DrawList.Current.Line(at - (Vectors.Forward * OriginArm), at + (Vectors.Forward * OriginArm), lineColor, layer);
     }
 
     private void Turn(Transform follower)

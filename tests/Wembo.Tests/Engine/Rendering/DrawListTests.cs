@@ -98,6 +98,33 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void A_queued_line_reaches_the_passes_that_see_its_layer_with_its_ends_and_colour_for_one_build()
+    {
+        using var world = new RenderScene();
+        var main = RenderScene.AddCamera(Vector3.Zero, setup: c => c.CullingMask = ~(1 << 8));
+        var hud = RenderScene.AddCamera(Vector3.Zero, "Untagged", c => { c.Depth = 5; c.CullingMask = 1 << 8; });
+        var list = new DrawList();
+        var red = new Color(1f, 0f, 0f);
+        var blue = new Color(0f, 0f, 1f, 0.5f);
+        list.Line(new Vector3(-1f, 0f, 5f), new Vector3(1f, 2f, 5f), red);
+        list.Line(new Vector3(0f, -1f, 3f), new Vector3(0f, 1f, 30f), blue, layer: 8);
+        list.Line(new Vector3(4f, 0f, 5f), new Vector3(4f, 0f, 9f), blue);
+
+        list.Build();
+
+        Assert.Equal(
+            [new LineItem(new Vector3(-1f, 0f, 5f), new Vector3(1f, 2f, 5f), red, 0), new LineItem(new Vector3(4f, 0f, 5f), new Vector3(4f, 0f, 9f), blue, 0)],
+            list.LinesOf(list.Passes[0]).ToArray());
+        Assert.Equal([new LineItem(new Vector3(0f, -1f, 3f), new Vector3(0f, 1f, 30f), blue, 8)], list.LinesOf(list.Passes[1]).ToArray());
+
+        // A line lasts one build: whoever wants it kept queues it again.
+        list.Build();
+        Assert.Equal(0, list.LinesOf(list.Passes[0]).Length);
+        Assert.Equal(0, list.LinesOf(list.Passes[1]).Length);
+        _ = (main, hud);
+    }
+
+    [Fact]
     public void Switched_off_renderers_and_released_or_missing_materials_are_skipped()
     {
         using var world = new RenderScene();

@@ -8,7 +8,11 @@ public sealed class PathTests : IDisposable
 {
     public PathTests() => Runtime.Start(seed: 9);
 
-    public void Dispose() => Runtime.Shutdown();
+    public void Dispose()
+    {
+        Runtime.Platform = PlatformKind.Desktop;
+        Runtime.Shutdown();
+    }
 
     [Fact]
     public void A_follower_reaches_the_nodes_in_order_and_loops_back_to_node_1()
@@ -79,6 +83,63 @@ public sealed class PathTests : IDisposable
         Assert.InRange(Clock.DeltaTime, 0.001f, 0.1f);
         Assert.Equal(20f - shortOfNode2 + (stepSpeed * Clock.DeltaTime), critter.Transform.Position.X, 1e-4f);
         Assert.Equal(0f, critter.Transform.Position.Z, 1e-4f);
+    }
+
+    /// <summary>In the editor a path draws a line from each node to the next and a cross of three lines through its
+    /// origin, each as its flag says, in its own colour on its own layer; a player's game draws none.</summary>
+    [Theory]
+    [InlineData(PlatformKind.Editor, true, true, 5)]
+    [InlineData(PlatformKind.Editor, false, true, 2)]
+    [InlineData(PlatformKind.Editor, true, false, 3)]
+    [InlineData(PlatformKind.Editor, false, false, 0)]
+    [InlineData(PlatformKind.Desktop, true, true, 0)]
+    public void A_path_draws_its_chain_and_its_origin_in_the_editor_as_its_flags_say(PlatformKind platform, bool origin, bool chain, int lines)
+    {
+        Runtime.Platform = platform;
+        new SceneObject("Eye").Add<Camera>();
+        var path = new SceneObject("Path") { Layer = 9 };
+        path.Transform.Position = new Vector3(0f, 0f, 10f);
+        Vector3[] at = [new(0f, 1f, 10f), new(2f, 1f, 14f), new(-2f, 3f, 18f)];
+        foreach (var p in at)
+        {
+            var node = new SceneObject("Marker", path);
+            node.Transform.Position = p;
+            node.Add<WayPathNode>();
+        }
+
+        var green = new Color(0f, 1f, 0f);
+        path.Add<WayPath>(w =>
+        {
+            w.drawOrigin = origin;
+            w.drawLines = chain;
+            w.lineColor = green;
+        });
+
+        Runtime.Tick();
+
+        var drawn = DrawList.Current.LinesOf(DrawList.Current.Passes[0]).ToArray();
+        Assert.Equal(lines, drawn.Length);
+        Assert.All(drawn, line => Assert.Equal((green, 9), (line.Color, line.Layer)));
+        if (platform != PlatformKind.Editor)
+            return;
+        var next = 0;
+        if (chain)
+        {
+            Assert.Equal((at[0], at[1]), (drawn[0].From, drawn[0].To));
+            Assert.Equal((at[1], at[2]), (drawn[1].From, drawn[1].To));
+            next = 2;
+        }
+
+        if (origin)
+        {
+            for (var axis = 0; axis < 3; axis++)
+            {
+                var arm = drawn[next + axis].To - path.Transform.Position;
+                Assert.Equal(path.Transform.Position - arm, drawn[next + axis].From);
+                Assert.Equal(WayPath.OriginArm, arm.Length(), 1e-5f);
+                Assert.Equal(WayPath.OriginArm, MathF.Abs(arm[axis]), 1e-5f);
+            }
+        }
     }
 
     [Fact]
