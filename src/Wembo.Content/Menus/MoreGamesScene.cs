@@ -11,8 +11,9 @@ using static Wembo.Content.Shop.StoreLook;
 namespace Wembo.Content.Menus;
 
 /// <summary>
-/// The studio's other games before the title scene: a button for each sibling game whose page is set, which tells of
-/// it in its own popup, the studio's page, a way to rate Wembo, and back to the menu. The menu leads here only when
+/// The studio's other games on a card at the top, over the title scene seen from a chase camera behind Wembo: a
+/// button for each sibling game whose page is set, which tells of it in its own popup, the studio's page, a way to
+/// rate Wembo, and back to the menu. The menu leads here only when
 /// one of those pages is set.
 /// </summary>
 public static class MoreGamesScene
@@ -37,7 +38,8 @@ public static class MoreGamesScene
 
     private static void Build()
     {
-        TitleScene.Build();
+        // The card sits at the top so that Wembo is seen below it, sprinting away down the rampart.
+        TitleScene.Build(chase: true);
         SoundTables.AddTo(MenuSounds.MoreGames);
         new SceneObject("Music").Add<MusicStarterMoreGames>();
 
@@ -54,7 +56,8 @@ public static class MoreGamesScene
         var studio = MoreGamesLinks.Get(MoreGamesLinks.MoreGames);
         var rows = (shown.Count + 1) / 2;
         var height = 64f + 40f + (rows * 96f) + (studio.Length != 0 ? 96f : 0f) + 192f + (2f * ScreenKit.Margin);
-        var panel = screen.Panel("Games", x: 0f, y: 0f, width: 720f, height: height, Entrance.Pop)
+        var top = (ScreenKit.Height / 2f) - ScreenKit.Margin - (height / 2f);
+        var panel = screen.Panel("Games", x: 0f, y: top, width: 720f, height: height, Entrance.Pop)
             .Title("Heading")
             .Text("Intro", TextSize.Small);
         for (var i = 0; i < shown.Count; i += 2)

@@ -34,8 +34,12 @@ public static class TitleScene
         }
     }
 
-    /// <summary>Builds the title scene; gives its camera.</summary>
-    public static SceneObject Build()
+    /// <summary>Behind and above Wembo, in units, where the chase view hangs; its look falls ten units ahead of him.</summary>
+    private const float ChaseDistance = 6f, ChaseHeight = 5f;
+
+    /// <summary>Builds the title scene; gives its camera, which drifts a little behind Wembo's back or, with
+    /// <paramref name="chase"/>, follows him from straight behind and above as a chase camera.</summary>
+    public static SceneObject Build(bool chase = false)
     {
         SceneLighting.MoonDirection = new Vector3(-0.35f, 0.32f, 1f);
 
@@ -78,7 +82,19 @@ public static class TitleScene
             c.ClearMode = CameraClearMode.Skybox;
         });
         eye.Add<AudioListener>();
-        eye.Add<MainMenuCameraNoise>();
+        if (chase)
+        {
+            eye.Add<SmoothFollowPlayer>(f =>
+            {
+                f.distance = ChaseDistance;
+                f.height = ChaseHeight;
+            });
+        }
+        else
+        {
+            eye.Add<MainMenuCameraNoise>();
+        }
+
         return eye;
     }
 

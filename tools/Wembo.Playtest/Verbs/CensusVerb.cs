@@ -69,7 +69,6 @@ public sealed class CensusVerb : Verb
         ["GrimmyIdolDebug"] = "a debug scene's button that takes the level's idol, shown only while an idol is in play",
         ["FpsMeterGUI"] = "a debug overlay: the frame rate in a corner, which no scene of the game carries",
         ["CharOnJointBreak"] = "put only on a bone whose joint can break, and none of the hero's joints can",
-        ["SmoothFollowPlayer"] = "a spare chase camera that nothing refers to; the level's own follow camera is the hero's",
         ["CameraStartZoom"] = "a trailer camera",
         ["CameraSwitch"] = "a trailer camera",
         ["FollowWemboForTrailer"] = "a trailer camera",
