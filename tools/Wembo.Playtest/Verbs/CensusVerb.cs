@@ -37,42 +37,51 @@ public sealed class CensusVerb : Verb
     /// <summary>The devices other than the desktop whose players meet screens of their own.</summary>
     private static readonly PlatformKind[] OtherDevices = [PlatformKind.Web, PlatformKind.Android, PlatformKind.Ios];
 
-    /// <summary>Types kept out of play on purpose, each with why.</summary>
+    /// <summary>What the test behaviours are: development aids for test scenes, none of them a shipped screen.</summary>
+    private const string TestBehaviour = "a development aid the designers place in test scenes, no part of the shipped screens";
+
+    /// <summary>What the test stubs are: helpers of developers' test scenes, off a player's path.</summary>
+    private const string TestStub = "serves developers' test scenes, not part of a player's path";
+
+    /// <summary>What the trailer cameras are: camera work for promotional footage, not for play.</summary>
+    private const string TrailerCamera = "records promotional footage in specially prepared level scenes, no part of normal play";
+
+    /// <summary>Types kept out of play on purpose, each with why, in the terms their own descriptions give.</summary>
     private static readonly Dictionary<string, string> KeptOut = new(StringComparer.Ordinal)
     {
-        ["BloodSplatTest"] = "a test behaviour: splashes blood on the screen on the test bench",
-        ["CameraMover"] = "a test behaviour: drifts a bench's camera",
-        ["DebugLevelReloader"] = "a test behaviour: reloads the test bench",
-        ["DeleteAllButton"] = "a test behaviour: wipes the save from a bench",
-        ["EnablerNotifier"] = "a test behaviour: logs what is switched on and off",
-        ["LoadNextScene"] = "a test behaviour: the scene-jump bench moving on by itself",
-        ["ShowStore"] = "a test behaviour: brings up a store card on the test bench",
-        ["SocialTest"] = "a test behaviour: the game services' buttons on a bench",
-        ["TestingAnims"] = "a test behaviour: plays the hero's clips on the test bench",
-        ["TriggerHeadAnim"] = "a test behaviour: plays the portrait head's faces on the test bench",
-        ["AdsTester"] = "a test scene's stub: how long the ads take to be ready",
-        ["LoadMainMenu"] = "a test scene's stub: a button back to the menu",
-        ["LoadScene"] = "a test scene's stub: a button to another scene",
-        ["StatsTester"] = "a test scene's stub: an analytics button",
-        ["CryptAESTest"] = "a test component of the crypto helpers",
-        ["DailyOfferTest"] = "the daily offer's test screen",
-        ["MirethornGetAdTester"] = "the house ads' test screen",
-        ["MirethornGetInfoTester"] = "the sibling-game info's test screen",
-        ["WebDataStoreTest"] = "the cloud store's test screen",
-        ["OrvaneStatusGUI"] = "the game services' status panel, which nothing loads",
-        ["PickupPlacer"] = "editor tooling: records the routes coins are laid along",
-        ["PickupPath"] = "editor tooling: one recorded coin route",
-        ["StickToLevelBounds"] = "editor tooling: snaps props to the floor and walls while a level is laid out",
-        ["LevelMaterialDebug"] = "editor tooling: lists a level's materials",
-        ["CharDebug"] = "editor tooling: the hero's action written on the screen",
-        ["LevelRandomResetGUI"] = "editor tooling: a button that restarts the endless run in place",
-        ["GrimmyIdolDebug"] = "a debug scene's button that takes the level's idol, shown only while an idol is in play",
-        ["FpsMeterGUI"] = "a debug overlay: the frame rate in a corner, which no scene of the game carries",
-        ["CharOnJointBreak"] = "put only on a bone whose joint can break, and none of the hero's joints can",
-        ["CameraStartZoom"] = "a trailer camera",
-        ["CameraSwitch"] = "a trailer camera",
-        ["FollowWemboForTrailer"] = "a trailer camera",
-        ["LookAtPlayerForTrailer"] = "a trailer camera",
+        ["BloodSplatTest"] = TestBehaviour + ": a button that splashes blood",
+        ["CameraMover"] = TestBehaviour + ": sets its own position to itself",
+        ["DebugLevelReloader"] = TestBehaviour + ": a button that reloads the level",
+        ["DeleteAllButton"] = TestBehaviour + ": a button that clears the key-value store",
+        ["EnablerNotifier"] = TestBehaviour + ": logs when it is switched on",
+        ["LoadNextScene"] = TestBehaviour + ", with no behaviour",
+        ["ShowStore"] = TestBehaviour + ": a button that shows the store",
+        ["SocialTest"] = TestBehaviour + ", with no behaviour",
+        ["TestingAnims"] = TestBehaviour + ": sprints the hero",
+        ["TriggerHeadAnim"] = TestBehaviour + ": plays the head's dying face",
+        ["AdsTester"] = TestStub + ": times the ads' loads",
+        ["LoadMainMenu"] = TestStub + ": a button that loads the main menu",
+        ["LoadScene"] = TestStub + ": loads another scene after three seconds or at its button",
+        ["StatsTester"] = TestStub + ": an analytics button with no effect",
+        ["CryptAESTest"] = "the crypto toolbox's test component, the only caller of its cipher",
+        ["DailyOfferTest"] = "the daily-offer client's test screen",
+        ["MirethornGetAdTester"] = "the house-ad client's test screen",
+        ["MirethornGetInfoTester"] = "the sibling-game info client's test screen",
+        ["WebDataStoreTest"] = "the cloud store's test component, which the game does not use",
+        ["OrvaneStatusGUI"] = "the online services' notice panel: nothing loads its texts and nothing shows it",
+        ["PickupPlacer"] = "a level-design tool: in the editor it records the hero's routes to lay coins along",
+        ["PickupPath"] = "one route of that level-design tool, made when its recordings are loaded back",
+        ["StickToLevelBounds"] = "snaps props in the editor while a level is laid out, inert at play time",
+        ["LevelMaterialDebug"] = "a debug overlay listing the materials below it",
+        ["CharDebug"] = "a debug overlay of the hero's action, for any object a developer puts it on",
+        ["LevelRandomResetGUI"] = "a debug button that restarts the endless run",
+        ["GrimmyIdolDebug"] = "a development button of the debug scene that takes the level's idol",
+        ["FpsMeterGUI"] = "measures the frame rate for a debug overlay, and is used by nothing",
+        ["CharOnJointBreak"] = "the ragdoll builder adds it only to a bone whose joint can break, which with the builder's values never happens",
+        ["CameraStartZoom"] = TrailerCamera,
+        ["CameraSwitch"] = TrailerCamera,
+        ["FollowWemboForTrailer"] = TrailerCamera,
+        ["LookAtPlayerForTrailer"] = TrailerCamera,
     };
 
     /// <summary>The sibling games' and the studio's pages, as a player whose settings set them has them: the more-games
