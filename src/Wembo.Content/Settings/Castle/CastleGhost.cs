@@ -15,6 +15,9 @@ public static class CastleGhost
         new(-4.5f, 7.5f, 34f), new(1.5f, 8.6f, 48f), new(5f, 7f, 66f), new(0f, 6.4f, 80f), new(-5f, 7.8f, 60f),
     ];
 
+    /// <summary>Amid the loop's nodes, in level units.</summary>
+    private static readonly Vector3 LoopMiddle = new(0f, 7.5f, 57f);
+
     /// <summary>Drift speed along the loop, in units per second.</summary>
     private const float DriftSpeed = 2.6f;
 
@@ -26,7 +29,9 @@ public static class CastleGhost
 
     public static void Add()
     {
+        // The loop's own origin stands among its nodes, where the editor marks it.
         var path = new SceneObject("Ghost loop");
+        path.Transform.Position = LoopMiddle;
         foreach (var at in Loop)
         {
             var node = new SceneObject("node", path);
