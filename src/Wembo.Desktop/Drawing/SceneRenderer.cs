@@ -7,9 +7,9 @@ namespace Wembo.Desktop.Drawing;
 
 /// <summary>
 /// Draws the frame's draw list into the letterboxed screen: for each camera its viewport, its clear (sky, colour,
-/// depth or nothing), then its meshes with the lit or unlit programs, and last its lines. The engine's world is left-handed with
-/// clockwise front faces; the camera's own projection keeps it so on screen, so the GPU is told to cull the
-/// anticlockwise side instead of the usual one, and the other side for mirrored objects.
+/// depth or nothing), then its meshes with the lit or unlit programs, and last its lines. The engine's world is
+/// left-handed with clockwise front faces; the camera's own projection keeps it so on screen, so the GPU is told to
+/// cull the anticlockwise side instead of the usual one, and the other side for mirrored objects.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
