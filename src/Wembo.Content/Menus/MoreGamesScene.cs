@@ -13,8 +13,7 @@ namespace Wembo.Content.Menus;
 /// <summary>
 /// The studio's other games on a card at the top, over the title scene seen from a chase camera behind Wembo: a
 /// button for each sibling game whose page is set, which tells of it in its own popup, the studio's page, a way to
-/// rate Wembo, and back to the menu. The menu leads here only when
-/// one of those pages is set.
+/// rate Wembo, and back to the menu. The menu leads here only when one of those pages is set.
 /// </summary>
 public static class MoreGamesScene
 {
