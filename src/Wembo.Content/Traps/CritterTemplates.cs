@@ -2,6 +2,7 @@ using Wembo.Content.Characters;
 using Wembo.Content.Gallery;
 using Wembo.Content.Kit;
 using Wembo.Engine.Animation;
+using Wembo.Engine.Physics;
 using Wembo.Game.Framework;
 using Wembo.Game.Hero;
 using Wembo.Game.PlayerData;
@@ -55,6 +56,7 @@ public static class CritterTemplates
         {
             var node = new SceneObject("Node " + i, path);
             node.Transform.LocalPosition = new Vector3(-1.5f + 1.5f * i, 0f, (i % 2) * 1.5f);
+            node.Add<WayPathNode>();
             points[i] = node.Transform;
         }
 
@@ -88,6 +90,13 @@ public static class CritterTemplates
         var clips = bird.Add<ClipPlayer>();
         foreach (var clip in PigeonClips)
             clips.AddClip(clip);
+        // The path walks the bird by a character controller, a small capsule clear of the ground it stands on.
+        bird.Add<CharacterController>(c =>
+        {
+            c.Radius = 0.25f;
+            c.Height = 0.7f;
+            c.Center = new Vector3(0f, 0.4f, 0f);
+        });
         var pigeon = bird.Add<Game.World.Critters.Pigeon>(p => p.wp = walk);
         body.Add<PigeonActivator>(a => a.pigeon = pigeon);
         walk.objectToTransform = bird;

@@ -1,3 +1,4 @@
+using Wembo.Engine.Physics;
 using Wembo.Game.Framework;
 using Wembo.Game.PlayerData;
 
@@ -43,6 +44,12 @@ public static class CastleGhost
         ghost.Transform.Position = Loop[0];
         // Pure dressing: a device below the good class keeps its frames for the run.
         ghost.Add<ProfileDependantGO>(p => p.minPerformance = PerformanceScore.GOOD);
+        // The path carries its follower by a character controller, as big as the sheet's body.
+        ghost.Add<CharacterController>(c =>
+        {
+            c.Radius = HalfSize * 0.5f;
+            c.Height = HalfSize * 1.5f;
+        });
         // The turn and the sheet are separate: the path only carries it, and the sheet's face looks along -z.
         var turn = new SceneObject("Watch", ghost);
         turn.Add<Billboard>(b => b.RotateJustY = true);
