@@ -23,7 +23,9 @@ internal static class RunEndScreens
     /// <summary>Where a screen's store button takes the player: the store's first tab.</summary>
     private const string StoreTab = "Tab1";
 
-    public static void BuildAdventure(ScreenSet ui)
+    /// <summary>The adventure's run-end screens; returns the transition that brings in the gold medal, the
+    /// congratulations of a level run clean, after which a challenge may be offered.</summary>
+    public static GUI3DTransition BuildAdventure(ScreenSet ui)
     {
         NextLocation(ui);
         var results = ui.Screen("Results", visible: false);
@@ -41,7 +43,7 @@ internal static class RunEndScreens
             r.TimerCount = time;
         });
 
-        Medal(ui, "GoldMedal", "medal_gold");
+        var congratulations = Medal(ui, "GoldMedal", "medal_gold");
         Medal(ui, "SilverMedal", "medal_silver");
         Medal(ui, "BronzeMedal", "medal_bronze");
         Medal(ui, "Congratulations", "icon_flag");
@@ -85,7 +87,7 @@ internal static class RunEndScreens
             c.ActivateGUI = "Results";
             c.Transition = avatar.Panel.GetComponent<GUI3DTransition>();
         });
-
+        return congratulations;
     }
 
     /// <summary>Where to run next, at a chapter's end or from the chapter button of a lost run: on to the menu's
@@ -184,7 +186,7 @@ internal static class RunEndScreens
         r.DisableInChallenge = true;
     });
 
-    private static void Medal(ScreenSet ui, string name, string picture)
+    private static GUI3DTransition Medal(ScreenSet ui, string name, string picture)
     {
         var screen = ui.Screen(name, visible: false);
         var panel = screen.Panel("Medal", 0f, 0f, Width, 608f, Entrance.Bounce);
@@ -199,7 +201,9 @@ internal static class RunEndScreens
         nextButton.Object.Add<NextLevelButton>();
         ScreenParts.ButtonOf(panel, "Retry").Object.Add<RetryButton>();
         ScreenParts.ButtonOf(panel, "Menu").Object.Add<BackToMenuButton>();
-        panel.Panel.Object.Add<SuggestShop>(s => s.Transition = panel.Panel.GetComponent<GUI3DTransition>());
+        var arrival = panel.Panel.GetComponent<GUI3DTransition>()!;
+        panel.Panel.Object.Add<SuggestShop>(s => s.Transition = arrival);
+        return arrival;
     }
 
     /// <summary>Gold rays turning slowly and pulsing behind a prize, on machines fast enough for the flourish.</summary>

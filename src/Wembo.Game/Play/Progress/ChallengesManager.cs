@@ -100,14 +100,18 @@ public sealed class ChallengesManager : Component
         }
 
         SelectedChallenge = open[Rng.Shared.Range(0, open.Count)];
-        if (CongratsTransition != null)
+        if (CongratsTransition.IsLive())
+        {
+            // A second draw in the same level still makes one offer.
+            CongratsTransition!.TransitionEndEvent -= onCongratsEnd;
             CongratsTransition.TransitionEndEvent += onCongratsEnd;
+        }
     }
 
     private void OnCongratsEnd(GUI3DOnTransitionEndEvent evt)
     {
-        if (CongratsTransition != null)
-            CongratsTransition.TransitionEndEvent -= onCongratsEnd;
+        if (CongratsTransition.IsLive())
+            CongratsTransition!.TransitionEndEvent -= onCongratsEnd;
         if (Account?.ShowShopSuggestion() == true)
             return;
         GUI3DPopupManager.Instance?.ShowPopup("ChallengePopup", "Will you take it?", "New Challenge Available!", onOfferClose);
