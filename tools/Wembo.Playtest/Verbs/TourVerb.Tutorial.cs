@@ -1,6 +1,7 @@
 using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
+using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
 using Wembo.Game.World;
 using Wembo.Playtest.Scenes.Play;
@@ -55,8 +56,6 @@ public sealed partial class TourVerb
                 return Miss("Tutorial");
             RegisterLevel();
             seen.Add("Tutorial");
-            ui.Wait(SettleTicks / 2);
-            Shot("Tutorial");
 
             var bot = new PlayBot();
             try
@@ -79,6 +78,15 @@ public sealed partial class TourVerb
                 if (!ui.Until(() => !Visible("TutorialMenu") && Clock.TimeScale > 0f, ArriveTicks))
                     return Miss("tutorial resumed");
 
+                // Past the last lesson he runs the final stretch with nothing over the screen: the tutorial's own
+                // screen, with the reaper in his corner.
+                var lessons = SceneObject.FindObjectOfType<TutorialManager>();
+                if (!BotUntil(bot, () => Visible("TutorialComplete") || (lessons.IsLive() && lessons.currentDialog >= TutorialManager.DIALOGS_COUNT
+                        && !(GUI3DPopupManager.Instance?.IsShowingPopup ?? true)), TutorialTicks))
+                    return Miss("the tutorial's last stretch");
+                var settle = 0;
+                BotUntil(bot, () => ++settle > SettleTicks, SettleTicks + 1);
+                Shot("Tutorial");
                 if (!BotUntil(bot, () => Visible("TutorialComplete"), TutorialTicks))
                     return Miss("TutorialComplete");
             }
@@ -103,34 +111,40 @@ public sealed partial class TourVerb
             return false;
         }, most);
 
-        /// <summary>Back at the title from wherever the walks before left the game: a level is paused and left by
-        /// its menu's Menu button.</summary>
+        /// <summary>Back at the title from wherever the walks before left the game: a level is paused, or its run's
+        /// end waited for, and left by the Menu button there; an offer that comes up on the way is declined.</summary>
         private bool ToTitle(string shot)
         {
-            if (SceneManager.ActiveScene?.Name != Levels.MainMenu)
+            for (var tries = 0; tries < 12 && SceneManager.ActiveScene?.Name != Levels.MainMenu; tries++)
             {
-                string? menu = null;
-                for (var tries = 0; tries < 3 && menu == null; tries++)
+                if (LeaveByMenu() is { } screen)
+                {
+                    ui.Wait(SettleTicks);
+                    ui.Click(screen, "Menu");
+                    ui.Until(() => SceneManager.ActiveScene?.Name == Levels.MainMenu, StartupTicks);
+                }
+                else if (GUI3DPopupManager.Instance?.IsShowingPopup ?? false)
+                {
+                    AnswerPopup(yes: false);
+                    ui.Wait(SettleTicks);
+                }
+                else
                 {
                     ui.Key(Key.Escape);
-                    ui.Until(() => (menu = PauseMenuShown()) != null, 30);
+                    ui.Until(() => LeaveByMenu() != null, ArriveTicks);
                 }
-
-                if (menu == null)
-                    return Miss("a pause menu to leave the level by");
-                ui.Wait(SettleTicks);
-                ui.Click(menu, "Menu");
             }
 
             return Screen("MainMenu", StartupTicks * 2, name: shot);
         }
 
-        private static string? PauseMenuShown()
+        /// <summary>The pause menu or run-end screen up in a level, whose Menu button leads to the title.</summary>
+        private static string? LeaveByMenu()
         {
-            foreach (var menu in (string[])["InGameMenu", "InGameMenuSurvival"])
+            foreach (var screen in (string[])["InGameMenu", "InGameMenuSurvival", "TryAgain", "TryAgainSurvival", "ChallengeLost"])
             {
-                if (Visible(menu))
-                    return menu;
+                if (Visible(screen) && MenuDriver.Find(screen, "Menu") is { } button && button.Object.ActiveInHierarchy)
+                    return screen;
             }
 
             return null;
