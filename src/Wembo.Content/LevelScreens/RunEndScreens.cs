@@ -146,10 +146,10 @@ internal static class RunEndScreens
     {
         var won = ui.Screen("Congratulations", visible: false);
         // The screen's table is the adventure's plain finish's too: a challenge won says so in words of its own.
-        var prize = won.Panel("Prize", 0f, 0f, Width, 512f, Entrance.Bounce).Title("Won");
-        var picture = ScreenParts.Picture(prize.Panel.Object, "Picture", 0f, 72f, "StoreItem_Challenge", 112f, 112f);
-        var unlocked = ScreenParts.Label(prize.Panel.Object, won.Table, "Collectable", 0f, -16f, Width - 64f, TextSize.Small, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: ScreenParts.Gold);
-        var name = ScreenParts.Label(prize.Panel.Object, won.Table, "Name", 0f, -56f, Width - 64f, TextSize.Medium, GUI3DTextJustify.JustifyCenter, dynamic: true);
+        var prize = won.Panel("Prize", 0f, 0f, Width, 464f, Entrance.Bounce).Title("Won");
+        var picture = ScreenParts.Picture(prize.Panel.Object, "Picture", 0f, 48f, "StoreItem_Challenge", 112f, 112f);
+        var unlocked = ScreenParts.Label(prize.Panel.Object, won.Table, "Collectable", 0f, -40f, Width - 64f, TextSize.Small, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: ScreenParts.Gold);
+        var name = ScreenParts.Label(prize.Panel.Object, won.Table, "Name", 0f, -80f, Width - 64f, TextSize.Medium, GUI3DTextJustify.JustifyCenter, dynamic: true);
         prize.Gap(232f).Buttons(("Next", ButtonLook.Main, null), ("Menu", ButtonLook.Plain, null));
         ScreenParts.ButtonOf(prize, "Next").Object.Add<NextLevelButton>();
         ScreenParts.ButtonOf(prize, "Menu").Object.Add<BackToMenuButton>();

@@ -66,7 +66,7 @@ public sealed partial class TourVerb
                 if (!BotUntil(bot, () => GUI3DPopupManager.Instance?.CurrentPopupName() == "Title", TutorialTicks) || !Popup("Title"))
                     return false;
 
-                // Paused on the run between two doors: the lesson's title stays up over the menu.
+                // Paused on the run between two doors.
                 bot.Release();
                 ui.Key(Key.Escape);
                 if (!ui.Until(() => Visible("TutorialMenu"), ArriveTicks))
