@@ -38,7 +38,7 @@ public sealed partial class TourVerb
             if (!ToTitle("MainMenu-before-tutorial"))
                 return false;
             // A save that asks about the tutorial again, as the tutorial's own Again leaves it; and one that owns every
-            // upgrade the levels demand, whom a won level may offer a challenge.
+            // upgrade the levels demand, to whom a won level may offer a challenge.
             PrefsWrapper.SetTutorial(1);
             OwnEveryMandatoryItem();
             ui.Click("MainMenu", "Play");

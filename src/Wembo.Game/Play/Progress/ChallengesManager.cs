@@ -81,6 +81,9 @@ public sealed class ChallengesManager : Component
     public void DrawOffer(int r)
     {
         OfferChallenge = false;
+        // A draw replaces an earlier one of the same level: one offer at most, and none when this one makes none.
+        if (CongratsTransition.IsLive())
+            CongratsTransition!.TransitionEndEvent -= onCongratsEnd;
         if (!Store.Instance.HasAllMandatories())
             return;
         OfferChallenge = Probability >= r;
@@ -101,11 +104,7 @@ public sealed class ChallengesManager : Component
 
         SelectedChallenge = open[Rng.Shared.Range(0, open.Count)];
         if (CongratsTransition.IsLive())
-        {
-            // A second draw in the same level still makes one offer.
-            CongratsTransition!.TransitionEndEvent -= onCongratsEnd;
-            CongratsTransition.TransitionEndEvent += onCongratsEnd;
-        }
+            CongratsTransition!.TransitionEndEvent += onCongratsEnd;
     }
 
     private void OnCongratsEnd(GUI3DOnTransitionEndEvent evt)

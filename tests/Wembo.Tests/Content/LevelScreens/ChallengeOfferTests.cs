@@ -54,6 +54,17 @@ public sealed class ChallengeOfferTests : LevelScreensField
     }
 
     [Fact]
+    public void A_later_draw_that_makes_no_offer_withdraws_the_earlier_one()
+    {
+        Manager.DrawOffer(99);
+        GUI3DManager.Instance.Activate("GoldMedal", true, true);
+        Ticks(Settle * 2);
+
+        Assert.False(Manager.OfferChallenge);
+        Assert.Equal("", PopupName);
+    }
+
+    [Fact]
     public void A_store_suggestion_at_the_medal_takes_the_place_of_the_offer()
     {
         // The run's pay has just crossed a threshold of the store's suggestion.
