@@ -55,7 +55,7 @@ public static class LevelPopups
         // The tutorial's lessons: Space moves them on, Escape is the pause key. A lesson stands under its picture and
         // leaves room below it for the line that says how to go on.
         Lesson(popups, "Dialog", TutorialScreens.LessonY, 960f, TutorialScreens.LessonHeight, TextSize.Medium, lines: 2);
-        Lesson(popups, "Title", 232f, 960f, 112f, TextSize.Large, lines: 1);
+        Lesson(popups, "Title", TutorialScreens.BannerY, TutorialScreens.BannerWidth, TutorialScreens.BannerHeight, TextSize.Large, lines: 1);
     }
 
     /// <summary>A question with its answers: an optional picture, the title, the text, an optional gold price and

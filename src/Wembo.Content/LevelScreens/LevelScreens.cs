@@ -2,6 +2,7 @@ using Wembo.Content.Levels;
 using Wembo.Content.Screens;
 using Wembo.Game.Framework;
 using Wembo.Game.Gui;
+using Wembo.Game.Gui.Transitions;
 using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
 
@@ -20,7 +21,9 @@ public static class LevelScreens
     /// <summary>The level's screens stand in a row of their own, clear of the boot scene's, which start at 0.</summary>
     private const float RowY = -4 * ScreenKit.ScreenSpacing;
 
-    public static void Build(LevelPlan plan)
+    /// <summary>Builds the level's screens; returns the transition of the screen that congratulates a won
+    /// adventure level, which the challenge offer waits for, or null where a level has none.</summary>
+    public static GUI3DTransition? Build(LevelPlan plan)
     {
         // The screens are declared under a registry that never wakes, then handed to a plain holder: when the level
         // starts they join the registry that is live, the boot's, so that the boot's screens (the store) and the
@@ -28,28 +31,31 @@ public static class LevelScreens
         var dormant = new SceneObject("Level screens (declared)");
         dormant.SetActive(false);
         var ui = new ScreenSet(Tables, dormant.Add<GUI3DManager>());
-        Declare(ui, plan);
+        var congratulations = Declare(ui, plan);
         var holder = new SceneObject("Level screens");
         holder.Transform.Position = new Vector3(0f, RowY, 0f);
         while (dormant.Transform.ChildCount > 0)
             dormant.Transform.GetChild(0).SetParent(holder.Transform, false);
         SceneObject.DestroyImmediate(dormant);
+        return congratulations;
     }
 
-    private static void Declare(ScreenSet ui, LevelPlan plan)
+    private static GUI3DTransition? Declare(ScreenSet ui, LevelPlan plan)
     {
         var menu = PauseMenu.Build(ui, plan);
         if (plan.Kind == LevelKind.Tutorial)
         {
             TutorialScreens.Build(ui, menu);
-            return;
+            return null;
         }
+
+        GUI3DTransition? congratulations = null;
 
         var hud = HudScreen.Build(ui, plan, menu);
         switch (plan.Kind)
         {
             case LevelKind.Adventure:
-                RunEndScreens.BuildAdventure(ui);
+                congratulations = RunEndScreens.BuildAdventure(ui);
                 ShowOn(ui, "Results", OnPlayerDead.NAME, PlayerAccount.GameMode.Adventure);
                 CinematicSet.Build(ui, plan);
                 break;
@@ -71,6 +77,8 @@ public static class LevelScreens
                 ShowOn(ui, "ChallengeLost", OnPlayerDead.NAME, PlayerAccount.GameMode.Challenge);
                 break;
         }
+
+        return congratulations;
     }
 
     /// <summary>The scene data that shows a run-end screen on a game event in one mode of play.</summary>

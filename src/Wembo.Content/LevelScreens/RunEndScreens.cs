@@ -23,7 +23,9 @@ internal static class RunEndScreens
     /// <summary>Where a screen's store button takes the player: the store's first tab.</summary>
     private const string StoreTab = "Tab1";
 
-    public static void BuildAdventure(ScreenSet ui)
+    /// <summary>The adventure's run-end screens; returns the transition that brings in the gold medal, the
+    /// congratulations of a level run clean, after which a challenge may be offered.</summary>
+    public static GUI3DTransition BuildAdventure(ScreenSet ui)
     {
         NextLocation(ui);
         var results = ui.Screen("Results", visible: false);
@@ -41,7 +43,7 @@ internal static class RunEndScreens
             r.TimerCount = time;
         });
 
-        Medal(ui, "GoldMedal", "medal_gold");
+        var congratulations = Medal(ui, "GoldMedal", "medal_gold");
         Medal(ui, "SilverMedal", "medal_silver");
         Medal(ui, "BronzeMedal", "medal_bronze");
         Medal(ui, "Congratulations", "icon_flag");
@@ -85,7 +87,7 @@ internal static class RunEndScreens
             c.ActivateGUI = "Results";
             c.Transition = avatar.Panel.GetComponent<GUI3DTransition>();
         });
-
+        return congratulations;
     }
 
     /// <summary>Where to run next, at a chapter's end or from the chapter button of a lost run: on to the menu's
@@ -143,10 +145,11 @@ internal static class RunEndScreens
     public static void BuildChallenge(ScreenSet ui)
     {
         var won = ui.Screen("Congratulations", visible: false);
-        var prize = won.Panel("Prize", 0f, 0f, Width, 512f, Entrance.Bounce).Title("Heading");
-        var picture = ScreenParts.Picture(prize.Panel.Object, "Picture", 0f, 72f, "StoreItem_Challenge", 112f, 112f);
-        var unlocked = ScreenParts.Label(prize.Panel.Object, won.Table, "Collectable", 0f, -16f, Width - 64f, TextSize.Small, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: ScreenParts.Gold);
-        var name = ScreenParts.Label(prize.Panel.Object, won.Table, "Name", 0f, -56f, Width - 64f, TextSize.Medium, GUI3DTextJustify.JustifyCenter, dynamic: true);
+        // The screen's table is the adventure's plain finish's too: a challenge won says so in words of its own.
+        var prize = won.Panel("Prize", 0f, 0f, Width, 464f, Entrance.Bounce).Title("Won");
+        var picture = ScreenParts.Picture(prize.Panel.Object, "Picture", 0f, 48f, "StoreItem_Challenge", 112f, 112f);
+        var unlocked = ScreenParts.Label(prize.Panel.Object, won.Table, "Collectable", 0f, -40f, Width - 64f, TextSize.Small, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: ScreenParts.Gold);
+        var name = ScreenParts.Label(prize.Panel.Object, won.Table, "Name", 0f, -80f, Width - 64f, TextSize.Medium, GUI3DTextJustify.JustifyCenter, dynamic: true);
         prize.Gap(232f).Buttons(("Next", ButtonLook.Main, null), ("Menu", ButtonLook.Plain, null));
         ScreenParts.ButtonOf(prize, "Next").Object.Add<NextLevelButton>();
         ScreenParts.ButtonOf(prize, "Menu").Object.Add<BackToMenuButton>();
@@ -184,7 +187,7 @@ internal static class RunEndScreens
         r.DisableInChallenge = true;
     });
 
-    private static void Medal(ScreenSet ui, string name, string picture)
+    private static GUI3DTransition Medal(ScreenSet ui, string name, string picture)
     {
         var screen = ui.Screen(name, visible: false);
         var panel = screen.Panel("Medal", 0f, 0f, Width, 608f, Entrance.Bounce);
@@ -199,7 +202,9 @@ internal static class RunEndScreens
         nextButton.Object.Add<NextLevelButton>();
         ScreenParts.ButtonOf(panel, "Retry").Object.Add<RetryButton>();
         ScreenParts.ButtonOf(panel, "Menu").Object.Add<BackToMenuButton>();
-        panel.Panel.Object.Add<SuggestShop>(s => s.Transition = panel.Panel.GetComponent<GUI3DTransition>());
+        var arrival = panel.Panel.GetComponent<GUI3DTransition>()!;
+        panel.Panel.Object.Add<SuggestShop>(s => s.Transition = arrival);
+        return arrival;
     }
 
     /// <summary>Gold rays turning slowly and pulsing behind a prize, on machines fast enough for the flourish.</summary>

@@ -33,6 +33,9 @@ internal static class TutorialScreens
     private const float PictureY = 32f, PictureHeight = 192f, HintHeight = 80f;
 
     public const float LessonHeight = 176f;
+
+    /// <summary>The lesson's banner at the top: the phase's title pops in exactly over it, so the two read as one.</summary>
+    public const float BannerY = 232f, BannerWidth = 960f, BannerHeight = 112f;
     public const float LessonY = PictureY - (PictureHeight / 2f) - (LessonHeight / 2f);
     private const float HintY = LessonY - (LessonHeight / 2f) - ScreenKit.Spacing - (HintHeight / 2f);
 
@@ -46,8 +49,8 @@ internal static class TutorialScreens
         var tellerSlide = teller.Panel.GetComponent<GUI3DTransition>()!;
         tellerSlide.StartOnEnable = true;
 
-        var backdrop = tutorial.Panel("Lesson", 0f, 232f, 720f, 144f, Entrance.Slide);
-        ScreenParts.Label(backdrop.Panel.Object, table, "Lesson", 0f, 0f, 656f, TextSize.Medium, GUI3DTextJustify.JustifyCenter);
+        var backdrop = tutorial.Panel("Lesson", 0f, BannerY, BannerWidth, BannerHeight, Entrance.Slide);
+        ScreenParts.Label(backdrop.Panel.Object, table, "Lesson", 0f, 0f, BannerWidth - (2f * ScreenKit.Margin), TextSize.Medium, GUI3DTextJustify.JustifyCenter);
         var backdropSlide = backdrop.Panel.GetComponent<GUI3DTransition>()!;
         backdropSlide.StartOnEnable = false;
 

@@ -56,9 +56,9 @@ public static class LevelShell
         // The level's own cover, which reveals it as it starts. It is kept through loads, so it sits apart from the
         // camera: the camera, with its shaker and field of view, must go with the level.
         new SceneObject("Fade").Add<CameraFade>();
-        Managers(plan);
+        var challenges = Managers(plan);
         // After the score (the results read it) and the timer (the cinematic's end starts it).
-        LevelScreens.LevelScreens.Build(plan);
+        challenges.CongratsTransition = LevelScreens.LevelScreens.Build(plan);
         SoundTables.AddTo(plan);
         // The hero's bursts, splats, ice and rumble, and the pool every emitter of the level draws from.
         HeroEffects.AddTo();
@@ -92,8 +92,9 @@ public static class LevelShell
     public static ReaperManager Reaper() => new SceneObject("Reaper").Add<ReaperManager>();
 
     /// <summary>The managers, in the order their creation needs: the unlock before the score (so that the medal
-    /// and time land on the level just won), the coin count before the streamer hides any coin.</summary>
-    private static void Managers(LevelPlan plan)
+    /// and time land on the level just won), the coin count before the streamer hides any coin. Returns the
+    /// challenges manager, which waits for the screen that congratulates a won level.</summary>
+    private static ChallengesManager Managers(LevelPlan plan)
     {
         // Tagged so that what a level's traps add at run time (the barrel pieces' pool) finds its place.
         var root = new SceneObject("Level managers") { Tag = Tag.TAG_MANAGERS };
@@ -111,7 +112,7 @@ public static class LevelShell
         root.Add<TimerManager>();
         root.Add<DistanceManager>();
         root.Add<AchievementsManager>();
-        root.Add<ChallengesManager>();
+        var challenges = root.Add<ChallengesManager>();
         new SceneObject("Pickup spin").Add<RotatorManager>();
         root.Add<PickupShineManager>(s =>
         {
@@ -119,5 +120,6 @@ public static class LevelShell
             s.randomness = GlintChance;
             s.shineLength = GlintSeconds;
         });
+        return challenges;
     }
 }

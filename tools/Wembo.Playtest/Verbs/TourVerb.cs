@@ -180,6 +180,7 @@ public sealed partial class TourVerb : Verb
 
             Screen("MainMenu", StartupTicks, name: "MainMenu-after-more-games");
             SurvivalRun();
+            TutorialAndChallenges();
             foreach (var name in registered)
             {
                 if (!seen.Contains(name) && !OtherEditions.ContainsKey(name) && !NotWalkedYet.ContainsKey(name))
@@ -238,14 +239,8 @@ public sealed partial class TourVerb : Verb
             ["ConsumingItemPopupProtectiveVest"] = "needs a run with a protective vest owned, meeting a hazard it guards against",
             ["ConsumingItemPopupSafetySpring"] = "needs a fall into a pit during a run with a safety spring owned",
             ["ConsumingItemPopupAfterBurner"] = "needs the sprint key pressed during a run, which spends or offers an afterburner",
-            ["ChallengePopup"] = "no run reaches it yet: nothing draws the challenge offer or hands over the congratulations' transition it waits for",
             ["LevelUnlock"] = "needs a survival run long enough to open the next difficulty",
             ["ShowRewardedVideo"] = "needs an adventure level played to its goal, whose results offer the video",
-            ["Dialog"] = "needs the tutorial entered from the first Play's \"Show me\"",
-            ["Title"] = "needs the tutorial entered from the first Play's \"Show me\"",
-            ["Tutorial"] = "needs the tutorial entered from the first Play's \"Show me\"",
-            ["TutorialMenu"] = "needs the tutorial entered and paused",
-            ["TutorialComplete"] = "needs the tutorial played to its end",
             ["InGameMenu"] = "needs an adventure level entered and paused",
             ["Results"] = "needs an adventure level played to its goal",
             ["GoldMedal"] = "needs an adventure level played to its goal for a gold medal",
@@ -256,8 +251,6 @@ public sealed partial class TourVerb : Verb
             ["IronWemboUnlocked"] = "needs the Grimmy idol that unlocks Iron Wembo picked up and its level then won",
             ["SelectNextLocation"] = "needs an adventure level ended, then its Chapters button",
             ["CinematicTitle"] = "needs an adventure level started with its intro",
-            ["Congratulations"] = "needs an adventure level played to its goal with no medal, or a challenge won",
-            ["ChallengeLost"] = "needs a challenge level lost",
         };
 
         /// <summary>Every screen and popup the menu registers: each must be reached by the end.</summary>

@@ -81,6 +81,9 @@ public sealed class ChallengesManager : Component
     public void DrawOffer(int r)
     {
         OfferChallenge = false;
+        // A draw replaces an earlier one of the same level: one offer at most, and none when this one makes none.
+        if (CongratsTransition.IsLive())
+            CongratsTransition!.TransitionEndEvent -= onCongratsEnd;
         if (!Store.Instance.HasAllMandatories())
             return;
         OfferChallenge = Probability >= r;
@@ -100,14 +103,14 @@ public sealed class ChallengesManager : Component
         }
 
         SelectedChallenge = open[Rng.Shared.Range(0, open.Count)];
-        if (CongratsTransition != null)
-            CongratsTransition.TransitionEndEvent += onCongratsEnd;
+        if (CongratsTransition.IsLive())
+            CongratsTransition!.TransitionEndEvent += onCongratsEnd;
     }
 
     private void OnCongratsEnd(GUI3DOnTransitionEndEvent evt)
     {
-        if (CongratsTransition != null)
-            CongratsTransition.TransitionEndEvent -= onCongratsEnd;
+        if (CongratsTransition.IsLive())
+            CongratsTransition!.TransitionEndEvent -= onCongratsEnd;
         if (Account?.ShowShopSuggestion() == true)
             return;
         GUI3DPopupManager.Instance?.ShowPopup("ChallengePopup", "Will you take it?", "New Challenge Available!", onOfferClose);

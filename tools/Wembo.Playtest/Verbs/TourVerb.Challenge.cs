@@ -1,0 +1,96 @@
+using Wembo.Game.Gui;
+using Wembo.Game.Play;
+using Wembo.Game.PlayerData;
+using Wembo.Playtest.Scenes.Play;
+
+namespace Wembo.Playtest.Verbs;
+
+public sealed partial class TourVerb
+{
+    private sealed partial class Tour
+    {
+        /// <summary>In the adventure level the tutorial led to, with every upgrade owned and a challenge drawn for
+        /// it: the bot wins it with every coin, the tally is skipped, and the gold medal brings the offer, whose Yes
+        /// starts the challenge; left again by its pause menu.</summary>
+        private bool ChallengeOffered()
+        {
+            // The level drew its offer as it started: the draw that makes one.
+            if (ChallengesManager.Instance is not { } challenges)
+                return Miss("the level's challenges");
+            challenges.DrawOffer(0);
+            if (!challenges.OfferChallenge)
+                return Miss("a challenge offered");
+
+            var bot = new PlayBot();
+            try
+            {
+                if (!BotUntil(bot, () => Visible("Results"), LevelTicks))
+                    return Miss("Results");
+            }
+            finally
+            {
+                bot.Release();
+            }
+
+            if (!ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == "ChallengePopup", LevelTicks) || !Popup("ChallengePopup"))
+                return false;
+            AnswerPopup(yes: true);
+            if (!InLevel("Hud", StartupTicks * 2, name: "Hud-challenge-offered"))
+                return false;
+            RegisterLevel();
+            if (PlayerAccount.Instance!.currentGameMode != PlayerAccount.GameMode.Challenge)
+                return Miss("the offered challenge");
+            return true;
+        }
+
+        /// <summary>The Challenges screen's first challenge, bought on its row: lost, as a run of it ends at the first
+        /// death; started again from its lost screen and won by the bot; and back to the title.</summary>
+        private void ChallengeFromList()
+        {
+            if (!ToTitle("MainMenu-before-challenge"))
+                return;
+            var account = PlayerAccount.Instance!;
+            account.SetMoney(Math.Max(account.RetrieveMoney(), 2000));
+            ui.Click("MainMenu", "Challenges");
+            if (!Scene("SelectChallenge", "Challenges"))
+                return;
+            ui.Click("Challenges", "Challenge");
+            if (!Popup("ShopItemBuy", "ShopItemBuy-challenge-paid"))
+                return;
+            AnswerPopup(yes: true);
+            if (!InLevel("Hud", StartupTicks * 2, name: "Hud-challenge"))
+                return;
+            RegisterLevel();
+
+            // Left to run on his own he meets the first pit, and each life after it.
+            if (!ui.Until(() => Visible("ChallengeLost"), LevelTicks))
+            {
+                Miss("ChallengeLost");
+                return;
+            }
+
+            if (!InLevel("ChallengeLost"))
+                return;
+            ui.Click("ChallengeLost", "Again");
+            if (!InLevel("Hud", StartupTicks * 2, name: "Hud-challenge-again"))
+                return;
+            var bot = new PlayBot();
+            try
+            {
+                if (!BotUntil(bot, () => Visible("Congratulations"), LevelTicks))
+                {
+                    Miss("Congratulations");
+                    return;
+                }
+            }
+            finally
+            {
+                bot.Release();
+            }
+
+            if (InLevel("Congratulations"))
+                ui.Click("Congratulations", "Menu");
+            Screen("MainMenu", StartupTicks * 2, name: "MainMenu-after-challenge");
+        }
+    }
+}
