@@ -130,7 +130,7 @@ public static class SelectionScreens
         for (var i = 0; i < names.Length; i++)
         {
             var level = i + 1;
-            panel.On<SelectDifficultyButtonSelectScreen>(names[i], b => b.Level = level);
+            panel.LockedTag(screen.Table, panel.On<SelectDifficultyButtonSelectScreen>(names[i], b => b.Level = level));
             var y = panel.Panel.Transform.Find(names[i])!.LocalPosition.Y;
             panel.Picture(names[i] + " icon", DifficultyIcons.Names[i], -(panel.RowWidth / 2f) + 48f, y, 56f);
         }

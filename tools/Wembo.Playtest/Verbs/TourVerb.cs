@@ -349,8 +349,8 @@ public sealed partial class TourVerb : Verb
         /// a transition (bars filling, pages coming to rest).</summary>
         private void Settle(Component? root)
         {
-            if (root.IsLive())
-                ui.Until(() => MenuDriver.Settled(root!), ArriveTicks);
+            if (root.IsLive() && !ui.Until(() => MenuDriver.Settled(root!), ArriveTicks))
+                Console.Error.WriteLine("never came to rest: " + root!.Object.Name);
             ui.Wait(SettleTicks);
         }
 
