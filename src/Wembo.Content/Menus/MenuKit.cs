@@ -62,18 +62,18 @@ public static class MenuKit
         });
     }
 
-    /// <summary>A locked difficulty's tag at the right end of its button, laid out as a locked challenge's row: a
-    /// lock, the skull and the unlock price in gold. The button shows it only while the difficulty is locked.</summary>
+    /// <summary>A locked difficulty's tag at the right end of its button, clear of its name: the skull, the unlock
+    /// price in gold and a lock. The button shows it only while the difficulty is locked.</summary>
     public static void LockedTag(this PanelBuilder panel, string table, DifficultyButton difficulty)
     {
         var half = panel.RowWidth / 2f;
         var tag = new SceneObject("Locked", difficulty.Object) { Layer = GUI3D.GuiLayer };
         tag.Transform.LocalPosition = new Vector3(0f, 0f, -1f);
-        LevelScreens.ScreenParts.Picture(tag, "Lock", half - 200f, 2f, "icon_lock", 40f, 40f);
-        LevelScreens.ScreenParts.Picture(tag, "Coin", half - 152f, 2f, "icon_skull", 32f, 32f);
-        difficulty.LockedTag = tag;
-        difficulty.LockedPrice = LevelScreens.ScreenParts.Label(tag, table, "Price", half - 68f, 4f, 120f, TextSize.Small,
+        LevelScreens.ScreenParts.Picture(tag, "Coin", half - 144f, 2f, "icon_skull", 32f, 32f);
+        difficulty.LockedPrice = LevelScreens.ScreenParts.Label(tag, table, "Price", half - 88f, 4f, 72f, TextSize.Small,
             GUI3DTextJustify.JustifyLeft, dynamic: true, colour: LevelScreens.ScreenParts.Gold);
+        LevelScreens.ScreenParts.Picture(tag, "Lock", half - 32f, 2f, "icon_lock", 32f, 32f);
+        difficulty.LockedTag = tag;
     }
 
     /// <summary>An atlas picture at (<paramref name="x"/>, <paramref name="y"/>) on the panel, in its units.</summary>

@@ -119,6 +119,8 @@ public static class SelectionScreens
     private static void DifficultyScreen(ScreenSet screens)
     {
         var screen = screens.Screen(Difficulties, visible: false);
+        // It opens over the track's screen, which stays in view: the glass sets that back behind the choice.
+        ScreenSet.Veil(screen.Gui.Object, ScreenKit.Grid);
         var panel = screen.Panel("Difficulties", x: 0f, y: 0f, width: 560f, height: 640f, Entrance.Pop)
             .Title("Heading")
             .Button("Easy")
