@@ -69,10 +69,11 @@ public static class MenuKit
         var half = panel.RowWidth / 2f;
         var tag = new SceneObject("Locked", difficulty.Object) { Layer = GUI3D.GuiLayer };
         tag.Transform.LocalPosition = new Vector3(0f, 0f, -1f);
-        LevelScreens.ScreenParts.Picture(tag, "Coin", half - 144f, 2f, "icon_skull", 32f, 32f);
-        difficulty.LockedPrice = LevelScreens.ScreenParts.Label(tag, table, "Price", half - 88f, 4f, 72f, TextSize.Small,
+        // A left-justified line starts at its x: the price follows the skull and leaves room for "1,000" before the lock.
+        LevelScreens.ScreenParts.Picture(tag, "Coin", half - 128f, 2f, "icon_skull", 32f, 32f);
+        difficulty.LockedPrice = LevelScreens.ScreenParts.Label(tag, table, "Price", half - 104f, 4f, 72f, TextSize.Small,
             GUI3DTextJustify.JustifyLeft, dynamic: true, colour: LevelScreens.ScreenParts.Gold);
-        LevelScreens.ScreenParts.Picture(tag, "Lock", half - 32f, 2f, "icon_lock", 32f, 32f);
+        LevelScreens.ScreenParts.Picture(tag, "Lock", half - 24f, 2f, "icon_lock", 32f, 32f);
         difficulty.LockedTag = tag;
     }
 

@@ -146,6 +146,8 @@ public static class SelectionScreens
     private static void LevelScreen(ScreenSet screens)
     {
         var screen = screens.Screen(Levels, visible: false);
+        // From a chapter's screen it opens over it, which stays in view behind the glass.
+        ScreenSet.Veil(screen.Gui.Object, ScreenKit.Grid);
         var panel = screen.Panel("Levels", x: 0f, y: 0f, width: 960f, height: 640f, Entrance.Pop)
             .Title("Heading")
             .Gap(368f)
