@@ -29,11 +29,13 @@ public sealed class ScreenSet
     public ScreenBuilder Screen(string name, bool visible = true, bool overOthers = false) =>
         new(this, Make<GUI3D>(name, visible, overOthers));
 
-    /// <summary>Declares the scene's popup manager: its screen is drawn over all others.</summary>
-    public PopupSet Popups(string name = "PopupManager")
+    /// <summary>Declares the scene's popup manager: its screen is drawn over all others, and unless
+    /// <paramref name="veil"/> is off, a popup that holds the screens still sets them back under dark glass.</summary>
+    public PopupSet Popups(string name = "PopupManager", bool veil = true)
     {
         var manager = Make<GUI3DPopupManager>(name, visible: true, overOthers: false);
-        manager.Veil = Veil(manager.Object, ScreenKit.PopupDepth / 4f);
+        if (veil)
+            manager.Veil = Veil(manager.Object, ScreenKit.PopupDepth / 4f);
         return new(this, manager);
     }
 
@@ -47,7 +49,7 @@ public sealed class ScreenSet
         {
             p.CreateOwnMesh = true;
             p.TextureName = "veil";
-            p.ObjectSize = new Vector2(2f * ScreenKit.Width, 2f * ScreenKit.Height);
+            p.ObjectSize = new Vector2(ScreenKit.Width + ScreenKit.Margin, ScreenKit.Height + ScreenKit.Margin);
             p.ReferenceScreenWidth = ScreenKit.Width;
             p.ReferenceScreenHeight = ScreenKit.Height;
         });
