@@ -69,6 +69,20 @@ public sealed class GameRun : IDisposable
     public static GameRun OpenWindow(PlaytestOptions options, string scene, string dataDir, (int Width, int Height) size,
         bool waitForDisplay = true) => new(options, scene, dataDir, size, waitForDisplay);
 
+    /// <summary>
+    /// From now on the window keeps every clock by the ticks this run steps, as a headless run does, starting from
+    /// the machine's time: a verb that waits in ticks then sees slides, pop-ins, fades and timers end after the same
+    /// ticks on screen as headless, however slowly a busy machine draws. Headless the clocks move by ticks already.
+    /// </summary>
+    public void KeepClocksByTicks()
+    {
+        if (host == null)
+            return;
+        Clock.UseTickedRealTime();
+        if (Clock.Wall is not TickedTimeProvider)
+            Clock.Wall = new TickedTimeProvider(Clock.Wall.GetUtcNow(), Clock.Wall.LocalTimeZone);
+    }
+
     /// <summary>Runs ticks; in the window the latest is drawn after them unless <paramref name="draw"/> is off.</summary>
     public void Tick(int ticks = 1, bool draw = true)
     {

@@ -1,11 +1,18 @@
 using Wembo.Game.Gui;
+using Wembo.Game.Gui.Transitions;
 
 namespace Wembo.Playtest;
 
 /// <summary>Plays the menus with the mouse and keys as a person would: finds a control by name on the screen that
-/// shows it, moves there, presses, holds and lets go.</summary>
+/// shows it, waits until it takes input (its panel still, its popup fully in), moves there, presses, holds and lets
+/// go. Waiting on the screen rather than on a count of ticks keeps a click from landing on a panel that still moves,
+/// however fast or slow the window draws.</summary>
 public sealed class MenuDriver
 {
+    /// <summary>The longest wait for a control to take input, in ticks; a control still deaf after it is clicked
+    /// anyway, and whatever should have followed the click is then found missing.</summary>
+    public const int ReadyTicks = 360;
+
     private readonly GameRun run;
 
     public MenuDriver(GameRun run) => this.run = run;
@@ -18,13 +25,56 @@ public sealed class MenuDriver
     public void Wait(int ticks) => run.Step(ticks);
 
     /// <summary>Clicks the live control named <paramref name="name"/> under the screen or popup named
-    /// <paramref name="screen"/>; false when there is none to click.</summary>
+    /// <paramref name="screen"/> once it takes input; false when there is none to click.</summary>
     public bool Click(string screen, string name)
     {
         var control = Find(screen, name);
         if (control == null)
             return false;
+        Click(control);
+        return true;
+    }
+
+    /// <summary>Clicks a control found by other means, once it takes input.</summary>
+    public void Click(GUI3DInteractiveObject control)
+    {
+        if (!Until(() => TakesInput(control), ReadyTicks))
+            Console.Error.WriteLine($"clicked while deaf to input: {control.Object.Name}");
         ClickAt(LogicalOf(control));
+    }
+
+    /// <summary>True when a press on the control would reach it: the control, its panel and its screen listen, and
+    /// nothing it stands in is moving in or out.</summary>
+    public static bool TakesInput(GUI3DInteractiveObject control)
+    {
+        if (!control.IsLive() || !control.CheckEventsEnabled())
+            return false;
+        if (control.GetPanel() is not { } panel || !panel.IsLive() || !panel.CheckEvents || !panel.Object.ActiveInHierarchy)
+            return false;
+        if (control.GetGUI() is not { } gui || !gui.IsLive() || !gui.CheckEvents)
+            return false;
+        var around = new List<GUI3DTransition>();
+        control.Object.GetComponentsInParent(around);
+        foreach (var transition in around)
+        {
+            if (transition.IsMoving)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>True when nothing under <paramref name="root"/> is moving in, out or folding.</summary>
+    public static bool Settled(Component root)
+    {
+        if (!root.IsLive())
+            return false;
+        foreach (var transition in root.Object.GetComponentsInChildren<GUI3DTransition>())
+        {
+            if (transition.IsMoving)
+                return false;
+        }
+
         return true;
     }
 

@@ -24,7 +24,9 @@ public static class CharCreatorScene
     public static void Build(string name)
     {
         var screens = ScreenKit.Begin(name);
-        var popups = screens.Popups();
+        // No glass in a level: a run's busiest frames, with the resurrection offer over the hero's death, have no
+        // draw to spare for it.
+        var popups = screens.Popups(veil: false);
         LevelPopups.Declare(popups);
         // A survival run changes its difficulty from the pause menu, where a locked one offers its unlock.
         if (name == Name)

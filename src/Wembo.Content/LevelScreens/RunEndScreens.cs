@@ -49,12 +49,14 @@ internal static class RunEndScreens
         Medal(ui, "Congratulations", "icon_flag");
 
         var tryAgain = ui.Screen("TryAgain", visible: false);
-        var lost = tryAgain.Panel("Lost", 0f, 0f, Width, 480f, Entrance.Bounce)
+        // Just tall enough for the heading, the two lines and the two rows of buttons, with the margin under them.
+        const float lostHeight = 416f;
+        var lost = tryAgain.Panel("Lost", 0f, 0f, Width, lostHeight, Entrance.Bounce)
             .Title("Heading")
             .Text("Line", TextSize.Medium, lines: 2)
             .Buttons(("Again", ButtonLook.Main, null), ("Chapters", ButtonLook.Plain, null))
             .Buttons(("Store", ButtonLook.Money, null), ("Menu", ButtonLook.Plain, null));
-        PortraitHead.Dying(lost.Panel.Object, (Width / 2f) - 56f, 176f, 84f);
+        PortraitHead.Dying(lost.Panel.Object, (Width / 2f) - 56f, (lostHeight / 2f) - 64f, 84f);
         RestartOn(ScreenParts.ButtonOf(lost, "Again"), inMenu: false);
         ChaptersOn(ui, lost);
         StoreOn(ScreenParts.ButtonOf(lost, "Store"), lost.Panel.GetComponent<GUI3DTransition>());
@@ -121,8 +123,10 @@ internal static class RunEndScreens
         });
 
         var again = ui.Screen("TryAgainSurvival", visible: false);
-        var lost = again.Panel("Lost", 0f, 0f, Width, 544f, Entrance.Bounce).Title("Heading");
-        ScreenParts.Picture(lost.Panel.Object, "Difficulty", 0f, 112f, "SurvivalEasy", 72f, 72f).Object.Add<SetSurvivalLevelIcon>();
+        // Just tall enough for the heading, the difficulty's badge, the line and the two rows of buttons.
+        const float againHeight = 480f;
+        var lost = again.Panel("Lost", 0f, 0f, Width, againHeight, Entrance.Bounce).Title("Heading");
+        ScreenParts.Picture(lost.Panel.Object, "Difficulty", 0f, (againHeight / 2f) - 160f, "SurvivalEasy", 72f, 72f).Object.Add<SetSurvivalLevelIcon>();
         lost.Gap(104f)
             .Text("Line", TextSize.Medium)
             .Buttons(("Again", ButtonLook.Main, null), ("Chapters", ButtonLook.Plain, null))

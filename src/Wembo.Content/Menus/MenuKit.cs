@@ -62,6 +62,21 @@ public static class MenuKit
         });
     }
 
+    /// <summary>A locked difficulty's tag at the right end of its button, clear of its name: the skull, the unlock
+    /// price in gold and a lock. The button shows it only while the difficulty is locked.</summary>
+    public static void LockedTag(this PanelBuilder panel, string table, DifficultyButton difficulty)
+    {
+        var half = panel.RowWidth / 2f;
+        var tag = new SceneObject("Locked", difficulty.Object) { Layer = GUI3D.GuiLayer };
+        tag.Transform.LocalPosition = new Vector3(0f, 0f, -1f);
+        // A left-justified line starts at its x: the price follows the skull and leaves room for "1,000" before the lock.
+        LevelScreens.ScreenParts.Picture(tag, "Coin", half - 128f, 2f, "icon_skull", 32f, 32f);
+        difficulty.LockedPrice = LevelScreens.ScreenParts.Label(tag, table, "Price", half - 104f, 4f, 72f, TextSize.Small,
+            GUI3DTextJustify.JustifyLeft, dynamic: true, colour: LevelScreens.ScreenParts.Gold);
+        LevelScreens.ScreenParts.Picture(tag, "Lock", half - 24f, 2f, "icon_lock", 32f, 32f);
+        difficulty.LockedTag = tag;
+    }
+
     /// <summary>An atlas picture at (<paramref name="x"/>, <paramref name="y"/>) on the panel, in its units.</summary>
     public static GUI3DObject Picture(this PanelBuilder panel, string name, string texture, float x, float y, float size)
     {

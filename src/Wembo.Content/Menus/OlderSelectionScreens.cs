@@ -131,11 +131,12 @@ public static class OlderSelectionScreens
         for (var i = 0; i < names.Length; i++)
         {
             var level = i + 1;
-            panel.On<SelectDifficultyButton>(names[i], b =>
+            var difficulty = panel.On<SelectDifficultyButton>(names[i], b =>
             {
                 b.Level = level;
                 b.GUIToSwitch = next;
             });
+            panel.LockedTag(screen.Table, difficulty);
             var y = panel.Panel.Transform.Find(names[i])!.LocalPosition.Y;
             panel.Picture(names[i] + " icon", DifficultyIcons.Names[i], -(panel.RowWidth / 2f) + 48f, y, 56f);
         }

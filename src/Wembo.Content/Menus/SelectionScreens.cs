@@ -119,6 +119,8 @@ public static class SelectionScreens
     private static void DifficultyScreen(ScreenSet screens)
     {
         var screen = screens.Screen(Difficulties, visible: false);
+        // It opens over the track's screen, which stays in view: the glass sets that back behind the choice.
+        ScreenSet.Veil(screen.Gui.Object, ScreenKit.Grid);
         var panel = screen.Panel("Difficulties", x: 0f, y: 0f, width: 560f, height: 640f, Entrance.Pop)
             .Title("Heading")
             .Button("Easy")
@@ -130,7 +132,7 @@ public static class SelectionScreens
         for (var i = 0; i < names.Length; i++)
         {
             var level = i + 1;
-            panel.On<SelectDifficultyButtonSelectScreen>(names[i], b => b.Level = level);
+            panel.LockedTag(screen.Table, panel.On<SelectDifficultyButtonSelectScreen>(names[i], b => b.Level = level));
             var y = panel.Panel.Transform.Find(names[i])!.LocalPosition.Y;
             panel.Picture(names[i] + " icon", DifficultyIcons.Names[i], -(panel.RowWidth / 2f) + 48f, y, 56f);
         }
@@ -144,6 +146,8 @@ public static class SelectionScreens
     private static void LevelScreen(ScreenSet screens)
     {
         var screen = screens.Screen(Levels, visible: false);
+        // From a chapter's screen it opens over it, which stays in view behind the glass.
+        ScreenSet.Veil(screen.Gui.Object, ScreenKit.Grid);
         var panel = screen.Panel("Levels", x: 0f, y: 0f, width: 960f, height: 640f, Entrance.Pop)
             .Title("Heading")
             .Gap(368f)

@@ -29,8 +29,32 @@ public sealed class ScreenSet
     public ScreenBuilder Screen(string name, bool visible = true, bool overOthers = false) =>
         new(this, Make<GUI3D>(name, visible, overOthers));
 
-    /// <summary>Declares the scene's popup manager: its screen is drawn over all others.</summary>
-    public PopupSet Popups(string name = "PopupManager") => new(this, Make<GUI3DPopupManager>(name, visible: true, overOthers: false));
+    /// <summary>Declares the scene's popup manager: its screen is drawn over all others, and unless
+    /// <paramref name="veil"/> is off, a popup that holds the screens still sets them back under dark glass.</summary>
+    public PopupSet Popups(string name = "PopupManager", bool veil = true)
+    {
+        var manager = Make<GUI3DPopupManager>(name, visible: true, overOthers: false);
+        if (veil)
+            manager.Veil = Veil(manager.Object, ScreenKit.PopupDepth / 4f);
+        return new(this, manager);
+    }
+
+    /// <summary>Dark glass wider and taller than any screen, at depth <paramref name="z"/> on its screen: behind every
+    /// popup of the popup manager, or behind the panels of a screen that opens over others that stay in view.</summary>
+    internal static SceneObject Veil(SceneObject screen, float z)
+    {
+        var veil = new SceneObject("Veil", screen) { Layer = GUI3D.GuiLayer };
+        veil.Transform.LocalPosition = new Vector3(0f, 0f, z);
+        veil.Add<GUI3DObject>(p =>
+        {
+            p.CreateOwnMesh = true;
+            p.TextureName = "veil";
+            p.ObjectSize = new Vector2(ScreenKit.Width + ScreenKit.Margin, ScreenKit.Height + ScreenKit.Margin);
+            p.ReferenceScreenWidth = ScreenKit.Width;
+            p.ReferenceScreenHeight = ScreenKit.Height;
+        });
+        return veil;
+    }
 
     private T Make<T>(string name, bool visible, bool overOthers) where T : GUI3D, new()
     {

@@ -38,6 +38,10 @@ public class GUI3DPopupManager : GUI3D
     /// <summary>Raised after a popup has been shown.</summary>
     public event Action? OnShowPopup;
 
+    /// <summary>Dark glass over the other screens, shown with a popup that takes their input away and hidden when it
+    /// closes, so that what lies under the popup reads as held still behind it.</summary>
+    public SceneObject? Veil;
+
     public static GUI3DPopupManager? Instance => instance.IsLive() ? instance : null;
 
     /// <summary>The popup being shown, or null.</summary>
@@ -78,6 +82,8 @@ public class GUI3DPopupManager : GUI3D
             popups[popup.Object.Name] = popup;
         foreach (var popup in popups.Values)
             popup.Object.SetActive(false);
+        if (Veil.IsLive())
+            Veil.SetActive(false);
     }
 
     public GUI3DPopup? GetPopupByName(string popupType)
@@ -177,6 +183,8 @@ public class GUI3DPopupManager : GUI3D
         if (currentPopup.IsLive())
             currentPopup.Object.SetActive(false);
         currentPopup = null;
+        if (Veil.IsLive())
+            Veil.SetActive(false);
         GUI3DManager.Instance.RestoreLastState();
         if (onCloseCallback.Count != 0)
         {
@@ -216,6 +224,8 @@ public class GUI3DPopupManager : GUI3D
         var gui = GUI3DManager.Instance;
         gui.SaveCurrentState();
         gui.Activate(this, disableGUI, false);
+        if (Veil.IsLive())
+            Veil.SetActive(disableGUI);
         foreach (var each in popups.Values)
         {
             if (each.IsLive())

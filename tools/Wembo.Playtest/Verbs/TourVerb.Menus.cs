@@ -161,7 +161,7 @@ public sealed partial class TourVerb
             {
                 if (card.Item?.Id != id || card.Object.Transform.Find("Card")?.Object.GetComponent<GUI3DButton>() is not { } hit || !hit.Object.ActiveInHierarchy)
                     continue;
-                ui.ClickAt(MenuDriver.LogicalOf(hit));
+                ui.Click(hit);
                 return true;
             }
 
@@ -275,7 +275,7 @@ public sealed partial class TourVerb
             {
                 if (card.Item?.Id != id || card.Object.Transform.Find("Card")?.Object.GetComponent<GUI3DButton>() is not { } hit || !hit.Object.ActiveInHierarchy)
                     continue;
-                ui.ClickAt(MenuDriver.LogicalOf(hit));
+                ui.Click(hit);
                 return true;
             }
 

@@ -39,6 +39,8 @@ public sealed partial class TourVerb : Verb
     {
         WemboContent.Register();
         using var run = GameRun.Open(options, WemboContent.FirstScene, dataDir);
+        // The walk counts ticks between its steps; in the window the screens then move by the same ticks.
+        run.KeepClocksByTicks();
         var tour = new Tour(new MenuDriver(run), run);
         var ok = tour.Go();
         report.Set("screens", tour.Screens);
@@ -291,7 +293,7 @@ public sealed partial class TourVerb : Verb
             if (!up)
                 return Miss(screen);
             seen.Add(screen);
-            ui.Wait(SettleTicks);
+            Settle(GUI3DManager.Instance.GetGUI3DByName(screen));
             Shot(name ?? screen);
             return true;
         }
@@ -306,7 +308,7 @@ public sealed partial class TourVerb : Verb
             // The main menu's panel slides in more slowly than the others settle.
             if (screen == "MainMenu")
                 ui.Until(() => MenuDriver.Find(screen, "Play")?.GetPanel()?.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()?.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Expanded, ArriveTicks);
-            ui.Wait(SettleTicks);
+            Settle(GUI3DManager.Instance.GetGUI3DByName(screen));
             Shot(name ?? screen);
             return true;
         }
@@ -318,7 +320,7 @@ public sealed partial class TourVerb : Verb
                 && (CameraFade.Instance?.IsDone ?? true), StartupTicks);
             if (!up)
                 return Miss(scene);
-            ui.Wait(SettleTicks);
+            Settle(GUI3DManager.Instance.GetGUI3DByName(screen));
             Shot(scene);
             return true;
         }
@@ -328,9 +330,21 @@ public sealed partial class TourVerb : Verb
             if (!ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == popup, ArriveTicks))
                 return Miss(popup);
             seen.Add(popup);
-            ui.Wait(SettleTicks);
+            // Fully in: its pop-in over and its buttons listening.
+            var shown = GUI3DPopupManager.Instance!.CurrentPopup!;
+            ui.Until(() => shown.IsShowing && shown.CheckEvents, ArriveTicks);
+            Settle(shown);
             Shot(name ?? popup);
             return true;
+        }
+
+        /// <summary>Waits until nothing on the screen or popup moves any more, then a moment for what settles without
+        /// a transition (bars filling, pages coming to rest).</summary>
+        private void Settle(Component? root)
+        {
+            if (root.IsLive() && !ui.Until(() => MenuDriver.Settled(root!), ArriveTicks))
+                Console.Error.WriteLine("never came to rest: " + root!.Object.Name);
+            ui.Wait(SettleTicks);
         }
 
         private bool Miss(string what)

@@ -14,6 +14,12 @@ public abstract class DifficultyButton : ButtonHandler
 {
     public int Level = 1;
 
+    /// <summary>Shown only while the difficulty is locked: its lock and what opening it costs.</summary>
+    public SceneObject? LockedTag;
+
+    /// <summary>The unlock price on <see cref="LockedTag"/>.</summary>
+    public Gui.Text.GUI3DText? LockedPrice;
+
     private bool disabled;
     private ItemInfo? item;
 
@@ -63,6 +69,11 @@ public abstract class DifficultyButton : ButtonHandler
         }
 
         disabled = !open;
+        if (LockedTag.IsLive())
+            LockedTag.SetActive(!open);
+        if (!open && LockedPrice.IsLive() && account.CurrentChapterInfo is { } chapter
+            && Store.Instance.GetItem(SurvivalDifficulty.UnlockItem(chapter, Level)) is { } unlock)
+            LockedPrice.SetDynamicText(StringUtil.FormatNumbers(Store.Instance.GetItemPrice(unlock)));
     }
 
     public override void OnRelease(GUI3DOnReleaseEvent? evt)

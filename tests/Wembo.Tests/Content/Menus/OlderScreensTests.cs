@@ -95,6 +95,13 @@ public sealed class OlderScreensTests : FreshRun
             (hard.RollOverTexture, hard.PressedTexture, hard.StartSegRollOverTexture));
         Assert.NotEqual(SelectDifficultyButtonSelectScreen.LockedMiddle, easy.RollOverTexture);
         Assert.NotEmpty(easy.RollOverTexture);
+        // Locked, it wears its lock and what opening it costs; open, neither.
+        var tag = hard.GetComponent<SelectDifficultyButton>()!;
+        // The survival track was chosen after the screen came up, as a player chooses it before.
+        tag.RefreshButton();
+        Assert.True(tag.LockedTag!.ActiveInHierarchy);
+        Assert.Equal("400", tag.LockedPrice!.Text);
+        Assert.False(easy.GetComponent<SelectDifficultyButton>()!.LockedTag!.ActiveInHierarchy);
         Click(OlderSelectionScreens.Difficulties, "Hard");
         Assert.True(Until(() => Popups.CurrentPopupName() == SelectDifficultyButtonSelectScreen.UnlockPopup, 60));
         Tick(40);

@@ -21,6 +21,7 @@ public sealed class PopupTests : IDisposable
             var manager = GuiScene.Manager();
             GuiScene.Screen<GUI3D>(manager.Object, "Menu", 0f);
             var screen = GuiScene.Screen<GUI3DPopupManager>(manager.Object, "Popups", 5000f);
+            screen.Veil = new SceneObject("Veil", screen.Object) { Layer = GUI3D.GuiLayer };
             Popup<GUI3DPopup>(screen.Object, "Ask");
             var buy = Popup<PricedPopup>(screen.Object, "Buy");
             buy.Price = Label(buy.Object, "Price");
@@ -111,6 +112,28 @@ public sealed class PopupTests : IDisposable
         ask.Close(GUI3DPopupManager.PopupResult.Yes);
         Assert.Equal(["ask:Cancel"], results);
         Assert.Equal("Buy", popups.CurrentPopupName());
+    }
+
+    [Fact]
+    public void The_veil_lies_behind_a_popup_that_holds_the_screens_and_goes_with_the_last_of_them()
+    {
+        var veil = popups.Veil!;
+        Runtime.Tick();
+        Assert.False(veil.ActiveInHierarchy);
+
+        popups.ShowPopup("Ask", "Quit?", Note("ask"));
+        popups.ShowPopup("Buy", "Wings", Note("buy"));
+        Assert.True(veil.ActiveInHierarchy);
+        popups.CurrentPopup!.OkButton!.OnRelease();
+        Assert.Equal("Buy", popups.CurrentPopupName());
+        Assert.True(veil.ActiveInHierarchy);
+        popups.CurrentPopup!.CloseButton!.OnRelease();
+        Assert.False(veil.ActiveInHierarchy);
+
+        // A notice that leaves the screens listening leaves them unveiled too.
+        popups.ShowPopup("Ask", "Shield took it.", Note("notice"), disableGUI: false);
+        Assert.True(menu.CheckEvents);
+        Assert.False(veil.ActiveInHierarchy);
     }
 
     [Fact]
