@@ -1,3 +1,4 @@
+using Wembo.Game.Framework;
 using Wembo.Game.Gui;
 using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
@@ -72,11 +73,19 @@ public sealed partial class TourVerb
             if (!InLevel("ChallengeLost"))
                 return;
             ui.Click("ChallengeLost", "Again");
-            if (!InLevel("Hud", StartupTicks * 2, name: "Hud-challenge-again"))
-                return;
+            // The HUD stays up under the lost screen until the level starts again, so its going comes first; then the
+            // bot takes the keys at once, as the hero runs from the start, and the HUD is pictured as he runs.
+            ui.Until(() => !Visible("ChallengeLost"), StartupTicks * 2);
             var bot = new PlayBot();
             try
             {
+                if (!BotUntil(bot, () => Visible("Hud") && (CameraFade.Instance?.IsDone ?? true), StartupTicks * 2))
+                {
+                    Miss("Hud-challenge-again");
+                    return;
+                }
+
+                Shot("Hud-challenge-again");
                 if (!BotUntil(bot, () => Visible("Congratulations"), LevelTicks))
                 {
                     Miss("Congratulations");
