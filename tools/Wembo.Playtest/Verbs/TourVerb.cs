@@ -181,6 +181,7 @@ public sealed partial class TourVerb : Verb
             Screen("MainMenu", StartupTicks, name: "MainMenu-after-more-games");
             SurvivalRun();
             RunPopups();
+            HouseAd();
             foreach (var name in registered)
             {
                 if (!seen.Contains(name) && !OtherEditions.ContainsKey(name) && !NotWalkedYet.ContainsKey(name))
@@ -230,7 +231,6 @@ public sealed partial class TourVerb : Verb
         /// those of the adventure, tutorial and challenge levels, which the tour does not enter.</summary>
         private static readonly Dictionary<string, string> NotWalkedYet = new()
         {
-            ["AdPopup"] = "needs a host serving the ad schedule: with no maker's service set, the title shows no house ad",
             ["Checkpoint"] = "needs an adventure level played past a checkpoint gate",
             ["MisteryBox"] = "needs a mystery box picked up during a run",
             ["GrimmyIdol"] = "needs a Grimmy idol picked up in an adventure level",
