@@ -1,7 +1,9 @@
+using Wembo.Engine.Physics;
 using Wembo.Game.Gui;
 using Wembo.Game.Hero;
 using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
+using Wembo.Game.World.Traps;
 using Wembo.Playtest.Scenes.Play;
 
 namespace Wembo.Playtest.Verbs;
@@ -28,7 +30,24 @@ public sealed partial class TourVerb
             "AchievementUnlocked", "NewRecord", EvnSuperSprint.PopupName, ProtectiveVestHelper.PopupName, ActSafetySpring.PopupName,
         ];
 
+        /// <summary>How far ahead a trap is sought, in units: from where a sidestep still reaches it to as far as he
+        /// sees; and how near its middle he keeps.</summary>
+        private const float SeekNear = -1f, SeekFar = 60f, SeekBand = 0.3f;
+
+        /// <summary>How near a pit's edge comes before the keys are let go, in units: nearer than the bot's take-off
+        /// for the widest gap.</summary>
+        private const float PitNear = 10f;
+
+        private enum Seek { None, Trap, Pit }
+
         private readonly HashSet<string> caught = [];
+        private readonly List<HeroTrap> traps = [];
+        private readonly List<Carltrop> carltrops = [];
+        private readonly List<BearTrap> bearTraps = [];
+        private readonly List<FallTrigger> pits = [];
+        private Seek seeking;
+        private bool handsOff;
+        private bool overriding;
 
         private PlayBot? bot;
 
@@ -61,17 +80,26 @@ public sealed partial class TourVerb
             if (!InLevel("Hud", StartupTicks * 2, name: "Hud-far-run"))
                 return;
             bot = new PlayBot();
-            // He sprints once he has passed the best run so far.
+            // He sprints once he has passed the best run so far; then he steps onto the next caltrops or bear trap on
+            // purpose, to see the vest take it, and plays on until the next difficulty opens.
             Ride(() => DistanceManager.Instance is { } run && run.Distance > best + AfterRecordMetres);
             Keyboard.Feed(ActionKey.SUPER_SPRINT, true);
             Ride(() => caught.Contains(EvnSuperSprint.PopupName), ArriveTicks);
             Keyboard.Feed(ActionKey.SUPER_SPRINT, false);
+            seeking = Seek.Trap;
+            Ride(() => caught.Contains(ProtectiveVestHelper.PopupName) || DistanceManager.Instance is { LevelUnlocked: true });
+            seeking = Seek.None;
             if (!Ride(() => DistanceManager.Instance is { LevelUnlocked: true }))
                 Miss("survival run far enough to open the next difficulty");
+
+            // Then into the next pit, where the spring throws him out.
+            seeking = Seek.Pit;
+            Ride(() => caught.Contains(ActSafetySpring.PopupName));
+            seeking = Seek.None;
             bot.Release();
             bot = null;
 
-            // Left to himself he meets what the vest and the spring are for, and then his end.
+            // Left to himself from there, he comes to his end.
             var ended = Ride(() => GUI3DPopupManager.Instance?.CurrentPopupName() == GameManager.ResurrectOfferPopup, RunTicks);
             foreach (var notice in RunNotices)
             {
@@ -84,6 +112,8 @@ public sealed partial class TourVerb
             ui.Click(GameManager.ResurrectOfferPopup, "No");
             if (!InLevel("ResultsSurival", ArriveTicks * 3, name: "ResultsSurival-far-run"))
                 return;
+            // A long run's tally counts for a while: the jump key skips to its end, as the screen says.
+            ui.Key(Key.Space);
             if (ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == "LevelUnlock", ArriveTicks * 4) && Popup("LevelUnlock"))
                 ui.Click("LevelUnlock", "Ok");
             if (InLevel("TryAgainSurvival", ArriveTicks * 4, name: "TryAgainSurvival-far-run"))
@@ -111,7 +141,7 @@ public sealed partial class TourVerb
             {
                 if (done())
                     return true;
-                bot?.Step();
+                Play();
                 ui.Wait(1);
                 var notice = GUI3DPopupManager.Instance?.CurrentPopupName() ?? "";
                 if (Array.IndexOf(RunNotices, notice) < 0 || !caught.Add(notice))
@@ -119,7 +149,7 @@ public sealed partial class TourVerb
                 seen.Add(notice);
                 for (var settle = 0; settle < SettleTicks / 2; settle++)
                 {
-                    bot?.Step();
+                    Play();
                     ui.Wait(1);
                 }
 
@@ -127,6 +157,82 @@ public sealed partial class TourVerb
             }
 
             return done();
+        }
+
+        /// <summary>One tick's keys: the bot's, but while he seeks a trap with one in sight, the arrows step toward
+        /// it (the bot still jumps what it must); and while he seeks a pit with one just ahead, none at all, so that he
+        /// runs on into it.</summary>
+        private void Play()
+        {
+            var hero = CharHelper.GetPlayerTransform();
+            var pit = seeking == Seek.Pit && hero != null && PitAhead(hero.Position);
+            if (pit)
+            {
+                if (!handsOff)
+                    bot?.Release();
+                handsOff = true;
+                return;
+            }
+
+            handsOff = false;
+            bot?.Step();
+            var trap = seeking == Seek.Trap && hero != null ? TrapAhead(hero.Position) : null;
+            if (trap != null)
+            {
+                var off = trap.Transform.Position.X - hero!.Position.X;
+                Keyboard.Feed(Key.Left, off < -SeekBand);
+                Keyboard.Feed(Key.Right, off > SeekBand);
+                overriding = true;
+            }
+            else if (overriding)
+            {
+                // The arrows are handed back to the bot as they were before: up.
+                overriding = false;
+                Keyboard.Feed(Key.Left, false);
+                Keyboard.Feed(Key.Right, false);
+                bot?.Release();
+            }
+        }
+
+        /// <summary>True from <see cref="PitNear"/> before a pit's near edge until he is past its far one.</summary>
+        private bool PitAhead(Vector3 at)
+        {
+            pits.Clear();
+            SceneObject.FindObjectsOfType<FallTrigger>(pits);
+            foreach (var pit in pits)
+            {
+                if (!pit.reachesBottom || pit.GetComponent<BoxCollider>() is not { } box)
+                    continue;
+                var middle = pit.Transform.Position.Z - at.Z;
+                if (middle - box.Size.Z * 0.5f < PitNear && middle + box.Size.Z * 0.5f > 0f)
+                    return true;
+            }
+
+            return false;
+        }
+
+        /// <summary>The nearest armed caltrops or bear trap ahead of him within sight, both of which the vest takes.</summary>
+        private Component? TrapAhead(Vector3 at)
+        {
+            Component? nearest = null;
+            var best = SeekFar;
+            traps.Clear();
+            carltrops.Clear();
+            bearTraps.Clear();
+            SceneObject.FindObjectsOfType<Carltrop>(carltrops);
+            SceneObject.FindObjectsOfType<BearTrap>(bearTraps);
+            traps.AddRange(carltrops);
+            traps.AddRange(bearTraps);
+            foreach (var trap in traps)
+            {
+                var ahead = trap.Transform.Position.Z - at.Z;
+                if (trap.collide || ahead < SeekNear || ahead > best)
+                    continue;
+                best = ahead;
+                nearest = trap;
+            }
+
+            return nearest;
         }
     }
 }
