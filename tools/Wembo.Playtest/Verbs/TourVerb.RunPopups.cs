@@ -24,26 +24,24 @@ public sealed partial class TourVerb
         /// <summary>Metres past the best run at which he tries the sprint key.</summary>
         private const int AfterRecordMetres = 40;
 
+        /// <summary>How far ahead a trap is sought, in units: from just behind him, so that he keeps to it until he is
+        /// on it, to as far as he sees; and how near its middle he keeps.</summary>
+        private const float SeekNear = -1f, SeekFar = 60f, SeekBand = 0.3f;
+
+        /// <summary>How near a pit's edge comes before the keys are let go, in units: farther out than the bot takes
+        /// off for the widest gap, so that it has not jumped yet.</summary>
+        private const float PitNear = 20f;
+
         /// <summary>The notices a run shows over the play, each pictured the first time it comes.</summary>
         private static readonly string[] RunNotices =
         [
             "AchievementUnlocked", "NewRecord", EvnSuperSprint.PopupName, ProtectiveVestHelper.PopupName, ActSafetySpring.PopupName,
         ];
 
-        /// <summary>How far ahead a trap is sought, in units: from where a sidestep still reaches it to as far as he
-        /// sees; and how near its middle he keeps.</summary>
-        private const float SeekNear = -1f, SeekFar = 60f, SeekBand = 0.3f;
-
-        /// <summary>How near a pit's edge comes before the keys are let go, in units: nearer than the bot's take-off
-        /// for the widest gap.</summary>
-        private const float PitNear = 10f;
-
         private enum Seek { None, Trap, Pit }
 
         private readonly HashSet<string> caught = [];
         private readonly List<HeroTrap> traps = [];
-        private readonly List<Carltrop> carltrops = [];
-        private readonly List<BearTrap> bearTraps = [];
         private readonly List<FallTrigger> pits = [];
         private Seek seeking;
         private bool handsOff;
@@ -54,9 +52,10 @@ public sealed partial class TourVerb
         /// <summary>Back at the title, and into a survival run at the difficulty the last one bought, with a vest,
         /// a safety spring and an afterburner owned and a lifetime's metres just short of an award. The bot plays
         /// it: the award comes in the first metres, the record once he passes the best run at this difficulty, the
-        /// afterburner with the sprint key, and the next difficulty opens after its distance. Then, left to himself,
-        /// he runs into what the vest and the spring save him from, and at last into his end: the resurrection
-        /// declined, the run's tally tells of the difficulty opened.</summary>
+        /// afterburner with the sprint key; he steps onto a bear trap or caltrops for the vest to take, and plays on
+        /// until the next difficulty opens. Then he runs into a pit, from which the spring throws him, and, left to
+        /// himself, to his end: the resurrection declined, the tally skipped, the difficulty opened is told of, and
+        /// the try-again screen's Menu leads back to the title.</summary>
         private void RunPopups()
         {
             if (!ToTitle())
@@ -217,16 +216,11 @@ public sealed partial class TourVerb
             Component? nearest = null;
             var best = SeekFar;
             traps.Clear();
-            carltrops.Clear();
-            bearTraps.Clear();
-            SceneObject.FindObjectsOfType<Carltrop>(carltrops);
-            SceneObject.FindObjectsOfType<BearTrap>(bearTraps);
-            traps.AddRange(carltrops);
-            traps.AddRange(bearTraps);
+            SceneObject.FindObjectsOfType(traps);
             foreach (var trap in traps)
             {
                 var ahead = trap.Transform.Position.Z - at.Z;
-                if (trap.collide || ahead < SeekNear || ahead > best)
+                if (trap is not (Carltrop or BearTrap) || trap.collide || ahead < SeekNear || ahead > best)
                     continue;
                 best = ahead;
                 nearest = trap;
