@@ -1,4 +1,3 @@
-using Wembo.Engine.Physics;
 using Wembo.Game.Gui;
 using Wembo.Game.Hero;
 using Wembo.Game.Play;
@@ -25,12 +24,9 @@ public sealed partial class TourVerb
         private const int AfterRecordMetres = 40;
 
         /// <summary>How far ahead a trap is sought, in units: from just behind him, so that he keeps to it until he is
-        /// on it, to as far as he sees; and how near its middle he keeps.</summary>
-        private const float SeekNear = -1f, SeekFar = 60f, SeekBand = 0.3f;
-
-        /// <summary>How near a pit's edge comes before the keys are let go, in units: farther out than the bot takes
-        /// off for the widest gap, so that it has not jumped yet.</summary>
-        private const float PitNear = 20f;
+        /// on it, to a second and a bit ahead, when a sidestep still reaches it and nothing narrow lies between; and
+        /// how near its middle he keeps.</summary>
+        private const float SeekNear = -1f, SeekFar = 25f, SeekBand = 0.3f;
 
         /// <summary>The notices a run shows over the play, each pictured the first time it comes.</summary>
         private static readonly string[] RunNotices =
@@ -42,9 +38,7 @@ public sealed partial class TourVerb
 
         private readonly HashSet<string> caught = [];
         private readonly List<HeroTrap> traps = [];
-        private readonly List<FallTrigger> pits = [];
         private Seek seeking;
-        private bool handsOff;
         private bool overriding;
 
         private PlayBot? bot;
@@ -61,7 +55,8 @@ public sealed partial class TourVerb
             if (!ToTitle())
                 return;
             var store = Store.Instance;
-            foreach (var item in new[] { ShopItemId.Shield, ShopItemId.Safety_Spring, ShopItemId.Afterburner })
+            // The three powers the walk shows, and a resurrect should he slip before it is done.
+            foreach (var item in new[] { ShopItemId.Shield, ShopItemId.Safety_Spring, ShopItemId.Afterburner, ShopItemId.Resurrect })
             {
                 if (store.GetItem((int)item)!.Count == 0)
                     store.AddItem((int)item);
@@ -91,11 +86,11 @@ public sealed partial class TourVerb
             if (!Ride(() => DistanceManager.Instance is { LevelUnlocked: true }))
                 Miss("survival run far enough to open the next difficulty");
 
-            // Then into the next pit, where the spring throws him out.
+            // Then, his hands off the keys, into the next pit, where the spring throws him out.
+            bot.Release();
             seeking = Seek.Pit;
             Ride(() => caught.Contains(ActSafetySpring.PopupName));
             seeking = Seek.None;
-            bot.Release();
             bot = null;
 
             // Left to himself from there, he comes to his end.
@@ -143,6 +138,8 @@ public sealed partial class TourVerb
                 Play();
                 ui.Wait(1);
                 var notice = GUI3DPopupManager.Instance?.CurrentPopupName() ?? "";
+                if (notice == GameManager.ResurrectOfferPopup && bot != null && Resurrected())
+                    continue;
                 if (Array.IndexOf(RunNotices, notice) < 0 || !caught.Add(notice))
                     continue;
                 seen.Add(notice);
@@ -158,24 +155,28 @@ public sealed partial class TourVerb
             return done();
         }
 
+        /// <summary>A slip before the walk is done: the resurrect he carries for it is spent from the offer, and he
+        /// runs on. False when he carries none.</summary>
+        private bool Resurrected()
+        {
+            if (Store.Instance.GetItem((int)ShopItemId.Resurrect)!.Count <= 0 || !Popup(GameManager.ResurrectOfferPopup, "ConsumingItemPopupResurrect-slip"))
+                return false;
+            bot!.Release();
+            overriding = false;
+            ui.Click(GameManager.ResurrectOfferPopup, "Yes");
+            return InLevel("Hud", name: "Hud-after-slip");
+        }
+
         /// <summary>One tick's keys: the bot's, but while he seeks a trap with one in sight, the arrows step toward
-        /// it (the bot still jumps what it must); and while he seeks a pit with one just ahead, none at all, so that he
-        /// runs on into it.</summary>
+        /// it (the bot still jumps what it must); while he seeks a pit, none at all, so that he runs into the first.</summary>
         private void Play()
         {
-            var hero = CharHelper.GetPlayerTransform();
-            var pit = seeking == Seek.Pit && hero != null && PitAhead(hero.Position);
-            if (pit)
-            {
-                if (!handsOff)
-                    bot?.Release();
-                handsOff = true;
+            if (seeking == Seek.Pit)
                 return;
-            }
-
-            handsOff = false;
             bot?.Step();
-            var trap = seeking == Seek.Trap && hero != null ? TrapAhead(hero.Position) : null;
+            var hero = CharHelper.GetPlayerTransform();
+            var grounded = CharHelper.GetCharStateMachine() is { IsGrounded: true };
+            var trap = seeking == Seek.Trap && hero != null && grounded ? TrapAhead(hero.Position) : null;
             if (trap != null)
             {
                 var off = trap.Transform.Position.X - hero!.Position.X;
@@ -191,23 +192,6 @@ public sealed partial class TourVerb
                 Keyboard.Feed(Key.Right, false);
                 bot?.Release();
             }
-        }
-
-        /// <summary>True from <see cref="PitNear"/> before a pit's near edge until he is past its far one.</summary>
-        private bool PitAhead(Vector3 at)
-        {
-            pits.Clear();
-            SceneObject.FindObjectsOfType<FallTrigger>(pits);
-            foreach (var pit in pits)
-            {
-                if (!pit.reachesBottom || pit.GetComponent<BoxCollider>() is not { } box)
-                    continue;
-                var middle = pit.Transform.Position.Z - at.Z;
-                if (middle - box.Size.Z * 0.5f < PitNear && middle + box.Size.Z * 0.5f > 0f)
-                    return true;
-            }
-
-            return false;
         }
 
         /// <summary>The nearest armed caltrops or bear trap ahead of him within sight, both of which the vest takes.</summary>
