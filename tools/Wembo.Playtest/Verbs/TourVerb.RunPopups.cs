@@ -74,13 +74,13 @@ public sealed partial class TourVerb
             if (!InLevel("Hud", StartupTicks * 2, name: "Hud-far-run"))
                 return;
             bot = new PlayBot();
-            // He sprints once he has passed the best run so far; then he steps onto the next caltrops or bear trap on
-            // purpose, to see the vest take it, and plays on until the next difficulty opens.
+            // From the start he steps onto the first caltrops or bear trap on purpose, to see the vest take it. He
+            // sprints once he has passed the best run so far, and plays on until the next difficulty opens.
+            seeking = Seek.Trap;
             Ride(() => DistanceManager.Instance is { } run && run.Distance > best + AfterRecordMetres);
             Keyboard.Feed(ActionKey.SUPER_SPRINT, true);
             Ride(() => caught.Contains(EvnSuperSprint.PopupName), ArriveTicks);
             Keyboard.Feed(ActionKey.SUPER_SPRINT, false);
-            seeking = Seek.Trap;
             Ride(() => caught.Contains(ProtectiveVestHelper.PopupName) || DistanceManager.Instance is { LevelUnlocked: true });
             seeking = Seek.None;
             if (!Ride(() => DistanceManager.Instance is { LevelUnlocked: true }))
@@ -167,8 +167,9 @@ public sealed partial class TourVerb
             return InLevel("Hud", name: "Hud-after-slip");
         }
 
-        /// <summary>One tick's keys: the bot's, but while he seeks a trap with one in sight, the arrows step toward
-        /// it (the bot still jumps what it must); while he seeks a pit, none at all, so that he runs into the first.</summary>
+        /// <summary>One tick's keys: the bot's, but while he seeks a trap for the vest with one in sight, the arrows
+        /// step toward it (the bot still jumps what it must); while he seeks a pit, none at all, so that he runs into
+        /// the first.</summary>
         private void Play()
         {
             if (seeking == Seek.Pit)
@@ -176,7 +177,8 @@ public sealed partial class TourVerb
             bot?.Step();
             var hero = CharHelper.GetPlayerTransform();
             var grounded = CharHelper.GetCharStateMachine() is { IsGrounded: true };
-            var trap = seeking == Seek.Trap && hero != null && grounded ? TrapAhead(hero.Position) : null;
+            var vestDue = seeking == Seek.Trap && !caught.Contains(ProtectiveVestHelper.PopupName);
+            var trap = vestDue && hero != null && grounded ? TrapAhead(hero.Position) : null;
             if (trap != null)
             {
                 var off = trap.Transform.Position.X - hero!.Position.X;
