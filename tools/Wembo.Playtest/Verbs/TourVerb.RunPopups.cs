@@ -46,7 +46,7 @@ public sealed partial class TourVerb
         /// <summary>Back at the title, and into a survival run at the difficulty the last one bought, with a vest,
         /// a safety spring and an afterburner owned and a lifetime's metres just short of an award. The bot plays
         /// it: the award comes in the first metres, the record once he passes the best run at this difficulty, the
-        /// afterburner with the sprint key; he steps onto a bear trap or caltrops for the vest to take, and plays on
+        /// afterburner with the sprint key; he steps into a trap for the vest to take, and plays on
         /// until the next difficulty opens. Then he runs into a pit, from which the spring throws him, and, left to
         /// himself, to his end: the resurrection declined, the tally skipped, the difficulty opened is told of, and
         /// the try-again screen's Menu leads back to the title.</summary>
@@ -74,17 +74,18 @@ public sealed partial class TourVerb
             if (!InLevel("Hud", StartupTicks * 2, name: "Hud-far-run"))
                 return;
             bot = new PlayBot();
-            // From the start he steps onto the first caltrops or bear trap on purpose, to see the vest take it. He
-            // sprints once he has passed the best run so far, and plays on until the next difficulty opens.
+            // From the start he steps onto the first caltrops, bear trap or pendulum on purpose, to see the vest take
+            // it. He sprints once he has passed the best run so far, and plays on until the next difficulty opens.
             seeking = Seek.Trap;
             Ride(() => DistanceManager.Instance is { } run && run.Distance > best + AfterRecordMetres);
             Keyboard.Feed(ActionKey.SUPER_SPRINT, true);
             Ride(() => caught.Contains(EvnSuperSprint.PopupName), ArriveTicks);
             Keyboard.Feed(ActionKey.SUPER_SPRINT, false);
-            Ride(() => caught.Contains(ProtectiveVestHelper.PopupName) || DistanceManager.Instance is { LevelUnlocked: true });
-            seeking = Seek.None;
             if (!Ride(() => DistanceManager.Instance is { LevelUnlocked: true }))
                 Miss("survival run far enough to open the next difficulty");
+            // Should no trap for the vest have come his way yet, he goes on until one does.
+            Ride(() => caught.Contains(ProtectiveVestHelper.PopupName));
+            seeking = Seek.None;
 
             // Then, his hands off the keys, into the next pit, where the spring throws him out.
             bot.Release();
@@ -196,7 +197,8 @@ public sealed partial class TourVerb
             }
         }
 
-        /// <summary>The nearest armed caltrops or bear trap ahead of him within sight, both of which the vest takes.</summary>
+        /// <summary>The nearest armed caltrops, bear trap or pendulum ahead of him within sight, whose blows the vest
+        /// takes.</summary>
         private Component? TrapAhead(Vector3 at)
         {
             Component? nearest = null;
@@ -206,7 +208,7 @@ public sealed partial class TourVerb
             foreach (var trap in traps)
             {
                 var ahead = trap.Transform.Position.Z - at.Z;
-                if (trap is not (Carltrop or BearTrap) || trap.collide || ahead < SeekNear || ahead > best)
+                if (trap is not (Carltrop or BearTrap or Pendulum) || trap.collide || ahead < SeekNear || ahead > best)
                     continue;
                 best = ahead;
                 nearest = trap;
