@@ -20,6 +20,9 @@ public sealed partial class TourVerb
 
         private const int AwardIntoRunMetres = 150;
 
+        /// <summary>Resurrects he carries for slips on the way, each a life more to meet a pit in.</summary>
+        private const int SlipResurrects = 3;
+
         /// <summary>Metres past the best run at which he tries the sprint key.</summary>
         private const int AfterRecordMetres = 40;
 
@@ -55,11 +58,12 @@ public sealed partial class TourVerb
             if (!ToTitle())
                 return;
             var store = Store.Instance;
-            // The three powers the walk shows, and a resurrect should he slip before it is done.
-            foreach (var item in new[] { ShopItemId.Shield, ShopItemId.Safety_Spring, ShopItemId.Afterburner, ShopItemId.Resurrect })
+            // One of each of the three powers the walk shows, and resurrects should he slip before it is done.
+            foreach (var (item, count) in new[] { (ShopItemId.Shield, 1), (ShopItemId.Safety_Spring, 1), (ShopItemId.Afterburner, 1), (ShopItemId.Resurrect, SlipResurrects) })
             {
-                if (store.GetItem((int)item)!.Count == 0)
-                    store.AddItem((int)item);
+                var owned = store.GetItem((int)item)!.Count;
+                if (owned < count)
+                    store.AddItem((int)item, count - owned);
             }
 
             if (PrefsWrapper.GetTotalMeters() < FirstAwardMetres - AwardIntoRunMetres)
@@ -139,8 +143,14 @@ public sealed partial class TourVerb
                 Play();
                 ui.Wait(1);
                 var notice = GUI3DPopupManager.Instance?.CurrentPopupName() ?? "";
-                if (notice == GameManager.ResurrectOfferPopup && bot != null && Resurrected())
-                    continue;
+                // A slip on the way: with a resurrect left he runs on; without, the walk goes on to the run's end.
+                if (notice == GameManager.ResurrectOfferPopup && bot != null)
+                {
+                    if (Resurrected())
+                        continue;
+                    return done();
+                }
+
                 if (Array.IndexOf(RunNotices, notice) < 0 || !caught.Add(notice))
                     continue;
                 seen.Add(notice);
@@ -156,8 +166,8 @@ public sealed partial class TourVerb
             return done();
         }
 
-        /// <summary>A slip before the walk is done: the resurrect he carries for it is spent from the offer, and he
-        /// runs on. False when he carries none.</summary>
+        /// <summary>A slip before the walk is done: a resurrect he carries for it is spent from the offer, and he runs
+        /// on. False when he carries none.</summary>
         private bool Resurrected()
         {
             if (Store.Instance.GetItem((int)ShopItemId.Resurrect)!.Count <= 0 || !Popup(GameManager.ResurrectOfferPopup, "ConsumingItemPopupResurrect-slip"))
