@@ -31,6 +31,12 @@ public sealed partial class TourVerb
         /// how near its middle he keeps.</summary>
         private const float SeekNear = -1f, SeekFar = 25f, SeekBand = 0.3f;
 
+        /// <summary>Hands off the keys, he counts as stuck when he has gone less than this many units in that many
+        /// ticks; the bot then plays for a moment.</summary>
+        private const float StuckUnits = 1f;
+
+        private const int StuckTicks = 60, HelpTicks = 90;
+
         /// <summary>The notices a run shows over the play, each pictured the first time it comes.</summary>
         private static readonly string[] RunNotices =
         [
@@ -43,6 +49,9 @@ public sealed partial class TourVerb
         private readonly List<HeroTrap> traps = [];
         private Seek seeking;
         private bool overriding;
+        private float stuckAt = float.NegativeInfinity;
+        private int stuckTicks;
+        private int helpTicks;
 
         private PlayBot? bot;
 
@@ -180,13 +189,13 @@ public sealed partial class TourVerb
 
         /// <summary>One tick's keys: the bot's, but while he seeks a trap for the vest with one in sight, the arrows
         /// step toward it (the bot still jumps what it must); while he seeks a pit, none at all, so that he runs into
-        /// the first.</summary>
+        /// the first, but for a moment of the bot's when he is stuck.</summary>
         private void Play()
         {
-            if (seeking == Seek.Pit)
+            var hero = CharHelper.GetPlayerTransform();
+            if (seeking == Seek.Pit && !Unstick(hero))
                 return;
             bot?.Step();
-            var hero = CharHelper.GetPlayerTransform();
             var grounded = CharHelper.GetCharStateMachine() is { IsGrounded: true };
             var vestDue = seeking == Seek.Trap && !caught.Contains(ProtectiveVestHelper.PopupName);
             var trap = vestDue && hero != null && grounded ? TrapAhead(hero.Position) : null;
@@ -205,6 +214,33 @@ public sealed partial class TourVerb
                 Keyboard.Feed(Key.Right, false);
                 bot?.Release();
             }
+        }
+
+        /// <summary>With his hands off the keys, true while the bot must help him on: he has stood against something
+        /// (a block he did not jump) for a while, and the bot takes the keys for a moment to get him over it.</summary>
+        private bool Unstick(Transform? hero)
+        {
+            if (helpTicks > 0)
+            {
+                if (--helpTicks == 0)
+                    bot?.Release();
+                return true;
+            }
+
+            if (hero == null)
+                return false;
+            if (hero.Position.Z > stuckAt + StuckUnits)
+            {
+                stuckAt = hero.Position.Z;
+                stuckTicks = 0;
+                return false;
+            }
+
+            if (++stuckTicks < StuckTicks)
+                return false;
+            stuckTicks = 0;
+            helpTicks = HelpTicks;
+            return true;
         }
 
         /// <summary>The nearest armed caltrops, bear trap or pendulum ahead of him within sight, whose blows the vest
