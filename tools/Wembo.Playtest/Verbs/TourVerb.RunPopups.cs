@@ -49,6 +49,7 @@ public sealed partial class TourVerb
         private readonly List<HeroTrap> traps = [];
         private Seek seeking;
         private bool overriding;
+        private bool slipsSaved = true;
         private float stuckAt = float.NegativeInfinity;
         private int stuckTicks;
         private int helpTicks;
@@ -104,11 +105,13 @@ public sealed partial class TourVerb
             bot.Release();
             seeking = Seek.Pit;
             Ride(() => caught.Contains(ActSafetySpring.PopupName));
-            seeking = Seek.None;
-            bot = null;
 
-            // Left to himself from there, he comes to his end.
+            // Hands still off, he comes to his end, and no resurrect saves him now.
+            slipsSaved = false;
             var ended = Ride(() => GUI3DPopupManager.Instance?.CurrentPopupName() == GameManager.ResurrectOfferPopup, RunTicks);
+            seeking = Seek.None;
+            bot.Release();
+            bot = null;
             foreach (var notice in RunNotices)
             {
                 if (!caught.Contains(notice))
@@ -124,8 +127,15 @@ public sealed partial class TourVerb
             ui.Key(Key.Space);
             if (ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == "LevelUnlock", ArriveTicks * 4) && Popup("LevelUnlock"))
                 ui.Click("LevelUnlock", "Ok");
-            if (InLevel("TryAgainSurvival", ArriveTicks * 4, name: "TryAgainSurvival-far-run"))
+            if (!InLevel("TryAgainSurvival", ArriveTicks * 4, name: "TryAgainSurvival-far-run"))
+                return;
+            // The panel may still be bouncing in under the first click; a player clicks again.
+            for (var tries = 0; tries < 3 && SceneManager.ActiveScene?.Name != Wembo.Game.World.Levels.MainMenu; tries++)
+            {
                 ui.Click("TryAgainSurvival", "Menu");
+                ui.Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu, ArriveTicks);
+            }
+
             Screen("MainMenu", StartupTicks, name: "MainMenu-after-far-run");
         }
 
@@ -153,7 +163,7 @@ public sealed partial class TourVerb
                 ui.Wait(1);
                 var notice = GUI3DPopupManager.Instance?.CurrentPopupName() ?? "";
                 // A slip on the way: with a resurrect left he runs on; without, the walk goes on to the run's end.
-                if (notice == GameManager.ResurrectOfferPopup && bot != null)
+                if (notice == GameManager.ResurrectOfferPopup && slipsSaved)
                 {
                     if (Resurrected())
                         continue;
