@@ -40,12 +40,13 @@ internal static class HudScreen
         // Beside them the Shields he carries, lit while one will take the next blow.
         var count = hud.Panel(survival ? "Skullies" : "Lives", Left + 200f, Top - (TopHeight / 2f), 400f, TopHeight, Entrance.SlideFromLeft);
         corners.Add(count.Panel.GetComponent<GUI3DSlideTransition>());
-        PortraitHead.Live(count.Panel.Object, -152f, -6f, 62f);
-        var icon = ScreenParts.Picture(count.Panel.Object, survival ? "Coin" : "Heart", -72f, 0f, survival ? "icon_skull" : "icon_heart", 56f, 56f);
-        var number = ScreenParts.Label(count.Panel.Object, table, "Count", 4f, 0f, 96f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: survival ? ScreenParts.Gold : null);
-        var shield = ScreenParts.Picture(count.Panel.Object, "Shield", 96f, 0f, "icon_shield", 48f, 48f);
+        // The count is wide enough for a long run's three digits of skullies.
+        PortraitHead.Live(count.Panel.Object, -156f, -6f, 62f);
+        var icon = ScreenParts.Picture(count.Panel.Object, survival ? "Coin" : "Heart", -88f, 0f, survival ? "icon_skull" : "icon_heart", 56f, 56f);
+        var number = ScreenParts.Label(count.Panel.Object, table, "Count", 4f, 0f, 144f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: survival ? ScreenParts.Gold : null);
+        var shield = ScreenParts.Picture(count.Panel.Object, "Shield", 104f, 0f, "icon_shield", 48f, 48f);
         shield.Object.Add<ShieldGUI>(s => s.Icon = shield);
-        ScreenParts.Label(count.Panel.Object, table, "Shields", 148f, 0f, 56f, TextSize.Medium, GUI3DTextJustify.JustifyCenter, dynamic: true)
+        ScreenParts.Label(count.Panel.Object, table, "Shields", 156f, 0f, 48f, TextSize.Medium, GUI3DTextJustify.JustifyCenter, dynamic: true)
             .Object.Add<ShowConsumableCount>(c => c.ItemId = ShopItemId.Shield);
         if (survival)
         {
@@ -87,15 +88,15 @@ internal static class HudScreen
         var pauseButton = PauseIn(pause.Panel.Object, pauseMenu);
 
         // Wide enough in survival for five digits of metres and the best beside them.
-        var clockWidth = survival ? 400f : 304f;
+        var clockWidth = survival ? 464f : 304f;
         var clock = hud.Panel(survival ? "Distance" : "Time", Right - TopHeight - ScreenKit.Spacing - (clockWidth / 2f), Top - (TopHeight / 2f), clockWidth, TopHeight, Entrance.Slide);
         corners.Add(clock.Panel.GetComponent<GUI3DSlideTransition>());
         if (survival)
         {
-            ScreenParts.Picture(clock.Panel.Object, "Flag", -160f, 0f, "icon_flag", 48f, 48f);
-            ScreenParts.Label(clock.Panel.Object, table, "Metres", -52f, 0f, 168f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true);
-            ScreenParts.Picture(clock.Panel.Object, "Best icon", 52f, 0f, "icon_star", 32f, 32f);
-            ScreenParts.Label(clock.Panel.Object, table, "Best", 128f, 0f, 104f, TextSize.Small, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: ScreenParts.Gold)
+            ScreenParts.Picture(clock.Panel.Object, "Flag", -192f, 0f, "icon_flag", 48f, 48f);
+            ScreenParts.Label(clock.Panel.Object, table, "Metres", -44f, 0f, 240f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true);
+            ScreenParts.Picture(clock.Panel.Object, "Best icon", 92f, 0f, "icon_star", 32f, 32f);
+            ScreenParts.Label(clock.Panel.Object, table, "Best", 168f, 0f, 112f, TextSize.Small, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: ScreenParts.Gold)
                 .Object.Add<SurvivalHighscore>();
         }
         else

@@ -182,6 +182,8 @@ public sealed partial class TourVerb : Verb
 
             Screen("MainMenu", StartupTicks, name: "MainMenu-after-more-games");
             SurvivalRun();
+            RunPopups();
+            HouseAd();
             TutorialAndChallenges();
             foreach (var name in registered)
             {
@@ -224,6 +226,7 @@ public sealed partial class TourVerb : Verb
             ["Register"] = "the portal edition's word to its guests, shown only to a portal guest (tour --portal)",
             ["ConfirmationArcadeKeyboard"] = "the iPhone's arcade-keyboard option asks it; elsewhere the option is taken away (tour --platform ios)",
             ["DailyOffer"] = "no sale ever starts in this edition: the title's sale panel asks GetCurrentSale, which names none",
+            ["ShowRewardedVideo"] = "the adventure results offer a level's skullies again for a video only on the phones and the web edition",
         };
 
         /// <summary>Screens and popups of this edition that the tour does not walk to yet, each with the run that
@@ -231,18 +234,10 @@ public sealed partial class TourVerb : Verb
         /// those of the adventure, tutorial and challenge levels, which the tour does not enter.</summary>
         private static readonly Dictionary<string, string> NotWalkedYet = new()
         {
-            ["AdPopup"] = "needs a host serving the ad schedule: with no maker's service set, the title shows no house ad",
             ["Checkpoint"] = "needs an adventure level played past a checkpoint gate",
             ["MisteryBox"] = "needs a mystery box picked up during a run",
-            ["AchievementUnlocked"] = "needs an achievement earned during a run",
-            ["NewRecord"] = "needs a survival run that goes beyond the best distance so far",
             ["GrimmyIdol"] = "needs a Grimmy idol picked up in an adventure level",
             ["GrimmyIdolIronWemboUnlocked"] = "needs the Grimmy idol that brings the count to the Iron Wembo goal picked up",
-            ["ConsumingItemPopupProtectiveVest"] = "needs a run with a protective vest owned, meeting a hazard it guards against",
-            ["ConsumingItemPopupSafetySpring"] = "needs a fall into a pit during a run with a safety spring owned",
-            ["ConsumingItemPopupAfterBurner"] = "needs the sprint key pressed during a run, which spends or offers an afterburner",
-            ["LevelUnlock"] = "needs a survival run long enough to open the next difficulty",
-            ["ShowRewardedVideo"] = "needs an adventure level played to its goal, whose results offer the video",
             ["InGameMenu"] = "needs an adventure level entered and paused",
             ["Results"] = "needs an adventure level played to its goal",
             ["GoldMedal"] = "needs an adventure level played to its goal for a gold medal",
