@@ -17,6 +17,10 @@ public sealed class PlaytestOptions
     /// <summary>Stay in the window until it is closed, taking real keys and clicks.</summary>
     public bool Interactive { get; private set; }
 
+    /// <summary>Send the bot's and the menu driver's presses through the X server into the window, which reads
+    /// them from its devices as it does a player's.</summary>
+    public bool XInput { get; private set; }
+
     public int? Ticks { get; private set; }
 
     /// <summary>Minutes of game time to run, for the verbs that run for a while.</summary>
@@ -58,7 +62,7 @@ public sealed class PlaytestOptions
 
     public List<string> Words { get; } = [];
 
-    public bool InWindow => ShotsDir != null || SheetDir != null || Interactive;
+    public bool InWindow => ShotsDir != null || SheetDir != null || Interactive || XInput;
 
     public static PlaytestOptions Parse(IReadOnlyList<string> args, out string? error)
     {
@@ -124,6 +128,9 @@ public sealed class PlaytestOptions
                         break;
                     case "--interactive":
                         options.Interactive = true;
+                        break;
+                    case "--x-input":
+                        options.XInput = true;
                         break;
                     default:
                         if (arg.StartsWith("--", StringComparison.Ordinal))

@@ -185,10 +185,10 @@ public sealed class CareerVerb : Verb
                 // The reaper's dialogs wait for Space; the bot's own keys would jump through them unread.
                 bot!.Release();
                 if (++dialogTicks == DialogReadTicks)
-                    Keyboard.Feed(Key.Space, true);
+                    Input.Hand.Key(Key.Space, true);
                 else if (dialogTicks == DialogReadTicks + 4)
                 {
-                    Keyboard.Feed(Key.Space, false);
+                    Input.Hand.Key(Key.Space, false);
                     dialogTicks = 0;
                 }
 
@@ -457,9 +457,9 @@ public sealed class CareerVerb : Verb
 
         private void Tap(Key key)
         {
-            Keyboard.Feed(key, true);
+            Input.Hand.Key(key, true);
             ui.Wait(4);
-            Keyboard.Feed(key, false);
+            Input.Hand.Key(key, false);
         }
 
         private bool Stop(string why)
