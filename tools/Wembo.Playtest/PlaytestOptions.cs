@@ -23,6 +23,10 @@ public sealed class PlaytestOptions
 
     public int? Ticks { get; private set; }
 
+    /// <summary>Reach the level from the title by the menus, from an empty save given skullies, rather than booting
+    /// straight into it.</summary>
+    public bool FromTitle { get; private set; }
+
     /// <summary>Minutes of game time to run, for the verbs that run for a while.</summary>
     public double? Minutes { get; private set; }
 
@@ -128,6 +132,9 @@ public sealed class PlaytestOptions
                         break;
                     case "--interactive":
                         options.Interactive = true;
+                        break;
+                    case "--from-title":
+                        options.FromTitle = true;
                         break;
                     case "--x-input":
                         options.XInput = true;

@@ -51,6 +51,10 @@ public sealed class PlayVerb : Verb
 
     private const int MaxTraceShots = 24;
 
+    /// <summary>Ticks after the hero first enters an action, or first holds the jetpack, before that is pictured:
+    /// long enough to be seen doing it.</summary>
+    private const int FirstSightTicks = 20;
+
     /// <summary>Coins passed and not taken that the report lists by place.</summary>
     private const int MaxMissed = 40;
 
@@ -77,7 +81,7 @@ public sealed class PlayVerb : Verb
     public override string Name => "play";
 
     public override string Usage =>
-        "play SCENE [--seed N] [--idle] [--jitter T] [--trace Z] [--metres M] [--difficulty D] [--shots DIR] [--sheet DIR]   a level played by the bot from the boot; --jitter lets each key come up to T ticks early or late, --sheet pictures it four times along its length, --trace prints the hero's place and action each tick near z = Z (and, with --shots, pictures it)";
+        "play SCENE [--seed N] [--idle] [--jitter T] [--trace Z] [--metres M] [--difficulty D] [--from-title] [--x-input] [--shots DIR] [--sheet DIR]   a level played by the bot from the boot (--from-title: reached from the title by the menus, from an empty save given skullies and the levels before it; --x-input: every press through the X server into the window); --jitter lets each key come up to T ticks early or late, --sheet pictures it four times along its length, --trace prints the hero's place and action each tick near z = Z (and, with --shots, pictures it)";
 
     public override bool Run(PlaytestOptions options, Report report, string dataDir)
     {
@@ -95,12 +99,27 @@ public sealed class PlayVerb : Verb
             return false;
         }
 
-        PlayBootScene.Register(scene, options.Difficulty ?? 1);
-        using var run = GameRun.Open(options, PlayBootScene.Name, dataDir);
+        if (!options.FromTitle)
+            PlayBootScene.Register(scene, options.Difficulty ?? 1);
+        using var run = GameRun.Open(options, options.FromTitle ? WemboContent.FirstScene : PlayBootScene.Name, dataDir);
         if (options.Interactive)
         {
             run.PlayByHand();
             return true;
+        }
+
+        if (options.FromTitle)
+        {
+            var walk = new TitleWalk(new MenuDriver(run), scene);
+            var walked = walk.Walk();
+            report.Set("bought", walk.Bought);
+            report.Set("skulliesLeft", PlayerAccount.Instance?.RetrieveMoney());
+            if (!walked)
+            {
+                report.Set("scene", scene);
+                report.Set("outcome", walk.Stopped);
+                return false;
+            }
         }
 
         var bot = new PlayBot(options.Jitter, options.Seed);
@@ -124,6 +143,8 @@ public sealed class PlayVerb : Verb
         var sheet = options.SheetDir != null;
         var length = 0f;
         var sheetShots = 0;
+        var firstSights = new List<(int Due, string Name)>();
+        var jetpackHeld = false;
         for (; tick < limit; tick++)
         {
             // For a contact sheet the window is drawn only for its pictures.
@@ -139,8 +160,22 @@ public sealed class PlayVerb : Verb
                 Listen();
             }
 
-            if (machine != null)
-                actions.Add(machine.GetCurrentState());
+            if (machine != null && actions.Add(machine.GetCurrentState()))
+                firstSights.Add((tick + FirstSightTicks, machine.GetCurrentState().ToString()));
+            if (!jetpackHeld && CharHelper.GetProps() is { HasJetpack: true })
+            {
+                jetpackHeld = true;
+                firstSights.Add((tick + FirstSightTicks, "jetpack-picked"));
+            }
+
+            // In the window each action is pictured the first time the hero does it, and the jetpack once picked up.
+            for (var i = 0; run.InWindow && !sheet && i < firstSights.Count; i++)
+            {
+                if (firstSights[i].Due != tick)
+                    continue;
+                if (run.Shot($"{scene}-{firstSights[i].Name}") is { } sighted)
+                    shots.Add(sighted);
+            }
             if (!options.Idle)
                 bot.Step();
             if (options.Trace is { } traceZ && hero != null && MathF.Abs(hero.Position.Z - traceZ) < TraceUnits)
