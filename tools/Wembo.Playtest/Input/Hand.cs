@@ -17,10 +17,10 @@ public static class Hand
 
     /// <summary>Connects to the X server that every later press goes through; throws <see cref="DesktopException"/>
     /// with the reason where there is no X display that can make input. Call before the window opens.</summary>
-    internal static void UseX() => device = XTestDevice.Open(out var problem) ?? throw new DesktopException(problem!);
+    public static void UseX() => device = XTestDevice.Open(out var problem) ?? throw new DesktopException(problem!);
 
     /// <summary>The window the X server's presses go to, once it is open.</summary>
-    internal static void Into(DesktopHost host)
+    public static void Into(DesktopHost host)
     {
         if (device == null)
             return;
@@ -31,7 +31,7 @@ public static class Hand
     }
 
     /// <summary>Presses go straight into the engine again.</summary>
-    internal static void UseEngine()
+    public static void UseEngine()
     {
         device?.Dispose();
         device = null;
@@ -72,7 +72,7 @@ public static class Hand
 
     /// <summary>Before a tick: everything sent has reached the window, and the window has looked at its devices, as
     /// it does while it waits between frames. Straight into the engine there is nothing to wait for.</summary>
-    internal static void Settle()
+    public static void Settle()
     {
         if (device == null || window == null)
             return;

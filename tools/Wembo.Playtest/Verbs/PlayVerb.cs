@@ -51,9 +51,11 @@ public sealed class PlayVerb : Verb
 
     private const int MaxTraceShots = 24;
 
-    /// <summary>Ticks after the hero first enters an action, or first holds the jetpack, before that is pictured:
-    /// long enough to be seen doing it.</summary>
+    /// <summary>Ticks after the hero first enters an action before that is pictured: long enough to be seen doing it.</summary>
     private const int FirstSightTicks = 20;
+
+    /// <summary>Ticks after the jetpack is picked up before that is pictured: its dial has slid in by then.</summary>
+    private const int JetpackSightTicks = 60;
 
     /// <summary>Coins passed and not taken that the report lists by place.</summary>
     private const int MaxMissed = 40;
@@ -165,7 +167,7 @@ public sealed class PlayVerb : Verb
             if (!jetpackHeld && CharHelper.GetProps() is { HasJetpack: true })
             {
                 jetpackHeld = true;
-                firstSights.Add((tick + FirstSightTicks, "jetpack-picked"));
+                firstSights.Add((tick + JetpackSightTicks, "jetpack-picked"));
             }
 
             // In the window each action is pictured the first time the hero does it, and the jetpack once picked up.
