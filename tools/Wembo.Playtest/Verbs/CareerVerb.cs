@@ -44,7 +44,7 @@ public sealed class CareerVerb : Verb
 
     public override string Name => "career";
 
-    public override string Usage => "career [--seed N]   from an empty save, the tutorial and every adventure level in order through the menus, buying only with what was earned";
+    public override string Usage => "career [--seed N] [--x-input]   from an empty save, the tutorial and every adventure level in order through the menus, buying only with what was earned";
 
     public override bool Run(PlaytestOptions options, Report report, string dataDir)
     {

@@ -54,8 +54,9 @@ public sealed class PlayVerb : Verb
     /// <summary>Ticks after the hero first enters an action before that is pictured: long enough to be seen doing it.</summary>
     private const int FirstSightTicks = 20;
 
-    /// <summary>Ticks after the jetpack is picked up before that is pictured: its dial has slid in by then.</summary>
-    private const int JetpackSightTicks = 60;
+    /// <summary>Ticks after the jetpack is picked up before that is pictured: the pickup's shine, before the heat dial
+    /// slides in over the sprint bar, which makes way only when he takes off.</summary>
+    private const int JetpackSightTicks = 3;
 
     /// <summary>Coins passed and not taken that the report lists by place.</summary>
     private const int MaxMissed = 40;
