@@ -148,6 +148,8 @@ public sealed class PlayVerb : Verb
         var sheetShots = 0;
         var firstSights = new List<(int Due, string Name)>();
         var jetpackHeld = false;
+        var hottestDial = 0f;
+        var leastFuel = float.PositiveInfinity;
         for (; tick < limit; tick++)
         {
             // For a contact sheet the window is drawn only for its pictures.
@@ -165,6 +167,12 @@ public sealed class PlayVerb : Verb
 
             if (machine != null && actions.Add(machine.GetCurrentState()))
                 firstSights.Add((tick + FirstSightTicks, machine.GetCurrentState().ToString()));
+            if (jetpackHeld && CharHelper.GetProps() is { } props)
+            {
+                hottestDial = MathF.Max(hottestDial, JetpackMeter.Instance?.angle ?? 0f);
+                leastFuel = MathF.Min(leastFuel, props.JetPackFuelLeft / MathF.Max(props.MaxJetPackFuel, 1e-3f));
+            }
+
             if (!jetpackHeld && CharHelper.GetProps() is { HasJetpack: true })
             {
                 jetpackHeld = true;
@@ -289,6 +297,10 @@ public sealed class PlayVerb : Verb
         report.Set("giftPlaced", SceneObject.FindObjectOfType<GiftPlacer>() != null);
         report.Set("giftTaken", giftTaken);
         report.Set("jumps", bot.Jumps);
+        // The jetpack, where he held one: the hottest its dial ran (degrees; the alarm sounds at 135, it blows at 180)
+        // and the least fuel left, as a share of a full tank.
+        report.Set("jetpackDial", jetpackHeld ? MathF.Round(hottestDial, 1) : null);
+        report.Set("jetpackFuelLeft", jetpackHeld ? MathF.Round(leastFuel, 3) : null);
         var reached = new JsonArray();
         for (var code = 0; code < ActionCodes.Count; code++)
         {
