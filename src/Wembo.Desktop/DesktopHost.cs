@@ -186,6 +186,10 @@ public sealed class DesktopHost : IDisposable
         AfterPoll();
     }
 
+    /// <summary>Whether the window's keyboard holds the Pause key, which the game leaves alone: a tool that sends
+    /// input from outside presses it last, to see when the window has had all of it.</summary>
+    public static bool PauseKeyHeld => Raylib.IsKeyDown(KeyboardKey.Pause);
+
     /// <summary>Where a logical point (y up from the bottom) lies on the whole display, in pixels from its top left.</summary>
     public static (int X, int Y) DisplayPixelOf(Vector2 logical)
     {

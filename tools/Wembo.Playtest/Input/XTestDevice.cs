@@ -9,8 +9,12 @@ namespace Wembo.Playtest.Input;
 /// </summary>
 internal sealed partial class XTestDevice : IDisposable
 {
+    /// <summary>X's name for the Pause key.</summary>
+    private const uint PauseKeysym = 0xff13;
+
     private IntPtr display;
     private readonly Dictionary<Key, byte> keycodes = [];
+    private readonly byte pauseKeycode;
 
     private XTestDevice(IntPtr display)
     {
@@ -21,6 +25,18 @@ internal sealed partial class XTestDevice : IDisposable
             if (code != 0)
                 keycodes[key] = code;
         }
+
+        pauseKeycode = XKeysymToKeycode(display, PauseKeysym);
+    }
+
+    /// <summary>Whether the server's keyboard has a Pause key to mark the end of what was sent.</summary>
+    public bool HasMarker => pauseKeycode != 0;
+
+    /// <summary>Presses or lets go of the Pause key, which the game leaves alone.</summary>
+    public void SendMarker(bool down)
+    {
+        if (pauseKeycode != 0)
+            XTestFakeKeyEvent(display, pauseKeycode, down ? 1 : 0, 0);
     }
 
     /// <summary>Connects to the display the environment names; null with the reason where there is none, or where

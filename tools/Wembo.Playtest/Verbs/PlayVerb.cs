@@ -310,6 +310,8 @@ public sealed class PlayVerb : Verb
 
         report.Set("actions", reached);
         report.Set("jitter", options.Jitter);
+        if (options.XInput)
+            report.Set("lateInputTicks", Wembo.Playtest.Input.Hand.LateTicks);
         report.Set("holes", holes);
         report.Set("maxDraws", maxDraws);
         report.Set("maxDrawsAt", MathF.Round(maxDrawsAt, 1));
