@@ -187,6 +187,7 @@ public sealed class PlayVerb : Verb
                 if (run.Shot($"{scene}-{firstSights[i].Name}") is { } sighted)
                     shots.Add(sighted);
             }
+
             if (!options.Idle)
                 bot.Step();
             if (options.Trace is { } traceZ && hero != null && MathF.Abs(hero.Position.Z - traceZ) < TraceUnits)
