@@ -173,10 +173,29 @@ public sealed class DesktopHost : IDisposable
         {
             var wait = Math.Clamp(frameDue - now, 0.001, PollSeconds);
             Thread.Sleep(TimeSpan.FromSeconds(wait));
-            DesktopInput.BeforePoll();
-            Raylib.PollInputEvents();
-            AfterPoll();
+            PollDevices();
         }
+    }
+
+    /// <summary>One look at the devices, as the window takes several while it waits for the next frame: what came in
+    /// since the last reaches the game with the next tick.</summary>
+    public void PollDevices()
+    {
+        DesktopInput.BeforePoll();
+        Raylib.PollInputEvents();
+        AfterPoll();
+    }
+
+    /// <summary>Whether the window's keyboard holds the Pause key, which the game leaves alone: a tool that sends
+    /// input from outside presses it last, to see when the window has had all of it.</summary>
+    public static bool PauseKeyHeld => Raylib.IsKeyDown(KeyboardKey.Pause);
+
+    /// <summary>Where a logical point (y up from the bottom) lies on the whole display, in pixels from its top left.</summary>
+    public static (int X, int Y) DisplayPixelOf(Vector2 logical)
+    {
+        var window = Raylib.GetWindowPosition();
+        var inside = Letterbox.ToWindow(logical);
+        return ((int)MathF.Round(window.X + inside.X), (int)MathF.Round(window.Y + inside.Y));
     }
 
     /// <summary>What each look at the devices hands on: input to the engine, and the window's own keys.</summary>

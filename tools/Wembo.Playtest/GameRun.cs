@@ -32,6 +32,8 @@ public sealed class GameRun : IDisposable
             shotsDir = options.ShotsDir ?? options.SheetDir;
             if (shotsDir != null)
                 Directory.CreateDirectory(shotsDir);
+            if (options.XInput)
+                Input.Hand.UseX();
             host = DesktopHost.Open(new DesktopOptions
             {
                 Scene = scene,
@@ -39,9 +41,10 @@ public sealed class GameRun : IDisposable
                 WindowSize = windowSize ?? (options.Interactive ? null : ShotSize),
                 Seed = options.Seed,
                 DataDir = dataDir,
-                ReadDevices = options.Interactive,
+                ReadDevices = options.Interactive || options.XInput,
                 VSync = waitForDisplay,
             }, scene);
+            Input.Hand.Into(host);
             // A contact sheet ticks the game far faster than it draws it; the screens' movements keep to the ticks.
             if (options.SheetDir != null)
                 Clock.UseTickedRealTime();
@@ -86,6 +89,7 @@ public sealed class GameRun : IDisposable
     /// <summary>Runs ticks; in the window the latest is drawn after them unless <paramref name="draw"/> is off.</summary>
     public void Tick(int ticks = 1, bool draw = true)
     {
+        Input.Hand.Settle();
         if (host != null && draw)
         {
             host.RunTicks(ticks);
@@ -155,6 +159,7 @@ public sealed class GameRun : IDisposable
         if (closed)
             return;
         closed = true;
+        Input.Hand.UseEngine();
         phone?.Dispose();
         if (host != null)
             host.Close();

@@ -1,5 +1,6 @@
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Transitions;
+using Wembo.Playtest.Input;
 
 namespace Wembo.Playtest;
 
@@ -115,12 +116,12 @@ public sealed class MenuDriver
     /// <summary>Moves in, hovers, presses for a few ticks, and lets go.</summary>
     public void ClickAt(Vector2 at)
     {
-        Mouse.FeedPosition(at);
-        Mouse.Feed(MouseButton.Left, false);
+        Hand.Point(at);
+        Hand.Button(MouseButton.Left, false);
         Wait(4);
-        Mouse.Feed(MouseButton.Left, true);
+        Hand.Button(MouseButton.Left, true);
         Wait(6);
-        Mouse.Feed(MouseButton.Left, false);
+        Hand.Button(MouseButton.Left, false);
         Wait(3);
     }
 
@@ -128,27 +129,27 @@ public sealed class MenuDriver
     /// lets go: the quick tap of a finger or a mouse, for controls that answer on release.</summary>
     public static void Press(GameRun run, Vector2 at, Vector2 drag = default)
     {
-        Mouse.FeedPosition(at);
-        Mouse.Feed(MouseButton.Left, false);
+        Hand.Point(at);
+        Hand.Button(MouseButton.Left, false);
         run.Step(4);
-        Mouse.Feed(MouseButton.Left, true);
+        Hand.Button(MouseButton.Left, true);
         run.Step(2);
         for (var step = 1; drag != Vector2.Zero && step <= 10; step++)
         {
-            Mouse.FeedPosition(at + (drag * (step / 10f)));
+            Hand.Point(at + (drag * (step / 10f)));
             run.Step(1);
         }
 
-        Mouse.Feed(MouseButton.Left, false);
+        Hand.Button(MouseButton.Left, false);
         run.Step(3);
     }
 
     /// <summary>Presses and releases a key over a few ticks.</summary>
     public void Key(Key key)
     {
-        Keyboard.Feed(key, true);
+        Hand.Key(key, true);
         Wait(4);
-        Keyboard.Feed(key, false);
+        Hand.Key(key, false);
         Wait(3);
     }
 

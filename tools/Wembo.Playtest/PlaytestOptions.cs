@@ -17,7 +17,15 @@ public sealed class PlaytestOptions
     /// <summary>Stay in the window until it is closed, taking real keys and clicks.</summary>
     public bool Interactive { get; private set; }
 
+    /// <summary>Send the bot's and the menu driver's presses through the X server into the window, which reads
+    /// them from its devices as it does a player's.</summary>
+    public bool XInput { get; private set; }
+
     public int? Ticks { get; private set; }
+
+    /// <summary>Reach the level from the title by the menus, from an empty save given skullies, rather than booting
+    /// straight into it.</summary>
+    public bool FromTitle { get; private set; }
 
     /// <summary>Minutes of game time to run, for the verbs that run for a while.</summary>
     public double? Minutes { get; private set; }
@@ -58,7 +66,7 @@ public sealed class PlaytestOptions
 
     public List<string> Words { get; } = [];
 
-    public bool InWindow => ShotsDir != null || SheetDir != null || Interactive;
+    public bool InWindow => ShotsDir != null || SheetDir != null || Interactive || XInput;
 
     public static PlaytestOptions Parse(IReadOnlyList<string> args, out string? error)
     {
@@ -124,6 +132,12 @@ public sealed class PlaytestOptions
                         break;
                     case "--interactive":
                         options.Interactive = true;
+                        break;
+                    case "--from-title":
+                        options.FromTitle = true;
+                        break;
+                    case "--x-input":
+                        options.XInput = true;
                         break;
                     default:
                         if (arg.StartsWith("--", StringComparison.Ordinal))

@@ -16,7 +16,8 @@ if (args.Length == 0 || args[0] is "--help" or "-h" or "help")
     foreach (var verb in verbs)
         Console.WriteLine($"  {verb.Usage}");
     Console.WriteLine("Common options: --seed N, --ticks N, --shots DIR (run in the window and save pictures), --interactive,");
-    Console.WriteLine("  --platform desktop|android|ios|web|editor (a phone takes the mouse as a finger, the arrows as tilt), --portal");
+    Console.WriteLine("  --platform desktop|android|ios|web|editor (a phone takes the mouse as a finger, the arrows as tilt), --portal,");
+    Console.WriteLine("  --x-input (play, career, tour: every press goes through the X server into the window, which reads its devices)");
     return args.Length == 0 ? 2 : 0;
 }
 

@@ -48,6 +48,9 @@ public static class DesktopInput
     /// between two polls. A press the window shows before the server's count comes in takes it below 0 for a poll.</summary>
     private static readonly int[] unshownPresses = new int[3];
 
+    /// <summary>Each key as the last poll fed it, by the engine's number for it.</summary>
+    private static readonly bool[] keysDown = new bool[Enum.GetValues<Key>().Length];
+
     private static bool open;
 
     /// <summary>Call once the window is open.</summary>
@@ -60,6 +63,7 @@ public static class DesktopInput
         Raylib.SetExitKey(KeyboardKey.Null);
         X11Clicks.Open();
         Array.Clear(unshownPresses);
+        Array.Clear(keysDown);
     }
 
     public static void Close()
@@ -85,14 +89,29 @@ public static class DesktopInput
 
     private static void Feed()
     {
-        foreach (var (key, raylib) in keys)
-            Keyboard.Feed(key, Raylib.IsKeyDown(raylib));
-        // A key pressed and let go between two polls never shows as down; the press queue still has it.
+        // A key pressed and let go between two polls never shows as down, and one let go and pressed again between
+        // them never shows as up; the press queue still has the press, and the key's state at the last poll says
+        // which it was.
         int code;
         while ((code = Raylib.GetKeyPressed()) != 0)
         {
-            if (keyByRaylib.TryGetValue(code, out var tapped) && !Raylib.IsKeyDown((KeyboardKey)code))
-                Keyboard.Tap(tapped);
+            if (!keyByRaylib.TryGetValue(code, out var pressed))
+                continue;
+            if (keysDown[(int)pressed])
+            {
+                Keyboard.Feed(pressed, false);
+                keysDown[(int)pressed] = false;
+            }
+
+            if (!Raylib.IsKeyDown((KeyboardKey)code))
+                Keyboard.Tap(pressed);
+        }
+
+        foreach (var (key, raylib) in keys)
+        {
+            var down = Raylib.IsKeyDown(raylib);
+            Keyboard.Feed(key, down);
+            keysDown[(int)key] = down;
         }
 
         var pointer = Raylib.GetMousePosition();

@@ -31,4 +31,8 @@ public static class Letterbox
         var yFromTop = (windowY - Area.Y) / Scale;
         return new Vector2(x, LogicalHeight - yFromTop);
     }
+
+    /// <summary>A logical point, y up from the bottom, as a window pixel: the way back from <see cref="ToLogical"/>.</summary>
+    public static Vector2 ToWindow(Vector2 logical) =>
+        new(Area.X + (logical.X * Scale), Area.Y + ((LogicalHeight - logical.Y) * Scale));
 }

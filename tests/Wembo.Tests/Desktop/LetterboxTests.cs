@@ -33,6 +33,14 @@ public sealed class LetterboxTests
         Assert.Equal(new Vector2(0, 768), Letterbox.ToLogical(x, y), new VectorNear(0.01f));
         Assert.Equal(new Vector2(1366, 0), Letterbox.ToLogical(x + w, y + h), new VectorNear(0.01f));
         Assert.Equal(new Vector2(683, 384), Letterbox.ToLogical(width / 2f, height / 2f), new VectorNear(0.01f));
+        // And back: a logical point lands on the pixel it was read from.
+        foreach (var point in (Vector2[])[new(0, 768), new(1366, 0), new(100, 700), new(683, 384)])
+        {
+            var pixel = Letterbox.ToWindow(point);
+            Assert.Equal(point, Letterbox.ToLogical(pixel.X, pixel.Y), new VectorNear(0.01f));
+        }
+
+        Assert.Equal(new Vector2(x, y), Letterbox.ToWindow(new Vector2(0, 768)), new VectorNear(0.01f));
     }
 
     private sealed class VectorNear(float tolerance) : IEqualityComparer<Vector2>

@@ -8,18 +8,51 @@ public sealed class PlayVerbTests
 {
     private static JsonNode Play(params string[] args)
     {
+        var (exit, report) = Run(null, args);
+        Assert.True(exit == 0, $"the playtest exited with {exit}: {report.ToJsonString()}");
+        return report;
+    }
+
+    /// <summary>The play verb's exit code and report, with the environment's display replaced where one is given.</summary>
+    private static (int Exit, JsonNode Report) Run(string? display, params string[] args)
+    {
         var tool = Path.Combine(AppContext.BaseDirectory, "Wembo.Playtest.dll");
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         start.ArgumentList.Add(tool);
         start.ArgumentList.Add("play");
         foreach (var arg in args)
             start.ArgumentList.Add(arg);
+        if (display != null)
+            start.Environment["DISPLAY"] = display;
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEnd();
         process.StandardError.ReadToEnd();
         process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"the playtest exited with {process.ExitCode}: {output}");
-        return JsonNode.Parse(output.Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1])!;
+        return (process.ExitCode, JsonNode.Parse(output.Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1])!);
+    }
+
+    /// <summary>From an empty save by the menus: the chapter bought on its card and every skill the level demands on
+    /// its button, then the level won with every coin and the jetpack flown.</summary>
+    [Fact]
+    public void A_level_reached_from_the_title_is_bought_into_and_won_with_every_coin()
+    {
+        var report = Play("Caves-Level8", "--from-title");
+        Assert.Equal("complete", (string?)report["outcome"]);
+        Assert.Equal(1.0, (double)report["coinShare"]!);
+        var bought = new List<string>();
+        foreach (var item in report["bought"]!.AsArray())
+            bought.Add((string)item!);
+        Assert.Equal(["Danger_Caves", "Wall_Bounce", "Double_Jump", "Wall_Grip"], bought);
+        Assert.Contains("JETPACK", report["actions"]!.AsArray().Select(a => (string)a!));
+        Assert.InRange((double)report["jetpackDial"]!, 1.0, 180.0);
+    }
+
+    [Fact]
+    public void Presses_through_the_X_server_with_no_display_fail_and_say_why()
+    {
+        var (exit, report) = Run("", "Castle-Level1", "--x-input");
+        Assert.Equal(1, exit);
+        Assert.Contains("no X display", (string?)report["errors"]![0]);
     }
 
     [Theory]

@@ -44,7 +44,7 @@ public sealed class CareerVerb : Verb
 
     public override string Name => "career";
 
-    public override string Usage => "career [--seed N]   from an empty save, the tutorial and every adventure level in order through the menus, buying only with what was earned";
+    public override string Usage => "career [--seed N] [--x-input]   from an empty save, the tutorial and every adventure level in order through the menus, buying only with what was earned";
 
     public override bool Run(PlaytestOptions options, Report report, string dataDir)
     {
@@ -185,10 +185,10 @@ public sealed class CareerVerb : Verb
                 // The reaper's dialogs wait for Space; the bot's own keys would jump through them unread.
                 bot!.Release();
                 if (++dialogTicks == DialogReadTicks)
-                    Keyboard.Feed(Key.Space, true);
+                    Input.Hand.Key(Key.Space, true);
                 else if (dialogTicks == DialogReadTicks + 4)
                 {
-                    Keyboard.Feed(Key.Space, false);
+                    Input.Hand.Key(Key.Space, false);
                     dialogTicks = 0;
                 }
 
@@ -256,55 +256,9 @@ public sealed class CareerVerb : Verb
                 return Click("TryAgain", "Again");
             if (Shown("SelectNextLocation"))
                 return Click("SelectNextLocation", "Choose");
-            if (Shown("SelectLevelEx"))
-            {
-                var (prefix, number) = NextLevel();
-                return PlayerAccount.Instance!.CurrentChapterInfo?.ScenePrefix == prefix
-                    ? Click("SelectLevelEx", "Level " + number)
-                    : Click("SelectLevelEx", "Close");
-            }
-
-            if (Shown("SelectChapterAdventure"))
-                return ChooseChapter();
-            if (Shown("SelectChapterAdventureEx"))
-                return ChooseInMenu("SelectChapterAdventureEx", "Back", "Levels");
-            if (Shown("Preferences"))
-                return ChooseInMenu("Preferences", "ChangeLevel", "ChangeLevel");
-            if (Shown("MainMenu"))
-                return Click("MainMenu", "Play");
-            return true;
-        }
-
-        /// <summary>On the summary or a chapter's screen: the way to the chapters when the next level is in another
-        /// chapter, to the levels when it is another level, else Play. The first time, Play offers the tutorial.</summary>
-        private bool ChooseInMenu(string screen, string toChapters, string toLevels)
-        {
-            var account = PlayerAccount.Instance!;
             var (prefix, number) = NextLevel();
-            if (account.CurrentGameMode != PlayerAccount.GameMode.Adventure || account.CurrentChapterInfo?.ScenePrefix != prefix)
-                return Click(screen, toChapters);
-            if (account.CurrentLevelNum != number)
-                return Click(screen, toLevels);
-            return Click(screen, "Play");
-        }
-
-        /// <summary>On the chapter carousel: the page of the next level's chapter, whose card chooses it, or buys it
-        /// first when it is not owned.</summary>
-        private bool ChooseChapter()
-        {
-            var (prefix, _) = NextLevel();
-            var carousel = GUI3DManager.Instance.GetGUI3DByName("SelectChapterAdventure")!;
-            foreach (var card in carousel.Object.GetComponentsInChildren<PageSliderItem>())
-            {
-                if (card.Item is LocationItemInfo chapter && chapter.ScenePrefix == prefix && chapter.Tag != "Survival"
-                    && card.Object.Transform.Find("Card")?.Object.GetComponent<GUI3DButton>() is { } hit)
-                {
-                    ui.ClickAt(MenuDriver.LogicalOf(hit));
-                    return true;
-                }
-            }
-
-            return Click("SelectChapterAdventure", "Next");
+            LevelMenus.Step(ui, prefix, number);
+            return true;
         }
 
         /// <summary>The medal screen after a won level: on to the next; to the menu, where the next level's button
@@ -442,24 +396,15 @@ public sealed class CareerVerb : Verb
             return level != null && SceneManager.GetScene(level) is { IsLoaded: true } ? level : "";
         }
 
-        private static bool Shown(string screen) =>
-            GUI3DManager.Exists && GUI3DManager.Instance.GetGUI3DByName(screen) is { } gui && gui.IsLive() && gui.Object.ActiveInHierarchy
-            && GUI3DManager.Instance.IsActive(screen);
+        private static bool Shown(string screen) => LevelMenus.Shown(screen);
 
-        private bool Click(string screen, string control)
-        {
-            var found = MenuDriver.Find(screen, control);
-            if (found == null || !found.Object.ActiveInHierarchy)
-                return true;
-            ui.ClickAt(MenuDriver.LogicalOf(found));
-            return true;
-        }
+        private bool Click(string screen, string control) => LevelMenus.Click(ui, screen, control);
 
         private void Tap(Key key)
         {
-            Keyboard.Feed(key, true);
+            Input.Hand.Key(key, true);
             ui.Wait(4);
-            Keyboard.Feed(key, false);
+            Input.Hand.Key(key, false);
         }
 
         private bool Stop(string why)

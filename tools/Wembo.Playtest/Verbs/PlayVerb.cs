@@ -51,6 +51,13 @@ public sealed class PlayVerb : Verb
 
     private const int MaxTraceShots = 24;
 
+    /// <summary>Ticks after the hero first enters an action before that is pictured: long enough to be seen doing it.</summary>
+    private const int FirstSightTicks = 20;
+
+    /// <summary>Ticks after the jetpack is picked up before that is pictured: the pickup's shine, before the heat dial
+    /// slides in over the sprint bar, which makes way only when he takes off.</summary>
+    private const int JetpackSightTicks = 3;
+
     /// <summary>Coins passed and not taken that the report lists by place.</summary>
     private const int MaxMissed = 40;
 
@@ -77,7 +84,7 @@ public sealed class PlayVerb : Verb
     public override string Name => "play";
 
     public override string Usage =>
-        "play SCENE [--seed N] [--idle] [--jitter T] [--trace Z] [--metres M] [--difficulty D] [--shots DIR] [--sheet DIR]   a level played by the bot from the boot; --jitter lets each key come up to T ticks early or late, --sheet pictures it four times along its length, --trace prints the hero's place and action each tick near z = Z (and, with --shots, pictures it)";
+        "play SCENE [--seed N] [--idle] [--jitter T] [--trace Z] [--metres M] [--difficulty D] [--from-title] [--x-input] [--shots DIR] [--sheet DIR]   a level played by the bot from the boot (--from-title: reached from the title by the menus, from an empty save given skullies and the levels before it; --x-input: every press through the X server into the window); --jitter lets each key come up to T ticks early or late, --sheet pictures it four times along its length, --trace prints the hero's place and action each tick near z = Z (and, with --shots, pictures it)";
 
     public override bool Run(PlaytestOptions options, Report report, string dataDir)
     {
@@ -95,12 +102,27 @@ public sealed class PlayVerb : Verb
             return false;
         }
 
-        PlayBootScene.Register(scene, options.Difficulty ?? 1);
-        using var run = GameRun.Open(options, PlayBootScene.Name, dataDir);
+        if (!options.FromTitle)
+            PlayBootScene.Register(scene, options.Difficulty ?? 1);
+        using var run = GameRun.Open(options, options.FromTitle ? WemboContent.FirstScene : PlayBootScene.Name, dataDir);
         if (options.Interactive)
         {
             run.PlayByHand();
             return true;
+        }
+
+        if (options.FromTitle)
+        {
+            var walk = new TitleWalk(new MenuDriver(run), scene);
+            var walked = walk.Walk();
+            report.Set("bought", walk.Bought);
+            report.Set("skulliesLeft", PlayerAccount.Instance?.RetrieveMoney());
+            if (!walked)
+            {
+                report.Set("scene", scene);
+                report.Set("outcome", walk.Stopped);
+                return false;
+            }
         }
 
         var bot = new PlayBot(options.Jitter, options.Seed);
@@ -124,6 +146,10 @@ public sealed class PlayVerb : Verb
         var sheet = options.SheetDir != null;
         var length = 0f;
         var sheetShots = 0;
+        var firstSights = new List<(int Due, string Name)>();
+        var jetpackHeld = false;
+        var hottestDial = 0f;
+        var leastFuel = float.PositiveInfinity;
         for (; tick < limit; tick++)
         {
             // For a contact sheet the window is drawn only for its pictures.
@@ -139,8 +165,29 @@ public sealed class PlayVerb : Verb
                 Listen();
             }
 
-            if (machine != null)
-                actions.Add(machine.GetCurrentState());
+            if (machine != null && actions.Add(machine.GetCurrentState()))
+                firstSights.Add((tick + FirstSightTicks, machine.GetCurrentState().ToString()));
+            if (jetpackHeld && CharHelper.GetProps() is { } props)
+            {
+                hottestDial = MathF.Max(hottestDial, JetpackMeter.Instance?.angle ?? 0f);
+                leastFuel = MathF.Min(leastFuel, props.JetPackFuelLeft / MathF.Max(props.MaxJetPackFuel, 1e-3f));
+            }
+
+            if (!jetpackHeld && CharHelper.GetProps() is { HasJetpack: true })
+            {
+                jetpackHeld = true;
+                firstSights.Add((tick + JetpackSightTicks, "jetpack-picked"));
+            }
+
+            // In the window each action is pictured the first time the hero does it, and the jetpack once picked up.
+            for (var i = 0; run.InWindow && !sheet && i < firstSights.Count; i++)
+            {
+                if (firstSights[i].Due != tick)
+                    continue;
+                if (run.Shot($"{scene}-{firstSights[i].Name}") is { } sighted)
+                    shots.Add(sighted);
+            }
+
             if (!options.Idle)
                 bot.Step();
             if (options.Trace is { } traceZ && hero != null && MathF.Abs(hero.Position.Z - traceZ) < TraceUnits)
@@ -251,6 +298,10 @@ public sealed class PlayVerb : Verb
         report.Set("giftPlaced", SceneObject.FindObjectOfType<GiftPlacer>() != null);
         report.Set("giftTaken", giftTaken);
         report.Set("jumps", bot.Jumps);
+        // The jetpack, where he held one: the hottest its dial ran (degrees; the alarm sounds at 135, it blows at 180)
+        // and the least fuel left, as a share of a full tank.
+        report.Set("jetpackDial", jetpackHeld ? MathF.Round(hottestDial, 1) : null);
+        report.Set("jetpackFuelLeft", jetpackHeld ? MathF.Round(leastFuel, 3) : null);
         var reached = new JsonArray();
         for (var code = 0; code < ActionCodes.Count; code++)
         {
@@ -260,6 +311,8 @@ public sealed class PlayVerb : Verb
 
         report.Set("actions", reached);
         report.Set("jitter", options.Jitter);
+        if (options.XInput)
+            report.Set("lateInputTicks", Wembo.Playtest.Input.Hand.LateTicks);
         report.Set("holes", holes);
         report.Set("maxDraws", maxDraws);
         report.Set("maxDrawsAt", MathF.Round(maxDrawsAt, 1));

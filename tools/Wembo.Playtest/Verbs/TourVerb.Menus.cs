@@ -204,18 +204,18 @@ public sealed partial class TourVerb
         {
             if (MenuDriver.Find("StoreGUI", "Tab2") is { } tab)
             {
-                Mouse.FeedPosition(MenuDriver.LogicalOf(tab));
+                Input.Hand.Point(MenuDriver.LogicalOf(tab));
                 ui.Wait(10);
                 Shot("StoreGUI-tab-hover");
             }
 
             if (MenuDriver.Find("StoreGUI", "Next") is { } next)
             {
-                Mouse.FeedPosition(MenuDriver.LogicalOf(next));
+                Input.Hand.Point(MenuDriver.LogicalOf(next));
                 ui.Wait(4);
-                Mouse.Feed(MouseButton.Left, true);
+                Input.Hand.Button(MouseButton.Left, true);
                 ui.Wait(3);
-                Mouse.Feed(MouseButton.Left, false);
+                Input.Hand.Button(MouseButton.Left, false);
                 ui.Wait(8);
                 Shot("StoreGUI-turning");
                 ui.Wait(SettleTicks);

@@ -92,9 +92,9 @@ public sealed partial class TourVerb
             // it. He sprints once he has passed the best run so far, and plays on until the next difficulty opens.
             seeking = Seek.Trap;
             Ride(() => DistanceManager.Instance is { } run && run.Distance > best + AfterRecordMetres);
-            Keyboard.Feed(ActionKey.SUPER_SPRINT, true);
+            Input.Hand.Key(ActionKey.SUPER_SPRINT, true);
             Ride(() => caught.Contains(EvnSuperSprint.PopupName), ArriveTicks);
-            Keyboard.Feed(ActionKey.SUPER_SPRINT, false);
+            Input.Hand.Key(ActionKey.SUPER_SPRINT, false);
             if (!Ride(() => DistanceManager.Instance is { LevelUnlocked: true }))
                 Miss("survival run far enough to open the next difficulty");
             // Should no trap for the vest have come his way yet, he goes on until one does.
@@ -212,16 +212,16 @@ public sealed partial class TourVerb
             if (trap != null)
             {
                 var off = trap.Transform.Position.X - hero!.Position.X;
-                Keyboard.Feed(Key.Left, off < -SeekBand);
-                Keyboard.Feed(Key.Right, off > SeekBand);
+                Input.Hand.Key(Key.Left, off < -SeekBand);
+                Input.Hand.Key(Key.Right, off > SeekBand);
                 overriding = true;
             }
             else if (overriding)
             {
                 // The arrows are handed back to the bot as they were before: up.
                 overriding = false;
-                Keyboard.Feed(Key.Left, false);
-                Keyboard.Feed(Key.Right, false);
+                Input.Hand.Key(Key.Left, false);
+                Input.Hand.Key(Key.Right, false);
                 bot?.Release();
             }
         }

@@ -118,9 +118,9 @@ public sealed partial class TourVerb
         /// and a popup opens over it.</summary>
         private bool Offer(string popup, string? name = null)
         {
-            Keyboard.Feed(Key.D, true);
+            Input.Hand.Key(Key.D, true);
             var met = ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == popup, RunTicks);
-            Keyboard.Feed(Key.D, false);
+            Input.Hand.Key(Key.D, false);
             return met ? Popup(popup, name) : Miss(popup);
         }
     }

@@ -90,7 +90,7 @@ public sealed class BotKeys
             return;
         fed[key] = down;
         Fed.Add((now, key, down));
-        Keyboard.Feed(key, down);
+        Input.Hand.Key(key, down);
     }
 
     /// <summary>An even draw in [-jitter, jitter], from a small generator of our own so that a seed repeats.</summary>
