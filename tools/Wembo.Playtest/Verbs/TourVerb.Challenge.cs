@@ -85,6 +85,9 @@ public sealed partial class TourVerb
                     return;
                 }
 
+                // Pictured once the HUD's panels have slid in, the bot running on meanwhile.
+                var ticks = 0;
+                BotUntil(bot, () => ++ticks > SettleTicks && MenuDriver.Settled(GUI3DManager.Instance.GetGUI3DByName("Hud")!), ArriveTicks);
                 Shot("Hud-challenge-again");
                 if (!BotUntil(bot, () => Visible("Congratulations"), LevelTicks))
                 {
