@@ -180,6 +180,7 @@ public sealed partial class TourVerb : Verb
 
             Screen("MainMenu", StartupTicks, name: "MainMenu-after-more-games");
             SurvivalRun();
+            AdventureRun();
             foreach (var name in registered)
             {
                 if (!seen.Contains(name) && !OtherEditions.ContainsKey(name) && !NotWalkedYet.ContainsKey(name))
@@ -229,12 +230,8 @@ public sealed partial class TourVerb : Verb
         private static readonly Dictionary<string, string> NotWalkedYet = new()
         {
             ["AdPopup"] = "needs a host serving the ad schedule: with no maker's service set, the title shows no house ad",
-            ["Checkpoint"] = "needs an adventure level played past a checkpoint gate",
-            ["MisteryBox"] = "needs a mystery box picked up during a run",
             ["AchievementUnlocked"] = "needs an achievement earned during a run",
             ["NewRecord"] = "needs a survival run that goes beyond the best distance so far",
-            ["GrimmyIdol"] = "needs a Grimmy idol picked up in an adventure level",
-            ["GrimmyIdolIronWemboUnlocked"] = "needs the Grimmy idol that brings the count to the Iron Wembo goal picked up",
             ["ConsumingItemPopupProtectiveVest"] = "needs a run with a protective vest owned, meeting a hazard it guards against",
             ["ConsumingItemPopupSafetySpring"] = "needs a fall into a pit during a run with a safety spring owned",
             ["ConsumingItemPopupAfterBurner"] = "needs the sprint key pressed during a run, which spends or offers an afterburner",
@@ -246,17 +243,6 @@ public sealed partial class TourVerb : Verb
             ["Tutorial"] = "needs the tutorial entered from the first Play's \"Show me\"",
             ["TutorialMenu"] = "needs the tutorial entered and paused",
             ["TutorialComplete"] = "needs the tutorial played to its end",
-            ["InGameMenu"] = "needs an adventure level entered and paused",
-            ["Results"] = "needs an adventure level played to its goal",
-            ["GoldMedal"] = "needs an adventure level played to its goal for a gold medal",
-            ["SilverMedal"] = "needs an adventure level played to its goal for a silver medal",
-            ["BronzeMedal"] = "needs an adventure level played to its goal for a bronze medal",
-            ["TryAgain"] = "needs an adventure level lost with no lives left",
-            ["Gift"] = "needs a mystery box picked up and its level then won",
-            ["IronWemboUnlocked"] = "needs the Grimmy idol that unlocks Iron Wembo picked up and its level then won",
-            ["SelectNextLocation"] = "needs an adventure level ended, then its Chapters button",
-            ["CinematicTitle"] = "needs an adventure level started with its intro",
-            ["Congratulations"] = "needs an adventure level played to its goal with no medal, or a challenge won",
             ["ChallengeLost"] = "needs a challenge level lost",
         };
 
