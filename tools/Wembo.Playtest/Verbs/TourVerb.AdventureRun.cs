@@ -68,7 +68,10 @@ public sealed partial class TourVerb
             // The tutorial is offered until it has been played or declined once.
             ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == "WantToPlayTutorial" || SceneManager.ActiveScene?.Name != Levels.MainMenu, StartupTicks);
             if (GUI3DPopupManager.Instance?.CurrentPopupName() == "WantToPlayTutorial")
+            {
+                ui.Wait(SettleTicks);
                 ui.Click("WantToPlayTutorial", "Close");
+            }
             if (!InLevel("CinematicTitle", StartupTicks * 2))
                 return;
             RegisterLevel();
@@ -98,6 +101,8 @@ public sealed partial class TourVerb
                 ui.Until(() => GUI3DManager.Instance.GetGUI3DByName("InGameMenuSurvival") is { Visible: true }, 30);
             }
 
+            if (!InLevel("InGameMenuSurvival", name: "InGameMenuSurvival-leave"))
+                return false;
             ui.Click("InGameMenuSurvival", "Menu");
             return Screen("MainMenu", StartupTicks * 2, name: "MainMenu-from-run");
         }
@@ -138,9 +143,16 @@ public sealed partial class TourVerb
                 ui.Click("InGameMenu", "Resume");
         }
 
-        /// <summary>Escape, once the level takes it, and the pause menu up.</summary>
+        /// <summary>Escape, once the HUD's pause button has slid in and takes it, and the pause menu up. The bot
+        /// plays on until then.</summary>
         private bool Pause()
         {
+            for (var tick = 0; tick < ArriveTicks && !PauseReady(); tick++)
+            {
+                bot!.Step();
+                run.Tick();
+            }
+
             bot!.Release();
             for (var tries = 0; tries < 3 && GUI3DManager.Instance.GetGUI3DByName("InGameMenu") is not { Visible: true }; tries++)
             {
@@ -150,6 +162,10 @@ public sealed partial class TourVerb
 
             return GUI3DManager.Instance.GetGUI3DByName("InGameMenu") is { Visible: true } || Miss("InGameMenu");
         }
+
+        private static bool PauseReady() =>
+            MenuDriver.Find("Hud", "PauseButton")?.GetPanel()?.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()?.CurrentState
+                == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Show;
 
         /// <summary>Waits for a level's hero to be placed and his run to begin, with a new bot for him.</summary>
         private bool Started(int most = StartupTicks)
