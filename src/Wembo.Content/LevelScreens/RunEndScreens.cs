@@ -47,12 +47,12 @@ internal static class RunEndScreens
         Medal(ui, "Congratulations", "icon_flag");
 
         var tryAgain = ui.Screen("TryAgain", visible: false);
-        var lost = tryAgain.Panel("Lost", 0f, 0f, Width, 480f, Entrance.Bounce)
+        var lost = tryAgain.Panel("Lost", 0f, 0f, Width, 432f, Entrance.Bounce)
             .Title("Heading")
             .Text("Line", TextSize.Medium, lines: 2)
             .Buttons(("Again", ButtonLook.Main, null), ("Chapters", ButtonLook.Plain, null))
             .Buttons(("Store", ButtonLook.Money, null), ("Menu", ButtonLook.Plain, null));
-        PortraitHead.Dying(lost.Panel.Object, (Width / 2f) - 56f, 176f, 84f);
+        PortraitHead.Dying(lost.Panel.Object, (Width / 2f) - 56f, 152f, 84f);
         RestartOn(ScreenParts.ButtonOf(lost, "Again"), inMenu: false);
         ChaptersOn(ui, lost);
         StoreOn(ScreenParts.ButtonOf(lost, "Store"), lost.Panel.GetComponent<GUI3DTransition>());
@@ -66,7 +66,11 @@ internal static class RunEndScreens
         var giftName = ScreenParts.Label(box.Panel.Object, gift.Table, "Name", 0f, -40f, Width - 64f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: ScreenParts.Gold);
         var about = ScreenParts.Label(box.Panel.Object, gift.Table, "Description", 0f, -96f, Width - 64f, TextSize.Small, GUI3DTextJustify.JustifyCenter, dynamic: true);
         box.Gap(272f).Button("Continue", ButtonLook.Main);
-        ScreenParts.ButtonOf(box, "Continue").Object.Add<GiftPopupButton>();
+        var onward = ScreenParts.ButtonOf(box, "Continue");
+        // The results come up over the gift, which leaves by its own release rather than staying on top of them.
+        onward.CancelActions = false;
+        onward.ActivateTransition = box.Panel.GetComponent<GUI3DTransition>();
+        onward.Object.Add<GiftPopupButton>();
         box.Panel.Object.Add<PlaySoundOnEnable>(p => p.SoundId = SndId.SND_MISTERY_BOX);
         box.Panel.Object.Add<GiftPopup>(g =>
         {
