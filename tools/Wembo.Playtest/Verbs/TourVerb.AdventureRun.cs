@@ -217,6 +217,8 @@ public sealed partial class TourVerb
                 if (!InLevel(first))
                     return false;
                 ui.Click(first, "Continue");
+                // The results come up as it leaves; they are pictured once it has gone.
+                ui.Until(() => Gone(first), ArriveTicks);
             }
 
             name ??= medal;
@@ -228,6 +230,11 @@ public sealed partial class TourVerb
             ui.Key(Key.Space);
             return InLevel(medal, ArriveTicks * 2, name);
         }
+
+        /// <summary>True once a screen is hidden or its panel has played out.</summary>
+        private static bool Gone(string screen) =>
+            GUI3DManager.Instance.GetGUI3DByName(screen) is not { Visible: true } gui
+            || gui.Object.GetComponentInChildren<Wembo.Game.Gui.Transitions.GUI3DTransition>()?.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Hide;
 
         /// <summary>A button of the run-end screen that starts a level, and the level's start.</summary>
         private bool Again(string screen, string button)

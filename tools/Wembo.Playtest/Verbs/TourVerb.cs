@@ -222,6 +222,7 @@ public sealed partial class TourVerb : Verb
             ["Register"] = "the portal edition's word to its guests, shown only to a portal guest (tour --portal)",
             ["ConfirmationArcadeKeyboard"] = "the iPhone's arcade-keyboard option asks it; elsewhere the option is taken away (tour --platform ios)",
             ["DailyOffer"] = "no sale ever starts in this edition: the title's sale panel asks GetCurrentSale, which names none",
+            ["ShowRewardedVideo"] = "the results offer a level's skullies again for a video only on phones, on the web and in the editor",
         };
 
         /// <summary>Screens and popups of this edition that the tour does not walk to yet, each with the run that
@@ -237,7 +238,6 @@ public sealed partial class TourVerb : Verb
             ["ConsumingItemPopupAfterBurner"] = "needs the sprint key pressed during a run, which spends or offers an afterburner",
             ["ChallengePopup"] = "no run reaches it yet: nothing draws the challenge offer or hands over the congratulations' transition it waits for",
             ["LevelUnlock"] = "needs a survival run long enough to open the next difficulty",
-            ["ShowRewardedVideo"] = "needs an adventure level played to its goal, whose results offer the video",
             ["Dialog"] = "needs the tutorial entered from the first Play's \"Show me\"",
             ["Title"] = "needs the tutorial entered from the first Play's \"Show me\"",
             ["Tutorial"] = "needs the tutorial entered from the first Play's \"Show me\"",
