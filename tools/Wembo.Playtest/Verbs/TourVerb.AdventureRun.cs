@@ -239,7 +239,15 @@ public sealed partial class TourVerb
         /// <summary>A button of the run-end screen that starts a level, and the level's start.</summary>
         private bool Again(string screen, string button)
         {
-            ui.Click(screen, button);
+            // A click that came before the button took clicks is made again, as a player would; one that took
+            // starts the fade to the level.
+            for (var tries = 0; tries < 3; tries++)
+            {
+                ui.Click(screen, button);
+                if (ui.Until(() => CameraFade.Instance is { IsDone: false } || GUI3DManager.Instance.GetGUI3DByName(screen) is not { Visible: true }, ArriveTicks))
+                    break;
+            }
+
             return Started();
         }
 
