@@ -231,6 +231,24 @@ public sealed partial class TourVerb
             return InLevel(medal, ArriveTicks * 2, name);
         }
 
+        /// <summary>A popup over a run-end screen, such as its suggestion of the store, declined once it has come
+        /// in.</summary>
+        private void Decline()
+        {
+            if (GUI3DPopupManager.Instance is not { } popups || popups.CurrentPopupName().Length == 0)
+                return;
+            ui.Wait(SettleTicks);
+            if (popups.CurrentPopup is { } popup && popup.IsLive())
+            {
+                if (popup.CloseButton.IsLive())
+                    ui.ClickAt(MenuDriver.LogicalOf(popup.CloseButton!));
+                else
+                    ui.Key(Key.Escape);
+            }
+
+            ui.Until(() => popups.CurrentPopupName().Length == 0, ArriveTicks);
+        }
+
         /// <summary>True once a screen is hidden or its panel has played out.</summary>
         private static bool Gone(string screen) =>
             GUI3DManager.Instance.GetGUI3DByName(screen) is not { Visible: true } gui
@@ -243,6 +261,7 @@ public sealed partial class TourVerb
             // starts the fade to the level.
             for (var tries = 0; tries < 3; tries++)
             {
+                Decline();
                 ui.Click(screen, button);
                 if (ui.Until(() => CameraFade.Instance is { IsDone: false } || GUI3DManager.Instance.GetGUI3DByName(screen) is not { Visible: true }, ArriveTicks))
                     break;
