@@ -70,7 +70,11 @@ internal static class RunEndScreens
         var giftName = ScreenParts.Label(box.Panel.Object, gift.Table, "Name", 0f, -40f, Width - 64f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true, colour: ScreenParts.Gold);
         var about = ScreenParts.Label(box.Panel.Object, gift.Table, "Description", 0f, -96f, Width - 64f, TextSize.Small, GUI3DTextJustify.JustifyCenter, dynamic: true);
         box.Gap(272f).Button("Continue", ButtonLook.Main);
-        ScreenParts.ButtonOf(box, "Continue").Object.Add<GiftPopupButton>();
+        var onward = ScreenParts.ButtonOf(box, "Continue");
+        // The results come up over the gift, which leaves by its own release rather than staying on top of them.
+        onward.CancelActions = false;
+        onward.ActivateTransition = box.Panel.GetComponent<GUI3DTransition>();
+        onward.Object.Add<GiftPopupButton>();
         box.Panel.Object.Add<PlaySoundOnEnable>(p => p.SoundId = SndId.SND_MISTERY_BOX);
         box.Panel.Object.Add<GiftPopup>(g =>
         {

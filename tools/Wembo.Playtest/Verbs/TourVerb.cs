@@ -45,14 +45,6 @@ public sealed partial class TourVerb : Verb
         var ok = tour.Go();
         report.Set("screens", tour.Screens);
         report.Set("missed", tour.Missed);
-        var unwalked = tour.Unwalked();
-        report.Set("notWalkedYet", unwalked);
-        foreach (var (name, why) in unwalked)
-            Console.Error.WriteLine($"not walked yet: {name}: {why}");
-        var walked = tour.WalkedAfterAll();
-        report.Set("walkedButListed", walked);
-        foreach (var name in walked)
-            Console.Error.WriteLine($"walked, still on the not-walked list: {name}");
         return ok;
     }
 
@@ -182,42 +174,17 @@ public sealed partial class TourVerb : Verb
 
             Screen("MainMenu", StartupTicks, name: "MainMenu-after-more-games");
             SurvivalRun();
+            AdventureRun();
             RunPopups();
             HouseAd();
             TutorialAndChallenges();
             foreach (var name in registered)
             {
-                if (!seen.Contains(name) && !OtherEditions.ContainsKey(name) && !NotWalkedYet.ContainsKey(name))
+                if (!seen.Contains(name) && !OtherEditions.ContainsKey(name))
                     Miss(name);
             }
 
             return Missed.Count == 0;
-        }
-
-        /// <summary>What of <see cref="NotWalkedYet"/> the tour has not reached, each with the run that would.</summary>
-        public JsonObject Unwalked()
-        {
-            var list = new JsonObject();
-            foreach (var (name, run) in NotWalkedYet)
-            {
-                if (!seen.Contains(name))
-                    list[name] = run;
-            }
-
-            return list;
-        }
-
-        /// <summary>What the tour reached although <see cref="NotWalkedYet"/> still names it: to be taken off.</summary>
-        public JsonArray WalkedAfterAll()
-        {
-            var list = new JsonArray();
-            foreach (var name in NotWalkedYet.Keys)
-            {
-                if (seen.Contains(name))
-                    list.Add(name);
-            }
-
-            return list;
         }
 
         /// <summary>Screens and popups the menu registers that only another edition of the game opens, with why.</summary>
@@ -226,28 +193,7 @@ public sealed partial class TourVerb : Verb
             ["Register"] = "the portal edition's word to its guests, shown only to a portal guest (tour --portal)",
             ["ConfirmationArcadeKeyboard"] = "the iPhone's arcade-keyboard option asks it; elsewhere the option is taken away (tour --platform ios)",
             ["DailyOffer"] = "no sale ever starts in this edition: the title's sale panel asks GetCurrentSale, which names none",
-            ["ShowRewardedVideo"] = "the adventure results offer a level's skullies again for a video only on the phones and the web edition",
-        };
-
-        /// <summary>Screens and popups of this edition that the tour does not walk to yet, each with the run that
-        /// would reach it. They are listed in the report and do not fail the tour; the level's screens among them are
-        /// those of the adventure, tutorial and challenge levels, which the tour does not enter.</summary>
-        private static readonly Dictionary<string, string> NotWalkedYet = new()
-        {
-            ["Checkpoint"] = "needs an adventure level played past a checkpoint gate",
-            ["MisteryBox"] = "needs a mystery box picked up during a run",
-            ["GrimmyIdol"] = "needs a Grimmy idol picked up in an adventure level",
-            ["GrimmyIdolIronWemboUnlocked"] = "needs the Grimmy idol that brings the count to the Iron Wembo goal picked up",
-            ["InGameMenu"] = "needs an adventure level entered and paused",
-            ["Results"] = "needs an adventure level played to its goal",
-            ["GoldMedal"] = "needs an adventure level played to its goal for a gold medal",
-            ["SilverMedal"] = "needs an adventure level played to its goal for a silver medal",
-            ["BronzeMedal"] = "needs an adventure level played to its goal for a bronze medal",
-            ["TryAgain"] = "needs an adventure level lost with no lives left",
-            ["Gift"] = "needs a mystery box picked up and its level then won",
-            ["IronWemboUnlocked"] = "needs the Grimmy idol that unlocks Iron Wembo picked up and its level then won",
-            ["SelectNextLocation"] = "needs an adventure level ended, then its Chapters button",
-            ["CinematicTitle"] = "needs an adventure level started with its intro",
+            ["ShowRewardedVideo"] = "the results offer a level's skullies again for a video only on phones, on the web and in the editor",
         };
 
         /// <summary>Every screen and popup the menu registers: each must be reached by the end.</summary>

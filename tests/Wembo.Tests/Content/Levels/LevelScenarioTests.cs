@@ -40,6 +40,15 @@ public sealed class LevelScenarioTests
         Assert.True(GUI3DManager.Instance.IsActive("Gift"), "the gift is announced before the results");
         Assert.Empty(run.LoggedErrors);
 
+        // Its button brings the results up and sends the gift away, rather than leaving it on top of them.
+        var box = GUI3DManager.Instance.GetGUI3DByName("Gift")!.Object.GetComponentInChildren<GiftPopup>()!;
+        var onward = box.Object.Transform.Find("Continue")!.Object.GetComponent<Wembo.Game.Gui.Controls.GUI3DButton>()!;
+        onward.OnRelease();
+        run.Ticks(2);
+        Assert.True(GUI3DManager.Instance.IsActive("Results"));
+        Assert.True(box.Object.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()!.CurrentState
+            is Wembo.Game.Gui.Transitions.GUI3DTransition.States.Outro or Wembo.Game.Gui.Transitions.GUI3DTransition.States.Hide);
+
         var money = PrefsWrapper.GetMoney();
         var time = run.Account.GetTimeFromLevel("Castle", 1);
         run.Restart();

@@ -78,6 +78,10 @@ public sealed class PlayBot
 
     public int Jumps { get; private set; }
 
+    /// <summary>Units to the right of the route (left when negative) that he keeps to on his own feet, as a player
+    /// who lets a line of coins go by; 0 keeps to the route.</summary>
+    public float Aside { get; set; }
+
     /// <summary>The route's marks within 20 of <paramref name="z"/> as the bot last read them, for a trace.</summary>
     public string RouteNear(float z)
     {
@@ -119,7 +123,7 @@ public sealed class PlayBot
         var at = now + velocity * (lookAhead / 60f);
 
         // In the air he keeps to the line he flies on: the coins over a jump lie on it.
-        var aim = DesiredX(at.Z + (machine.IsGrounded ? AimAhead : 0f));
+        var aim = DesiredX(at.Z + (machine.IsGrounded ? AimAhead : 0f)) + Aside;
         // On a balance beam he is set on its line; a person keeps his hands still until its far end.
         if (machine.GetCurrentState() == ActionCode.BALANCE && now.Z > balanceUntil)
         {
