@@ -80,6 +80,9 @@ public static class TitleScene
             c.FieldOfView = 55f;
             c.FarClip = 400f;
             c.ClearMode = CameraClearMode.Skybox;
+            // The screens of the scenes built over the title stand around the world's origin; they are their own
+            // cameras' to draw, not this one's, or a list scrolled past the eye fills the view.
+            c.CullingMask = ~Layer.GUI;
         });
         eye.Add<AudioListener>();
         if (chase)
