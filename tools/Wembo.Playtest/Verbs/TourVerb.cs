@@ -3,9 +3,6 @@ using Wembo.Content;
 using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
-using Wembo.Game.Gui.Controls;
-using Wembo.Game.Online;
-using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
 using Wembo.Game.World;
 
