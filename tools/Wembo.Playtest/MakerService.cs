@@ -12,9 +12,6 @@ namespace Wembo.Playtest;
 /// </summary>
 public sealed class MakerService : IDisposable
 {
-    /// <summary>The largest request head and form read, in bytes; the game's forms are a few dozen.</summary>
-    private const int MostRequestBytes = 64 * 1024;
-
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource stop = new();
     private readonly byte[] schedule;
@@ -33,11 +30,11 @@ public sealed class MakerService : IDisposable
         var json = $$"""[{"Id": {{adId}}, "ImageURL": "{{pictureName}}", "LinkURL": "{{link}}", "Probability": 1.0}]""";
         schedule = Encoding.ASCII.GetBytes("[res]" + Convert.ToBase64String(Encoding.UTF8.GetBytes(json)) + "[/res]");
         listener.Start();
-        serving = Serve();
+        serving = LoopbackHttp.Serve(listener, Answer, stop.Token);
     }
 
     /// <summary>The host to set as the game's "mainHost".</summary>
-    public string Host => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
+    public string Host => LoopbackHttp.HostOf(listener);
 
     /// <summary>How many of each operation have been answered, by the form's "op", or "picture" for the ad's picture.</summary>
     public ConcurrentDictionary<string, int> Answered { get; } = new();
@@ -59,28 +56,15 @@ public sealed class MakerService : IDisposable
         stop.Dispose();
     }
 
-    private async Task Serve()
-    {
-        try
-        {
-            while (!stop.IsCancellationRequested)
-            {
-                var client = await listener.AcceptTcpClientAsync(stop.Token);
-                _ = Answer(client);
-            }
-        }
-        catch (Exception) when (stop.IsCancellationRequested)
-        {
-        }
-    }
-
     private async Task Answer(TcpClient client)
     {
         using var _ = client;
         try
         {
             var stream = client.GetStream();
-            var (path, op) = await ReadRequest(stream);
+            var request = await LoopbackHttp.ReadRequest(stream, stop.Token);
+            var path = LoopbackHttp.PathOf(request);
+            var op = LoopbackHttp.FormOf(request).GetValueOrDefault("op");
             var (status, body, what) = path == "/ads/" + pictureName ? ("200 OK", picture, "picture")
                 : op switch
                 {
@@ -89,66 +73,12 @@ public sealed class MakerService : IDisposable
                     "aws" or "awt" => ("200 OK", "[res]ok[/res]"u8.ToArray(), op),
                     _ => ("404 Not Found", "[err]unknown op[/err]"u8.ToArray(), op ?? path),
                 };
-            var head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
-            await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stop.Token);
-            await stream.WriteAsync(body, stop.Token);
+            await LoopbackHttp.Write(stream, status, body, stop.Token);
             Answered.AddOrUpdate(what, 1, (_, n) => n + 1);
         }
         catch (Exception e) when (e is IOException or OperationCanceledException or FormatException)
         {
             // The game let go of a request, or the walk is over.
         }
-    }
-
-    /// <summary>Reads a request's path and the "op" of its form, if it has one.</summary>
-    private async Task<(string Path, string? Op)> ReadRequest(NetworkStream stream)
-    {
-        var buffer = new byte[MostRequestBytes];
-        var length = 0;
-        var headEnd = -1;
-        var bodyLength = 0;
-        while (length < buffer.Length)
-        {
-            var read = await stream.ReadAsync(buffer.AsMemory(length), stop.Token);
-            if (read == 0)
-                break;
-            length += read;
-            if (headEnd < 0)
-            {
-                headEnd = Encoding.ASCII.GetString(buffer, 0, length).IndexOf("\r\n\r\n", StringComparison.Ordinal);
-                if (headEnd >= 0)
-                    bodyLength = ContentLength(Encoding.ASCII.GetString(buffer, 0, headEnd));
-            }
-
-            if (headEnd >= 0 && length >= headEnd + 4 + bodyLength)
-                break;
-        }
-
-        if (headEnd < 0)
-            throw new FormatException("The request has no end to its head.");
-        var text = Encoding.ASCII.GetString(buffer, 0, length);
-        var path = text[..text.IndexOf("\r\n", StringComparison.Ordinal)].Split(' ') is { Length: >= 2 } line ? line[1] : "";
-        string? op = null;
-        foreach (var pair in text[(headEnd + 4)..].Split('&', StringSplitOptions.RemoveEmptyEntries))
-        {
-            var kv = pair.Split('=', 2);
-            if (WebUtility.UrlDecode(kv[0]) == "op" && kv.Length == 2)
-                op = WebUtility.UrlDecode(kv[1]);
-        }
-
-        return (path, op);
-    }
-
-    private static int ContentLength(string head)
-    {
-        foreach (var line in head.Split("\r\n"))
-        {
-            var colon = line.IndexOf(':');
-            if (colon > 0 && line[..colon].Trim().Equals("Content-Length", StringComparison.OrdinalIgnoreCase)
-                && int.TryParse(line[(colon + 1)..].Trim(), System.Globalization.CultureInfo.InvariantCulture, out var n))
-                return Math.Clamp(n, 0, MostRequestBytes);
-        }
-
-        return 0;
     }
 }

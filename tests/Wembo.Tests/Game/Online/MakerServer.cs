@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Wembo.Playtest;
 
 namespace Wembo.Tests.Game.Online;
 
@@ -19,10 +20,10 @@ public sealed class MakerServer : IDisposable
     public MakerServer()
     {
         listener.Start();
-        _ = Serve();
+        _ = LoopbackHttp.Serve(listener, Answer, stop.Token);
     }
 
-    public string Host => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
+    public string Host => LoopbackHttp.HostOf(listener);
 
     /// <summary>What a well-behaved service answers to a form, by default nothing useful.</summary>
     public Func<string, IReadOnlyDictionary<string, string>, byte[]> Handler { get; set; } =
@@ -41,21 +42,6 @@ public sealed class MakerServer : IDisposable
         listener.Stop();
     }
 
-    private async Task Serve()
-    {
-        try
-        {
-            while (!stop.IsCancellationRequested)
-            {
-                var client = await listener.AcceptTcpClientAsync(stop.Token);
-                _ = Answer(client);
-            }
-        }
-        catch (Exception) when (stop.IsCancellationRequested)
-        {
-        }
-    }
-
     private async Task Answer(TcpClient client)
     {
         using var _ = client;
@@ -63,9 +49,9 @@ public sealed class MakerServer : IDisposable
         {
             var stream = client.GetStream();
             var request = await LoopbackHttp.ReadRequest(stream, stop.Token);
-            var head = request[..request.IndexOf("\r\n", StringComparison.Ordinal)].Split(' ');
-            var form = ParseForm(request[(request.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4)..]);
-            Requests.Enqueue((head[0], head[1], form));
+            var path = LoopbackHttp.PathOf(request);
+            var form = LoopbackHttp.FormOf(request);
+            Requests.Enqueue((request[..request.IndexOf(' ', StringComparison.Ordinal)], path, form));
             switch (Behaviour)
             {
                 case Misbehaviour.Silent:
@@ -84,7 +70,7 @@ public sealed class MakerServer : IDisposable
                     return;
             }
 
-            await Write(stream, "200 OK", Handler(head[1], form));
+            await Write(stream, "200 OK", Handler(path, form));
         }
         catch (Exception) when (stop.IsCancellationRequested)
         {
@@ -95,22 +81,5 @@ public sealed class MakerServer : IDisposable
         }
     }
 
-    private static Dictionary<string, string> ParseForm(string body)
-    {
-        var form = new Dictionary<string, string>();
-        foreach (var pair in body.Split('&', StringSplitOptions.RemoveEmptyEntries))
-        {
-            var kv = pair.Split('=', 2);
-            form[WebUtility.UrlDecode(kv[0])] = kv.Length > 1 ? WebUtility.UrlDecode(kv[1]) : "";
-        }
-
-        return form;
-    }
-
-    private async Task Write(NetworkStream stream, string status, byte[] body)
-    {
-        var head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stop.Token);
-        await stream.WriteAsync(body, stop.Token);
-    }
+    private Task Write(NetworkStream stream, string status, byte[] body) => LoopbackHttp.Write(stream, status, body, stop.Token);
 }

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Wembo.Playtest;
 
 namespace Wembo.Tests.Game.PlayerData;
 
@@ -16,12 +17,12 @@ public sealed class CloudSaveServer : IDisposable
     public CloudSaveServer()
     {
         listener.Start();
-        _ = Serve();
+        _ = LoopbackHttp.Serve(listener, Answer, stop.Token);
     }
 
     public Mode Behaviour { get; set; }
 
-    public string Host => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
+    public string Host => LoopbackHttp.HostOf(listener);
 
     public int Writes { get; private set; }
 
@@ -41,27 +42,12 @@ public sealed class CloudSaveServer : IDisposable
         listener.Stop();
     }
 
-    private async Task Serve()
-    {
-        try
-        {
-            while (!stop.IsCancellationRequested)
-            {
-                var client = await listener.AcceptTcpClientAsync(stop.Token);
-                _ = Answer(client);
-            }
-        }
-        catch (Exception) when (stop.IsCancellationRequested)
-        {
-        }
-    }
-
     private async Task Answer(TcpClient client)
     {
         using var _ = client;
         var stream = client.GetStream();
         var request = await LoopbackHttp.ReadRequest(stream, stop.Token);
-        var form = ParseForm(request[(request.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4)..]);
+        var form = LoopbackHttp.FormOf(request);
         string body;
         switch (Behaviour)
         {
@@ -107,23 +93,6 @@ public sealed class CloudSaveServer : IDisposable
         }
     }
 
-    private static Dictionary<string, string> ParseForm(string body)
-    {
-        var form = new Dictionary<string, string>();
-        foreach (var pair in body.Split('&', StringSplitOptions.RemoveEmptyEntries))
-        {
-            var kv = pair.Split('=', 2);
-            form[WebUtility.UrlDecode(kv[0])] = kv.Length > 1 ? WebUtility.UrlDecode(kv[1]) : "";
-        }
-
-        return form;
-    }
-
-    private async Task Write(NetworkStream stream, string status, string body)
-    {
-        var bytes = Encoding.UTF8.GetBytes(body);
-        var head = $"HTTP/1.1 {status}\r\nContent-Length: {bytes.Length}\r\nConnection: close\r\n\r\n";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stop.Token);
-        await stream.WriteAsync(bytes, stop.Token);
-    }
+    private Task Write(NetworkStream stream, string status, string body) =>
+        LoopbackHttp.Write(stream, status, Encoding.UTF8.GetBytes(body), stop.Token);
 }
