@@ -3,6 +3,7 @@ using Wembo.Bake.Art;
 using Wembo.Bake.Audio;
 using Wembo.Bake.Checks;
 using Wembo.Bake.Fonts;
+using Wembo.Engine.Rendering;
 
 namespace Wembo.Bake;
 
@@ -13,6 +14,9 @@ namespace Wembo.Bake;
 public sealed class Baker(string assets, string output, string typefaceAssembly)
 {
     private const string AtlasFolder = "GUI3D/Atlas";
+
+    /// <summary>Pictures the studio's web services send, such as house ads: kept as the PNG files they travel as.</summary>
+    private const string ServedFolder = "Online/HouseAds";
 
     private int written;
 
@@ -64,7 +68,7 @@ public sealed class Baker(string assets, string output, string typefaceAssembly)
         var fonts = FontCheck.Check(Path.Combine(output, "GUI3D", "Fonts"), FontSource);
         var tables = TableCheck.Check(Path.Combine(assets, "Localization"), fonts);
         MissingCataloguePictures = CatalogueCheck.Check(Path.Combine(assets, "Shop"), tables,
-            picture => pieces.ContainsKey(picture) || File.Exists(Path.Combine(output, "GUI3D", picture + ".png")), CheckCataloguePictures);
+            picture => pieces.ContainsKey(picture) || File.Exists(Path.Combine(output, "GUI3D", picture + RawPicture.Extension)), CheckCataloguePictures);
     }
 
     // A baked font is cut from the source that names it.
@@ -127,7 +131,7 @@ public sealed class Baker(string assets, string output, string typefaceAssembly)
             || Path.GetFileName(file).StartsWith('.') || extension == ".md")
             return;
         if (extension == ".svg")
-            Written += TextureBaker.Bake(file, target);
+            Written += TextureBaker.Bake(file, target, travels: relative.StartsWith(ServedFolder + "/", StringComparison.Ordinal));
         else if (top == "Fonts" && extension == ".xml")
             Written += FontBaker.Bake(file, typefaceAssembly, Path.Combine(output, "GUI3D"));
         else if (top == "Sounds" && extension == ".xml")
@@ -178,7 +182,7 @@ public sealed class Baker(string assets, string output, string typefaceAssembly)
     private bool Exists(string resource)
     {
         string basePath = Path.Combine(output, resource);
-        foreach (string extension in new[] { ".png", ".txt", ".xml", ".wav" })
+        foreach (string extension in new[] { RawPicture.Extension, ".png", ".txt", ".xml", ".wav" })
         {
             if (File.Exists(basePath + extension))
                 return true;
