@@ -2,6 +2,7 @@ using System.Xml;
 using Wembo.Bake.Art;
 using Wembo.Bake.Audio;
 using Wembo.Bake.Checks;
+using Wembo.Bake.Clips;
 using Wembo.Bake.Fonts;
 using Wembo.Engine.Rendering;
 
@@ -9,7 +10,8 @@ namespace Wembo.Bake;
 
 /// <summary>
 /// Turns the hand-written sources under assets/ into the files the game loads from data/:
-/// atlases and textures from SVG, bitmap fonts from the typeface, and sounds and music from recipes and scores.
+/// atlases and textures from SVG, bitmap fonts from the typeface, sounds and music from recipes and scores, and the
+/// hero's clips from the content's poses.
 /// </summary>
 public sealed class Baker(string assets, string output, string typefaceAssembly)
 {
@@ -39,6 +41,7 @@ public sealed class Baker(string assets, string output, string typefaceAssembly)
         Directory.CreateDirectory(output);
 
         BakeAtlases();
+        Written += ClipBaker.Bake(output);
         // Sounds and music are pure number crunching, one file each, so they bake side by side.
         var audio = new List<string>();
         foreach (string file in Sources())
