@@ -16,6 +16,7 @@ public static class HeroClipSources
         yield return (HeroClips.PortraitFile, PortraitClips.All());
     }
 
+    /// <summary>The body's 51 clips, in the order the bake writes them.</summary>
     public static IEnumerable<AnimationClip> Body()
     {
         yield return RunClips.Run();
