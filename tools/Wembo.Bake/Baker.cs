@@ -2,17 +2,23 @@ using System.Xml;
 using Wembo.Bake.Art;
 using Wembo.Bake.Audio;
 using Wembo.Bake.Checks;
+using Wembo.Bake.Clips;
 using Wembo.Bake.Fonts;
+using Wembo.Engine.Rendering;
 
 namespace Wembo.Bake;
 
 /// <summary>
 /// Turns the hand-written sources under assets/ into the files the game loads from data/:
-/// atlases and textures from SVG, bitmap fonts from the typeface, and sounds and music from recipes and scores.
+/// atlases and textures from SVG, bitmap fonts from the typeface, sounds and music from recipes and scores, and the
+/// hero's clips from the content's poses.
 /// </summary>
 public sealed class Baker(string assets, string output, string typefaceAssembly)
 {
     private const string AtlasFolder = "GUI3D/Atlas";
+
+    /// <summary>Pictures the studio's web services send, such as house ads: kept as the PNG files they travel as.</summary>
+    private const string ServedFolder = "Online/HouseAds";
 
     private int written;
 
@@ -35,6 +41,7 @@ public sealed class Baker(string assets, string output, string typefaceAssembly)
         Directory.CreateDirectory(output);
 
         BakeAtlases();
+        Written += ClipBaker.Bake(output);
         // Sounds and music are pure number crunching, one file each, so they bake side by side.
         var audio = new List<string>();
         foreach (string file in Sources())
@@ -64,7 +71,7 @@ public sealed class Baker(string assets, string output, string typefaceAssembly)
         var fonts = FontCheck.Check(Path.Combine(output, "GUI3D", "Fonts"), FontSource);
         var tables = TableCheck.Check(Path.Combine(assets, "Localization"), fonts);
         MissingCataloguePictures = CatalogueCheck.Check(Path.Combine(assets, "Shop"), tables,
-            picture => pieces.ContainsKey(picture) || File.Exists(Path.Combine(output, "GUI3D", picture + ".png")), CheckCataloguePictures);
+            picture => pieces.ContainsKey(picture) || File.Exists(Path.Combine(output, "GUI3D", picture + RawPicture.Extension)), CheckCataloguePictures);
     }
 
     // A baked font is cut from the source that names it.
@@ -127,7 +134,7 @@ public sealed class Baker(string assets, string output, string typefaceAssembly)
             || Path.GetFileName(file).StartsWith('.') || extension == ".md")
             return;
         if (extension == ".svg")
-            Written += TextureBaker.Bake(file, target);
+            Written += TextureBaker.Bake(file, target, travels: relative.StartsWith(ServedFolder + "/", StringComparison.Ordinal));
         else if (top == "Fonts" && extension == ".xml")
             Written += FontBaker.Bake(file, typefaceAssembly, Path.Combine(output, "GUI3D"));
         else if (top == "Sounds" && extension == ".xml")
@@ -178,7 +185,7 @@ public sealed class Baker(string assets, string output, string typefaceAssembly)
     private bool Exists(string resource)
     {
         string basePath = Path.Combine(output, resource);
-        foreach (string extension in new[] { ".png", ".txt", ".xml", ".wav" })
+        foreach (string extension in new[] { RawPicture.Extension, ".png", ".txt", ".xml", ".wav" })
         {
             if (File.Exists(basePath + extension))
                 return true;

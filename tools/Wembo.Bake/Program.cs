@@ -3,7 +3,14 @@ using Wembo.Bake;
 
 // Usage: Wembo.Bake <assets folder> <output folder> <typeface package assembly> [--check-catalogue-pictures]
 //    or: Wembo.Bake --spectrograms <baked data folder> <picture folder>, to look at and measure every baked sound.
+//    or: Wembo.Bake --clips <output folder>, to bake the hero's clips alone after the game's content changed.
 const string CheckPictures = "--check-catalogue-pictures";
+if (args.Length == 2 && args[0] == "--clips")
+{
+    Console.WriteLine($"Wembo.Bake: {Wembo.Bake.Clips.ClipBaker.Bake(Path.GetFullPath(args[1]))} clip files");
+    return 0;
+}
+
 if (args.Length == 3 && args[0] == "--spectrograms")
 {
     var figures = Wembo.Bake.Audio.Spectrogram.DrawAll(Path.GetFullPath(args[1]), Path.GetFullPath(args[2]));

@@ -58,24 +58,29 @@ internal sealed unsafe class GpuTexture : IDisposable
     private static Texture2D Upload(EngineTexture texture)
     {
         Texture2D handle;
-        if (texture.File != null)
+        if (texture.File != null && RawPicture.IsRaw(texture.File))
+        {
+            // Baked pictures are the GPU's own bytes: read and handed over, not decoded.
+            byte[] file;
+            try
+            {
+                file = RawPicture.Read(texture.File, out _, out _);
+            }
+            catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+            {
+                Log.Error($"Texture '{texture.Name}': {e.Message}");
+                return default;
+            }
+
+            handle = FromPixels(file, RawPicture.HeaderSize, texture.PixelWidth, texture.PixelHeight);
+        }
+        else if (texture.File != null)
         {
             handle = Raylib.LoadTexture(texture.File);
         }
         else if (texture.Pixels is { } pixels && pixels.Length >= texture.PixelWidth * texture.PixelHeight * 4)
         {
-            fixed (byte* data = pixels)
-            {
-                var image = new Image
-                {
-                    Data = data,
-                    Width = texture.PixelWidth,
-                    Height = texture.PixelHeight,
-                    Mipmaps = 1,
-                    Format = PixelFormat.UncompressedR8G8B8A8,
-                };
-                handle = Raylib.LoadTextureFromImage(image);
-            }
+            handle = FromPixels(pixels, 0, texture.PixelWidth, texture.PixelHeight);
         }
         else
         {
@@ -98,5 +103,22 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
 
         return handle;
+    }
+
+    /// <summary>Uploads straight RGBA bytes starting at <paramref name="offset"/>.</summary>
+    private static Texture2D FromPixels(byte[] bytes, int offset, int width, int height)
+    {
+        fixed (byte* data = bytes)
+        {
+            var image = new Image
+            {
+                Data = data + offset,
+                Width = width,
+                Height = height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            return Raylib.LoadTextureFromImage(image);
+        }
     }
 }

@@ -4,20 +4,22 @@ using System.Globalization;
 namespace Wembo.Engine.Rendering;
 
 /// <summary>
-/// Reads pictures from the data folder as textures: their size from the PNG header, with no window needed, and
-/// their logical size by the bake's density rule. The window's back end uploads the file when it first draws it.
+/// Reads pictures from the data folder as textures: their size from the header of a baked picture
+/// (<see cref="RawPicture"/>) or a PNG, with no window needed, and their logical size by the bake's density rule.
+/// The window's back end uploads the file when it first draws it.
 /// </summary>
 public static class TextureFiles
 {
     private static ReadOnlySpan<byte> Signature => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
 
-    /// <summary>Teaches <see cref="Resources"/> to load ".png" files as <see cref="Texture"/>.</summary>
-    public static void RegisterLoader() => Resources.RegisterLoader<Texture>(static (path, file) => Load(path, file), ".png");
+    /// <summary>Teaches <see cref="Resources"/> to load baked pictures and ".png" files as <see cref="Texture"/>.</summary>
+    public static void RegisterLoader() =>
+        Resources.RegisterLoader<Texture>(static (path, file) => Load(path, file), RawPicture.Extension, ".png");
 
     /// <summary>A texture of the picture at <paramref name="file"/>, named by its resource path.</summary>
     public static Texture Load(string path, string file)
     {
-        var (width, height) = ReadSize(file);
+        var (width, height) = RawPicture.IsRaw(file) ? RawPicture.ReadSize(file) : ReadSize(file);
         var scale = LogicalScaleOf(file);
         // Art laid out on the screen is drawn whole and clamped at its edges; world textures tile.
         return new Texture(path, width, height, scale) { File = file, Repeat = scale == 1f };

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Wembo.Bake.Art;
+using Wembo.Engine.Rendering;
 
 namespace Wembo.Tests.Bake;
 
@@ -39,7 +40,14 @@ public sealed class AtlasBakerTests : IDisposable
 
         AtlasBaker.Bake(folder, target);
 
-        using var sheet = SKBitmap.Decode(target + ".png");
+        // The sheet as the GPU gets it: straight RGBA, top row first.
+        var sheet = RawPicture.Read(target + RawPicture.Extension, out var width, out _);
+        SKColor Pixel(int x, int y)
+        {
+            var at = RawPicture.HeaderSize + (((y * width) + x) * 4);
+            return new SKColor(sheet[at], sheet[at + 1], sheet[at + 2], sheet[at + 3]);
+        }
+
         var entries = AtlasFile.Read(target + ".txt").Entries;
         Assert.Equal(["quarters", "square"], entries.Select(e => e.Name));
         var quarters = entries[0];
@@ -47,23 +55,23 @@ public sealed class AtlasBakerTests : IDisposable
         int s = PixelDensity.Scale, e = AtlasBaker.Extrude;
         int left = quarters.X * s, top = quarters.Y * s, right = left + (quarters.Width * s) - 1, bottom = top + (quarters.Height * s) - 1;
         // Inside: each quarter where it was drawn.
-        Assert.Equal(SKColors.Red, sheet.GetPixel(left, top));
-        Assert.Equal(SKColors.Lime, sheet.GetPixel(right, top));
-        Assert.Equal(SKColors.Blue, sheet.GetPixel(left, bottom));
-        Assert.Equal(SKColors.Yellow, sheet.GetPixel(right, bottom));
+        Assert.Equal(SKColors.Red, Pixel(left, top));
+        Assert.Equal(SKColors.Lime, Pixel(right, top));
+        Assert.Equal(SKColors.Blue, Pixel(left, bottom));
+        Assert.Equal(SKColors.Yellow, Pixel(right, bottom));
         // The ring: the nearest edge pixel, out to the corners.
         for (var d = 1; d <= e; d++)
         {
-            Assert.Equal(SKColors.Red, sheet.GetPixel(left - d, top - d));
-            Assert.Equal(SKColors.Lime, sheet.GetPixel(right + d, top));
-            Assert.Equal(SKColors.Lime, sheet.GetPixel(right, top - d));
-            Assert.Equal(SKColors.Blue, sheet.GetPixel(left - d, bottom));
-            Assert.Equal(SKColors.Yellow, sheet.GetPixel(right + d, bottom + d));
+            Assert.Equal(SKColors.Red, Pixel(left - d, top - d));
+            Assert.Equal(SKColors.Lime, Pixel(right + d, top));
+            Assert.Equal(SKColors.Lime, Pixel(right, top - d));
+            Assert.Equal(SKColors.Blue, Pixel(left - d, bottom));
+            Assert.Equal(SKColors.Yellow, Pixel(right + d, bottom + d));
         }
 
         // Nothing of the ring reaches the other piece.
         var square = entries[1];
-        Assert.Equal(new SKColor(0xFF, 0x00, 0xFF), sheet.GetPixel(square.X * s, square.Y * s));
-        Assert.Equal(new SKColor(0xFF, 0x00, 0xFF), sheet.GetPixel((square.X * s) - e, (square.Y * s) - e));
+        Assert.Equal(new SKColor(0xFF, 0x00, 0xFF), Pixel(square.X * s, square.Y * s));
+        Assert.Equal(new SKColor(0xFF, 0x00, 0xFF), Pixel((square.X * s) - e, (square.Y * s) - e));
     }
 }

@@ -28,8 +28,8 @@ public sealed class BakedAtlasTests
     [MemberData(nameof(Atlases))]
     public void Atlas_rectangles_lie_inside_the_picture_and_never_touch(string atlas)
     {
-        string png = BakedData.PathOf($"GUI3D/Atlas/{atlas}.png");
-        var (pixelWidth, pixelHeight) = BakedData.PngSize(png);
+        string png = BakedData.PathOf($"GUI3D/Atlas/{atlas}.rgba");
+        var (pixelWidth, pixelHeight) = BakedData.PictureSize(png);
         int scale = BakedData.Scale(png);
         var entries = Read(BakedData.PathOf($"GUI3D/Atlas/{atlas}.txt"));
 
@@ -70,9 +70,9 @@ public sealed class BakedAtlasTests
     [Fact]
     public void Loose_textures_are_baked_at_twice_their_layout_size()
     {
-        string png = BakedData.PathOf("Textures/castle.png");
+        string png = BakedData.PathOf("Textures/castle.rgba");
         Assert.Equal(2, BakedData.Scale(png));
-        Assert.Equal((1024, 1024), BakedData.PngSize(png));
+        Assert.Equal((1024, 1024), BakedData.PictureSize(png));
     }
 
     // The coordinate file: volatile flag; count; then name;x;y;width;height; per entry, on one line.

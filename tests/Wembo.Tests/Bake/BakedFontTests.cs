@@ -28,9 +28,9 @@ public sealed class BakedFontTests
         var root = XDocument.Load(BakedData.PathOf($"GUI3D/Fonts/en-US/{font}.xml")).Root!;
         var common = root.Element("common")!;
         int scaleW = (int)common.Attribute("scaleW")!, scaleH = (int)common.Attribute("scaleH")!;
-        string png = BakedData.PathOf($"GUI3D/Fonts/en-US/{font}.png");
+        string png = BakedData.PathOf($"GUI3D/Fonts/en-US/{font}.rgba");
         int scale = BakedData.Scale(png);
-        Assert.Equal((scaleW * scale, scaleH * scale), BakedData.PngSize(png));
+        Assert.Equal((scaleW * scale, scaleH * scale), BakedData.PictureSize(png));
         Assert.True((int)root.Element("info")!.Attribute("size")! >= SmallestSize);
         Assert.True((int)common.Attribute("lineHeight")! > (int)common.Attribute("base")!);
 

@@ -15,7 +15,7 @@ public static class AtlasBaker
     /// <summary>A file of this name in the folder marks the atlas as released at every scene change.</summary>
     private const string VolatileMarker = "volatile";
 
-    /// <summary>Bakes the folder <paramref name="folder"/> to <paramref name="target"/>.png and .txt; returns the files written.</summary>
+    /// <summary>Bakes the folder <paramref name="folder"/> to <paramref name="target"/>'s picture and .txt; returns the files written.</summary>
     public static int Bake(string folder, string target)
     {
         string[] files = Directory.GetFiles(folder, "*.svg");
@@ -42,11 +42,10 @@ public static class AtlasBaker
                 bitmaps[i].Dispose();
             }
 
-            string png = target + ".png";
             bool isVolatile = File.Exists(Path.Combine(folder, VolatileMarker));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             File.WriteAllText(target + ".txt", new AtlasFile(isVolatile, entries).Format());
-            return Png.Save(sheet, png) + PixelDensity.WriteSidecar(png) + 1;
+            return PixelDensity.WriteSidecar(GpuPicture.Save(sheet, target)) + 2;
         }
         finally
         {

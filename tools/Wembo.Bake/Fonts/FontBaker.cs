@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Xml.Linq;
 using SkiaSharp;
 using Wembo.Bake.Art;
+using Wembo.Engine.Rendering;
 
 namespace Wembo.Bake.Fonts;
 
@@ -71,8 +72,7 @@ public static class FontBaker
             }
         }
 
-        string png = Path.Combine(folder, size.Name + ".png");
-        int written = Png.Save(sheet, png) + PixelDensity.WriteSidecar(png);
+        int written = PixelDensity.WriteSidecar(GpuPicture.Save(sheet, Path.Combine(folder, size.Name))) + 1;
         var description = Describe(set, size, lineHeight, baseline / PixelDensity.Scale, width, height, glyphs, places, ring);
         description.Save(Path.Combine(folder, size.Name + ".xml"));
         foreach (var g in glyphs)
@@ -158,7 +158,7 @@ public static class FontBaker
                 new XAttribute("padding", $"{pad},{pad},{pad},{pad}"), new XAttribute("spacing", "1,1"), Attr("outline", pad)),
             new XElement("common", Attr("lineHeight", lineHeight), Attr("base", baseline), Attr("scaleW", width / s), Attr("scaleH", height / s),
                 Attr("pages", 1), Attr("packed", 0), Attr("alphaChnl", 0), Attr("redChnl", 0), Attr("greenChnl", 0), Attr("blueChnl", 0)),
-            new XElement("pages", new XElement("page", Attr("id", 0), new XAttribute("file", size.Name + ".png"))),
+            new XElement("pages", new XElement("page", Attr("id", 0), new XAttribute("file", size.Name + RawPicture.Extension))),
             chars,
             new XElement("kernings", Attr("count", 0))));
     }

@@ -4,7 +4,8 @@ namespace Wembo.Playtest.Bench;
 
 /// <summary>
 /// Starts the real game, as a player would, on an empty data folder of its own: the seconds from starting the
-/// process to the log's word that the main menu takes input, and the game's peak working set a while after. Its
+/// process to the log's word that the main menu takes input, and the game's peak working set a while after. The
+/// game is either the build that <c>dotnet run</c> starts or a folder made by <see cref="Publish"/>. Its
 /// yardstick is a bare window of the same size started the same way, a program of this tool's that shows one frame
 /// and says so (<see cref="ShowBlankWindow"/>). It closes either the way the system asks a program to end.
 /// </summary>
@@ -38,6 +39,64 @@ public sealed class LaunchBench
             var path = Path.Combine(binRoot, "Wembo.Desktop", config, name);
             if (File.Exists(path))
                 return path;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Publishes the game into <paramref name="folder"/> with the README's own command, as a player packages it, and
+    /// gives its executable, or null (with the reason logged) when the sources are not beside this tool's build or
+    /// the publish failed.
+    /// </summary>
+    public static string? Publish(string folder)
+    {
+        if (FindProject() is not { } project)
+        {
+            Log.Error("The game's sources are not beside this tool's build, so the published game cannot be made.");
+            return null;
+        }
+
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (var arg in (ReadOnlySpan<string>)["publish", project, "-c", "Release", "-o", folder, "-nologo"])
+            start.ArgumentList.Add(arg);
+        using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+        {
+            Log.Error($"dotnet publish failed (exit {process.ExitCode}): {output}{errors.Result}");
+            return null;
+        }
+
+        foreach (var name in (ReadOnlySpan<string>)["Wembo.Desktop", "Wembo.Desktop.exe"])
+        {
+            var path = Path.Combine(folder, name);
+            if (File.Exists(path))
+                return path;
+        }
+
+        Log.Error($"dotnet publish left no game in {folder}.");
+        return null;
+    }
+
+    /// <summary>The game's project in the source tree this tool was built from: the folder above that holds the
+    /// solution, then src/Wembo.Desktop.</summary>
+    private static string? FindProject()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, "Wembo.slnx")))
+            {
+                var project = Path.Combine(folder.FullName, "src", "Wembo.Desktop", "Wembo.Desktop.csproj");
+                return File.Exists(project) ? project : null;
+            }
         }
 
         return null;

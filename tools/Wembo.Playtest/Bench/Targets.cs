@@ -4,11 +4,6 @@ namespace Wembo.Playtest.Bench;
 /// whose mark is NaN is an absolute one, printed beside the ratio that is judged, for the README.</summary>
 public static class Targets
 {
-    /// <summary>The game's start over a bare window's as measured on the machine the marks were set on, and the
-    /// quarter of headroom its mark gives it.</summary>
-    private const double MenuRatioMeasured = 8.4;
-    private const double Headroom = 1.25;
-
     /// <summary>A figure's name, its mark, and whether it must stay at or above the mark rather than at or below.</summary>
     public static readonly (string Key, double Mark, bool AtLeast)[] All =
     [
@@ -23,8 +18,11 @@ public static class Targets
         ("maxTriangles", 40_000, false),
         ("drawRatio", 1.15, false),
         ("fps", double.NaN, true),
-        ("menuRatio", Math.Round(MenuRatioMeasured * Headroom, 2), false),
+        // The published game is compiled ahead; the build that dotnet run starts compiles as it goes.
+        ("menuRatio", 6, false),
         ("menuSeconds", double.NaN, false),
+        ("builtMenuRatio", 8, false),
+        ("builtMenuSeconds", double.NaN, false),
         ("blankSeconds", double.NaN, false),
         ("levelLoadMs", 250, false),
         ("survivalTickGrowth", 1.1, false),

@@ -8,7 +8,7 @@ namespace Wembo.Playtest.Verbs;
 /// <summary>
 /// The speed benchmark, on a Release build: a busy level of each setting played headless with deaths in it, an
 /// endless run out to 30 km, the castle level in the real window at 1280 x 720, and the real game started for its
-/// menu. Each part runs in a process of its own, so that none inherits another's compiled code, heap or window.
+/// menu, both as the README's publish command packages it and as <c>dotnet run</c> builds it. Each part runs in a process of its own, so that none inherits another's compiled code, heap or window.
 /// Every timing is weighed against a yardstick measured beside it in the same run, so that a busy machine moves
 /// both alike: a tick against a step of a bare copy of its physics world, tick for tick; the game's start against a
 /// bare window's, start for start; a frame against Raylib drawing the same meshes, frame for frame. The ratios come
@@ -141,6 +141,9 @@ public sealed class BenchVerb : Verb
             ["menuRatio"] = launch?["menuRatio"]?.DeepClone(),
             ["menuRatioSpread"] = launch?["menuRatioSpread"]?.DeepClone(),
             ["menuSeconds"] = launch?["menuSeconds"]?.DeepClone(),
+            ["builtMenuRatio"] = launch?["builtMenuRatio"]?.DeepClone(),
+            ["builtMenuRatioSpread"] = launch?["builtMenuRatioSpread"]?.DeepClone(),
+            ["builtMenuSeconds"] = launch?["builtMenuSeconds"]?.DeepClone(),
             ["blankSeconds"] = launch?["blankSeconds"]?.DeepClone(),
             ["levelLoadMs"] = Round(loads.Median(), 1),
             ["levelLoadMsSpread"] = Spread(loads, 1),
@@ -305,42 +308,33 @@ public sealed class BenchVerb : Verb
         return ok;
     }
 
+    /// <summary>The game as a player gets it from the README's publish command, and the build that <c>dotnet run</c>
+    /// starts, each start after one of the bare window, the two taken in turn.</summary>
     private static bool RunLaunch(string dataDir, Report report)
     {
-        if (LaunchBench.FindGame() is not { } game || LaunchBench.FindSelf() is not { } self)
+        if (LaunchBench.FindGame() is not { } built || LaunchBench.FindSelf() is not { } self)
         {
             Log.Error("The game or this tool's own executable is not built; build the solution first.");
             return false;
         }
 
-        var menu = new Samples();
-        var blank = new Samples();
-        var ratios = new Samples();
-        long peak = 0;
-        // The first pair only brings both programs' files into the disk cache.
+        if (LaunchBench.Publish(Path.Combine(dataDir, "published")) is not { } published)
+            return false;
+
+        var starts = new LaunchStarts(self, dataDir);
+        // The first round only brings the programs' files into the disk cache.
         for (var i = 0; i <= Launches; i++)
         {
-            var name = i.ToString(CultureInfo.InvariantCulture);
-            var bare = new LaunchBench();
-            if (!bare.RunBlank(self, Directory.CreateDirectory(Path.Combine(dataDir, "blank" + name)).FullName))
+            var measured = i > 0;
+            var last = i == Launches;
+            if (!starts.Run(built, "built", measured, readMemory: false) || !starts.Run(published, "published", measured, readMemory: last))
                 return false;
-            var launch = new LaunchBench();
-            if (!launch.Run(game, Directory.CreateDirectory(Path.Combine(dataDir, "launch" + name)).FullName, readMemory: i == Launches))
-                return false;
-            if (i == 0)
-                continue;
-            menu.Add(launch.MenuSecondsTaken!.Value);
-            blank.Add(bare.MenuSecondsTaken!.Value);
-            ratios.Add(launch.MenuSecondsTaken!.Value / bare.MenuSecondsTaken!.Value);
-            peak = Math.Max(peak, launch.PeakWorkingSet);
         }
 
-        report.Set("menuSeconds", Math.Round(menu.Median(), 2));
-        report.Set("menuSecondsMax", Math.Round(menu.Max(), 2));
-        report.Set("blankSeconds", Math.Round(blank.Median(), 2));
-        report.Set("menuRatio", Math.Round(ratios.Median(), 2));
-        report.Set("menuRatioSpread", new JsonArray(Math.Round(ratios.Min(), 2), Math.Round(ratios.Max(), 2)));
-        report.Set("peakWorkingSet", peak);
+        starts.Report(report, "published", "menu");
+        starts.Report(report, "built", "builtMenu");
+        report.Set("blankSeconds", Math.Round(starts.Blank.Median(), 2));
+        report.Set("peakWorkingSet", starts.PeakWorkingSet);
         return true;
     }
 }

@@ -1,14 +1,34 @@
-using System.Xml.Serialization;
-
-
 namespace Wembo.Game.PlayerData;
 
 /// <summary>A hero the player can run as.</summary>
 public class AvatarItemInfo : ItemInfo
 {
     /// <summary>The hero template under "Characters/CompletePrefabs/".</summary>
-    [XmlAttribute("avatar_prefab")] public string? AvatarPrefab { get; set; }
-    [XmlAttribute("market_id")] public string? MarketId { get; set; }
-    [XmlAttribute("android_market_id")] public string? AndroidMarketId { get; set; }
-    [XmlAttribute("mac_market_id")] public string? MacMarketId { get; set; }
+    public string? AvatarPrefab { get; set; }
+    public string? MarketId { get; set; }
+    public string? AndroidMarketId { get; set; }
+    public string? MacMarketId { get; set; }
+
+    /// <inheritdoc/>
+    public override void Read(string name, string value)
+    {
+        switch (name)
+        {
+            case "avatar_prefab":
+                AvatarPrefab = value;
+                break;
+            case "market_id":
+                MarketId = value;
+                break;
+            case "android_market_id":
+                AndroidMarketId = value;
+                break;
+            case "mac_market_id":
+                MacMarketId = value;
+                break;
+            default:
+                base.Read(name, value);
+                break;
+        }
+    }
 }

@@ -1,16 +1,45 @@
-using System.Xml.Serialization;
-
-
 namespace Wembo.Game.PlayerData;
 
 /// <summary>A chapter: its levels' scene prefix is the key of its progress, medals and chests.</summary>
 public class LocationItemInfo : ItemInfo
 {
-    [XmlAttribute("sceneprefix")] public string ScenePrefix { get; set; } = "";
-    [XmlAttribute("unlock_normal_id")] public int UnlockNormalId { get; set; }
-    [XmlAttribute("unlock_hard_id")] public int UnlockHardId { get; set; }
-    [XmlAttribute("unlock_nightmare_id")] public int UnlockNightmareId { get; set; }
-    [XmlAttribute("market_id")] public string? MarketId { get; set; }
-    [XmlAttribute("android_market_id")] public string? AndroidMarketId { get; set; }
-    [XmlAttribute("mac_market_id")] public string? MacMarketId { get; set; }
+    public string ScenePrefix { get; set; } = "";
+    public int UnlockNormalId { get; set; }
+    public int UnlockHardId { get; set; }
+    public int UnlockNightmareId { get; set; }
+    public string? MarketId { get; set; }
+    public string? AndroidMarketId { get; set; }
+    public string? MacMarketId { get; set; }
+
+    /// <inheritdoc/>
+    public override void Read(string name, string value)
+    {
+        switch (name)
+        {
+            case "sceneprefix":
+                ScenePrefix = value;
+                break;
+            case "unlock_normal_id":
+                UnlockNormalId = ItemsLoader.Int(value);
+                break;
+            case "unlock_hard_id":
+                UnlockHardId = ItemsLoader.Int(value);
+                break;
+            case "unlock_nightmare_id":
+                UnlockNightmareId = ItemsLoader.Int(value);
+                break;
+            case "market_id":
+                MarketId = value;
+                break;
+            case "android_market_id":
+                AndroidMarketId = value;
+                break;
+            case "mac_market_id":
+                MacMarketId = value;
+                break;
+            default:
+                base.Read(name, value);
+                break;
+        }
+    }
 }

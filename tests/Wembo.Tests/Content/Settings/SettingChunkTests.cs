@@ -52,7 +52,7 @@ public sealed class SettingChunkTests
     {
         var regions = texture == CavesAtlas.Texture ? CavesAtlas.Regions : RooftopAtlas.Regions;
         var pixels = texture == CavesAtlas.Texture ? CavesAtlas.Pixels : RooftopAtlas.Pixels;
-        Assert.Equal((pixels, pixels), BakedData.PngSize(BakedData.PathOf(texture + ".png")));
+        Assert.Equal((pixels, pixels), BakedData.PictureSize(BakedData.PathOf(texture + ".rgba")));
         for (var i = 0; i < regions.Count; i++)
         {
             var r = regions[i];

@@ -100,4 +100,58 @@ public sealed class TextureFilesTests : IDisposable
     [InlineData(100000, 10)]
     public void Impossible_sizes_are_refused(int width, int height) =>
         Assert.Throws<InvalidDataException>(() => TextureFiles.ReadSize(Header(width, height), "sample"));
+
+    [Fact]
+    public void A_baked_picture_loads_by_path_and_gives_back_its_pixels_as_written()
+    {
+        var previous = Resources.Root;
+        try
+        {
+            var pixels = new byte[3 * 2 * 4];
+            for (var i = 0; i < pixels.Length; i++)
+                pixels[i] = (byte)(i * 7);
+            Directory.CreateDirectory(Path.Combine(folder, "GUI3D"));
+            var file = Path.Combine(folder, "GUI3D", "Badge" + RawPicture.Extension);
+            RawPicture.Write(file, 3, 2, pixels);
+            File.WriteAllText(Path.Combine(folder, "GUI3D", "Badge.scale"), "2");
+            Resources.Root = folder;
+            TextureFiles.RegisterLoader();
+
+            var texture = Resources.Load<Texture>("GUI3D/Badge");
+
+            Assert.NotNull(texture);
+            Assert.Equal((3, 2, 1.5f, file), (texture.PixelWidth, texture.PixelHeight, texture.Width, texture.File));
+            var bytes = RawPicture.Read(file, out var width, out var height);
+            Assert.Equal((3, 2), (width, height));
+            Assert.Equal(pixels, bytes[RawPicture.HeaderSize..]);
+        }
+        finally
+        {
+            Resources.Root = previous;
+        }
+    }
+
+    [Theory]
+    [InlineData("short")]
+    [InlineData("foreign")]
+    [InlineData("cut")]
+    [InlineData("huge")]
+    public void A_damaged_baked_picture_is_refused_with_a_reason(string damage)
+    {
+        var file = Path.Combine(folder, damage + RawPicture.Extension);
+        RawPicture.Write(file, 4, 4, new byte[4 * 4 * 4]);
+        var bytes = File.ReadAllBytes(file);
+        bytes = damage switch
+        {
+            "short" => bytes[..10],
+            "foreign" => [(byte)'P', .. bytes[1..]],
+            "cut" => bytes[..^4],
+            _ => bytes,
+        };
+        if (damage == "huge")
+            System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(8), 20000);
+        File.WriteAllBytes(file, bytes);
+
+        Assert.Throws<InvalidDataException>(() => RawPicture.Read(file, out _, out _));
+    }
 }

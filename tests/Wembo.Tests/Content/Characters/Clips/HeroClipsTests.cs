@@ -275,4 +275,32 @@ public sealed class HeroClipsTests
 
         public int GetHashCode(Vector3 v) => 0;
     }
+
+    [Fact]
+    public void The_baked_clips_are_the_ones_the_poses_give_to_the_bit()
+    {
+        var baked = new[] { HeroClips.Body, HeroClips.Wings, HeroClips.Portrait };
+        var i = 0;
+        foreach (var (path, clips) in HeroClipSources.All())
+        {
+            var set = baked[i++];
+            var count = 0;
+            foreach (var source in clips)
+            {
+                count++;
+                Assert.True(set.TryGetValue(source.Name, out var clip), $"{path} lacks {source.Name}");
+                Assert.Equal((source.Length, source.Wrap, source.Tracks.Count), (clip.Length, clip.Wrap, clip.Tracks.Count));
+                for (var t = 0; t < source.Tracks.Count; t++)
+                {
+                    var (a, b) = (source.Tracks[t], clip.Tracks[t]);
+                    Assert.Equal(a.Path, b.Path);
+                    Assert.Equal(a.Positions, b.Positions);
+                    Assert.Equal(a.Rotations, b.Rotations);
+                    Assert.Equal(a.Scales, b.Scales);
+                }
+            }
+
+            Assert.Equal(count, set.Count);
+        }
+    }
 }
