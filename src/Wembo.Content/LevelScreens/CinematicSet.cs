@@ -24,7 +24,7 @@ internal static class CinematicSet
     /// <summary>The set's models are the same in every level, so they are made with the first.</summary>
     private static Mesh? hall, portcullis, reaperModel;
 
-    public static void Build(ScreenSet ui, LevelPlan plan)
+    public static void Build(ScreenSet ui)
     {
         var title = ui.Screen("CinematicTitle", visible: false);
         var card = title.Panel("Card", 0f, -224f, 720f, 176f, Entrance.Pop);

@@ -57,7 +57,7 @@ public static class LevelScreens
             case LevelKind.Adventure:
                 congratulations = RunEndScreens.BuildAdventure(ui);
                 ShowOn(ui, "Results", OnPlayerDead.NAME, PlayerAccount.GameMode.Adventure);
-                CinematicSet.Build(ui, plan);
+                CinematicSet.Build(ui);
                 break;
             case LevelKind.Survival:
                 RunEndScreens.BuildSurvival(ui);

@@ -7,6 +7,7 @@ namespace Wembo.Game.Play;
 /// spline through them. It can fill itself with gold or silver coins at even spacing, or clear the coins of its
 /// stretch of track.
 /// </summary>
+[Kept(nameof(PickupPath), "one route of that level-design tool, made when its recordings are loaded back")]
 public sealed class PickupPath : Component
 {
     public const string GoldTemplate = "Pickups/GoldSkully";
