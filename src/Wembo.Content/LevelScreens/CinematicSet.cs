@@ -34,7 +34,7 @@ internal static class CinematicSet
         var set = new SceneObject("Cinematic");
         var stone = new Material(Shader.Lit, "Cinematic hall") { MainTexture = Resources.Load<Texture>(CastleAtlas.Texture) };
         Piece(set, "Hall", hall ??= Hall(), stone);
-        var floor = new SceneObject("Hall floor", set) { Tag = "Platform", Layer = Layer.PlatformNum };
+        var floor = new SceneObject("Hall floor", set) { Tag = Tag.TAG_PLATFORM, Layer = Layer.PlatformNum };
         floor.Transform.Position = new Vector3(0f, 0f, (HallStart + HallEnd) / 2f);
         floor.Add<BoxCollider>(c =>
         {

@@ -11,7 +11,7 @@ namespace Wembo.Content.LevelScreens;
 /// <summary>
 /// Every screen a level scene holds, for its kind of play: the HUD, the pause menu, the run-end screens with the
 /// switches that bring them up, the intro's title and set in adventure levels, and the tutorial's own screens. The
-/// level builder calls <see cref="Build"/> once; the popups live in the boot scene ("CharCreator").
+/// level builder calls <see cref="Build"/> once; the popups live in the boot scene (<see cref="CharCreatorScene"/>).
 /// </summary>
 public static class LevelScreens
 {

@@ -1,4 +1,5 @@
 using Wembo.Content.Screens;
+using Wembo.Game.Framework;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Text;
 using Wembo.Game.Gui.Transitions;
@@ -41,7 +42,7 @@ internal static class TutorialScreens
 
     public static void Build(ScreenSet ui, GUI3D pauseMenu)
     {
-        var tutorial = ui.Screen("Tutorial", visible: false);
+        var tutorial = ui.Screen(ScreenNames.Tutorial, visible: false);
         var table = tutorial.Table;
 
         var teller = tutorial.Panel("Teller", -ScreenKit.Width / 2f + ScreenKit.Margin + 80f, -ScreenKit.Height / 2f + ScreenKit.Margin + 80f, 160f, 160f, Entrance.SlideFromLeft);

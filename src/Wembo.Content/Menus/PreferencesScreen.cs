@@ -1,4 +1,5 @@
 using Wembo.Content.Screens;
+using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
 
 namespace Wembo.Content.Menus;
@@ -9,7 +10,7 @@ namespace Wembo.Content.Menus;
 /// </summary>
 public static class PreferencesScreen
 {
-    public const string Name = "Preferences";
+    public const string Name = ScreenNames.Preferences;
 
     public static void Build(ScreenSet screens)
     {

@@ -13,7 +13,7 @@ namespace Wembo.Content.Menus;
 /// </summary>
 public static class SettingsScreen
 {
-    public const string Name = "Settings";
+    public const string Name = ScreenNames.Settings;
 
     /// <summary>One check box row and the spacing under it, in layout units.</summary>
     private const float CheckboxRow = ScreenKit.BoxSize + ScreenKit.Spacing;

@@ -188,7 +188,7 @@ public sealed partial class TrackBuilder
             case Tag.TAG_PLATFORM or Tag.TAG_STAIRS or "Bouncer":
                 (chunk.platforms ??= []).Add(o);
                 break;
-            case "Pickup":
+            case Tag.TAG_PICKUP:
                 (chunk.pickups ??= []).Add(o);
                 break;
         }

@@ -1,5 +1,6 @@
 using Wembo.Engine.Physics;
 using Wembo.Game.Hero;
+using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
 using Wembo.Game.World;
 using Wembo.Game.World.Traps;
@@ -15,9 +16,9 @@ namespace Wembo.Content.Kit.Track;
 public sealed partial class TrackBuilder
 {
     /// <summary>Template path of the silver and gold coins.</summary>
-    public const string SilverCoin = "Pickups/SilverSkully";
+    public const string SilverCoin = PickeableItem.SilverSkully;
 
-    public const string GoldCoin = "Pickups/GoldSkully";
+    public const string GoldCoin = PickeableItem.GoldSkully;
 
     /// <summary>Template path of the invisible gate that takes a checkpoint.</summary>
     public const string CheckpointGate = "Play/Checkpoint";

@@ -1,3 +1,4 @@
+using Wembo.Game.Framework;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Events;
 using Wembo.Game.PlayerData;
@@ -7,8 +8,8 @@ namespace Wembo.Game.FrontEnd;
 /// <summary>Opens the chapter choice of the mode being played: adventure's, or survival's for survival and challenges.</summary>
 public sealed class ButtonChangeLevel : ButtonHandler
 {
-    public string AdventureScreen = "SelectChapterAdventure";
-    public string SurvivalScreen = "SelectChapterSurvival";
+    public string AdventureScreen = ScreenNames.OlderAdventureChapters;
+    public string SurvivalScreen = ScreenNames.OlderSurvivalChapters;
 
     public override void OnRelease(GUI3DOnReleaseEvent? evt)
     {

@@ -1,3 +1,5 @@
+using Wembo.Game.Framework;
+
 namespace Wembo.Game.FrontEnd;
 
 /// <summary>Opens the difficulty screen over the survival chapter screen.</summary>
@@ -5,7 +7,7 @@ public sealed class ChangeDifficultyButtonSelectScreen : ScreenSwitchButton
 {
     public ChangeDifficultyButtonSelectScreen()
     {
-        Target = "SelectDifficultyEx";
+        Target = ScreenNames.Difficulties;
         HideOthers = false;
     }
 }

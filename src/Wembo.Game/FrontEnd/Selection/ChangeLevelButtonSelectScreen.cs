@@ -1,3 +1,5 @@
+using Wembo.Game.Framework;
+
 namespace Wembo.Game.FrontEnd;
 
 /// <summary>Opens the level screen over the chapter screen.</summary>
@@ -5,7 +7,7 @@ public sealed class ChangeLevelButtonSelectScreen : ScreenSwitchButton
 {
     public ChangeLevelButtonSelectScreen()
     {
-        Target = "SelectLevelEx";
+        Target = ScreenNames.Levels;
         HideOthers = false;
     }
 }

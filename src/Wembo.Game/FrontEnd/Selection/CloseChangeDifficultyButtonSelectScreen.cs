@@ -1,3 +1,5 @@
+using Wembo.Game.Framework;
+
 namespace Wembo.Game.FrontEnd;
 
 /// <summary>Closes the difficulty screen back to the survival chapter screen; Escape does too.</summary>
@@ -5,7 +7,7 @@ public sealed class CloseChangeDifficultyButtonSelectScreen : ScreenSwitchButton
 {
     public CloseChangeDifficultyButtonSelectScreen()
     {
-        Target = "SelectChapterSurvivalEx";
+        Target = ScreenNames.SurvivalChapters;
         AnswersEscape = true;
     }
 }

@@ -1,3 +1,5 @@
+using Wembo.Game.Framework;
+
 namespace Wembo.Game.FrontEnd;
 
 /// <summary>Closes the level screen back to the adventure chapter screen; Escape does too.</summary>
@@ -5,7 +7,7 @@ public sealed class CloseChangeLevelButtonSelectScreen : ScreenSwitchButton
 {
     public CloseChangeLevelButtonSelectScreen()
     {
-        Target = "SelectChapterAdventureEx";
+        Target = ScreenNames.AdventureChapters;
         AnswersEscape = true;
     }
 }

@@ -1,3 +1,4 @@
+using Wembo.Game.Framework;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Events;
 using Wembo.Game.Gui.Transitions;
@@ -10,7 +11,7 @@ namespace Wembo.Game.FrontEnd;
 /// </summary>
 public sealed class SelectAvatarButton : AvatarCardButton
 {
-    public const string ReturnMark = "SelectAvatar";
+    public const string ReturnMark = ScreenNames.OlderAvatars;
 
     public string GUIToSwitch = "";
 
