@@ -483,7 +483,7 @@ public sealed partial class TrackBuilder
     }
 
     /// <summary>Fills the level's records: its id.</summary>
-    public TrackBuilder Props(int levelId)
+    public TrackBuilder LevelId(int levelId)
     {
         new SceneObject("LevelProps", root).Add<LevelProps>(p => p.LevelId = levelId);
         return this;
