@@ -101,7 +101,7 @@ public static class LevelPopups
             popup.TextField = panel.DynamicLine("Text", TextSize.Medium, lines: 2);
         if (priced)
         {
-            var price = panel.PriceLine("Price");
+            var price = panel.PriceLine();
             var priceY = price.Transform.LocalPosition.Y;
             if (popup is BuyItemPopup buy)
             {

@@ -56,13 +56,13 @@ public static class LevelScreens
         {
             case LevelKind.Adventure:
                 congratulations = RunEndScreens.BuildAdventure(ui);
-                ShowOn(ui, "Results", OnPlayerDead.NAME, PlayerAccount.GameMode.Adventure);
+                ShowOn(ui, "Results", PlayerAccount.GameMode.Adventure);
                 CinematicSet.Build(ui);
                 break;
             case LevelKind.Survival:
                 RunEndScreens.BuildSurvival(ui);
                 Menus.OlderSelectionScreens.DifficultyScreen(ui, next: menu.Object.Name, back: menu.Object.Name);
-                ShowOn(ui, "ResultsSurival", OnPlayerDead.NAME, PlayerAccount.GameMode.Survival);
+                ShowOn(ui, "ResultsSurival", PlayerAccount.GameMode.Survival);
                 // A restart in place takes the run-end screens down and brings the HUD back.
                 hud.Object.Add<ActivateOnGameEvent>(a =>
                 {
@@ -74,21 +74,21 @@ public static class LevelScreens
                 break;
             case LevelKind.Challenge:
                 RunEndScreens.BuildChallenge(ui);
-                ShowOn(ui, "ChallengeLost", OnPlayerDead.NAME, PlayerAccount.GameMode.Challenge);
+                ShowOn(ui, "ChallengeLost", PlayerAccount.GameMode.Challenge);
                 break;
         }
 
         return congratulations;
     }
 
-    /// <summary>The scene data that shows a run-end screen on a game event in one mode of play.</summary>
-    private static void ShowOn(ScreenSet ui, string screen, string evt, PlayerAccount.GameMode mode)
+    /// <summary>The scene data that shows a run-end screen when the run is lost, in one mode of play.</summary>
+    private static void ShowOn(ScreenSet ui, string screen, PlayerAccount.GameMode mode)
     {
         var gui = ui.Manager.Transform.Find(screen)!.Object.GetComponent<GUI3D>()!;
         gui.Object.Add<ActivateOnGameEvent>(a =>
         {
             a.ActivateGUI = gui;
-            a.Event = evt;
+            a.Event = OnPlayerDead.NAME;
             a.DeactivateAllOthers = true;
             a.GameMode = mode;
         });

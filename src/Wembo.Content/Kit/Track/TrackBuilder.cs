@@ -345,7 +345,7 @@ public sealed partial class TrackBuilder
         for (var i = 0; i < chunks; i++)
         {
             var chunk = Chunk(0f, 0f, 0f, hasFloor: false);
-            var beam = Platform(chunk, new Vector3(width, 0.6f, ChunkShape.Length), new Vector3(lane, 0f, 0f), FloorType.PLATFORM);
+            var beam = Platform(chunk, new Vector3(width, 0.6f, ChunkShape.Length), new Vector3(lane, 0f, 0f));
             beam.Name = "beam";
         }
 
@@ -359,7 +359,7 @@ public sealed partial class TrackBuilder
         Begin();
         var chunk = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
         var start = -length * 0.5f;
-        Platform(chunk, new Vector3(6f, rise, length), new Vector3(lane, rise, 0f), FloorType.PLATFORM);
+        Platform(chunk, new Vector3(6f, rise, length), new Vector3(lane, rise, 0f));
         Mark(chunk, -ChunkShape.Half, RouteMove.Run);
         if (rise > 1f)
             Mark(chunk, start - 4f, RouteMove.Jump);
