@@ -1,6 +1,5 @@
 using Wembo.Content.Screens;
 using Wembo.Content.Shop;
-using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Controls;

@@ -1,5 +1,4 @@
 using Wembo.Content.Screens;
-using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Controls;

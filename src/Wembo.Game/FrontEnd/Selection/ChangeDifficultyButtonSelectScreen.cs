@@ -1,5 +1,3 @@
-using Wembo.Game.Framework;
-
 namespace Wembo.Game.FrontEnd;
 
 /// <summary>Opens the difficulty screen over the survival chapter screen.</summary>

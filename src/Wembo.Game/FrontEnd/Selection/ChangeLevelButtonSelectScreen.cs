@@ -1,5 +1,3 @@
-using Wembo.Game.Framework;
-
 namespace Wembo.Game.FrontEnd;
 
 /// <summary>Opens the level screen over the chapter screen.</summary>

@@ -1,5 +1,3 @@
-using Wembo.Game.Framework;
-
 namespace Wembo.Game.FrontEnd;
 
 /// <summary>Closes the difficulty screen back to the survival chapter screen; Escape does too.</summary>

@@ -1,5 +1,3 @@
-using Wembo.Game.Framework;
-
 namespace Wembo.Game.FrontEnd;
 
 /// <summary>Closes the level screen back to the adventure chapter screen; Escape does too.</summary>

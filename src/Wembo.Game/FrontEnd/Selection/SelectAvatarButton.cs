@@ -1,4 +1,3 @@
-using Wembo.Game.Framework;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Events;
 using Wembo.Game.Gui.Transitions;

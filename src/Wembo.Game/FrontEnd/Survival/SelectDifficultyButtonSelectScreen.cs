@@ -1,4 +1,3 @@
-using Wembo.Game.Framework;
 using Wembo.Game.Gui;
 
 namespace Wembo.Game.FrontEnd;

@@ -305,7 +305,7 @@ public static class GameManager
         }
         else if (!screens.IsActive(StoreScreen.Name))
         {
-            SceneParamsManager.Instance.Push(Mode == PlayerAccount.GameMode.Adventure ? ScreenNames.AdventureChapters : ScreenNames.SurvivalChapters);
+            SceneParamsManager.Instance.Push(Mode == PlayerAccount.GameMode.Adventure ? FrontEnd.ScreenNames.AdventureChapters : FrontEnd.ScreenNames.SurvivalChapters);
         }
 
         var store = screens.Activate(StoreScreen.Name, true, true);
@@ -326,7 +326,7 @@ public static class GameManager
         }
 
         Store.Instance.Purchase((int)ShopItemId.Resurrect);
-        GUI3DManager.Instance.Activate(ScreenNames.Hud, true, true);
+        GUI3DManager.Instance.Activate(FrontEnd.ScreenNames.Hud, true, true);
         onResurrectPopupClose(GUI3DPopupManager.PopupResult.Yes);
     }
 

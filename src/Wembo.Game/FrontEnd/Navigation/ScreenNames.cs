@@ -1,4 +1,4 @@
-namespace Wembo.Game.Framework;
+namespace Wembo.Game.FrontEnd;
 
 /// <summary>
 /// The screens that the menus and levels declare and the game's buttons and flow open by name: one name each, for
