@@ -13,7 +13,7 @@ namespace Wembo.Content;
 public static class WemboContent
 {
     /// <summary>The scene the game opens on.</summary>
-    public const string FirstScene = "Startup";
+    public const string FirstScene = Scenes.StartupScene.Name;
 
     private static bool registered;
 

@@ -8,7 +8,7 @@ namespace Wembo.Content.Characters;
 /// screen splat the pool lends, and the blob shadow under him.</summary>
 public static class BloodAssets
 {
-    public const string BlobPath = "Prefabs/Blob";
+    public const string BlobPath = CharStateMachine.BlobTemplate;
     public const string SplatDecalPath = "Prefabs/BloodSplatDecal";
 
     public static readonly Color Blood = Color.Hex("#C8283A");

@@ -15,7 +15,7 @@ namespace Wembo.Content.Characters;
 /// </summary>
 public static class CharCreatorScene
 {
-    public const string Name = "CharCreator";
+    public const string Name = Wembo.Game.Framework.VantorelLoadLevel.CharCreatorScene;
 
     /// <summary>The in-level store's screens are made in one tick and the hero in the next, as the scene goes live.</summary>
     public static void Register() => SceneManager.RegisterStaged(Name, () => Build(Name));
@@ -31,7 +31,7 @@ public static class CharCreatorScene
         // A survival run changes its difficulty from the pause menu, where a locked one offers its unlock.
         if (name == Name)
             Menus.MenuKit.Dialog(popups, Wembo.Game.FrontEnd.SelectDifficultyButtonSelectScreen.UnlockPopup, priced: true, height: 464f);
-        BackToTheRun(Shop.StoreScreens.Build(screens, popups, "Hud"));
+        BackToTheRun(Shop.StoreScreens.Build(screens, popups, Wembo.Game.FrontEnd.ScreenNames.Hud));
         if (name == Name)
             new SceneObject("Gifts").Add<GiftManager>(g => g.GiftTemplate = Templates.Get(PlayAssets.MysteryBox));
         new SceneObject(name).Add<CharCreator>();

@@ -13,8 +13,8 @@ namespace Wembo.Content.Characters;
 /// </summary>
 public static class CharacterAssets
 {
-    public const string CompletePrefabs = "Characters/CompletePrefabs/";
-    public const string ClassicName = "Wembo Classic";
+    public const string CompletePrefabs = CharCreator.CompletePrefabs;
+    public const string ClassicName = CharCreator.FallbackHero;
     public const string ClassicBase = "WemboClassic";
     public const string GoreMaterial = "WemboGore";
 

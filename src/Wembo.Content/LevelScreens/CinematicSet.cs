@@ -24,7 +24,7 @@ internal static class CinematicSet
     /// <summary>The set's models are the same in every level, so they are made with the first.</summary>
     private static Mesh? hall, portcullis, reaperModel;
 
-    public static void Build(ScreenSet ui, LevelPlan plan)
+    public static void Build(ScreenSet ui)
     {
         var title = ui.Screen("CinematicTitle", visible: false);
         var card = title.Panel("Card", 0f, -224f, 720f, 176f, Entrance.Pop);
@@ -34,7 +34,7 @@ internal static class CinematicSet
         var set = new SceneObject("Cinematic");
         var stone = new Material(Shader.Lit, "Cinematic hall") { MainTexture = Resources.Load<Texture>(CastleAtlas.Texture) };
         Piece(set, "Hall", hall ??= Hall(), stone);
-        var floor = new SceneObject("Hall floor", set) { Tag = "Platform", Layer = Layer.PlatformNum };
+        var floor = new SceneObject("Hall floor", set) { Tag = Tag.TAG_PLATFORM, Layer = Layer.PlatformNum };
         floor.Transform.Position = new Vector3(0f, 0f, (HallStart + HallEnd) / 2f);
         floor.Add<BoxCollider>(c =>
         {

@@ -6,6 +6,7 @@ using Wembo.Game.Gui;
 using Wembo.Game.Gui.Controls;
 using Wembo.Game.Gui.Text;
 using Wembo.Game.Gui.Transitions;
+using Wembo.Game.Hero;
 using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
 
@@ -19,7 +20,7 @@ namespace Wembo.Content.LevelScreens;
 /// </summary>
 internal static class HudScreen
 {
-    public const string Name = "Hud";
+    public const string Name = ScreenNames.Hud;
 
     /// <summary>Height of the top corner panels and side of the pause panel.</summary>
     private const float TopHeight = 96f;
@@ -124,7 +125,7 @@ internal static class HudScreen
         sprint.Panel.Object.Add<SuperSprintContainerGUI>(c => c.SprintBar = sprintBar);
         hud.Gui.Object.Add<GUISelector>(g => g.SprintBar = sprintSlide);
 
-        var jetpack = Dial(hud, "JetpackMeter", Bottom + 64f, "icon_jetpack");
+        var jetpack = Dial(hud, CharStateMachine.JetpackMeterName, Bottom + 64f, "icon_jetpack");
         jetpack.Needle.Add<JetpackMeter>();
         var fuel = ScreenParts.Bar(jetpack.Panel.Object, "Fuel", 64f, -28f, 112f, "gold");
         jetpack.Panel.Object.Add<JetpackPowerBar>(j => j.JetpackProgressBar = fuel);

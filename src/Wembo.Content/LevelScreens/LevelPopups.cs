@@ -2,6 +2,7 @@ using Wembo.Content.Screens;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Text;
+using Wembo.Game.Hero;
 using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
 
@@ -27,14 +28,14 @@ public static class LevelPopups
     public static void Declare(PopupSet popups)
     {
         // The resurrection: the offer, its purchase and the video's thanks.
-        var offer = Ask(popups, "ConsumingItemPopupResurrect", "Yes", "No", icon: "StoreItem_Consumable_Resurrect", staticTitle: true, staticText: true, uses: true);
+        var offer = Ask(popups, GameManager.ResurrectOfferPopup, "Yes", "No", icon: "StoreItem_Consumable_Resurrect", staticTitle: true, staticText: true, uses: true);
         var usesLeft = offer.Panel.Transform.Find("Uses text")!.Object.GetComponent<GUI3DText>();
         offer.Panel.Object.Add<ConsumingItemResurrectPopup>(c => c.consLeftCount = usesLeft);
         // The tallest popup of a run stands low and a little narrower, clear of the HUD's corners and the chest's plate.
-        var buy = Ask(popups, "ShopItemBuyResurrects", "GetItNow", "No", icon: "", priced: true, video: true, y: -64f, width: 656f);
+        var buy = Ask(popups, GameManager.BuyResurrectsPopup, "GetItNow", "No", icon: "", priced: true, video: true, y: -64f, width: 656f);
         var watch = buy.Panel.Transform.Find("WatchAd")!.Object;
         watch.Add<ResurrectByVideoButton>(v => v.ResurectByVideoPopup = buy.Panel.Object.GetComponent<BuyItemPopup>());
-        Ask(popups, "ResurrectPostVideo", "Ok", null, staticTitle: true, staticText: true);
+        Ask(popups, GameManager.ResurrectPostVideoPopup, "Ok", null, staticTitle: true, staticText: true);
 
         // Notices of the run.
         Notice(popups, "Checkpoint", NoticeSeconds, "icon_flag");
@@ -43,9 +44,9 @@ public static class LevelPopups
         Notice(popups, "NewRecord", NoticeSeconds, "icon_star", staticText: true);
         Notice(popups, "GrimmyIdol", 0f, "icon_reaper", entrance: Entrance.Pop).Object.Add<GrimmyIdolPopup>();
         Notice(popups, "GrimmyIdolIronWemboUnlocked", 0f, "Avatar_Iron_Wembo", entrance: Entrance.Pop).Object.Add<GrimmyIdolPopup>();
-        Consumable(popups, "ConsumingItemPopupProtectiveVest", ShopItemId.Shield, "StoreItem_Consumable_ProtectiveVest");
-        Consumable(popups, "ConsumingItemPopupSafetySpring", ShopItemId.Safety_Spring, "StoreItem_Consumable_SafetySpring");
-        Consumable(popups, "ConsumingItemPopupAfterBurner", ShopItemId.Afterburner, "StoreItem_Consumable_AfterBurner");
+        Consumable(popups, ProtectiveVestHelper.PopupName, ShopItemId.Shield, "StoreItem_Consumable_ProtectiveVest");
+        Consumable(popups, ActSafetySpring.PopupName, ShopItemId.Safety_Spring, "StoreItem_Consumable_SafetySpring");
+        Consumable(popups, EvnSuperSprint.PopupName, ShopItemId.Afterburner, "StoreItem_Consumable_AfterBurner");
 
         // The run's end.
         Ask(popups, "ChallengePopup", "Yes", "No", icon: "StoreItem_Challenge");
@@ -100,7 +101,7 @@ public static class LevelPopups
             popup.TextField = panel.DynamicLine("Text", TextSize.Medium, lines: 2);
         if (priced)
         {
-            var price = panel.PriceLine("Price");
+            var price = panel.PriceLine();
             var priceY = price.Transform.LocalPosition.Y;
             if (popup is BuyItemPopup buy)
             {

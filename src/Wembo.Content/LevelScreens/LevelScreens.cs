@@ -11,7 +11,7 @@ namespace Wembo.Content.LevelScreens;
 /// <summary>
 /// Every screen a level scene holds, for its kind of play: the HUD, the pause menu, the run-end screens with the
 /// switches that bring them up, the intro's title and set in adventure levels, and the tutorial's own screens. The
-/// level builder calls <see cref="Build"/> once; the popups live in the boot scene ("CharCreator").
+/// level builder calls <see cref="Build"/> once; the popups live in the boot scene (<see cref="CharCreatorScene"/>).
 /// </summary>
 public static class LevelScreens
 {
@@ -56,13 +56,13 @@ public static class LevelScreens
         {
             case LevelKind.Adventure:
                 congratulations = RunEndScreens.BuildAdventure(ui);
-                ShowOn(ui, "Results", OnPlayerDead.NAME, PlayerAccount.GameMode.Adventure);
-                CinematicSet.Build(ui, plan);
+                ShowOn(ui, "Results", PlayerAccount.GameMode.Adventure);
+                CinematicSet.Build(ui);
                 break;
             case LevelKind.Survival:
                 RunEndScreens.BuildSurvival(ui);
                 Menus.OlderSelectionScreens.DifficultyScreen(ui, next: menu.Object.Name, back: menu.Object.Name);
-                ShowOn(ui, "ResultsSurival", OnPlayerDead.NAME, PlayerAccount.GameMode.Survival);
+                ShowOn(ui, "ResultsSurival", PlayerAccount.GameMode.Survival);
                 // A restart in place takes the run-end screens down and brings the HUD back.
                 hud.Object.Add<ActivateOnGameEvent>(a =>
                 {
@@ -74,21 +74,21 @@ public static class LevelScreens
                 break;
             case LevelKind.Challenge:
                 RunEndScreens.BuildChallenge(ui);
-                ShowOn(ui, "ChallengeLost", OnPlayerDead.NAME, PlayerAccount.GameMode.Challenge);
+                ShowOn(ui, "ChallengeLost", PlayerAccount.GameMode.Challenge);
                 break;
         }
 
         return congratulations;
     }
 
-    /// <summary>The scene data that shows a run-end screen on a game event in one mode of play.</summary>
-    private static void ShowOn(ScreenSet ui, string screen, string evt, PlayerAccount.GameMode mode)
+    /// <summary>The scene data that shows a run-end screen when the run is lost, in one mode of play.</summary>
+    private static void ShowOn(ScreenSet ui, string screen, PlayerAccount.GameMode mode)
     {
         var gui = ui.Manager.Transform.Find(screen)!.Object.GetComponent<GUI3D>()!;
         gui.Object.Add<ActivateOnGameEvent>(a =>
         {
             a.ActivateGUI = gui;
-            a.Event = evt;
+            a.Event = OnPlayerDead.NAME;
             a.DeactivateAllOthers = true;
             a.GameMode = mode;
         });

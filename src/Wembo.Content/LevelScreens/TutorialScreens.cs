@@ -41,7 +41,7 @@ internal static class TutorialScreens
 
     public static void Build(ScreenSet ui, GUI3D pauseMenu)
     {
-        var tutorial = ui.Screen("Tutorial", visible: false);
+        var tutorial = ui.Screen(Game.FrontEnd.ScreenNames.Tutorial, visible: false);
         var table = tutorial.Table;
 
         var teller = tutorial.Panel("Teller", -ScreenKit.Width / 2f + ScreenKit.Margin + 80f, -ScreenKit.Height / 2f + ScreenKit.Margin + 80f, 160f, 160f, Entrance.SlideFromLeft);

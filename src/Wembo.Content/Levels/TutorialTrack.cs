@@ -1,5 +1,6 @@
 using Wembo.Content.Kit.Track;
 using Wembo.Content.Settings.Castle;
+using Wembo.Game.Framework;
 using Wembo.Game.World;
 
 namespace Wembo.Content.Levels;
@@ -11,7 +12,7 @@ namespace Wembo.Content.Levels;
 /// </summary>
 public static class TutorialTrack
 {
-    public const string Scene = "Tutorial";
+    public const string Scene = VantorelLoadLevel.TutorialScene;
 
     private const string Sections = "Levels/Tutorial/";
     private const string LowCrate = "Traps/LowCrate";

@@ -57,7 +57,7 @@ public static class MainMenuOffers
         // box holds four figures and their separator.
         var balance = Dynamic(plate, "Balance", -8f, 4f, 120f, TextSize.Medium, GUI3DTextJustify.JustifyLeft, Gold, initial: "0");
         balance.Object.Add<MoneyText>();
-        var coin = Picture(plate, "Coin", -92f, 0f, "icon_skull", 32f, 32f);
+        Picture(plate, "Coin", -92f, 0f, "icon_skull", 32f, 32f);
         FreeSkullies(screen, plate);
     }
 

@@ -9,7 +9,7 @@ namespace Wembo.Content.Menus;
 /// <summary>The title screen: the logo, and the road into the game with the few things beside it.</summary>
 public static class MainMenuScreen
 {
-    public const string Name = "MainMenu";
+    public const string Name = ScreenNames.MainMenu;
 
     /// <summary>Where the title camera stands while the menu is folded away: nearer, with Wembo in the middle.</summary>
     private static readonly Vector3 FoldedView = new(-0.2f, 2.3f, -4.6f);

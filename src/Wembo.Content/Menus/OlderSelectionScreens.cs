@@ -11,17 +11,17 @@ using static Wembo.Content.Shop.StoreLook;
 namespace Wembo.Content.Menus;
 
 /// <summary>
-/// The choices behind the summary screen "Preferences": a carousel of chapters on a tab for each mode, one chapter a
+/// The choices behind the summary screen <see cref="ScreenNames.Preferences"/>: a carousel of chapters on a tab for each mode, one chapter a
 /// page with its description under it, where chapters are also bought; the survival difficulties; and a page of
 /// avatars. A chosen adventure chapter goes on to its levels, a survival one to its difficulties, and from either to
 /// the chapter's own screen; a chosen avatar comes back to the summary.
 /// </summary>
 public static class OlderSelectionScreens
 {
-    public const string AdventureChapters = "SelectChapterAdventure";
-    public const string SurvivalChapters = "SelectChapterSurvival";
-    public const string Difficulties = "SelectDifficulty";
-    public const string Avatars = "SelectAvatar";
+    public const string AdventureChapters = ScreenNames.OlderAdventureChapters;
+    public const string SurvivalChapters = ScreenNames.OlderSurvivalChapters;
+    public const string Difficulties = ScreenNames.OlderDifficulties;
+    public const string Avatars = ScreenNames.OlderAvatars;
 
     public const string OwnedChapterCard = "Older/OwnedChapter";
     public const string ChapterForSaleCard = "Older/ChapterForSale";

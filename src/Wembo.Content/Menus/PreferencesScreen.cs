@@ -9,7 +9,7 @@ namespace Wembo.Content.Menus;
 /// </summary>
 public static class PreferencesScreen
 {
-    public const string Name = "Preferences";
+    public const string Name = ScreenNames.Preferences;
 
     public static void Build(ScreenSet screens)
     {

@@ -10,10 +10,10 @@ namespace Wembo.Content.Menus;
 /// </summary>
 public static class SelectionScreens
 {
-    public const string AdventureChapters = "SelectChapterAdventureEx";
-    public const string SurvivalChapters = "SelectChapterSurvivalEx";
-    public const string Levels = "SelectLevelEx";
-    public const string Difficulties = "SelectDifficultyEx";
+    public const string AdventureChapters = ScreenNames.AdventureChapters;
+    public const string SurvivalChapters = ScreenNames.SurvivalChapters;
+    public const string Levels = ScreenNames.Levels;
+    public const string Difficulties = ScreenNames.Difficulties;
 
     /// <summary>The chapter's header: its name, picture, description and the level or difficulty chosen.</summary>
     private const float HeaderHeight = 432f;
@@ -195,7 +195,7 @@ public static class SelectionScreens
         {
             t.Font = ScreenKit.FontOf(TextSize.Small);
             t.UseCustomXML = true;
-            t.CustomXML = "Unsorted";
+            t.CustomXML = MenuTexts.Table;
             t.UseCustomUniqueId = true;
             t.CustomUniqueId = "Dynamic";
             t.DynamicText = true;

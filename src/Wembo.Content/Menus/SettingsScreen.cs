@@ -13,7 +13,7 @@ namespace Wembo.Content.Menus;
 /// </summary>
 public static class SettingsScreen
 {
-    public const string Name = "Settings";
+    public const string Name = ScreenNames.Settings;
 
     /// <summary>One check box row and the spacing under it, in layout units.</summary>
     private const float CheckboxRow = ScreenKit.BoxSize + ScreenKit.Spacing;
@@ -38,7 +38,7 @@ public static class SettingsScreen
         clean.Add<DeactivateIfNoGore>(d => d.gui3DText = Label(clean));
         // Without gore the button closes the gap its row leaves.
         panel.Panel.Transform.Find("Done")!.Object.Add<MoveUpIfGoreDisabled>(m => m.Ammount = ScreenKit.DotSize + ScreenKit.Spacing);
-        OwnMusic(screen, panel, PhoneOptions(screen));
+        OwnMusic(panel, PhoneOptions(screen));
         Display(screen);
         // Where the platform names the player, a line under the settings tells under which name the progress is
         // saved; elsewhere neither the line nor its plate is there.
@@ -111,7 +111,7 @@ public static class SettingsScreen
     /// On the iPhone the choice of the player's own music stands on the music's own line, the word "Music" set left to
     /// make room for it; everywhere else that choice is taken away and the word stands centred over its slider.
     /// </summary>
-    private static void OwnMusic(ScreenBuilder screen, PanelBuilder settings, SceneObject ownMusic)
+    private static void OwnMusic(PanelBuilder settings, SceneObject ownMusic)
     {
         var half = settings.RowWidth / 2f;
         var music = settings.Panel.Transform.Find("Music text")!;

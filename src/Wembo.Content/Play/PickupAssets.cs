@@ -14,8 +14,8 @@ namespace Wembo.Content.Play;
 /// </summary>
 public static class PickupAssets
 {
-    public const string GoldSkully = "Pickups/GoldSkully";
-    public const string SilverSkully = "Pickups/SilverSkully";
+    public const string GoldSkully = PickeableItem.GoldSkully;
+    public const string SilverSkully = PickeableItem.SilverSkully;
     public const string SuperSprint = "Pickups/SuperSprint";
     public const string GoldFlash = "Pickups/GoldFlash";
     public const string SilverFlash = "Pickups/SilverFlash";
@@ -24,7 +24,7 @@ public static class PickupAssets
     public const string SparkleTexture = "Textures/sparkle";
 
     /// <summary>Tag every coin carries; the coin counter and the path tools look for it.</summary>
-    public const string PickupTag = "Pickup";
+    public const string PickupTag = Tag.TAG_PICKUP;
 
     /// <summary>Radius of a coin's face and of its touch volume, in units.</summary>
     public const float CoinRadius = 0.5f;

@@ -17,7 +17,7 @@ namespace Wembo.Content.Scenes;
 /// </summary>
 public static class ExtrasScenes
 {
-    public const string Achievements = "Achievements";
+    public const string Achievements = AchievementsButton.Scene;
     public const string Credits = VantorelLoadLevel.CreditsScene;
     public const string AchievementList = "Shop/achievementsList";
 
@@ -108,7 +108,7 @@ public static class ExtrasScenes
         {
             t.Font = ScreenKit.FontOf(TextSize.Medium);
             t.UseCustomXML = true;
-            t.CustomXML = "Unsorted";
+            t.CustomXML = MenuTexts.Table;
             t.UseCustomUniqueId = true;
             t.CustomUniqueId = "Dynamic";
             t.DynamicText = true;

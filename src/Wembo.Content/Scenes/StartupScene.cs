@@ -14,7 +14,7 @@ namespace Wembo.Content.Scenes;
 /// </summary>
 public static class StartupScene
 {
-    public const string Name = "Startup";
+    public const string Name = PlazzoraAPI.StartScene;
     public const string LoadingPicture = "Textures/loading";
 
     public static void Register() => SceneManager.Register(Name, Build);

@@ -334,8 +334,9 @@ public sealed class PanelBuilder
 
     /// <summary>A price filled by code, in gold on the money's skull, set from the middle so that two and three
     /// figures both sit centred.</summary>
-    internal GUI3DText PriceLine(string id)
+    internal GUI3DText PriceLine()
     {
+        const string id = "Price";
         var price = DynamicLine(id, TextSize.Large, gold: true);
         var y = price.Transform.LocalPosition.Y;
         price.Justify = GUI3DTextJustify.JustifyLeft;

@@ -31,7 +31,7 @@ public sealed class PopupSet
         popup.Title = panel.DynamicLine("Title", TextSize.Large);
         popup.TextField = panel.DynamicLine("Text", TextSize.Medium, lines: 2);
         if (popup is PricedPopup buy)
-            buy.Price = panel.PriceLine("Price");
+            buy.Price = panel.PriceLine();
         var buttonWidth = ScreenKit.OnGrid((width - (2 * ScreenKit.Margin) - ScreenKit.Spacing) / (cancel ? 3f : 2f));
         var row = panel.BottomRow();
         popup.OkButton = panel.ButtonAt("Ok", row, buttonWidth, cancel ? -(buttonWidth + ScreenKit.Spacing) : -(buttonWidth + ScreenKit.Spacing) / 2f, ButtonLook.Main);

@@ -10,8 +10,8 @@ using static Wembo.Content.Shop.StoreLook;
 namespace Wembo.Content.Shop;
 
 /// <summary>
-/// The store, as the main menu and every level declare it: the screen "StoreGUI" with its back button, balance and
-/// tabs (avatars "Tab1", upgrades "Tab2", powers "Tab3", free skullies "Tab5"), and the popups of buying and of the
+/// The store, as the main menu and every level declare it: the screen <see cref="StoreScreen.Name"/> with its back
+/// button, balance and tabs (avatars "Tab1", upgrades, powers "Tab3", free skullies), and the popups of buying and of the
 /// free-skullies ad in the scene's popup manager. Item tabs are pages of cards with arrows and a page bar; the upgrades
 /// hold skills and powers together, with a box for each kind to show or hide it.
 /// </summary>
@@ -44,7 +44,7 @@ public static class StoreScreens
 
     /// <summary>Declares the store in <paramref name="ui"/> and its popups in <paramref name="popups"/>.
     /// <paramref name="defaultScreen"/> is shown by the back button when the player came from no screen of this scene.</summary>
-    public static StoreScreen Build(ScreenSet ui, PopupSet popups, string defaultScreen = "MainMenu")
+    public static StoreScreen Build(ScreenSet ui, PopupSet popups, string defaultScreen = ScreenNames.MainMenu)
     {
         StoreCard.Register();
         var screen = ui.Screen(StoreNavigation.StoreScreen, visible: false);
@@ -78,9 +78,9 @@ public static class StoreScreens
         var pages = new[]
         {
             ("Tab1", ItemPage(root, "avatar", "avatar")),
-            ("Tab2", ItemPage(root, UpgradesType, "upgrades", filtered: true)),
+            (StoreNavigation.SkillsTab, ItemPage(root, UpgradesType, "upgrades", filtered: true)),
             ("Tab3", ItemPage(root, "power", "power")),
-            ("Tab5", FreeSkulliesPage(root)),
+            (StoreNavigation.CurrencyTab, FreeSkulliesPage(root)),
         };
         for (var i = 0; i < pages.Length; i++)
         {

@@ -97,8 +97,8 @@ public static class FireLook
     {
         var holder = new SceneObject("Light", parent);
         holder.Transform.LocalPosition = at;
-        var glowPart = Disc(holder, "Glow", radius, colour);
-        var poolPart = Disc(holder, "Pool", radius * 2f, colour);
+        var glowPart = Disc(holder, "Glow", radius);
+        var poolPart = Disc(holder, "Pool", radius * 2f);
         return holder.Add<FlameLight>(l =>
         {
             l.Glow = glowPart;
@@ -199,7 +199,7 @@ public static class FireLook
         }
     }
 
-    private static MeshRenderer Disc(SceneObject parent, string name, float radius, Color colour)
+    private static MeshRenderer Disc(SceneObject parent, string name, float radius)
     {
         var o = new SceneObject(name, parent);
         o.Transform.LocalScale = Vector3.One * radius * 2f;

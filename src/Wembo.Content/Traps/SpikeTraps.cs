@@ -12,7 +12,7 @@ namespace Wembo.Content.Traps;
 /// middle on the track's centre line, the hero coming from -z.</summary>
 public static class SpikeTraps
 {
-    public const string TrapTag = "Trap";
+    public const string TrapTag = Tag.TAG_TRAP;
 
     /// <summary>Pit: 16 wide and 6 long, its spike bed 3 down.</summary>
     public static SceneObject AbyssSpikes()

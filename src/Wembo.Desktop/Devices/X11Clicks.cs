@@ -52,7 +52,7 @@ internal static partial class X11Clicks
             Marshal.WriteInt32(maskBytes, (1 << RawButtonPress) | (1 << (RawButtonPress + 1)));
             var mask = new EventMask { DeviceId = AllMasterDevices, MaskLength = 4, Mask = maskBytes };
             XISelectEvents(display, XDefaultRootWindow(display), ref mask, 1);
-            XFlush(display);
+            _ = XFlush(display);
             Marshal.FreeHGlobal(maskBytes);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
@@ -65,7 +65,7 @@ internal static partial class X11Clicks
     {
         if (display == IntPtr.Zero)
             return;
-        XCloseDisplay(display);
+        _ = XCloseDisplay(display);
         display = IntPtr.Zero;
     }
 
@@ -77,7 +77,7 @@ internal static partial class X11Clicks
             return;
         while (XPending(display) > 0)
         {
-            XNextEvent(display, buffer);
+            _ = XNextEvent(display, buffer);
             if (Marshal.ReadInt32(buffer) != GenericEvent || Marshal.ReadInt32(buffer, CookieExtension) != opcode)
                 continue;
             if (XGetEventData(display, buffer) == 0)
@@ -109,6 +109,7 @@ internal static partial class X11Clicks
         public IntPtr Mask;
     }
 
+    // Xlib answers its flush, close and event reads with a constant; its failures come as X errors, not results.
     [LibraryImport("libX11.so.6")]
     private static partial IntPtr XOpenDisplay(IntPtr name);
 

@@ -60,7 +60,7 @@ internal sealed class ButtonSet(int count) : IInputDevice
         {
             var wasHeld = held[i] || releaseDue[i];
             var goesUp = fedRelease[i] || releaseDue[i];
-            bool down, press = false, release = false;
+            bool down, press, release = false;
             if (wasHeld)
             {
                 release = goesUp;

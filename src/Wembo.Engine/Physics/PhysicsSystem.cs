@@ -10,7 +10,7 @@ namespace Wembo.Engine.Physics;
 /// joints hold and snap, and triggers and contacts are reported to the objects involved. It steps once per fixed
 /// step, after the behaviours, and brings the world up to date before every query.
 /// </summary>
-public sealed class PhysicsSystem : EngineSystem
+public sealed class PhysicsSystem : EngineSystem, IDisposable
 {
     /// <summary>Units a second squared, downward.</summary>
     public const float DefaultGravity = 8.8f;
@@ -89,7 +89,7 @@ public sealed class PhysicsSystem : EngineSystem
         Sync();
         BeforeStep(dt);
         World.Step(dt, false);
-        AfterStep(dt);
+        AfterStep();
         BreakJoints(dt);
         Triggers.Run();
         Contacts.Run();
@@ -99,8 +99,11 @@ public sealed class PhysicsSystem : EngineSystem
     {
         if (Current == this)
             Current = null;
-        World.Dispose();
+        Dispose();
     }
+
+    /// <summary>Frees the physics world; the system steps no more.</summary>
+    public void Dispose() => World.Dispose();
 
     // ----- Membership -----
 
@@ -678,7 +681,7 @@ public sealed class PhysicsSystem : EngineSystem
         RefreshTree(native);
     }
 
-    private void AfterStep(float dt)
+    private void AfterStep()
     {
         foreach (var body in Bodies)
         {

@@ -18,8 +18,8 @@ public sealed class KeyValueStore
 
     // Hand-over to the writer thread: the newest snapshot waiting to be written. A flush
     // while the writer is busy replaces it, so flushes in quick succession coalesce.
-    private readonly Lock gate = new();
-    private readonly ManualResetEventSlim idle = new(initialState: true);
+    // The writer pulses the gate when it has written the last snapshot, for a quit that waits on it.
+    private readonly object gate = new();
     private KeyValuePair<string, StoreValue>[]? pending;
     private bool writing;
     private volatile bool lastWriteFailed;
@@ -114,7 +114,6 @@ public sealed class KeyValueStore
             if (writing)
                 return;
             writing = true;
-            idle.Reset();
         }
 
         ThreadPool.UnsafeQueueUserWorkItem(static store => store.WriteWaiting(), this, preferLocal: false);
@@ -127,7 +126,10 @@ public sealed class KeyValueStore
     public bool FlushNow()
     {
         Flush();
-        if (!idle.Wait(QuitWait))
+        bool written;
+        lock (gate)
+            written = !writing || Monitor.Wait(gate, QuitWait);
+        if (!written)
         {
             Log.Error($"Saving {Path} took longer than {QuitWait.TotalSeconds:0} s; giving up.");
             return false;
@@ -156,7 +158,7 @@ public sealed class KeyValueStore
                 if (snapshot == null)
                 {
                     writing = false;
-                    idle.Set();
+                    Monitor.PulseAll(gate);
                     return;
                 }
             }

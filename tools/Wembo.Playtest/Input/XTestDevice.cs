@@ -36,7 +36,7 @@ internal sealed partial class XTestDevice : IDisposable
     public void SendMarker(bool down)
     {
         if (pauseKeycode != 0)
-            XTestFakeKeyEvent(display, pauseKeycode, down ? 1 : 0, 0);
+            _ = XTestFakeKeyEvent(display, pauseKeycode, down ? 1 : 0, 0);
     }
 
     /// <summary>Connects to the display the environment names; null with the reason where there is none, or where
@@ -71,14 +71,14 @@ internal sealed partial class XTestDevice : IDisposable
         {
             if (XTestQueryExtension(display, out _, out _, out _, out _) == 0)
             {
-                XCloseDisplay(display);
+                _ = XCloseDisplay(display);
                 problem = "the X server has no test extension to make input with";
                 return null;
             }
         }
         catch (DllNotFoundException)
         {
-            XCloseDisplay(display);
+            _ = XCloseDisplay(display);
             problem = "the X test library (libXtst.so.6) is not installed";
             return null;
         }
@@ -90,23 +90,23 @@ internal sealed partial class XTestDevice : IDisposable
     public void SendKey(Key key, bool down)
     {
         if (keycodes.TryGetValue(key, out var code))
-            XTestFakeKeyEvent(display, code, down ? 1 : 0, 0);
+            _ = XTestFakeKeyEvent(display, code, down ? 1 : 0, 0);
     }
 
     /// <summary>Moves the pointer to a pixel of the whole X screen.</summary>
-    public void MovePointer(int x, int y) => XTestFakeMotionEvent(display, -1, x, y, 0);
+    public void MovePointer(int x, int y) => _ = XTestFakeMotionEvent(display, -1, x, y, 0);
 
     /// <summary>Presses or lets go of X's button 1 (left), 2 (middle) or 3 (right).</summary>
-    public void SendButton(int button, bool down) => XTestFakeButtonEvent(display, (uint)button, down ? 1 : 0, 0);
+    public void SendButton(int button, bool down) => _ = XTestFakeButtonEvent(display, (uint)button, down ? 1 : 0, 0);
 
     /// <summary>Waits until the server has taken everything sent so far and passed it on to the windows.</summary>
-    public void Sync() => XSync(display, 0);
+    public void Sync() => _ = XSync(display, 0);
 
     public void Dispose()
     {
         if (display == IntPtr.Zero)
             return;
-        XCloseDisplay(display);
+        _ = XCloseDisplay(display);
         display = IntPtr.Zero;
     }
 
@@ -134,6 +134,7 @@ internal sealed partial class XTestDevice : IDisposable
         _ => 0,
     };
 
+    // Xlib and its test extension answer closes, syncs and faked events with a constant; failures come as X errors.
     [LibraryImport("libX11.so.6")]
     private static partial IntPtr XOpenDisplay(IntPtr name);
 

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json.Nodes;
 using Wembo.Content;
 using Wembo.Content.Levels;
@@ -37,53 +38,6 @@ public sealed class CensusVerb : Verb
     /// <summary>The devices other than the desktop whose players meet screens of their own.</summary>
     private static readonly PlatformKind[] OtherDevices = [PlatformKind.Web, PlatformKind.Android, PlatformKind.Ios];
 
-    /// <summary>What the test behaviours are: development aids for test scenes, none of them a shipped screen.</summary>
-    private const string TestBehaviour = "a development aid the designers place in test scenes, no part of the shipped screens";
-
-    /// <summary>What the test stubs are: helpers of developers' test scenes, off a player's path.</summary>
-    private const string TestStub = "serves developers' test scenes, not part of a player's path";
-
-    /// <summary>What the trailer cameras are: camera work for promotional footage, not for play.</summary>
-    private const string TrailerCamera = "records promotional footage in specially prepared level scenes, no part of normal play";
-
-    /// <summary>Types kept out of play on purpose, each with why, in the terms their own descriptions give.</summary>
-    private static readonly Dictionary<string, string> KeptOut = new(StringComparer.Ordinal)
-    {
-        ["BloodSplatTest"] = TestBehaviour + ": a button that splashes blood",
-        ["CameraMover"] = TestBehaviour + ": sets its own position to itself",
-        ["DebugLevelReloader"] = TestBehaviour + ": a button that reloads the level",
-        ["DeleteAllButton"] = TestBehaviour + ": a button that clears the key-value store",
-        ["EnablerNotifier"] = TestBehaviour + ": logs when it is switched on",
-        ["LoadNextScene"] = TestBehaviour + ", with no behaviour",
-        ["ShowStore"] = TestBehaviour + ": a button that shows the store",
-        ["SocialTest"] = TestBehaviour + ", with no behaviour",
-        ["TestingAnims"] = TestBehaviour + ": sprints the hero",
-        ["TriggerHeadAnim"] = TestBehaviour + ": plays the head's dying face",
-        ["AdsTester"] = TestStub + ": times the ads' loads",
-        ["LoadMainMenu"] = TestStub + ": a button that loads the main menu",
-        ["LoadScene"] = TestStub + ": loads another scene after three seconds or at its button",
-        ["StatsTester"] = TestStub + ": an analytics button with no effect",
-        ["CryptAESTest"] = "the crypto toolbox's test component, the only caller of its cipher",
-        ["DailyOfferTest"] = "the daily-offer client's test screen",
-        ["MirethornGetAdTester"] = "the house-ad client's test screen",
-        ["MirethornGetInfoTester"] = "the sibling-game info client's test screen",
-        ["WebDataStoreTest"] = "the cloud store's test component, which the game does not use",
-        ["OrvaneStatusGUI"] = "the online services' notice panel: nothing loads its texts and nothing shows it",
-        ["PickupPlacer"] = "a level-design tool: in the editor it records the hero's routes to lay coins along",
-        ["PickupPath"] = "one route of that level-design tool, made when its recordings are loaded back",
-        ["StickToLevelBounds"] = "snaps props in the editor while a level is laid out, inert at play time",
-        ["LevelMaterialDebug"] = "a debug overlay listing the materials below it",
-        ["CharDebug"] = "a debug overlay of the hero's action, for any object a developer puts it on",
-        ["LevelRandomResetGUI"] = "a debug button that restarts the endless run",
-        ["GrimmyIdolDebug"] = "a development button of the debug scene that takes the level's idol",
-        ["FpsMeterGUI"] = "measures the frame rate for a debug overlay, and is used by nothing",
-        ["CharOnJointBreak"] = "the ragdoll builder adds it only to a bone whose joint can break, which with the builder's values never happens",
-        ["CameraStartZoom"] = TrailerCamera,
-        ["CameraSwitch"] = TrailerCamera,
-        ["FollowWemboForTrailer"] = TrailerCamera,
-        ["LookAtPlayerForTrailer"] = TrailerCamera,
-    };
-
     /// <summary>The sibling games' and the studio's pages, as a player whose settings set them has them: the more-games
     /// scene gives a button to each page set, and to none without.</summary>
     private const string Links = """
@@ -108,10 +62,18 @@ public sealed class CensusVerb : Verb
         var studio = new HashSet<string>(StudioScenes.All, StringComparer.Ordinal);
         studio.Remove(PreloaderScene.Name);
         var holders = new SortedDictionary<string, SortedSet<string>>(StringComparer.Ordinal);
+        // Types kept out of play on purpose, each with why, as their own declarations give it.
+        var keptOut = new SortedDictionary<string, string>(StringComparer.Ordinal);
         foreach (var type in typeof(Wembo.Game.Hero.CharStateMachine).Assembly.GetTypes())
         {
-            if (type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
-                holders[type.Name] = new SortedSet<string>(StringComparer.Ordinal);
+            if (!type.IsSubclassOf(typeof(Component)) || type.IsAbstract)
+                continue;
+            holders[type.Name] = new SortedSet<string>(StringComparer.Ordinal);
+            foreach (var mark in type.GetCustomAttributes<KeptAttribute>(inherit: false))
+            {
+                if (mark.Name == type.Name)
+                    keptOut[type.Name] = mark.Why;
+            }
         }
 
         var built = new JsonArray();
@@ -143,13 +105,13 @@ public sealed class CensusVerb : Verb
             foreach (var scene in scenes)
                 list.Add(scene);
             types[type] = list;
-            if (inPlay || KeptOut.ContainsKey(type))
+            if (inPlay || keptOut.ContainsKey(type))
                 continue;
             (scenes.Count == 0 ? missing : studioOnly).Add(type);
         }
 
         var kept = new JsonObject();
-        foreach (var (type, why) in KeptOut)
+        foreach (var (type, why) in keptOut)
             kept[type] = why;
         report.Set("scenes", built);
         report.Set("types", types);

@@ -25,10 +25,8 @@ public sealed class PlayVerb : Verb
     /// <summary>Seconds dead with no respawn, or without moving on, before the run is over.</summary>
     private const int DeadSeconds = 6;
 
+    /// <summary>Seconds without getting further along the track before the run is stuck.</summary>
     private const int StuckSeconds = 6;
-
-    /// <summary>Progress under this many units in <see cref="StuckSeconds"/> is standing still.</summary>
-    private const float StuckUnits = 4f;
 
     /// <summary>Seconds after the goal before the end is pictured and the run stops.</summary>
     private const int AfterGoalSeconds = 4;

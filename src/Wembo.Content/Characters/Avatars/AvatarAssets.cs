@@ -12,7 +12,7 @@ namespace Wembo.Content.Characters;
 /// </summary>
 public static class AvatarAssets
 {
-    /// <summary>Where the attachments live under "Characters/Prefabs/".</summary>
+    /// <summary>Where the attachments live under <see cref="CharBuilderHelper.PrefabsPath"/>.</summary>
     public const string Folder = "Avatars/";
 
     /// <summary>The charred look sits a hair inside the piece: where both are copied (the portrait head takes the

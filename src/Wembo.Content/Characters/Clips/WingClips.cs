@@ -1,5 +1,6 @@
 using Wembo.Content.Kit.Animation;
 using Wembo.Engine.Animation;
+using Wembo.Game.Hero;
 
 namespace Wembo.Content.Characters.Clips;
 
@@ -34,12 +35,12 @@ public static class WingClips
 
     public static IEnumerable<AnimationClip> All()
     {
-        yield return Clip("UnFolding", 1.2f, false, (0f, Folded), (0.4f, Both(Spread(-30f, 10f))), (0.8f, Both(Spread(12f, -5f))), (1.2f, Both(Spread(0f, 0f))));
-        yield return Clip("Folding", 1.2f, false, (0f, Both(Spread(0f, 0f))), (0.3f, Both(Spread(-25f, 5f))), (0.9f, Both(Fold(10f))), (1.2f, Folded));
-        yield return Clip("Unfolded", 0.1f, false, (0f, Both(Spread(0f, 0f))));
-        yield return Clip("Folded", 0.1f, false, (0f, Folded));
-        yield return Clip("Gliding", 1.2f, true, (0f, Both(Spread(-6f, 4f))), (0.6f, Both(Spread(6f, -6f))));
-        yield return Clip("Boost", 0.6f, false, (0f, Both(Spread(0f, 0f))), (0.12f, Both(Spread(-55f, 25f))),
+        yield return Clip(Wings.UnfoldingClip, 1.2f, false, (0f, Folded), (0.4f, Both(Spread(-30f, 10f))), (0.8f, Both(Spread(12f, -5f))), (1.2f, Both(Spread(0f, 0f))));
+        yield return Clip(Wings.FoldingClip, 1.2f, false, (0f, Both(Spread(0f, 0f))), (0.3f, Both(Spread(-25f, 5f))), (0.9f, Both(Fold(10f))), (1.2f, Folded));
+        yield return Clip(Wings.UnfoldedClip, 0.1f, false, (0f, Both(Spread(0f, 0f))));
+        yield return Clip(Wings.FoldedClip, 0.1f, false, (0f, Folded));
+        yield return Clip(Wings.GlidingClip, 1.2f, true, (0f, Both(Spread(-6f, 4f))), (0.6f, Both(Spread(6f, -6f))));
+        yield return Clip(Wings.BoostClip, 0.6f, false, (0f, Both(Spread(0f, 0f))), (0.12f, Both(Spread(-55f, 25f))),
             (0.3f, Both(Spread(50f, -30f))), (0.6f, Both(Spread(0f, 0f))));
     }
 

@@ -138,7 +138,7 @@ public sealed partial class TrackBuilder
 
     /// <summary>A platform: a box the hero stands on, with the setting's beam look, its top
     /// <paramref name="centreTop"/>.Y above the floor at its centre.</summary>
-    private SceneObject Platform(LevelFloorBase chunk, Vector3 size, Vector3 centreTop, FloorType type)
+    private SceneObject Platform(LevelFloorBase chunk, Vector3 size, Vector3 centreTop)
     {
         var shape = shapes[^1];
         var go = new SceneObject("platform", chunk.Object) { Tag = Tag.TAG_PLATFORM, Layer = Layer.PlatformNum };
@@ -148,7 +148,7 @@ public sealed partial class TrackBuilder
             c.Size = size;
             c.Center = new Vector3(0f, -size.Y * 0.5f, 0f);
         });
-        go.Add<LevelPlatform>(p => p.platformType = type);
+        go.Add<LevelPlatform>(p => p.platformType = FloorType.PLATFORM);
         go.Add<MeshHolder>(h => h.Mesh = look.Beam(size));
         go.Add<MeshRenderer>(r => r.SharedMaterial = look.Material);
         List(chunk, go);
@@ -188,7 +188,7 @@ public sealed partial class TrackBuilder
             case Tag.TAG_PLATFORM or Tag.TAG_STAIRS or "Bouncer":
                 (chunk.platforms ??= []).Add(o);
                 break;
-            case "Pickup":
+            case Tag.TAG_PICKUP:
                 (chunk.pickups ??= []).Add(o);
                 break;
         }

@@ -1,5 +1,6 @@
 using Wembo.Engine.Physics;
 using Wembo.Game.Hero;
+using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
 using Wembo.Game.World;
 using Wembo.Game.World.Traps;
@@ -15,9 +16,9 @@ namespace Wembo.Content.Kit.Track;
 public sealed partial class TrackBuilder
 {
     /// <summary>Template path of the silver and gold coins.</summary>
-    public const string SilverCoin = "Pickups/SilverSkully";
+    public const string SilverCoin = PickeableItem.SilverSkully;
 
-    public const string GoldCoin = "Pickups/GoldSkully";
+    public const string GoldCoin = PickeableItem.GoldSkully;
 
     /// <summary>Template path of the invisible gate that takes a checkpoint.</summary>
     public const string CheckpointGate = "Play/Checkpoint";
@@ -344,7 +345,7 @@ public sealed partial class TrackBuilder
         for (var i = 0; i < chunks; i++)
         {
             var chunk = Chunk(0f, 0f, 0f, hasFloor: false);
-            var beam = Platform(chunk, new Vector3(width, 0.6f, ChunkShape.Length), new Vector3(lane, 0f, 0f), FloorType.PLATFORM);
+            var beam = Platform(chunk, new Vector3(width, 0.6f, ChunkShape.Length), new Vector3(lane, 0f, 0f));
             beam.Name = "beam";
         }
 
@@ -358,7 +359,7 @@ public sealed partial class TrackBuilder
         Begin();
         var chunk = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
         var start = -length * 0.5f;
-        Platform(chunk, new Vector3(6f, rise, length), new Vector3(lane, rise, 0f), FloorType.PLATFORM);
+        Platform(chunk, new Vector3(6f, rise, length), new Vector3(lane, rise, 0f));
         Mark(chunk, -ChunkShape.Half, RouteMove.Run);
         if (rise > 1f)
             Mark(chunk, start - 4f, RouteMove.Jump);
@@ -482,7 +483,7 @@ public sealed partial class TrackBuilder
     }
 
     /// <summary>Fills the level's records: its id.</summary>
-    public TrackBuilder Props(int levelId)
+    public TrackBuilder LevelId(int levelId)
     {
         new SceneObject("LevelProps", root).Add<LevelProps>(p => p.LevelId = levelId);
         return this;

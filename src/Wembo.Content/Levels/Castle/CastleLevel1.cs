@@ -18,7 +18,7 @@ public static class CastleLevel1
 
     public static void Build()
     {
-        var track = TrackBuilder.Level(CastleLook.Shared).Props(0);
+        var track = TrackBuilder.Level(CastleLook.Shared).LevelId(0);
         CastleGhost.Add();
 
         // Show it safely: a long clear run to find his feet, then a narrow pit with coins arching over it, its lips

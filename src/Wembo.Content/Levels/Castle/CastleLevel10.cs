@@ -15,7 +15,7 @@ public static class CastleLevel10
 
     public static void Build()
     {
-        var track = TrackBuilder.Level(CastleLook.Shared).Props(9).Reaper();
+        var track = TrackBuilder.Level(CastleLook.Shared).LevelId(9).Reaper();
 
         // Blades and saws.
         track.Run(chunks: 2).Run(chunks: 2).Coins()

@@ -15,7 +15,7 @@ public static class CastleLevel2
 
     public static void Build()
     {
-        var track = TrackBuilder.Level(CastleLook.Shared).Props(1);
+        var track = TrackBuilder.Level(CastleLook.Shared).LevelId(1);
 
         // Show it safely: one pendulum, seen from far off, passed along the right wall.
         track.Run(chunks: 2).Run(chunks: 2).Coins()

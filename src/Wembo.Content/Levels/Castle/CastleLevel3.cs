@@ -15,7 +15,7 @@ public static class CastleLevel3
 
     public static void Build()
     {
-        var track = TrackBuilder.Level(CastleLook.Shared).Props(2);
+        var track = TrackBuilder.Level(CastleLook.Shared).LevelId(2);
 
         // Show it safely: one tripwire, and the barrels roll by on the far side.
         track.Run(chunks: 2).Run(chunks: 2).Coins()

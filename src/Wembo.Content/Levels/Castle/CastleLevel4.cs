@@ -16,7 +16,7 @@ public static class CastleLevel4
 
     public static void Build()
     {
-        var track = TrackBuilder.Level(CastleLook.Shared).Props(3);
+        var track = TrackBuilder.Level(CastleLook.Shared).LevelId(3);
 
         // Show it safely: a pit, a spiked log off to the side, a wide beam and a spike pit to jump.
         track.Run(chunks: 2).Run(chunks: 2).Coins()

@@ -14,7 +14,7 @@ public static class CastleLevel5
 
     public static void Build()
     {
-        var track = TrackBuilder.Level(CastleLook.Shared).Props(4).Reaper();
+        var track = TrackBuilder.Level(CastleLook.Shared).LevelId(4).Reaper();
 
         // Show it safely: a crusher passed beside its block, then an iron gate.
         track.Run(chunks: 2).Run(chunks: 2).Coins()

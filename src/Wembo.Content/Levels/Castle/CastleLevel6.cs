@@ -15,7 +15,7 @@ public static class CastleLevel6
 
     public static void Build()
     {
-        var track = TrackBuilder.Level(CastleLook.Shared).Props(5);
+        var track = TrackBuilder.Level(CastleLook.Shared).LevelId(5);
 
         // Show it safely: a spring onto a ledge, then a spring over a wall of fire.
         track.Run(chunks: 2).Run(chunks: 2).Coins()

@@ -15,7 +15,7 @@ public static class CastleLevel7
 
     public static void Build()
     {
-        var track = TrackBuilder.Level(CastleLook.Shared).Props(6);
+        var track = TrackBuilder.Level(CastleLook.Shared).LevelId(6);
 
         // Show it safely: one axe falling into the middle, and a cleaver to step round.
         track.Run(chunks: 2).Run(chunks: 2).Coins()

@@ -15,7 +15,7 @@ public static class CastleLevel8
 
     public static void Build()
     {
-        var track = TrackBuilder.Level(CastleLook.Shared).Props(7).Reaper();
+        var track = TrackBuilder.Level(CastleLook.Shared).LevelId(7).Reaper();
 
         // Show it safely: one dragon on the left wall, the right wall clear of its breath.
         track.Run(chunks: 2).Run(chunks: 2).Coins()

@@ -15,7 +15,7 @@ public static class CastleLevel9
 
     public static void Build()
     {
-        var track = TrackBuilder.Level(CastleLook.Shared).Props(8);
+        var track = TrackBuilder.Level(CastleLook.Shared).LevelId(8);
 
         // Show it safely: the doors swing open as he comes; a skeleton by the left wall.
         track.Run(chunks: 2).Run(chunks: 2).Coins()

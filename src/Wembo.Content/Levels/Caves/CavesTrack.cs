@@ -12,7 +12,7 @@ public static class CavesTrack
     public static TrackBuilder Level(int number)
     {
         var plan = new LevelPlan(Scene(number), LevelKind.Adventure, Setting.Caves, number);
-        var track = TrackBuilder.Level(CavesLook.ForLevel(number)).Props(plan.LevelId);
+        var track = TrackBuilder.Level(CavesLook.ForLevel(number)).LevelId(plan.LevelId);
         Murk();
         return track;
     }

@@ -14,7 +14,7 @@ public static class RooftopLevel1
 
     public static void Build()
     {
-        var track = TrackBuilder.Level(RooftopLook.Shared).Props(20);
+        var track = TrackBuilder.Level(RooftopLook.Shared).LevelId(20);
 
         // Show it safely: a long clear run to find his feet, then a narrow alley with coins arching over it.
         track.Run(chunks: 7)

@@ -19,7 +19,7 @@ public static class RooftopLevel10
 
     public static void Build()
     {
-        var track = TrackBuilder.Level(RooftopLook.Shared).Props(29).Reaper();
+        var track = TrackBuilder.Level(RooftopLook.Shared).LevelId(29).Reaper();
 
         // The roofs as they began: alleys, clutter and stacks, closer than ever.
         track.Run(chunks: 2)

@@ -14,7 +14,7 @@ public static class RooftopLevel2
 
     public static void Build()
     {
-        var track = TrackBuilder.Level(RooftopLook.Shared).Props(21);
+        var track = TrackBuilder.Level(RooftopLook.Shared).LevelId(21);
 
         // Show it safely: the wings, a long roof, and a short street to a roof far below, dived into head first.
         track.Run(chunks: 3).WingsPickup()

@@ -18,7 +18,7 @@ public static class RooftopLevel3
 
     public static void Build()
     {
-        var track = TrackBuilder.Level(RooftopLook.Shared).Props(22);
+        var track = TrackBuilder.Level(RooftopLook.Shared).LevelId(22);
 
         // Show it safely: a pot, a crate, room round each.
         track.Run(chunks: 3).Trap(CritterTemplates.Pigeon, x: 5f)

@@ -16,7 +16,7 @@ public static class RooftopLevel4
 
     public static void Build()
     {
-        var track = TrackBuilder.Level(RooftopLook.Shared).Props(23);
+        var track = TrackBuilder.Level(RooftopLook.Shared).LevelId(23);
 
         // Show it safely: two stacks far apart, the way round each plain.
         track.Run(chunks: 3)

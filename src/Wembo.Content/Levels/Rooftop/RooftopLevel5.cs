@@ -14,7 +14,7 @@ public static class RooftopLevel5
 
     public static void Build()
     {
-        var track = TrackBuilder.Level(RooftopLook.Shared).Props(24);
+        var track = TrackBuilder.Level(RooftopLook.Shared).LevelId(24);
 
         // Show it safely: one spring up a roof, one catapult over a street.
         track.Run(chunks: 3)

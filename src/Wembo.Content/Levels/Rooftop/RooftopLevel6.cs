@@ -14,7 +14,7 @@ public static class RooftopLevel6
 
     public static void Build()
     {
-        var track = TrackBuilder.Level(RooftopLook.Shared).Props(25).Reaper();
+        var track = TrackBuilder.Level(RooftopLook.Shared).LevelId(25).Reaper();
 
         // Show it safely: the wings, and one gate to a roof as high as this one. He comes down from each flight
         // faster than he runs, so every roof keeps a stretch bare before its skullies.

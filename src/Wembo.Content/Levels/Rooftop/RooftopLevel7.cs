@@ -17,7 +17,7 @@ public static class RooftopLevel7
 
     public static void Build()
     {
-        var track = TrackBuilder.Level(RooftopLook.Shared).Props(26);
+        var track = TrackBuilder.Level(RooftopLook.Shared).LevelId(26);
 
         // Show it safely: wide boards, then a little narrower.
         track.Run(chunks: 3)

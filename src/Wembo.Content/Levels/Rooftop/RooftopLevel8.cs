@@ -18,7 +18,7 @@ public static class RooftopLevel8
 
     public static void Build()
     {
-        var track = TrackBuilder.Level(RooftopLook.Shared).Props(27).Reaper();
+        var track = TrackBuilder.Level(RooftopLook.Shared).LevelId(27).Reaper();
 
         // Show it safely: a speed pad and one alley at a sprint.
         track.Run(chunks: 2)

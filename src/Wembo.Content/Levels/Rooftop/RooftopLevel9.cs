@@ -17,7 +17,7 @@ public static class RooftopLevel9
 
     public static void Build()
     {
-        var track = TrackBuilder.Level(RooftopLook.Shared).Props(28);
+        var track = TrackBuilder.Level(RooftopLook.Shared).LevelId(28);
 
         // Show it safely: the wings, a glide, and then a ring over a street too long to glide.
         track.Run(chunks: 3).WingsPickup()

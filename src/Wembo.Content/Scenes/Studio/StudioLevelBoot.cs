@@ -5,7 +5,7 @@ namespace Wembo.Content.Scenes.Studio;
 
 /// <summary>
 /// How a studio scene plays a level: the player's account comes up as at start-up, with the level as its current
-/// one, and the level is booted through "CharCreator" as the menu does. Whatever the scene adds beside it is kept
+/// one, and the level is booted through <see cref="Characters.CharCreatorScene"/> as the menu does. Whatever the scene adds beside it is kept
 /// through the loads.
 /// </summary>
 public static class StudioLevelBoot

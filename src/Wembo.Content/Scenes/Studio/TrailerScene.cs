@@ -95,7 +95,7 @@ public static class TrailerScene
         return trigger;
     }
 
-    /// <summary>Gives the follow camera the hero once "CharCreator" has made him.</summary>
+    /// <summary>Gives the follow camera the hero once <see cref="CharCreatorScene"/> has made him.</summary>
     private sealed class HeroFinder : Component
     {
         protected override void OnFrame()

@@ -29,7 +29,7 @@ public static class RooftopChunk
         UnderShade: 0.6f);
 
     /// <summary>The terrace and its kerbs along the parapets.</summary>
-    public static Mesh Floor(int seed, IReadOnlyList<Glow> lights)
+    public static Mesh Floor(IReadOnlyList<Glow> lights)
     {
         var half = HalfWidth + FloorOverlap;
         var b = new MeshBuilder("Rooftop floor").Tiling(RooftopAtlas.SurfaceRepeat, cells: 2).Paint(RooftopAtlas.Terrace, RooftopAtlas.Flags);

@@ -72,6 +72,6 @@ public sealed class RooftopChunkDress
         var lights = new List<Glow>();
         foreach (var piece in furniture)
             piece.AddLightsTo(lights);
-        return new RooftopChunkDress(RooftopChunk.Floor(seed, lights), RooftopChunk.Walls(seed, lights), furniture);
+        return new RooftopChunkDress(RooftopChunk.Floor(lights), RooftopChunk.Walls(seed, lights), furniture);
     }
 }

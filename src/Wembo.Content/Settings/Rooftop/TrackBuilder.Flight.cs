@@ -72,7 +72,7 @@ public sealed partial class TrackBuilder
         if (unit)
         {
             var wings = chunk.Object.Transform.Children[^1].Object;
-            wings.Tag = "Pickup";
+            wings.Tag = Tag.TAG_PICKUP;
             List(chunk, wings);
         }
 

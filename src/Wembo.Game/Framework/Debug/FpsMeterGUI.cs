@@ -6,6 +6,7 @@ namespace Wembo.Game.Framework;
 /// A small "Game Stats" box in the top right corner with the frame rate now, its lowest, highest and average,
 /// for spotting slow stretches of a level while playing it.
 /// </summary>
+[Kept(nameof(FpsMeterGUI), "measures the frame rate for a debug overlay, and is used by nothing")]
 public sealed class FpsMeterGUI : Component
 {
     /// <summary>Frames whose rate goes into the average: a minute at 60 frames a second.</summary>

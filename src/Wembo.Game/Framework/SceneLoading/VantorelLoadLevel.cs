@@ -22,6 +22,7 @@ public sealed class VantorelLoadLevel : SceneSingleton<VantorelLoadLevel>
     public const string SyncScene = "Syncronizing";
     public const string CharCreatorScene = "CharCreator";
     public const string TutorialLoaderScene = "TutorialLoader";
+    public const string TutorialScene = "Tutorial";
 
     /// <summary>The target of the current or last change.</summary>
     private string load = "";

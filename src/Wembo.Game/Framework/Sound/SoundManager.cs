@@ -198,8 +198,10 @@ public sealed class SoundManager : Component
     }
 
     /// <summary>Starts an intro on the intro channel and marks it as playing; the loop id is not used here.</summary>
+    [Kept(nameof(loopId), "the loop after the intro, which the two-id form starts beforehand")]
     public static void PlayMusic(int introId, int loopId, bool fadeOutCurrent)
     {
+        _ = loopId;
         if (!ConfigParams.useGameMusic || !instance.IsLive())
             return;
         var intro = GetSoundProp(introId);

@@ -38,16 +38,30 @@ public static partial class StringUtil
 
     /// <summary>As <see cref="DrawLabel(Rect, StringConsts, LabelStyle?, LabelStyle?)"/>; a disabled label looks
     /// the same.</summary>
-    public static void DrawLabel(Rect rect, StringConsts sc, LabelStyle? frontStyle, LabelStyle? backStyle, bool disabled) =>
+    [Kept(nameof(disabled), "a disabled label looks the same")]
+    public static void DrawLabel(Rect rect, StringConsts sc, LabelStyle? frontStyle, LabelStyle? backStyle, bool disabled)
+    {
+        _ = disabled;
         DrawLabel(rect, sc, frontStyle, backStyle);
+    }
 
     /// <summary>As <see cref="DrawLabel(Rect, StringConsts, LabelStyle?, LabelStyle?)"/>; the styles' sizes stand
     /// and the scale is not applied.</summary>
-    public static void DrawLabel(Rect rect, StringConsts sc, LabelStyle? frontStyle, LabelStyle? backStyle, float scaleText) =>
+    [Kept(nameof(scaleText), "the styles' sizes stand")]
+    public static void DrawLabel(Rect rect, StringConsts sc, LabelStyle? frontStyle, LabelStyle? backStyle, float scaleText)
+    {
+        _ = scaleText;
         DrawLabel(rect, sc, frontStyle, backStyle);
+    }
 
-    public static void DrawLabel(Rect rect, StringConsts sc, LabelStyle? frontStyle, LabelStyle? backStyle, bool disabled, float scaleText) =>
+    [Kept(nameof(disabled), "a disabled label looks the same")]
+    [Kept(nameof(scaleText), "the styles' sizes stand")]
+    public static void DrawLabel(Rect rect, StringConsts sc, LabelStyle? frontStyle, LabelStyle? backStyle, bool disabled, float scaleText)
+    {
+        _ = disabled;
+        _ = scaleText;
         DrawLabel(rect, sc, frontStyle, backStyle);
+    }
 
     /// <summary>Draws a literal text as a shadowed label; either style may be left out.</summary>
     public static void DrawDialogLabel(Rect rect, string dlgLineId, LabelStyle? frontStyle, LabelStyle? backStyle)
@@ -58,6 +72,10 @@ public static partial class StringUtil
             Overlay.Label(rect, dlgLineId, front.Color, front.Size, front.Anchor);
     }
 
-    public static void DrawDialogLabel(Rect rect, string dlgLineId, LabelStyle? frontStyle, LabelStyle? backStyle, float scaleText) =>
+    [Kept(nameof(scaleText), "the styles' sizes stand")]
+    public static void DrawDialogLabel(Rect rect, string dlgLineId, LabelStyle? frontStyle, LabelStyle? backStyle, float scaleText)
+    {
+        _ = scaleText;
         DrawDialogLabel(rect, dlgLineId, frontStyle, backStyle);
+    }
 }

@@ -11,7 +11,7 @@ namespace Wembo.Game.FrontEnd;
 /// </summary>
 public sealed class CreditsCreateCharacter : Component
 {
-    public const string CompletePrefabs = "Characters/CompletePrefabs/";
+    public const string CompletePrefabs = CharCreator.CompletePrefabs;
     public const string Clip = "DramaticFalling";
 
     /// <summary>Share of the clip's own pace it plays at.</summary>

@@ -7,8 +7,8 @@ namespace Wembo.Game.FrontEnd;
 /// <summary>Opens the chapter choice of the mode being played: adventure's, or survival's for survival and challenges.</summary>
 public sealed class ButtonChangeLevel : ButtonHandler
 {
-    public string AdventureScreen = "SelectChapterAdventure";
-    public string SurvivalScreen = "SelectChapterSurvival";
+    public string AdventureScreen = ScreenNames.OlderAdventureChapters;
+    public string SurvivalScreen = ScreenNames.OlderSurvivalChapters;
 
     public override void OnRelease(GUI3DOnReleaseEvent? evt)
     {

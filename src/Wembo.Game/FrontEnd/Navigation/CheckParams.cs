@@ -10,7 +10,7 @@ namespace Wembo.Game.FrontEnd;
 /// </summary>
 public sealed class CheckParams : Component
 {
-    public string DefaultGUI = "Preferences";
+    public string DefaultGUI = ScreenNames.Preferences;
 
     private bool firstUpdate = true;
 

@@ -6,7 +6,7 @@ namespace Wembo.Game.FrontEnd;
 /// <summary>Escape on the main screen, with nothing else open, asks whether to leave the game; Yes quits.</summary>
 public sealed class EscapeButton : Component
 {
-    public const string MainScreen = "MainMenu";
+    public const string MainScreen = ScreenNames.MainMenu;
     public const string Popup = "Confirmation";
     public const string Title = "Are you sure?";
     public const string Question = "Are you sure you want to exit the game?";

@@ -10,8 +10,8 @@ public sealed class SwitchToSettings : ButtonHandler
     public GUI3DTransition? Transition;
 
     /// <summary>The settings screen's name; the editor may show a page of its own.</summary>
-    public string SettingPageAndroid = "Settings";
-    public string SettingPageEditor = "Settings";
+    public string SettingPageAndroid = ScreenNames.Settings;
+    public string SettingPageEditor = ScreenNames.Settings;
 
     // Pages for the other platforms; the game shows the one settings page everywhere.
     public string SettingPageiOS = "";

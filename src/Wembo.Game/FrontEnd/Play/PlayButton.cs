@@ -17,8 +17,8 @@ public class PlayButton : ButtonHandler
 {
     public const string TutorialPopup = "WantToPlayTutorial";
     public const string LaunchCinematic = "LaunchCinematic";
-    public const string ReturnMark = "SelectLevelEx";
-    public const string DeclineScreen = "SelectChapterAdventureEx";
+    public const string ReturnMark = ScreenNames.Levels;
+    public const string DeclineScreen = ScreenNames.AdventureChapters;
 
     /// <summary>Seconds over which the sounds fade as the level loads.</summary>
     private const float SoundFade = 1f;

@@ -5,7 +5,7 @@ public sealed class ChangeDifficultyButtonSelectScreen : ScreenSwitchButton
 {
     public ChangeDifficultyButtonSelectScreen()
     {
-        Target = "SelectDifficultyEx";
+        Target = ScreenNames.Difficulties;
         HideOthers = false;
     }
 }

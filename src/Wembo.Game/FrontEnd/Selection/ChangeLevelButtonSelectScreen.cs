@@ -5,7 +5,7 @@ public sealed class ChangeLevelButtonSelectScreen : ScreenSwitchButton
 {
     public ChangeLevelButtonSelectScreen()
     {
-        Target = "SelectLevelEx";
+        Target = ScreenNames.Levels;
         HideOthers = false;
     }
 }

@@ -5,7 +5,7 @@ public sealed class CloseChangeDifficultyButtonSelectScreen : ScreenSwitchButton
 {
     public CloseChangeDifficultyButtonSelectScreen()
     {
-        Target = "SelectChapterSurvivalEx";
+        Target = ScreenNames.SurvivalChapters;
         AnswersEscape = true;
     }
 }

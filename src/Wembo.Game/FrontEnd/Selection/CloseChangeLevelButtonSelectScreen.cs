@@ -5,7 +5,7 @@ public sealed class CloseChangeLevelButtonSelectScreen : ScreenSwitchButton
 {
     public CloseChangeLevelButtonSelectScreen()
     {
-        Target = "SelectChapterAdventureEx";
+        Target = ScreenNames.AdventureChapters;
         AnswersEscape = true;
     }
 }

@@ -10,7 +10,7 @@ namespace Wembo.Game.FrontEnd;
 /// </summary>
 public sealed class SelectAvatarButton : AvatarCardButton
 {
-    public const string ReturnMark = "SelectAvatar";
+    public const string ReturnMark = ScreenNames.OlderAvatars;
 
     public string GUIToSwitch = "";
 

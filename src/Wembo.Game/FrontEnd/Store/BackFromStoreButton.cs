@@ -13,7 +13,7 @@ namespace Wembo.Game.FrontEnd;
 public sealed class BackFromStoreButton : Component
 {
     /// <summary>The screen shown when there is no usable mark.</summary>
-    public string DefaultGUI = "MainMenu";
+    public string DefaultGUI = ScreenNames.MainMenu;
 
     /// <summary>The store's outgoing transition, played before the switch.</summary>
     public GUI3DTransition? Transition;

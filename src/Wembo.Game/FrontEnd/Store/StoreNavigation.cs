@@ -11,7 +11,7 @@ namespace Wembo.Game.FrontEnd;
 /// </summary>
 public static class StoreNavigation
 {
-    public const string StoreScreen = "StoreGUI";
+    public const string StoreScreen = Play.StoreScreen.Name;
     public const string CurrencyTab = "Tab5";
     public const string SkillsTab = "Tab2";
 
@@ -47,8 +47,8 @@ public static class StoreNavigation
     /// <summary>The chapter screen of the mode being played, the mark a shortage in a buy popup leaves.</summary>
     public static string ChapterScreenMark() =>
         Accounts.Current?.currentGameMode == PlayerAccount.GameMode.Adventure || Accounts.Current == null
-            ? "SelectChapterAdventureEx"
-            : "SelectChapterSurvivalEx";
+            ? ScreenNames.AdventureChapters
+            : ScreenNames.SurvivalChapters;
 
     /// <summary>The screen to go back to: the mark when it names a screen of this scene, else <paramref name="fallback"/>.
     /// Marks such as the main menu's scene name are no screen.</summary>

@@ -3,6 +3,7 @@ using Wembo.Game.Hero;
 namespace Wembo.Game.FrontEnd;
 
 /// <summary>A developer's button that splashes the blood decals at a random force of 25 to 39.</summary>
+[Kept(nameof(BloodSplatTest), Framework.StudioAid.TestBehaviour + ": a button that splashes blood")]
 public sealed class BloodSplatTest : Component
 {
     protected override void OnOverlay()

@@ -3,6 +3,7 @@ using Wembo.Game.Framework;
 namespace Wembo.Game.FrontEnd;
 
 /// <summary>A developer's reset button: stops every sound and loads the level again.</summary>
+[Kept(nameof(DebugLevelReloader), Framework.StudioAid.TestBehaviour + ": a button that reloads the level")]
 public sealed class DebugLevelReloader : Component
 {
     protected override void OnOverlay()

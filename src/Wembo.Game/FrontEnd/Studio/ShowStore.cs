@@ -1,6 +1,7 @@
 namespace Wembo.Game.FrontEnd;
 
 /// <summary>A developer's button that brings up the store's object.</summary>
+[Kept(nameof(ShowStore), Framework.StudioAid.TestBehaviour + ": a button that shows the store")]
 public sealed class ShowStore : Component
 {
     public SceneObject? store;

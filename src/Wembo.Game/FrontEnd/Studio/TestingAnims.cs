@@ -3,6 +3,7 @@ using Wembo.Engine.Animation;
 namespace Wembo.Game.FrontEnd;
 
 /// <summary>A developer's clip bench: Wembo sprints from the start, and a button starts the sprint again in a loop.</summary>
+[Kept(nameof(TestingAnims), Framework.StudioAid.TestBehaviour + ": sprints the hero")]
 public sealed class TestingAnims : Component
 {
     public const string Sprint = "Sprint";

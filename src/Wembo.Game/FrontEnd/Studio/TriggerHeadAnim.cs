@@ -3,6 +3,7 @@ using Wembo.Engine.Animation;
 namespace Wembo.Game.FrontEnd;
 
 /// <summary>A developer's button that plays the head's dying face, looped.</summary>
+[Kept(nameof(TriggerHeadAnim), Framework.StudioAid.TestBehaviour + ": plays the head's dying face")]
 public sealed class TriggerHeadAnim : Component
 {
     public const string Dying = "Dying";

@@ -14,7 +14,7 @@ namespace Wembo.Game.FrontEnd;
 /// </summary>
 public sealed class SelectDifficultyButton : DifficultyButton
 {
-    public const string ReturnMark = "SelectDifficulty";
+    public const string ReturnMark = ScreenNames.OlderDifficulties;
 
     public string GUIToSwitch = "";
 

@@ -9,8 +9,8 @@ namespace Wembo.Game.FrontEnd;
 public sealed class SelectDifficultyButtonSelectScreen : DifficultyButton
 {
     public const string UnlockPopup = "UnlockSurvival";
-    public const string ReturnMark = "SelectDifficultyEx";
-    public const string ChapterScreen = "SelectChapterSurvivalEx";
+    public const string ReturnMark = ScreenNames.Difficulties;
+    public const string ChapterScreen = ScreenNames.SurvivalChapters;
 
     public const string OpenLeft = "btn_plum_normal_l", OpenMiddle = "btn_plum_normal_m";
     public const string LockedLeft = "btn_plum_disabled_l", LockedMiddle = "btn_plum_disabled_m";

@@ -149,6 +149,7 @@ public sealed class GUI3DPadController : SceneSingleton<GUI3DPadController>
     }
 
     /// <summary>Steps to the neighbour in a direction, past controls that take no input, never round more than once.</summary>
+    [Kept(nameof(Move), "the pad's step between controls, which no pad input drives")]
     private void Move(Direction dir)
     {
         if (CurrentNode == null)
@@ -197,6 +198,7 @@ public sealed class GUI3DPadController : SceneSingleton<GUI3DPadController>
         selectedObj = null;
     }
 
+    [Kept(nameof(Glow), "the selected control's pulse step, which nothing runs")]
     private void Glow()
     {
         if (!glowing || !selectedObj.IsLive())
@@ -228,6 +230,7 @@ public sealed class GUI3DPadController : SceneSingleton<GUI3DPadController>
         }
     }
 
+    [Kept(nameof(OnActivate), "a screen-activation handler meant for subscription, which nothing subscribes")]
     private void OnActivate(GUI3DEvent evt)
     {
         if (evt.Target is not GUI3D gui)
@@ -248,12 +251,14 @@ public sealed class GUI3DPadController : SceneSingleton<GUI3DPadController>
         Refresh();
     }
 
+    [Kept(nameof(OnDeactivate), "a screen-deactivation handler meant for subscription, which nothing subscribes")]
     private void OnDeactivate(GUI3DEvent evt)
     {
         if (evt.Target is GUI3D gui)
             activeGuis.Remove(gui);
     }
 
+    [Kept(nameof(OnShowPopup), "a popup-shown handler meant for subscription, which nothing subscribes")]
     private void OnShowPopup()
     {
         if (selectedObj != null)
@@ -310,7 +315,12 @@ public sealed class GUI3DPadController : SceneSingleton<GUI3DPadController>
         previouslyDisabled = false;
     }
 
-    private void HandleOnRefreshEvent(GUI3D g) => Refresh();
+    [Kept(nameof(HandleOnRefreshEvent), "a rebuild handler meant for subscription, which nothing subscribes")]
+    private void HandleOnRefreshEvent(GUI3D g)
+    {
+        _ = g;
+        Refresh();
+    }
 
     private void EnableForPopup()
     {

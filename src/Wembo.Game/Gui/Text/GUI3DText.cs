@@ -108,6 +108,7 @@ public sealed class GUI3DText : Component, IGUI3DObject
     private MeshRenderer? meshRenderer;
     private MeshHolder? meshFilter;
     private Mesh? mesh;
+    [Kept(nameof(texture), "the font material's texture, the text's own record of what it draws with")]
     private Texture? texture;
     private Vector3[]? vertices;
     private Vector2[]? uv;
@@ -435,13 +436,11 @@ public sealed class GUI3DText : Component, IGUI3DObject
         Array.Clear(triangles!);
         Array.Clear(vertices!);
 
-        var lineCount = 0;
         if (count != 0)
         {
             var source = NumericField ? numberChars.AsSpan() : Text.AsSpan();
             TextLayout.Calculate(source, chars, fontDesc.Common.LineHeight, textBoxWidth, textBoxHeight, Justify, CustomLineSpacing, cachedMetrics);
-            lineCount = cachedMetrics.Count;
-            WriteGlyphs(lineCount);
+            WriteGlyphs(cachedMetrics.Count);
         }
 
         TextWidth *= Transform.LocalScale.X;

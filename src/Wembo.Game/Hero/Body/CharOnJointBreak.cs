@@ -4,6 +4,7 @@ using Wembo.Game.PlayerData;
 namespace Wembo.Game.Hero;
 
 /// <summary>When physics snaps this bone's joint, shows the wound the tear leaves on the hero.</summary>
+[Kept(nameof(CharOnJointBreak), "the ragdoll builder adds it only to a bone whose joint can break, which with the builder's values never happens")]
 public sealed class CharOnJointBreak : Component
 {
     private Joint? watched;

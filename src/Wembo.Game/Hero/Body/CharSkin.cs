@@ -508,8 +508,10 @@ public sealed class CharSkin : Component
     }
 
     /// <summary>Both legs off at the knees and up in a burst of gore.</summary>
+    [Kept(nameof(bodyPart), "the legs always go, whatever part is named")]
     public void SetGore(string bodyPart)
     {
+        _ = bodyPart;
         Object.GetComponent<CharBloodSplat>()?.SplatOn(BodyDamage.LEGS_OFF, 0);
         foreach (var mesh in LegMeshes)
         {

@@ -109,7 +109,7 @@ public sealed class CharCreator : Component
         string level;
         if (tutorial && !challenge)
         {
-            level = "Tutorial";
+            level = VantorelLoadLevel.TutorialScene;
         }
         else
         {
@@ -140,7 +140,7 @@ public sealed class CharCreator : Component
         var challenge = account != null && account.currentGameMode == PlayerAccount.GameMode.Challenge;
         if (tutorial && !challenge)
         {
-            GUI3DManager.Instance.Activate("Tutorial", false, false);
+            GUI3DManager.Instance.Activate(FrontEnd.ScreenNames.Tutorial, false, false);
         }
         else if (cinematic)
         {
@@ -149,7 +149,7 @@ public sealed class CharCreator : Component
         }
         else
         {
-            GUI3DManager.Instance.Activate("Hud", true, true);
+            GUI3DManager.Instance.Activate(FrontEnd.ScreenNames.Hud, true, true);
         }
 
         GUI3DPopupManager.Instance?.Lock(false);
@@ -157,7 +157,7 @@ public sealed class CharCreator : Component
 
     public void OnCinematicEnds(object? sender, GameEvent e)
     {
-        GUI3DManager.Instance.Activate("Hud", true, true);
+        GUI3DManager.Instance.Activate(FrontEnd.ScreenNames.Hud, true, true);
         GUI3DPopupManager.Instance?.Lock(false);
     }
 }

@@ -1,6 +1,7 @@
 namespace Wembo.Game.Hero;
 
 /// <summary>Shows the hero's current action along the top of the screen.</summary>
+[Kept(nameof(CharDebug), "a debug overlay of the hero's action, for any object a developer puts it on")]
 public sealed class CharDebug : Component
 {
     private const float LabelHeight = 22f;

@@ -209,6 +209,7 @@ public sealed partial class CharStateMachine : Component, IRagdollSwitch
         var hips = CharHelper.GetTransformByName(Object, "torso2");
         if (hips != null)
             hips.Object.GetComponent<Rigidbody>()?.AddForce(hit * HitForceScale);
+        // Raised again after the ragdoll's own: the game flow takes the first death of a life and ignores the rest.
         GameEventDispatcher.Dispatch(null, new PlayerWasCrushed());
         DisableBlob();
     }

@@ -7,7 +7,7 @@ namespace Wembo.Game.Online;
 /// The game's analytics service: a size-capped log file beside the saved game, one line an event. Nothing is
 /// sent anywhere. With the store in memory it keeps nothing.
 /// </summary>
-public sealed class StatsLocalLog : Component, iStatsService
+public sealed class StatsLocalLog : Component, iStatsService, IDisposable
 {
     public const string FileName = "analytics.log";
 
@@ -27,8 +27,7 @@ public sealed class StatsLocalLog : Component, iStatsService
     public void SessionEnd()
     {
         Write("session_end", []);
-        file?.Dispose();
-        file = null;
+        Dispose();
     }
 
     public void LogEvent(string sv) => Write(sv, []);
@@ -47,11 +46,14 @@ public sealed class StatsLocalLog : Component, iStatsService
     public void SetUserProperty(string propertyName, string propertyValue) =>
         Write("user_property", [new(propertyName, propertyValue)]);
 
-    protected override void OnDestroy()
+    /// <summary>Closes the log file; the next session opens it again.</summary>
+    public void Dispose()
     {
         file?.Dispose();
         file = null;
     }
+
+    protected override void OnDestroy() => Dispose();
 
     private void Write(string name, StatsParameter[] parameters)
     {

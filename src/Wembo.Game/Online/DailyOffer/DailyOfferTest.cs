@@ -3,6 +3,7 @@ using System.Globalization;
 namespace Wembo.Game.Online;
 
 /// <summary>A developer's button that asks for today's offer and logs it.</summary>
+[Kept(nameof(DailyOfferTest), "the daily-offer client's test screen")]
 public sealed class DailyOfferTest : Component
 {
     protected override void OnOverlay()

@@ -13,7 +13,7 @@ public sealed class LocalGameServices : IGameServicesPlatform
 {
     public const string LocalUserName = "Player";
     public const string LocalUserId = "local";
-    public const string AchievementsScene = "Achievements";
+    public const string AchievementsScene = FrontEnd.AchievementsButton.Scene;
 
     private const string AchievementKey = "GS_ACH_";
     private const string AchievementListKey = "GS_ACH_LIST";

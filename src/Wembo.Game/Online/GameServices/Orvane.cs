@@ -156,11 +156,18 @@ public static class Orvane
         cb?.Invoke(null, false, Strings.Get(StringConsts.LB_TRYING_TO_GET_OFFLINE));
     }
 
-    public static bool UnlockAchievement(string id, StringConsts msg) => UnlockAchievement(id, (string?)null);
+    [Kept(nameof(msg), "no back end shows an unlock message")]
+    public static bool UnlockAchievement(string id, StringConsts msg)
+    {
+        _ = msg;
+        return UnlockAchievement(id, (string?)null);
+    }
 
     /// <summary>Unlocks an achievement; true when it was new here.</summary>
+    [Kept(nameof(msg), "no back end shows an unlock message")]
     public static bool UnlockAchievement(string id, string? msg)
     {
+        _ = msg;
         if (!Enable)
             return false;
         reportingAchievement = id;

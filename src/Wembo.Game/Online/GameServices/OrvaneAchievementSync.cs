@@ -21,8 +21,12 @@ public static class OrvaneAchievementSync
 
     public static bool IsSyncing => isSyncing;
 
+    [Kept(nameof(gameAchievements), "the short form syncs nothing")]
+    [Kept(nameof(orvane), "the short form syncs nothing")]
     public static void SyncAchievements(GameAchievements gameAchievements, OrvaneBase orvane)
     {
+        _ = gameAchievements;
+        _ = orvane;
     }
 
     public static void SyncAchievements(GameAchievements? gameAchievements, OrvaneBase backEnd, OrvaneAchievementSyncFinish? finish)

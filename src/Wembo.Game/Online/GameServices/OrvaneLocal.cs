@@ -13,6 +13,7 @@ public static class OrvaneLocal
     public const string DefaultPlayer = "DEFAULT";
 
     private static GameAchievements? gameAchievements;
+    [Kept(nameof(gameLeaderboards), "the leaderboards' ids, kept with the player as the achievements' are; no local score reads them")]
     private static GameLeaderboards? gameLeaderboards;
     private static string playerName = DefaultPlayer;
 

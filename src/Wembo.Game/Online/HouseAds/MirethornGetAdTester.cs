@@ -2,6 +2,7 @@ namespace Wembo.Game.Online;
 
 /// <summary>A developer's house-ad bench: fetch the schedule, pick an ad and fetch its picture onto the ad material,
 /// and check the cache folder; the picked ad's picture is drawn under the buttons.</summary>
+[Kept(nameof(MirethornGetAdTester), "the house-ad client's test screen")]
 public sealed class MirethornGetAdTester : Component
 {
     public const string TestFile = "test.png";

@@ -34,7 +34,14 @@ public static class OfferWallPlacementsManager
         PlacementLoadAndShow(FirstPlacement, false);
     }
 
-    public static void PlacementLoadAndShow(string placementName, bool popupProcessingEnable) => Log.Info("PlacementLoadAndShow bypassed");
+    [Kept(nameof(placementName), "the offer wall's placements are bypassed on this edition")]
+    [Kept(nameof(popupProcessingEnable), "the offer wall's placements are bypassed on this edition")]
+    public static void PlacementLoadAndShow(string placementName, bool popupProcessingEnable)
+    {
+        _ = placementName;
+        _ = popupProcessingEnable;
+        Log.Info("PlacementLoadAndShow bypassed");
+    }
 
     public static void ActivateProcessing(bool popupProcessingEnable)
     {
@@ -50,7 +57,12 @@ public static class OfferWallPlacementsManager
 
     public static void Cancel() => DeactivateProcessing();
 
-    public static void OnShowRewardedVideo(bool shown) => ProcessingEnded(RewardedVideoPoints);
+    [Kept(nameof(shown), "the video's points are paid whether it showed or not")]
+    public static void OnShowRewardedVideo(bool shown)
+    {
+        _ = shown;
+        ProcessingEnded(RewardedVideoPoints);
+    }
 
     public static void OnShowVideo(bool shown)
     {
@@ -58,7 +70,12 @@ public static class OfferWallPlacementsManager
         ProcessingEnded(0);
     }
 
-    public static void OnCloseCallback(int res) => ProcessingEnded(lastOfferWallMoney);
+    [Kept(nameof(res), "the wall's close code; its waiting reward is what is paid")]
+    public static void OnCloseCallback(int res)
+    {
+        _ = res;
+        ProcessingEnded(lastOfferWallMoney);
+    }
 
     public static void OnGetCurrencyBalanceResponse(int points) => SpendCurrency(points);
 
@@ -68,7 +85,12 @@ public static class OfferWallPlacementsManager
             DeactivateProcessing();
     }
 
-    public static void OnSpendSuccess(int balance) => SaveMoney(lastOfferWallMoney);
+    [Kept(nameof(balance), "the wall's balance; its waiting reward is what is paid")]
+    public static void OnSpendSuccess(int balance)
+    {
+        _ = balance;
+        SaveMoney(lastOfferWallMoney);
+    }
 
     public static void SaveMoney(int money)
     {
@@ -95,8 +117,10 @@ public static class OfferWallPlacementsManager
     {
     }
 
+    [Kept(nameof(res), "no full-screen ad of the wall closes on this edition")]
     public static void OnCloseFullscreenAd(int res)
     {
+        _ = res;
     }
 
     private static void ProcessingEnded(int points)

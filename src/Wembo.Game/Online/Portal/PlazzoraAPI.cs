@@ -60,20 +60,28 @@ public sealed class PlazzoraAPI : Component
             LoadStart();
     }
 
+    [Kept(nameof(lbName), "the portal keeps no scores of this edition")]
+    [Kept(nameof(score), "the portal keeps no scores of this edition")]
     public static void ReportScore(string lbName, int score)
     {
+        _ = lbName;
+        _ = score;
     }
 
+    [Kept(nameof(achName), "the portal keeps no achievements of this edition")]
     public static void UnlockAchievement(string achName)
     {
+        _ = achName;
     }
 
     public static void OpenRegisterDashboard()
     {
     }
 
+    [Kept(nameof(historicalMoney), "the portal gives no badges for this edition")]
     public static void ReportBadgeHistoricalMoney(int historicalMoney)
     {
+        _ = historicalMoney;
     }
 
     public static void OpenOfferWall()

@@ -1,6 +1,7 @@
 namespace Wembo.Game.Online;
 
 /// <summary>A developer's button that asks for the sibling game's info and logs the answer.</summary>
+[Kept(nameof(MirethornGetInfoTester), "the sibling-game info client's test screen")]
 public sealed class MirethornGetInfoTester : Component
 {
     protected override void OnOverlay()

@@ -8,6 +8,7 @@ public delegate void OrvaneStatusNotifier();
 /// The game services' notice: a panel that slides up from the bottom edge with one status text and, if asked, an
 /// achievement icon, then slides away on command or after a while. It runs on real time, so it moves in a pause too.
 /// </summary>
+[Kept(nameof(OrvaneStatusGUI), "the online services' notice panel: nothing loads its texts and nothing shows it")]
 public sealed class OrvaneStatusGUI : Component
 {
     public enum State { HIDDEN = 0, SHOWED = 1, SHOWING = 2, HIDING = 3, WAITING = 4, SHOWING_AUTO_HIDE = 5, WAITING_TO_HIDE = 6 }
@@ -73,9 +74,19 @@ public sealed class OrvaneStatusGUI : Component
 
     public void Hide(OrvaneStatusNotifier? cb) => Leave(cb, defTime, State.HIDING);
 
-    public void HideIn(StringConsts message) => Leave(null, defTime, State.WAITING);
+    [Kept(nameof(message), "the panel leaves without a word")]
+    public void HideIn(StringConsts message)
+    {
+        _ = message;
+        Leave(null, defTime, State.WAITING);
+    }
 
-    public void HideIn(StringConsts message, float time) => Leave(null, time, State.WAITING);
+    [Kept(nameof(message), "the panel leaves without a word")]
+    public void HideIn(StringConsts message, float time)
+    {
+        _ = message;
+        Leave(null, time, State.WAITING);
+    }
 
     protected override void OnOverlay()
     {

@@ -26,7 +26,7 @@ public static class GameManager
     private const float FadeInSeconds = 1f;
 
     /// <summary>The store page that sells skullies.</summary>
-    public const string StoreTab = "Tab5";
+    public const string StoreTab = FrontEnd.StoreNavigation.CurrencyTab;
 
     public const string ResurrectOfferPopup = "ConsumingItemPopupResurrect";
     public const string BuyResurrectsPopup = "ShopItemBuyResurrects";
@@ -250,7 +250,7 @@ public static class GameManager
             return;
         var money = PlayerAccount.Instance?.RetrieveMoney() ?? 0;
         FindText(shown, "YourSkullies")?.SetDynamicText(StringUtil.FormatNumbers(money));
-        shown.SetOkText(GUI3DLocalization.Instance.GetText("Unsorted", "GetItNow", "!BAD_TEXT!"));
+        shown.SetOkText(GUI3DLocalization.Instance.GetText(ScreenText.Table, "GetItNow", "!BAD_TEXT!"));
     }
 
     private static GUI3DText? FindText(GUI3DPopup popup, string name)
@@ -303,12 +303,12 @@ public static class GameManager
             resurrectDialog = false;
             SceneParamsManager.Instance.Push(ResurrectMark);
         }
-        else if (!screens.IsActive("StoreGUI"))
+        else if (!screens.IsActive(StoreScreen.Name))
         {
-            SceneParamsManager.Instance.Push(Mode == PlayerAccount.GameMode.Adventure ? "SelectChapterAdventureEx" : "SelectChapterSurvivalEx");
+            SceneParamsManager.Instance.Push(Mode == PlayerAccount.GameMode.Adventure ? FrontEnd.ScreenNames.AdventureChapters : FrontEnd.ScreenNames.SurvivalChapters);
         }
 
-        var store = screens.Activate("StoreGUI", true, true);
+        var store = screens.Activate(StoreScreen.Name, true, true);
         if (store?.Object.GetComponentInChildren<GUI3DTabControl>(true) is { } tabs)
             tabs.SwitchToTab(StoreTab);
         else
@@ -326,7 +326,7 @@ public static class GameManager
         }
 
         Store.Instance.Purchase((int)ShopItemId.Resurrect);
-        GUI3DManager.Instance.Activate("Hud", true, true);
+        GUI3DManager.Instance.Activate(FrontEnd.ScreenNames.Hud, true, true);
         onResurrectPopupClose(GUI3DPopupManager.PopupResult.Yes);
     }
 

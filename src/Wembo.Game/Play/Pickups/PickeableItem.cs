@@ -11,6 +11,9 @@ namespace Wembo.Game.Play;
 /// </summary>
 public sealed class PickeableItem : Component
 {
+    /// <summary>Template paths of the silver and gold skullies.</summary>
+    public const string SilverSkully = "Pickups/SilverSkully", GoldSkully = "Pickups/GoldSkully";
+
     /// <summary>Fraction of the way to the hero a caught coin covers each rendered frame.</summary>
     private const float AttractFactor = 0.5f;
 

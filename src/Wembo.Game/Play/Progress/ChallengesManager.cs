@@ -124,9 +124,9 @@ public sealed class ChallengesManager : Component
         SceneParamsManager.Instance.SetObject(ChallengeItemInfoKey, SelectedChallenge);
         Account?.SelectChallenge(scene);
         if (CameraFade.Instance is { } fade)
-            fade.FadeOut(static () => VantorelLoadLevel.Instance?.LoadLevel("CharCreator"));
+            fade.FadeOut(static () => VantorelLoadLevel.Instance?.LoadLevel(VantorelLoadLevel.CharCreatorScene));
         else
-            VantorelLoadLevel.Instance?.LoadLevel("CharCreator");
+            VantorelLoadLevel.Instance?.LoadLevel(VantorelLoadLevel.CharCreatorScene);
     }
 
     private void OnChallengeLost(object? sender, GameEvent e) => SoundManager.PlaySound((int)SndId.SND_LOSE);

@@ -102,6 +102,6 @@ public sealed class NextLevelButton : ButtonBehaviour
     private static void OnShortAnswered(GUI3DPopupManager.PopupResult result)
     {
         if (result == GUI3DPopupManager.PopupResult.Yes)
-            StoreScreen.Open("Tab5");
+            StoreScreen.Open(StoreNavigation.CurrencyTab);
     }
 }

@@ -21,7 +21,7 @@ public sealed class SelectLocationButton : ButtonBehaviour
     {
         IsEnabled = true;
         var adventure = PlayerAccount.Instance?.currentGameMode == PlayerAccount.GameMode.Adventure;
-        SceneParamsManager.Instance.Push(adventure ? "SelectChapterAdventureEx" : "SelectChapterSurvivalEx");
+        SceneParamsManager.Instance.Push(adventure ? FrontEnd.ScreenNames.AdventureChapters : FrontEnd.ScreenNames.SurvivalChapters);
         // From a paused menu the loader would never step: the scale goes back to 1 first.
         SceneExit.LoadKeepingSound(Levels.MainMenu);
     }

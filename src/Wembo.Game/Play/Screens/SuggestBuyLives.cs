@@ -20,6 +20,6 @@ public sealed class SuggestBuyLives : StoreSuggestion
     private static void OpenLifeSlots(GUI3DPopupManager.PopupResult result)
     {
         if (result == GUI3DPopupManager.PopupResult.Yes)
-            StoreScreen.Open("Tab2");
+            StoreScreen.Open(FrontEnd.StoreNavigation.SkillsTab);
     }
 }

@@ -7,6 +7,7 @@ namespace Wembo.Game.Play;
 /// A developer's ad bench: buttons ask the ads for a rewarded ad or an interstitial and show it when ready, and three
 /// labels say how long each took to load and whether an ad is showing.
 /// </summary>
+[Kept(nameof(AdsTester), Framework.StudioAid.TestStub + ": times the ads' loads")]
 public sealed class AdsTester : Component
 {
     private const float Left = 48f;

@@ -3,6 +3,7 @@ using Wembo.Engine.Physics;
 namespace Wembo.Game.Play;
 
 /// <summary>A trailer cut: whatever enters the trigger switches from one camera to another.</summary>
+[Kept(nameof(CameraSwitch), Framework.StudioAid.TrailerCamera)]
 public sealed class CameraSwitch : Component
 {
     public SceneObject? disableCam;

@@ -1,6 +1,7 @@
 namespace Wembo.Game.Play;
 
 /// <summary>A trailer camera that follows Wembo straight from behind, a fixed distance back along the track.</summary>
+[Kept(nameof(FollowWemboForTrailer), Framework.StudioAid.TrailerCamera)]
 public sealed class FollowWemboForTrailer : Component
 {
     public SceneObject? player;

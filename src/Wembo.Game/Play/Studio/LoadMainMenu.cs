@@ -3,6 +3,7 @@ using Wembo.Game.World;
 namespace Wembo.Game.Play;
 
 /// <summary>A developer's way out: one button that loads the main menu.</summary>
+[Kept(nameof(LoadMainMenu), Framework.StudioAid.TestStub + ": a button that loads the main menu")]
 public sealed class LoadMainMenu : Component
 {
     protected override void OnOverlay()

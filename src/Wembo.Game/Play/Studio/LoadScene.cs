@@ -5,6 +5,7 @@ namespace Wembo.Game.Play;
 
 /// <summary>A developer's scene jump: after three seconds it loads its scene, or at once by its button; a second
 /// button goes to the main menu.</summary>
+[Kept(nameof(LoadScene), Framework.StudioAid.TestStub + ": loads another scene after three seconds or at its button")]
 public sealed class LoadScene : Component
 {
     public const float DelaySeconds = 3f;

@@ -5,6 +5,7 @@ namespace Wembo.Game.Play;
 /// while the game slows to a stop, holds the frozen picture for two seconds, then lets time run again. It counts
 /// real time, since the game's clock is what it stops.
 /// </summary>
+[Kept(nameof(LookAtPlayerForTrailer), Framework.StudioAid.TrailerCamera)]
 public sealed class LookAtPlayerForTrailer : Component
 {
     public enum State { LOOKING_PLAYER_IN = 0, ZOOMING = 1, PAUSE = 2, LOOKING_PLAYER_OUT = 3 }

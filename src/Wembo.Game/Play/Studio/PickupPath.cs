@@ -1,4 +1,5 @@
 using Wembo.Game.Framework;
+using Wembo.Game.PlayerData;
 
 namespace Wembo.Game.Play;
 
@@ -7,11 +8,12 @@ namespace Wembo.Game.Play;
 /// spline through them. It can fill itself with gold or silver coins at even spacing, or clear the coins of its
 /// stretch of track.
 /// </summary>
+[Kept(nameof(PickupPath), "one route of that level-design tool, made when its recordings are loaded back")]
 public sealed class PickupPath : Component
 {
-    public const string GoldTemplate = "Pickups/GoldSkully";
-    public const string SilverTemplate = "Pickups/SilverSkully";
-    public const string PickupTag = "Pickup";
+    public const string GoldTemplate = PickeableItem.GoldSkully;
+    public const string SilverTemplate = PickeableItem.SilverSkully;
+    public const string PickupTag = Tag.TAG_PICKUP;
 
     /// <summary>Coins float this far above the route, in units.</summary>
     private static readonly Vector3 Lift = new(0f, 1f, 0f);

@@ -12,6 +12,7 @@ namespace Wembo.Game.Play;
 /// when play stops. Loaded back, each route becomes a path object that lays coins along it. Everywhere it counts the
 /// scene's gold and silver coins.
 /// </summary>
+[Kept(nameof(PickupPlacer), "a level-design tool: in the editor it records the hero's routes to lay coins along")]
 public sealed class PickupPlacer : Component
 {
     public const string PICKUP_PLACER_NAME = "PickupPlacer";

@@ -1,6 +1,7 @@
 namespace Wembo.Game.Play;
 
 /// <summary>A developer's analytics button, which tracks nothing yet.</summary>
+[Kept(nameof(StatsTester), Framework.StudioAid.TestStub + ": an analytics button with no effect")]
 public sealed class StatsTester : Component
 {
     private readonly StatsTracker tracker = new();

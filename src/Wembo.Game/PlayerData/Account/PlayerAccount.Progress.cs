@@ -292,8 +292,10 @@ public sealed partial class PlayerAccount
     }
 
     /// <summary>Credits the offer wall's waiting reward.</summary>
+    [Kept(nameof(balance), "the wall's balance; its waiting reward is what is paid")]
     public void OnSpendSuccess(int balance)
     {
+        _ = balance;
         AddMoney(PrefsWrapper.GetLastOfferWallMoney(), EarnSkulliesSource.OfferWall);
         PrefsWrapper.Save(true);
         PrefsWrapper.SetLastOfferWallMoney(0);

@@ -3,7 +3,7 @@ namespace Wembo.Game.PlayerData;
 /// <summary>A hero the player can run as.</summary>
 public class AvatarItemInfo : ItemInfo
 {
-    /// <summary>The hero template under "Characters/CompletePrefabs/".</summary>
+    /// <summary>The hero template under <see cref="Hero.CharCreator.CompletePrefabs"/>.</summary>
     public string? AvatarPrefab { get; set; }
     public string? MarketId { get; set; }
     public string? AndroidMarketId { get; set; }

@@ -31,6 +31,7 @@ public sealed class Store : Component
     private readonly Dictionary<string, List<ItemInfo>> itemsByType = new(StringComparer.Ordinal);
     private readonly Dictionary<string, List<ItemInfo>> itemsByTag = new(StringComparer.Ordinal);
     private readonly List<ItemInfo> mandatoryItems = [];
+    [Kept(nameof(onPurchase), "the latest purchase's callback, which purchases with skullies never call")]
     private OnPurchase? onPurchase;
     private bool subscribed;
 
@@ -250,8 +251,10 @@ public sealed class Store : Component
     /// Buys the item's next level with skullies. Refused, with <see cref="PurchaseFailedEvent"/>, when it is unknown,
     /// owned, unaffordable, sold for real money (packs), or an upgrade past its last priced level.
     /// </summary>
+    [Kept(nameof(notUsed), "the flag does not change the purchase")]
     public bool Purchase(int id, bool notUsed)
     {
+        _ = notUsed;
         var item = GetItem(id);
         var account = Account();
         var realMoney = item is MarketItemInfo

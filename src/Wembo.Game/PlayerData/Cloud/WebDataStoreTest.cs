@@ -4,6 +4,7 @@ namespace Wembo.Game.PlayerData;
 
 /// <summary>A developer's panel for the cloud store: read, write a sample, remove and ask whether a back end is
 /// there, with what came back and a frame counter that shows the answers arrive without stalling.</summary>
+[Kept(nameof(WebDataStoreTest), "the cloud store's test component, which the game does not use")]
 public sealed class WebDataStoreTest : Component
 {
     private const float Left = 1060f, Width = 260f, Height = 56f;

@@ -4,6 +4,7 @@ namespace Wembo.Game.PlayerData;
 
 /// <summary>A developer's panel for the AES helper: a long sample text and a short one go through the cipher and
 /// back, each step logged.</summary>
+[Kept(nameof(CryptAESTest), "the crypto toolbox's test component, the only caller of its cipher")]
 public sealed class CryptAESTest : Component
 {
     private const float Top = 168f, Width = 140f, Height = 56f;

@@ -5,8 +5,6 @@ namespace Wembo.Game.PlayerData;
 // single bytes or shorts, so values are clamped into them rather than left to wrap.
 public static partial class PrefsWrapper
 {
-    private const int LevelsPerChapter = 10;
-
     public static int GetCurrentAvatarId() => gameData.CurrentAvatarId;
 
     public static int GetCurrentLevel() => gameData.CurrentLevel;

@@ -16,6 +16,7 @@ public static class Tag
 
     public const string TAG_PLATFORM = "Platform";
     public const string TAG_TRAP = "Trap";
+    public const string TAG_PICKUP = "Pickup";
     public const string TAG_DECORATION = "Decoration";
     public const string TAG_STAIRS = "Stairs";
     public const string TAG_MANAGERS = "Managers";

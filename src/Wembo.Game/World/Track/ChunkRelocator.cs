@@ -162,7 +162,7 @@ public sealed class ChunkRelocator : Component
         AssignTagged(Tag.TAG_PLATFORM, Kind.Platform, skipStepWalls: false);
         AssignTagged(Tag.TAG_STAIRS, Kind.Platform, skipStepWalls: true);
         AssignTagged("Bouncer", Kind.Platform, skipStepWalls: true);
-        AssignTagged("Pickup", Kind.Pickup, skipStepWalls: false);
+        AssignTagged(Tag.TAG_PICKUP, Kind.Pickup, skipStepWalls: false);
         randomMode = GetComponent<LevelRandomManager>() != null;
         var n = chunkNodesBase?.Count ?? 0;
         if (!randomMode)

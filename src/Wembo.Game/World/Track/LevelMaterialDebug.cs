@@ -2,6 +2,7 @@ namespace Wembo.Game.World;
 
 /// <summary>A designer's overlay that lists the materials drawn under its object, one name a line, with a "Refresh"
 /// button that reads them again: a level should draw its static track with one.</summary>
+[Kept(nameof(LevelMaterialDebug), "a debug overlay listing the materials below it")]
 public sealed class LevelMaterialDebug : Component
 {
     private const float LineHeight = 22f;

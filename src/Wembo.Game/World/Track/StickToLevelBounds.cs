@@ -7,6 +7,7 @@ namespace Wembo.Game.World;
 /// A designer's helper on a prop: while the level is laid out it snaps the prop down onto the floor or sideways onto
 /// the nearest side wall. In play it switches itself off on its first frame, so props stand where they were left.
 /// </summary>
+[Kept(nameof(StickToLevelBounds), "snaps props in the editor while a level is laid out, inert at play time")]
 public sealed class StickToLevelBounds : Component
 {
     /// <summary>Degrees a radian; the floor normal's slope is read back in degrees.</summary>

@@ -16,11 +16,7 @@ public sealed class AerealAccelerator : HeroTrap
 
     protected override bool AsksVest => false;
 
-    protected override void OnTriggerEnter(Collider other)
-    {
-    }
-
-    protected override void OnTriggerStay(Collider other) => Meet(other);
+    protected override bool MeetsOnStay => true;
 
     protected override bool Admits(CharStateMachine hero) => hero.GetCurrentAction() is ActFly;
 

@@ -18,7 +18,7 @@ public sealed class BarrelTrigger : HeroTrap
 
     protected override float RearmSeconds => 3f;
 
-    protected override bool RearmStrictlyAfter => false;
+    protected override bool RearmOnReaching => true;
 
     protected override bool AsksVest => false;
 

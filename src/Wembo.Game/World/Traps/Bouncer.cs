@@ -13,7 +13,7 @@ public sealed class Bouncer : HeroTrap
 
     protected override float RearmSeconds => 1f;
 
-    protected override bool RearmStrictlyAfter => false;
+    protected override bool RearmOnReaching => true;
 
     protected override bool SparesDeadHero => true;
 

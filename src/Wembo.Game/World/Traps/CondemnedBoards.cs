@@ -11,8 +11,8 @@ namespace Wembo.Game.World.Traps;
 /// </summary>
 public sealed class CondemnedBoards : HeroTrap
 {
-    public const string SilverSkully = "Pickups/SilverSkully";
-    public const string GoldSkully = "Pickups/GoldSkully";
+    public const string SilverSkully = PickeableItem.SilverSkully;
+    public const string GoldSkully = PickeableItem.GoldSkully;
 
     /// <summary>Units between two skullies along the track.</summary>
     private const float SkullySpacing = 2f;

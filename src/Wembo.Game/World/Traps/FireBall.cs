@@ -40,7 +40,7 @@ public sealed class FireBall : HeroTrap
 
     protected override float RearmSeconds => 1f;
 
-    protected override bool RearmStrictlyAfter => false;
+    protected override bool RearmOnReaching => true;
 
     protected override bool AsksVest => false;
 

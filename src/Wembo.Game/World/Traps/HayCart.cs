@@ -13,7 +13,7 @@ public sealed class HayCart : HeroTrap
 
     protected override float RearmSeconds => 1f;
 
-    protected override bool RearmStrictlyAfter => false;
+    protected override bool RearmOnReaching => true;
 
     protected override bool AsksVest => false;
 

@@ -5,11 +5,12 @@ using Wembo.Game.Play;
 namespace Wembo.Game.World.Traps;
 
 /// <summary>
-/// The one way a trap meets the hero. When a collider enters its volume the trap runs, in this order and stopping
-/// at the first that fails: its own pre-filter, its debounce, the hero test (the collider's tag starts with
-/// "Player"), the hero-is-dead test where the trap asks for it, its hero-state gates, and then the protective vest,
-/// which turns the blow into an "ouch" and a bounce. Only then does the trap's own harm run, and the contact is
-/// spent. A spent trap re-arms after <see cref="RearmSeconds"/> of frame time, or never.
+/// The one way a trap meets the hero. When a collider enters its volume (or, for a trap that meets on stay, on every
+/// step it stays there) the trap runs, in this order and stopping at the first that fails: its own pre-filter, its
+/// debounce, the hero test (the collider's tag starts with "Player"), the hero-is-dead test where the trap asks for
+/// it, its hero-state gates, its own response to the contact, and then the protective vest, which turns the blow
+/// into an "ouch" and a bounce. Only then does the trap's own harm run, and the contact is spent. A spent trap
+/// re-arms after <see cref="RearmSeconds"/> of frame time, or never.
 /// </summary>
 public abstract class HeroTrap : Component
 {
@@ -25,9 +26,12 @@ public abstract class HeroTrap : Component
     /// <summary>Seconds after a contact until the trap takes another, or <see cref="OneShot"/>.</summary>
     protected virtual float RearmSeconds => OneShot;
 
-    /// <summary>True when the trap re-arms once its timer is strictly past <see cref="RearmSeconds"/>, false when
-    /// reaching it is enough.</summary>
-    protected virtual bool RearmStrictlyAfter => true;
+    /// <summary>
+    /// Which frame re-arms the trap: by default the first whose summed frame time is past <see cref="RearmSeconds"/>
+    /// (timer &gt; delay); true re-arms already on the frame that reaches it (timer &gt;= delay). Frame times are summed
+    /// in 32-bit floats, so the two can be a frame apart on the same delay.
+    /// </summary>
+    protected virtual bool RearmOnReaching => false;
 
     /// <summary>True for the traps that leave alone a hero whom the game flow already holds dead.</summary>
     protected virtual bool SparesDeadHero => false;
@@ -41,7 +45,21 @@ public abstract class HeroTrap : Component
     /// <summary>True while a contact is spent. Traps whose debounce all instances share read their shared flag.</summary>
     public virtual bool IsSpent => collide;
 
-    protected override void OnTriggerEnter(Collider other) => Meet(other);
+    /// <summary>True for the traps that meet the hero on every step he stays in their volume, not as he enters it:
+    /// the hero may already be inside when he takes the state their gates ask for.</summary>
+    protected virtual bool MeetsOnStay => false;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!MeetsOnStay)
+            Meet(other);
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (MeetsOnStay)
+            Meet(other);
+    }
 
     /// <summary>Runs the contact sequence for a collider that touched the trap; true when it met the hero and the
     /// contact was taken.</summary>
@@ -54,6 +72,7 @@ public abstract class HeroTrap : Component
         var hero = CharHelper.GetCharStateMachine();
         if (hero == null || !Admits(hero))
             return false;
+        OnContact(hero);
         var vest = AsksVest && TrapHarm.VestTakesBlow(hero, VestBounce);
         OnHero(hero, other, vest);
         Spend();
@@ -65,6 +84,12 @@ public abstract class HeroTrap : Component
 
     /// <summary>The hero-state gates of a trap: false lets the hero pass untouched and the vest unspent.</summary>
     protected virtual bool Admits(CharStateMachine hero) => true;
+
+    /// <summary>What the trap does at every contact its gates let through, before the vest is asked: a light or a
+    /// sound that comes whether or not the vest then takes the blow.</summary>
+    protected virtual void OnContact(CharStateMachine hero)
+    {
+    }
 
     /// <summary>The trap's harm. When <paramref name="vest"/> is true the vest has already bounced the hero, and the
     /// trap does only what it still does without hurting him.</summary>
@@ -90,7 +115,7 @@ public abstract class HeroTrap : Component
         if (IsSpent && RearmSeconds < OneShot)
         {
             accumTime += dt;
-            if (RearmStrictlyAfter ? accumTime > RearmSeconds : accumTime >= RearmSeconds)
+            if (RearmOnReaching ? accumTime >= RearmSeconds : accumTime > RearmSeconds)
                 Rearm();
         }
 

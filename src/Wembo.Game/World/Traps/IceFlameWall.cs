@@ -10,7 +10,7 @@ public sealed class IceFlameWall : HeroTrap
 {
     protected override float RearmSeconds => 3f;
 
-    protected override bool RearmStrictlyAfter => false;
+    protected override bool RearmOnReaching => true;
 
     /// <summary>The vest absorbs the frost with an "ouch" and no bounce.</summary>
     protected override bool AsksVest => false;

@@ -14,11 +14,7 @@ public sealed class WingsActivator : HeroTrap
 
     protected override bool AsksVest => false;
 
-    protected override void OnTriggerEnter(Collider other)
-    {
-    }
-
-    protected override void OnTriggerStay(Collider other) => Meet(other);
+    protected override bool MeetsOnStay => true;
 
     protected override void OnHero(CharStateMachine hero, Collider other, bool vest)
     {

@@ -147,7 +147,7 @@ public sealed class LevelRun : FreshRun
 
     private static void Track(bool reaper, bool checkpoint)
     {
-        var track = TrackBuilder.Level(CastleLook.Shared).Props(0);
+        var track = TrackBuilder.Level(CastleLook.Shared).LevelId(0);
         // The start chunk reaches behind the hero, so its coins would be out of reach.
         track.Run(chunks: 1)
              .Run(chunks: 1).Coins(Line.Centre, gold: true);

@@ -59,7 +59,7 @@ public sealed class LevelScenarioTests
 
         // Out of the level, no idol counts as this level's.
         Assert.True(run.Account.IsGrimmyIdolTakenForCurrentLevel());
-        SceneManager.Register("Away", static () => new SceneObject("Nothing"));
+        SceneManager.Register("Away", static () => _ = new SceneObject("Nothing"));
         SceneManager.Load("Away");
         run.Ticks(2);
         Assert.Equal(-1, PlayerAccount.CurrentLevelId);

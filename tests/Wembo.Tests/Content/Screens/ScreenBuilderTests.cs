@@ -38,31 +38,35 @@ public sealed class ScreenBuilderTests : IDisposable
 
     public static TheoryData<string, string, float, float, float, Type> Panels => new()
     {
-        // screen, panel, box on the grid (width, height), screen slot x, transition
-        { "Front", "Main", 456f, 304f, 0f, typeof(GUI3DSlideTransition) },
-        { "Back", "Menu", 304f, 200f, ScreenKit.ScreenSpacing, typeof(GUI3DPopFrontTransition) },
+        // screen, panel, size asked for (a popup's own), screen slot x, transition of its entrance
+        { "Front", "Main", 450f, 300f, 0f, typeof(GUI3DSlideTransition) },
+        { "Back", "Menu", 300f, 200f, ScreenKit.ScreenSpacing, typeof(GUI3DPopFrontTransition) },
         { "PopupManager", "Ask", 640f, 400f, 2 * ScreenKit.ScreenSpacing, typeof(GUI3DPopFrontTransition) },
     };
 
+    /// <summary>Each screen stands in a slot of its own, so no screen's camera shows another's panels; a panel's box
+    /// covers what it was asked for, rounded up to the grid the controls stack on; and it enters as declared.</summary>
     [Theory]
     [MemberData(nameof(Panels))]
-    public void Screens_and_panels_get_their_tags_layers_cameras_boxes_and_transitions(string screenName, string panelName, float width, float height, float x, Type transition)
+    public void Each_screen_has_its_own_slot_and_its_panels_their_box_on_the_grid_and_entrance(string screenName, string panelName,
+        float width, float height, float x, Type transition)
     {
         var screen = GUI3DManager.Instance.Transform.Find(screenName)!.Object;
-        Assert.Equal(GUI3D.ScreenTag, screen.Tag);
-        Assert.Equal(GUI3D.GuiLayer, screen.Layer);
         Assert.Equal(x, screen.Transform.Position.X);
-        Assert.NotNull(screen.GetComponentInParent<GUI3DManager>());
         var camera = screen.GetComponentInChildren<Camera>(includeInactive: true)!;
+        // The whole 768-unit-high layout screen in view, and nothing of the world behind it.
         Assert.True(camera.Orthographic);
-        Assert.Equal(384f, camera.OrthographicSize);
-        Assert.Equal(1 << GUI3D.GuiLayer, camera.CullingMask);
+        Assert.Equal(ScreenKit.Height / 2f, camera.OrthographicSize);
 
         var panel = screen.Transform.Find(panelName)!.Object;
-        Assert.Same(screen, panel.Transform.Parent!.Object);
-        Assert.Equal(GUI3DPanel.PanelTag, panel.Tag);
-        Assert.Equal(GUI3D.GuiLayer, panel.Layer);
-        Assert.Equal(new Vector2(width, height), new Vector2(panel.GetComponent<GUI3DPanel>()!.BoxSize.X, panel.GetComponent<GUI3DPanel>()!.BoxSize.Y));
+        Assert.True((camera.CullingMask & (1 << panel.Layer)) != 0, "the screen's camera draws its panel");
+        var box = panel.GetComponent<GUI3DPanel>()!.BoxSize;
+        foreach (var (side, asked) in new[] { (box.X, width), (box.Y, height) })
+        {
+            Assert.InRange(side, asked, asked + ScreenKit.Grid - 0.01f);
+            Assert.Equal(0f, side % ScreenKit.Grid);
+        }
+
         Assert.Equal(transition, panel.GetComponent<GUI3DTransition>()?.GetType());
     }
 

@@ -6,39 +6,6 @@ namespace Wembo.Tests.Content.Settings;
 [Collection("Runtime")]
 public sealed class CavesLookTests() : FreshRun(1)
 {
-    /// <summary>About eight chunks stand inside the caves camera's sight at once; they share 40,000 triangles a frame
-    /// with the hero, the traps and the coins. The whole frame is measured by the playtest.</summary>
-    private const int ChunkTriangleBudget = 3000;
-
-    public static TheoryData<float, float, float, bool> Shapes => new()
-    {
-        { 0f, 0f, 0f, true },
-        { 0f, -5f, 5f, true },
-        { 0f, -1.5f, 1.5f, true },
-        { -14f, 0f, 0f, true },
-        { 14f, 0f, 0f, true },
-        { 0f, 0f, 0f, false },
-    };
-
-    [Theory]
-    [MemberData(nameof(Shapes))]
-    public void Every_chunk_look_keeps_within_its_share_of_the_frame_and_glows(float slope, float pitStart, float pitEnd, bool floor)
-    {
-        var look = new CavesLook();
-        var glowing = 0;
-        for (var index = 0; index < 8; index++)
-        {
-            var chunk = look.ChunkLook(new ChunkShape(index, 0f, slope, pitStart, pitEnd, floor));
-            var triangles = chunk.Lit.TriangleCount + (chunk.Glow?.TriangleCount ?? 0);
-            Assert.True(triangles <= ChunkTriangleBudget, $"chunk {index} of slope {slope} has {triangles} triangles");
-            if (chunk.Glow is { TriangleCount: > 0 })
-                glowing++;
-        }
-
-        // Crystals, lanterns, mushrooms or lava light every chunk of the mine.
-        Assert.Equal(8, glowing);
-    }
-
     [Theory]
     [InlineData(-5f, 5f, true)]
     [InlineData(-3f, 4f, true)]

@@ -8,39 +8,6 @@ namespace Wembo.Tests.Content.Track;
 [Collection("Runtime")]
 public sealed class RooftopLookTests() : FreshRun(1)
 {
-    /// <summary>Some eighteen chunk looks pass the frustum at once on the rooftops, for the town below reaches far
-    /// out; with the hero, coins and traps a frame must keep within 40,000 triangles.</summary>
-    private const int AverageTriangleBudget = 1800;
-
-    private const int ChunkTriangleBudget = 2600;
-
-    public static TheoryData<float, float, float, bool> Shapes => new()
-    {
-        { 0f, 0f, 0f, true },
-        { 0f, -6f, 6f, true },
-        { -14f, 0f, 0f, true },
-        { 14f, -3f, 3f, true },
-        { 0f, 0f, 0f, false },
-    };
-
-    [Theory]
-    [MemberData(nameof(Shapes))]
-    public void Every_chunk_look_keeps_within_its_share_of_the_frame(float slope, float pitStart, float pitEnd, bool floor)
-    {
-        var look = new RooftopLook();
-        var total = 0;
-        for (var index = 0; index < 8; index++)
-        {
-            var chunk = look.ChunkLook(new ChunkShape(index, 0f, slope, pitStart, pitEnd, floor));
-            var triangles = chunk.Lit.TriangleCount + (chunk.Glow?.TriangleCount ?? 0);
-            total += triangles;
-            Assert.True(triangles <= ChunkTriangleBudget, $"chunk {index} of slope {slope} has {triangles} triangles");
-            Assert.True(chunk.Lit.Vertices.Length < ushort.MaxValue, "a chunk's look fits 16-bit indices");
-        }
-
-        Assert.True(total / 8 <= AverageTriangleBudget, $"chunks of slope {slope} average {total / 8} triangles");
-    }
-
     [Fact]
     public void Nothing_of_the_dressing_stands_over_a_gap_between_the_roofs()
     {

@@ -186,7 +186,7 @@ public sealed class ClipPlayerTests : IDisposable
     private static SceneObject SlidingTemplate() => Templates.Build(() =>
     {
         var hero = new SceneObject("Hero");
-        new SceneObject("Arm", new SceneObject("Body", hero));
+        _ = new SceneObject("Arm", new SceneObject("Body", hero));
         hero.Add<ClipPlayer>().AddClip(Slide("slide", 1f, Vector3.Zero, Vector3.UnitX));
         return hero;
     });

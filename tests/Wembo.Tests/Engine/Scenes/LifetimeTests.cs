@@ -118,7 +118,7 @@ public sealed class LifetimeTests : IDisposable
             services.Add<HookProbe>(p => p.Label = "services");
             SceneObject.DontDestroyOnLoad(services);
         });
-        SceneManager.Register("Menu", () => new SceneObject("MenuThing"));
+        SceneManager.Register("Menu", () => _ = new SceneObject("MenuThing"));
         SceneManager.Load("Boot");
         Runtime.Tick();
         Runtime.Tick();
@@ -134,8 +134,8 @@ public sealed class LifetimeTests : IDisposable
     public void An_additive_load_leaves_the_active_scene_and_an_unknown_name_is_an_error()
     {
         using var log = LogCapture.Start();
-        SceneManager.Register("Main", () => new SceneObject("MainThing"));
-        SceneManager.Register("Extra", () => new SceneObject("ExtraThing"));
+        SceneManager.Register("Main", () => _ = new SceneObject("MainThing"));
+        SceneManager.Register("Extra", () => _ = new SceneObject("ExtraThing"));
         SceneManager.Load("Main");
         Runtime.Tick();
         var extra = SceneManager.LoadAsync("Extra", additive: true);
@@ -161,7 +161,7 @@ public sealed class LifetimeTests : IDisposable
     [Fact]
     public void A_scene_in_stages_builds_one_stage_a_tick_unseen_and_goes_live_in_the_tick_after_the_last()
     {
-        SceneManager.Register("Main", () => new SceneObject("MainThing"));
+        SceneManager.Register("Main", () => _ = new SceneObject("MainThing"));
         var stagesRun = new List<long>();
         SceneManager.RegisterStaged("Level",
             () =>
@@ -203,7 +203,7 @@ public sealed class LifetimeTests : IDisposable
         using var log = LogCapture.Start();
         var stagesRun = 0;
         SceneManager.RegisterStaged("Level", () => stagesRun++, () => stagesRun++, () => stagesRun++);
-        SceneManager.Register("Menu", () => new SceneObject("MenuThing"));
+        SceneManager.Register("Menu", () => _ = new SceneObject("MenuThing"));
         var level = SceneManager.Load("Level");
         Runtime.Tick();
         SceneManager.Load("Menu");

@@ -187,7 +187,7 @@ public sealed class GameEventDispatcherTests : IDisposable
 
     private sealed class Ear(List<string> heard)
     {
-        public void Hear(object? sender, GameEvent e) => heard.Add("a:" + e.Name);
+        public void Hear(object? _, GameEvent e) => heard.Add("a:" + e.Name);
     }
 
     private OnGameEvent Listener(string label, Action? then = null) => (_, e) =>

@@ -16,7 +16,7 @@ public sealed class SceneLoaderTests : IDisposable
         Runtime.Start(seed: 5);
         Log.AddSink(Record);
         foreach (var name in new[] { "EmptyProxyScene", "EmptyProxySceneForMenu", "MainMenuCommon", "Credits", "CharCreator", "Castle-1" })
-            SceneManager.Register(name, () => new SceneObject(name + " backdrop"));
+            SceneManager.Register(name, () => _ = new SceneObject(name + " backdrop"));
         var keeper = new SceneObject("Loader");
         loader = keeper.Add<VantorelLoadLevel>();
         SceneObject.DontDestroyOnLoad(keeper);
@@ -95,7 +95,7 @@ public sealed class SceneLoaderTests : IDisposable
     [Fact]
     public void The_sync_scene_is_shown_at_once_and_the_main_menu_replaces_it()
     {
-        SceneManager.Register("Syncronizing", () => new SceneObject("Sync backdrop"));
+        SceneManager.Register("Syncronizing", () => _ = new SceneObject("Sync backdrop"));
         loader.LoadSync();
         RunTicks(150);
 

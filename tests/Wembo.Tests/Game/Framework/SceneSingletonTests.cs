@@ -67,7 +67,7 @@ public sealed class SceneSingletonTests : FreshRun
         Assert.True(RoamingManager.IsInitialized());
         Assert.Equal(1, firstManager.Initializations);
 
-        SceneManager.Register("Empty", static () => new SceneObject("Nobody"));
+        SceneManager.Register("Empty", static () => _ = new SceneObject("Nobody"));
         SceneManager.Load("Empty");
         Runtime.Tick();
         Assert.False(RoamingManager.IsInitialized());

@@ -21,7 +21,7 @@ public sealed class MeshTests : IDisposable
     }
 
     [Fact]
-    public void A_picture_takes_its_atlas_size_and_inset_uvs_and_a_strip_mirrors_its_one_cap()
+    public void A_picture_takes_its_atlas_size_shows_its_own_rectangle_and_no_neighbour_and_a_strip_mirrors_its_one_cap()
     {
         var (offset, size) = GUI3DGlobalParameters.Instance.GetUV("button_normal");
         var quad = new SceneObject("Play").Add<GUI3DObject>(o =>
@@ -34,7 +34,19 @@ public sealed class MeshTests : IDisposable
         Assert.Equal(size, quad.ObjectSize);
         Assert.Equal(4, quad.Mesh!.Vertices.Length);
         Assert.Equal(new Vector3(-size.X / 2f, size.Y / 2f, 0f), quad.Mesh.Vertices[0]);
-        Assert.Equal(new Vector2((offset.X + 1f) / texture.Width, (texture.Height - offset.Y - 1f) / texture.Height), quad.Mesh.Uv[0]);
+        // Its rectangle on the atlas, with v counted from the bottom row. The picture must show all of it but for the
+        // edge texels, and never reach past them, where filtering would bleed the neighbouring pictures in.
+        var (left, right) = (offset.X / texture.Width, (offset.X + size.X) / texture.Width);
+        var (bottom, top) = ((texture.Height - offset.Y - size.Y) / texture.Height, (texture.Height - offset.Y) / texture.Height);
+        var texel = new Vector2(1f / texture.Width, 1f / texture.Height);
+        foreach (var corner in quad.Mesh.Uv)
+        {
+            Assert.InRange(corner.X, left + (texel.X / 2f), right - (texel.X / 2f));
+            Assert.InRange(corner.Y, bottom + (texel.Y / 2f), top - (texel.Y / 2f));
+        }
+
+        Assert.InRange(quad.Mesh.Uv.Max(u => u.X) - quad.Mesh.Uv.Min(u => u.X), right - left - (3f * texel.X), right - left);
+        Assert.InRange(quad.Mesh.Uv.Max(u => u.Y) - quad.Mesh.Uv.Min(u => u.Y), top - bottom - (3f * texel.Y), top - bottom);
         Assert.Same(quad.ImageMaterial, GUI3DGlobalParameters.Instance.GetMaterial("panel"));
 
         var strip = new SceneObject("Bar").Add<GUI3DObject>(o =>

@@ -10,7 +10,7 @@ public sealed class PortalAndOfferWallTests : FreshRun
     public PortalAndOfferWallTests() : base(9)
     {
         KeyValueStore.Default = new KeyValueStore();
-        SceneManager.Register(PlazzoraAPI.StartScene, static () => new SceneObject("Started"));
+        SceneManager.Register(PlazzoraAPI.StartScene, static () => _ = new SceneObject("Started"));
     }
 
     public override void Dispose()

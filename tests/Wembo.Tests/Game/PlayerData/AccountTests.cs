@@ -268,7 +268,7 @@ public sealed class AccountTests : IDisposable
         KeyValueStore.Default.SetString(CloudUserId.Key, id);
         var shown = new List<string>();
         foreach (var name in new[] { "EmptyProxySceneForMenu", "MainMenuCommon", "Syncronizing" })
-            SceneManager.Register(name, () => new SceneObject(name + " backdrop"));
+            SceneManager.Register(name, () => _ = new SceneObject(name + " backdrop"));
         var keeper = new SceneObject("Loader");
         keeper.Add<VantorelLoadLevel>();
         SceneObject.DontDestroyOnLoad(keeper);

@@ -87,7 +87,7 @@ public sealed class CloudStoreTests : IDisposable
     {
         using var server = new CloudSaveServer();
         Runtime.Start(3);
-        SceneManager.Register(PlazzoraAPI.StartScene, static () => new SceneObject("Started"));
+        SceneManager.Register(PlazzoraAPI.StartScene, static () => _ = new SceneObject("Started"));
         Runtime.Platform = platform;
         ConfigParams.PortalEdition = portal;
         if (portalUser != null)

@@ -134,9 +134,5 @@ public sealed class HallSawWheel : HeroTrap
     }
 
     /// <summary>The pulse comes with every contact, before the vest is asked.</summary>
-    protected override bool Admits(CharStateMachine hero)
-    {
-        TrapFeedback.LightPulse();
-        return true;
-    }
+    protected override void OnContact(CharStateMachine hero) => TrapFeedback.LightPulse();
 }

@@ -12,7 +12,7 @@ public sealed class Pendulum : HeroTrap
 
     protected override float RearmSeconds => 3f;
 
-    protected override bool RearmStrictlyAfter => false;
+    protected override bool RearmOnReaching => true;
 
     protected override void OnStart()
     {

@@ -45,8 +45,10 @@ public sealed class WrackBall : Component
     }
 
     /// <summary>The ball has met the hero; only the first meeting counts.</summary>
+    [Kept(nameof(hittedObj), "the ball finds the hero itself")]
     public void OnCollide(SceneObject? hittedObj)
     {
+        _ = hittedObj;
         if (collide)
             return;
         var hero = CharHelper.GetCharStateMachine();

@@ -21,8 +21,10 @@ public sealed class HolerSpikes : Component
     protected override void OnStart() => movingUp = false;
 
     /// <summary>Drops the door open; the speed is the layout's and does not change the clip.</summary>
+    [Kept(nameof(speed), "the door's clip has its own speed")]
     public void Trigger(float speed = 1f)
     {
+        _ = speed;
         GetComponent<ClipPlayer>()?.Play(OpenClip);
         TrapFeedback.Play(SndId.SND_METAL_TRIGGER);
     }

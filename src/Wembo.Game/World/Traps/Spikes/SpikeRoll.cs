@@ -16,7 +16,7 @@ public sealed class SpikeRoll : HeroTrap
 
     protected override float RearmSeconds => PinSeconds;
 
-    protected override bool RearmStrictlyAfter => false;
+    protected override bool RearmOnReaching => true;
 
     protected override void OnStart()
     {

@@ -40,11 +40,11 @@ public sealed class TrapContactTests : IDisposable
         public float RearmAfter = OneShot;
         public bool SparesDead;
         public bool Harmless;
-        public bool Strict = true;
+        public bool OnReaching;
 
         protected override float RearmSeconds => RearmAfter;
 
-        protected override bool RearmStrictlyAfter => Strict;
+        protected override bool RearmOnReaching => OnReaching;
 
         protected override bool SparesDeadHero => SparesDead;
 
@@ -132,16 +132,16 @@ public sealed class TrapContactTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1f, true, 60, false)]
-    [InlineData(1f, true, 62, true)]
-    [InlineData(1f, false, 61, true)]
-    [InlineData(HeroTrap.OneShot, true, 600, false)]
-    public void A_spent_trap_rearms_after_its_time_of_frames(float rearm, bool strict, int ticks, bool ready)
+    [InlineData(1f, false, 60, false)]
+    [InlineData(1f, false, 62, true)]
+    [InlineData(1f, true, 61, true)]
+    [InlineData(HeroTrap.OneShot, false, 600, false)]
+    public void A_spent_trap_rearms_after_its_time_of_frames(float rearm, bool onReaching, int ticks, bool ready)
     {
         var trap = Trap(t =>
         {
             t.RearmAfter = rearm;
-            t.Strict = strict;
+            t.OnReaching = onReaching;
         });
         trap.Meet(bone);
         for (var i = 0; i < ticks; i++)
