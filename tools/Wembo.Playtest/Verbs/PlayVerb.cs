@@ -84,7 +84,7 @@ public sealed class PlayVerb : Verb
     public override string Name => "play";
 
     public override string Usage =>
-        "play SCENE [--seed N] [--idle] [--jitter T] [--trace Z] [--metres M] [--difficulty D] [--from-title] [--x-input] [--shots DIR] [--sheet DIR]   a level played by the bot from the boot (--from-title: reached from the title by the menus, from an empty save given skullies and the levels before it; --x-input: every press through the X server into the window); --jitter lets each key come up to T ticks early or late, --sheet pictures it four times along its length, --trace prints the hero's place and action each tick near z = Z (and, with --shots, pictures it)";
+        "play SCENE [--seed N] [--idle] [--jitter T] [--trace Z] [--fail-lessons] [--metres M] [--difficulty D] [--from-title] [--x-input] [--shots DIR] [--sheet DIR]   a level played by the bot from the boot (--from-title: reached from the title by the menus, from an empty save given skullies and the levels before it; --x-input: every press through the X server into the window); --jitter lets each key come up to T ticks early or late, --fail-lessons gets each of the tutorial's lessons wrong once before doing it right, --sheet pictures it four times along its length, --trace prints the hero's place and action each tick near z = Z (and, with --shots, pictures it)";
 
     public override bool Run(PlaytestOptions options, Report report, string dataDir)
     {
@@ -126,6 +126,8 @@ public sealed class PlayVerb : Verb
         }
 
         var bot = new PlayBot(options.Jitter, options.Seed);
+        if (options.FailLessons)
+            bot.Fumble = new LessonFumble();
         var endless = options.Metres.HasValue;
         var limit = (endless ? (int)(options.Metres!.Value / 12f) + 60 : LevelSeconds) * TicksPerSecond;
         var shots = new JsonArray();
@@ -311,6 +313,14 @@ public sealed class PlayVerb : Verb
 
         report.Set("actions", reached);
         report.Set("jitter", options.Jitter);
+        if (bot.Fumble != null)
+        {
+            var failed = new JsonArray();
+            foreach (var lesson in bot.Fumble.Failed)
+                failed.Add(lesson.ToString());
+            report.Set("lessonsFailed", failed);
+        }
+
         if (options.XInput)
             report.Set("lateInputTicks", Wembo.Playtest.Input.Hand.LateTicks);
         report.Set("holes", holes);
