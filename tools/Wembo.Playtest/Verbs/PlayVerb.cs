@@ -75,6 +75,7 @@ public sealed class PlayVerb : Verb
     private bool dead;
     private bool goal;
     private int deaths;
+    private int lessonFails;
     private int coins;
     private int chestsTaken;
     private int chestsLaid;
@@ -321,6 +322,9 @@ public sealed class PlayVerb : Verb
             report.Set("lessonsFailed", failed);
         }
 
+        if (scene == Wembo.Content.Levels.TutorialTrack.Scene)
+            report.Set("lessonFails", lessonFails);
+
         if (options.XInput)
             report.Set("lateInputTicks", Wembo.Playtest.Input.Hand.LateTicks);
         report.Set("holes", holes);
@@ -361,6 +365,7 @@ public sealed class PlayVerb : Verb
         GameEventDispatcher.AddListener(GoldCoinPickup.NAME, (_, _) => coins++);
         GameEventDispatcher.AddListener(TreasurePickup.NAME, (_, _) => chestsTaken++);
         GameEventDispatcher.AddListener(GiftPickup.NAME, (_, _) => giftTaken = true);
+        GameEventDispatcher.AddListener(OnTutorialObjectiveFail.NAME, (_, _) => lessonFails++);
         idolLaid = SceneObject.FindObjectsOfType<GrimmyIdol>(includeInactive: true).Count > 0;
         chestsLaid = SceneObject.FindObjectsOfType<Treasure>(includeInactive: true).Count;
     }

@@ -24,7 +24,7 @@ public sealed class VantorelLoadLevel : SceneSingleton<VantorelLoadLevel>
     public const string TutorialLoaderScene = "TutorialLoader";
 
     /// <summary>The target of the current or last change.</summary>
-    private string load = "";
+    public string load = "";
 
     /// <summary>The proxy while it is up, then the target.</summary>
     private string scene = "";

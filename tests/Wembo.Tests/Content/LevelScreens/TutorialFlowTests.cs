@@ -17,6 +17,8 @@ public sealed class TutorialFlowTests : LevelScreensField
 
     public TutorialFlowTests() : base(LevelKind.Tutorial, PlayerAccount.GameMode.Adventure)
     {
+        // The menu's play button sends the tutorial through the loader, which the pause button asks.
+        VantorelLoadLevel.Instance!.load = VantorelLoadLevel.TutorialLoaderScene;
         track = new SceneObject("Tutorial track").Add<LevelTutorialManager>();
         GUI3DManager.Instance.Activate("Tutorial", false, false);
     }
@@ -135,22 +137,54 @@ public sealed class TutorialFlowTests : LevelScreensField
         Expect("Dialog", Dialog(2));
     }
     [Fact]
-    public void The_go_on_line_leaves_with_the_lesson_under_the_pause_menu_and_comes_back_with_it()
+    public void Pausing_keeps_the_lesson_open_under_the_menu_and_its_go_on_line_comes_back_after()
     {
         var hint = SceneObject.FindObjectOfType<TutorialManager>()!.PressSpaceTransition!;
         Expect("Dialog", Dialog(0));
         Door();
         Expect("Dialog", Dialog(1));
+        var lesson = Popups.CurrentPopup;
         Assert.True(Until(() => hint.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Show, 400), "the go-on line never came");
 
         Tap(Key.Escape);
         Assert.True(Until(() => Shown("TutorialMenu"), 60), "the tutorial's menu never showed");
-        Assert.True(Until(() => hint.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Hide, 60), $"the go-on line stayed under the menu: {hint.CurrentState}");
-
+        Assert.True(Until(() => hint.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Hide, 60), $"the go-on line stayed beside the menu: {hint.CurrentState}");
         Ticks(60);
+        // The lesson is the one it was, still up, and drawn under the menu.
+        Assert.Same(lesson, Popups.CurrentPopup);
+        Assert.Equal(Dialog(1), Showing);
+        var menuDepth = Screen("TutorialMenu").Object.GetComponentInChildren<Camera>()!.Depth;
+        Assert.True(Popups.Object.GetComponentInChildren<Camera>()!.Depth < menuDepth, "the lesson draws over the menu");
+
         Tap(Key.Escape);
-        Expect("Dialog", Dialog(1));
+        Assert.True(Until(() => Clock.TimeScale == 1f && !Shown("TutorialMenu"), 60), "the game never ran on");
+        Assert.Same(lesson, Popups.CurrentPopup);
+        Assert.Equal(Dialog(1), Showing);
         Assert.True(Until(() => hint.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Show, 400), "the go-on line never came back");
+        Dismiss();
+        Expect("Dialog", Dialog(2));
+    }
+
+    [Fact]
+    public void The_pads_start_opens_the_menu_over_the_open_lesson()
+    {
+        Expect("Dialog", Dialog(0));
+        Door();
+        Expect("Dialog", Dialog(1));
+        Pads.FeedConnected(0, true);
+        try
+        {
+            Pads.Feed(0, PadButton.Start, true);
+            Ticks(1);
+            Pads.Feed(0, PadButton.Start, false);
+            Assert.True(Until(() => Shown("TutorialMenu"), 120), "Start never opened the menu");
+            Assert.Equal(0f, Clock.TimeScale);
+            Assert.Equal(Dialog(1), Showing);
+        }
+        finally
+        {
+            Pads.FeedConnected(0, false);
+        }
     }
 
     [Fact]
@@ -164,12 +198,12 @@ public sealed class TutorialFlowTests : LevelScreensField
         Tap(Key.Escape);
         Assert.True(Until(() => Shown("TutorialMenu"), 60), "the tutorial's menu never showed");
         Assert.Equal(0f, Clock.TimeScale);
-        Assert.Equal("", PopupName);
+        Assert.Equal("Title", PopupName);
         // The lesson it opened over stays behind it: the menu's camera draws after every other shown screen's.
         var menuDepth = Screen("TutorialMenu").Object.GetComponentInChildren<Camera>()!.Depth;
         foreach (var eye in Camera.AllEnabled)
         {
-            if (eye.Object.GetComponentInParent<GUI3D>() is { } screen && screen.Name != "TutorialMenu" && screen is not GUI3DPopupManager)
+            if (eye.Object.GetComponentInParent<GUI3D>() is { } screen && screen.Name != "TutorialMenu")
                 Assert.True(eye.Depth < menuDepth, $"{screen.Name} draws over the menu");
         }
 
