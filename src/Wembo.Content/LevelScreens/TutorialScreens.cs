@@ -54,12 +54,13 @@ internal static class TutorialScreens
         var tellerSlide = teller.Panel.GetComponent<GUI3DTransition>()!;
         tellerSlide.StartOnEnable = true;
 
-        var backdrop = tutorial.Panel("Lesson", 0f, BannerY, BannerWidth, BannerHeight, Entrance.Slide);
+        // It pops rather than slides, so that leaving under the title it never shows beside it.
+        var backdrop = tutorial.Panel("Lesson", 0f, BannerY, BannerWidth, BannerHeight, Entrance.Pop);
         ScreenParts.Label(backdrop.Panel.Object, table, "Lesson", 0f, 0f, BannerWidth - (2f * ScreenKit.Margin), TextSize.Medium, GUI3DTextJustify.JustifyCenter);
         // The banner belongs to the reaper's frame: it comes in with him for the dialogs and leaves with him while
         // the lesson is run, when the phase's title takes its place.
-        var backdropSlide = backdrop.Panel.GetComponent<GUI3DTransition>()!;
-        backdropSlide.StartOnEnable = true;
+        var bannerPop = backdrop.Panel.GetComponent<GUI3DTransition>()!;
+        bannerPop.StartOnEnable = true;
 
         var pictures = new GUI3DTransition?[DialogPictures.Length];
         for (var i = 0; i < DialogPictures.Length; i++)
@@ -92,7 +93,7 @@ internal static class TutorialScreens
         tutorial.Gui.Object.Add<TutorialManager>(t =>
         {
             t.ReaperTransition = tellerSlide;
-            t.BackgroundTransition = backdropSlide;
+            t.BackgroundTransition = bannerPop;
             t.DialogImgTransDesktop = pictures;
             t.DialogImgTransitions = pictures;
             t.PressSpaceTransition = hintPop;
