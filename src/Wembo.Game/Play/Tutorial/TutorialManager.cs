@@ -147,7 +147,7 @@ public sealed class TutorialManager : Component
         {
             var key = "TutorialTitle" + currentTitle.ToString(CultureInfo.InvariantCulture);
             ShowPopup("Title", GUI3DLocalization.Instance.GetText(TableName, key, ScreenText.Missing));
-            StartFrame();
+            StartFrame(shown: false);
             isDialog = false;
         }
         else if (paused && currentDialog < DIALOGS_COUNT)
@@ -158,7 +158,7 @@ public sealed class TutorialManager : Component
         {
             OpenDoor();
             SetState(LevelTutorialState.ENDER);
-            StartFrame();
+            StartFrame(shown: false);
             isDialog = false;
         }
 
@@ -200,17 +200,28 @@ public sealed class TutorialManager : Component
         paused = false;
     }
 
-    private void StartFrame()
+    // The reaper's frame comes in for the dialogs at a door and leaves for the run. Each way is asked for by name, so
+    // that a door reached while the frame is still up, as the first one can be, does not send it away for the
+    // dialogs and bring it back for the run.
+    private void StartFrame(bool shown)
     {
-        if (ReaperTransition.IsLive())
-            ReaperTransition.StartTransition();
-        if (BackgroundTransition.IsLive())
-            BackgroundTransition.StartTransition();
+        Move(ReaperTransition, shown);
+        Move(BackgroundTransition, shown);
+    }
+
+    private static void Move(GUI3DTransition? transition, bool shown)
+    {
+        if (!transition.IsLive())
+            return;
+        if (shown)
+            transition.StartIntroTransition();
+        else
+            transition.StartOutroTransition();
     }
 
     private void OnDoor(object? sender, GameEvent e)
     {
-        StartFrame();
+        StartFrame(shown: true);
         isDialog = false;
         GUI3DPopupManager.Instance?.CloseCurrentPopup(GUI3DPopupManager.PopupResult.Yes);
         paused = true;

@@ -83,22 +83,44 @@ public sealed class TutorialFlowTests : LevelScreensField
         Expect("Dialog", Dialog(1));
     }
 
+    /// <summary>The reaper's frame, him and the lesson banner over him, is in for the dialogs and out for the run.</summary>
+    private void Frame(bool shown)
+    {
+        var tutorial = SceneObject.FindObjectOfType<TutorialManager>()!;
+        var state = shown ? Wembo.Game.Gui.Transitions.GUI3DTransition.States.Show : Wembo.Game.Gui.Transitions.GUI3DTransition.States.Hide;
+        Assert.True(Until(() => tutorial.ReaperTransition!.CurrentState == state && tutorial.BackgroundTransition!.CurrentState == state, 120),
+            $"the reaper {tutorial.ReaperTransition!.CurrentState} and the banner {tutorial.BackgroundTransition!.CurrentState}, not both {state}");
+    }
+
     [Fact]
     public void Every_dialog_is_shown_once_in_order_and_a_failed_lesson_is_taught_again()
     {
         Expect("Dialog", Dialog(0));
+        Frame(shown: true);
         Assert.False(PrefsWrapper.GetTutorial());
         Door();
         Lesson(1, 2);
         Expect("Title", Title(0));
+        Frame(shown: false);
         Assert.Equal(LevelTutorialState.PHASE_1, track.tutState);
 
         // Steering failed: at the next door, try again, and the lesson's dialogs once more.
         GameEventDispatcher.Dispatch(null, new OnTutorialObjectiveFail(LevelTutorialObjectiveType.STEERING));
         Door();
         Expect("Dialog", GUI3DLocalization.Instance.GetText("Level_Tutorial", "TryAgain", "?"));
+        Frame(shown: true);
         Dismiss();
-        Lesson(1, 2);
+        // The lesson again, without its key cards: those came once, with the first go.
+        var cards = SceneObject.FindObjectOfType<TutorialManager>()!.DialogImgTransDesktop;
+        for (var n = 1; n <= 2; n++)
+        {
+            Expect("Dialog", Dialog(n));
+            Ticks(30);
+            foreach (var card in cards)
+                Assert.True(card == null || card.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Hide, $"a key card shows with dialog {n} of the retry");
+            Dismiss();
+        }
+
         Expect("Title", Title(0));
 
         var phases = new[] { LevelTutorialState.PHASE_2, LevelTutorialState.PHASE_3, LevelTutorialState.PHASE_4 };
@@ -113,6 +135,8 @@ public sealed class TutorialFlowTests : LevelScreensField
         Door();
         Lesson(12, 16);
         Assert.True(Until(() => track.tutState == LevelTutorialState.ENDER, 120));
+        // The last stretch is run with nothing of the frame left up.
+        Frame(shown: false);
 
         GameEventDispatcher.Dispatch(null, new OnLevelComplete());
         Assert.True(Until(() => Shown("TutorialComplete"), 60));
@@ -145,6 +169,19 @@ public sealed class TutorialFlowTests : LevelScreensField
         Expect("Dialog", Dialog(1));
         var lesson = Popups.CurrentPopup;
         Assert.True(Until(() => hint.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Show, 400), "the go-on line never came");
+        // It blinks whole, its plate with its words: never an empty plate.
+        var blinking = hint.Object.GetComponentsInChildren<BlinkingGUI>();
+        Assert.Equal(2, blinking.Count);
+        var seen = new HashSet<bool>();
+        for (var i = 0; i < 90; i++)
+        {
+            Ticks(1);
+            var plate = blinking[0].Object.GetComponent<MeshRenderer>()!.IsVisible;
+            Assert.Equal(plate, blinking[1].Object.GetComponent<MeshRenderer>()!.IsVisible);
+            seen.Add(plate);
+        }
+
+        Assert.Equal(2, seen.Count);
 
         Tap(Key.Escape);
         Assert.True(Until(() => Shown("TutorialMenu"), 60), "the tutorial's menu never showed");
