@@ -61,6 +61,9 @@ public sealed class PlaytestOptions
     /// <summary>Most ticks each of the play bot's key presses may come early or late.</summary>
     public int Jitter { get; private set; }
 
+    /// <summary>In the tutorial the play bot gets each lesson wrong once, as a newcomer would, before it does it right.</summary>
+    public bool FailLessons { get; private set; }
+
     /// <summary>Where along the track the play verb prints the hero's every tick, for finding what went wrong.</summary>
     public float? Trace { get; private set; }
 
@@ -126,6 +129,9 @@ public sealed class PlaytestOptions
                         break;
                     case "--jitter":
                         options.Jitter = int.Parse(Next(), CultureInfo.InvariantCulture);
+                        break;
+                    case "--fail-lessons":
+                        options.FailLessons = true;
                         break;
                     case "--trace":
                         options.Trace = float.Parse(Next(), CultureInfo.InvariantCulture);

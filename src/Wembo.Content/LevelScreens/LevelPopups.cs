@@ -183,7 +183,7 @@ public static class LevelPopups
         });
     }
 
-    /// <summary>A tutorial line: no buttons, and kept up until the lesson moves on.</summary>
+    /// <summary>A tutorial line: no buttons, and kept up until the lesson moves on, also under the pause menu.</summary>
     private static void Lesson(PopupSet set, string name, float y, float width, float height, TextSize size, int lines)
     {
         var popup = Make<GUI3DPopup>(set, name, y, width, height, Entrance.Pop);
@@ -191,6 +191,7 @@ public static class LevelPopups
         popup.TextField = ScreenParts.Label(popup.Object, set.Table, "Text", 0f, 0f, width - (2f * ScreenKit.Margin), size, GUI3DTextJustify.JustifyCenter, dynamic: true);
         popup.TextField.TextBoxHeight = lines * 48f;
         popup.CancelOnEscapeButton = false;
+        popup.StaysUnderScreens = true;
         popup.Timer = 0f;
     }
 

@@ -18,8 +18,9 @@ internal static class PauseMenu
             LevelKind.Tutorial => "TutorialMenu",
             _ => "InGameMenu",
         };
-        // The menu opens over the screens of the run it pauses, the tutorial's lesson among them.
-        var menu = ui.Screen(name, visible: false, overOthers: true);
+        // The menu opens over the screens of the run it pauses; the tutorial's over its lesson too, which stays open
+        // under it.
+        var menu = plan.Kind == LevelKind.Tutorial ? ui.ScreenOverPopups(name, visible: false) : ui.Screen(name, visible: false, overOthers: true);
         // The tutorial's lesson banner stays in view at the top, so its menu sits below it.
         var y = plan.Kind == LevelKind.Tutorial ? -80f : 0f;
         // The survival menu also changes the difficulty, which starts the run again at it.

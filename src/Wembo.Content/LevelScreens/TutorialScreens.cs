@@ -12,10 +12,12 @@ namespace Wembo.Content.LevelScreens;
 /// </summary>
 internal static class TutorialScreens
 {
-    /// <summary>The desktop picture shown with each dialog; an empty entry shows none.</summary>
+    /// <summary>The desktop picture shown with each dialog; an empty entry shows none. Each key is shown once, with
+    /// the dialog that first needs it: the dialogs a failed lesson repeats (1, 2, 5, 8 and 11) show none, so a retry
+    /// is not taught the keys again.</summary>
     private static readonly string[] DialogPictures =
     [
-        "", "tut_pause", "tut_steer", "", "tut_steer", "", "", "tut_jump", "tut_jump", "", "", "", "", "tut_sprint", "", "", "",
+        "tut_steer", "", "", "tut_pause", "", "", "", "tut_jump", "", "", "", "", "", "tut_sprint", "", "", "",
     ];
 
     /// <summary>The keys on a picture, by their table entries, and where their caps' centres stand across it.</summary>
@@ -34,6 +36,9 @@ internal static class TutorialScreens
 
     public const float LessonHeight = 176f;
 
+    /// <summary>Seconds the "go on" line is shown, then hidden, as it blinks.</summary>
+    private const float HintBlink = 0.6f;
+
     /// <summary>The lesson's banner at the top: the phase's title pops in exactly over it, so the two read as one.</summary>
     public const float BannerY = 232f, BannerWidth = 960f, BannerHeight = 112f;
     public const float LessonY = PictureY - (PictureHeight / 2f) - (LessonHeight / 2f);
@@ -49,10 +54,13 @@ internal static class TutorialScreens
         var tellerSlide = teller.Panel.GetComponent<GUI3DTransition>()!;
         tellerSlide.StartOnEnable = true;
 
-        var backdrop = tutorial.Panel("Lesson", 0f, BannerY, BannerWidth, BannerHeight, Entrance.Slide);
+        // It pops rather than slides, so that leaving under the title it never shows beside it.
+        var backdrop = tutorial.Panel("Lesson", 0f, BannerY, BannerWidth, BannerHeight, Entrance.Pop);
         ScreenParts.Label(backdrop.Panel.Object, table, "Lesson", 0f, 0f, BannerWidth - (2f * ScreenKit.Margin), TextSize.Medium, GUI3DTextJustify.JustifyCenter);
-        var backdropSlide = backdrop.Panel.GetComponent<GUI3DTransition>()!;
-        backdropSlide.StartOnEnable = false;
+        // The banner belongs to the reaper's frame: it comes in with him for the dialogs and leaves with him while
+        // the lesson is run, when the phase's title takes its place.
+        var bannerPop = backdrop.Panel.GetComponent<GUI3DTransition>()!;
+        bannerPop.StartOnEnable = true;
 
         var pictures = new GUI3DTransition?[DialogPictures.Length];
         for (var i = 0; i < DialogPictures.Length; i++)
@@ -72,8 +80,10 @@ internal static class TutorialScreens
             pictures[i] = pop;
         }
 
+        // The line blinks whole, its plate with its words, never leaving an empty plate behind.
         var hint = tutorial.Panel("PressSpace", 0f, HintY, 432f, HintHeight, Entrance.Pop);
-        ScreenParts.Label(hint.Panel.Object, table, "PressSpace", 0f, 0f, 384f, TextSize.Medium, GUI3DTextJustify.JustifyCenter).Object.Add<BlinkingGUI>(b => b.Timer = 0.6f);
+        ScreenParts.Label(hint.Panel.Object, table, "PressSpace", 0f, 0f, 384f, TextSize.Medium, GUI3DTextJustify.JustifyCenter).Object.Add<BlinkingGUI>(b => b.Timer = HintBlink);
+        hint.Panel.Transform.Find("Backdrop")!.Object.Add<BlinkingGUI>(b => b.Timer = HintBlink);
         var hintPop = hint.Panel.GetComponent<GUI3DTransition>()!;
         hintPop.StartOnEnable = false;
 
@@ -83,7 +93,7 @@ internal static class TutorialScreens
         tutorial.Gui.Object.Add<TutorialManager>(t =>
         {
             t.ReaperTransition = tellerSlide;
-            t.BackgroundTransition = backdropSlide;
+            t.BackgroundTransition = bannerPop;
             t.DialogImgTransDesktop = pictures;
             t.DialogImgTransitions = pictures;
             t.PressSpaceTransition = hintPop;

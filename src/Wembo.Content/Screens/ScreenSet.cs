@@ -23,17 +23,24 @@ public sealed class ScreenSet
     /// <summary>The camera depth of a screen that opens over whatever else the scene shows, under the popups.</summary>
     public const float OverScreensDepth = PopupsDepth - 1f;
 
+    /// <summary>The camera depth of a screen over the popups as well.</summary>
+    public const float OverPopupsDepth = PopupsDepth + 1f;
+
     /// <summary>Declares a screen; <paramref name="visible"/> says whether it shows when the scene opens, and
     /// <paramref name="overOthers"/> that it stands over every other screen of the scene, as a pause menu does over
     /// whatever it pauses.</summary>
     public ScreenBuilder Screen(string name, bool visible = true, bool overOthers = false) =>
-        new(this, Make<GUI3D>(name, visible, overOthers));
+        new(this, Make<GUI3D>(name, visible, overOthers ? OverScreensDepth : null));
+
+    /// <summary>Declares a screen that stands over the popups too, as the tutorial's menu does over the lesson that
+    /// stays open under it.</summary>
+    public ScreenBuilder ScreenOverPopups(string name, bool visible = true) => new(this, Make<GUI3D>(name, visible, OverPopupsDepth));
 
     /// <summary>Declares the scene's popup manager: its screen is drawn over all others, and unless
     /// <paramref name="veil"/> is off, a popup that holds the screens still sets them back under dark glass.</summary>
     public PopupSet Popups(string name = "PopupManager", bool veil = true)
     {
-        var manager = Make<GUI3DPopupManager>(name, visible: true, overOthers: false);
+        var manager = Make<GUI3DPopupManager>(name, visible: true, PopupsDepth);
         if (veil)
             manager.Veil = Veil(manager.Object, ScreenKit.PopupDepth / 4f);
         return new(this, manager);
@@ -56,11 +63,11 @@ public sealed class ScreenSet
         return veil;
     }
 
-    private T Make<T>(string name, bool visible, bool overOthers) where T : GUI3D, new()
+    /// <summary>A screen with its own camera, at <paramref name="depth"/> or, unset, stacked by its slot.</summary>
+    private T Make<T>(string name, bool visible, float? depth) where T : GUI3D, new()
     {
         var root = new SceneObject(name, Manager.Object) { Tag = GUI3D.ScreenTag, Layer = GUI3D.GuiLayer };
         root.Transform.LocalPosition = new Vector3(slots++ * ScreenKit.ScreenSpacing, 0f, 0f);
-        var popups = typeof(T) == typeof(GUI3DPopupManager);
         var screen = root.Add<T>(s =>
         {
             s.Visible = visible;
@@ -78,7 +85,7 @@ public sealed class ScreenSet
             c.FarClip = 1000f;
             c.ClearMode = CameraClearMode.DepthOnly;
             // Screens stack from 10 by their slot; the popups lie over however many a scene declares.
-            c.Depth = popups ? PopupsDepth : overOthers ? OverScreensDepth : 10f + slots;
+            c.Depth = depth ?? 10f + slots;
         });
         return screen;
     }

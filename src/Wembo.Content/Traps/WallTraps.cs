@@ -59,7 +59,7 @@ public static class WallTraps
         return root;
     }
 
-    /// <summary>A square pillar 1.6 across on the platform layer: he bounces off its face.</summary>
+    /// <summary>A square pillar 1.6 across on the platform layer: he bounces off its face, and slides round it after.</summary>
     public static SceneObject ColumnWall()
     {
         var root = new SceneObject("ColumnWall") { Tag = TrapTag };
@@ -70,7 +70,15 @@ public static class WallTraps
             b.AsTextured(CastleAtlas.TrimStone, CastleAtlas.Trim).Box(new Vector3(2.1f, 0.5f, 2.1f), Place.At(0f, 5.7f, 0f), bevel: 0.1f);
             b.Hazard(new Vector3(1.6f, 0.2f, 0.05f), new Vector3(0f, 0.7f, -0.82f), 4);
         }, AmbientShade.Standing);
-        Solid(root, new Vector3(1.6f, 6f, 1.6f), new Vector3(0f, 3f, 0f), Layer.PlatformNum);
+        // Round to the hero, so that running on into it once bounced, he slides off to the side he meets it on
+        // instead of standing pressed against a flat face.
+        root.Layer = Layer.PlatformNum;
+        root.Add<CapsuleCollider>(c =>
+        {
+            c.Radius = 0.9f;
+            c.Height = 6f;
+            c.Center = new Vector3(0f, 3f, 0f);
+        });
         root.Add<ColumnFallBack>(c => c.bloodSplat = Templates.Get(BloodSplatPath));
         return root;
     }

@@ -170,6 +170,14 @@ public sealed class GUI3DManager : Component
         lastStates.Push(states);
     }
 
+    /// <summary>Saves the screens for the way back, once a popup that shows has been swept away and has given back
+    /// the screens it saved: the way back is to the screens under it.</summary>
+    public void SaveWayBack()
+    {
+        SweepPopup();
+        SaveCurrentState();
+    }
+
     /// <summary>Pops the newest saved state and gives every screen in it back its visibility, then its input.</summary>
     public void RestoreLastState()
     {
@@ -187,18 +195,19 @@ public sealed class GUI3DManager : Component
     private static bool ClosePopupShown()
     {
         var popups = GUI3DPopupManager.Instance;
-        if (!popups.IsLive() || popups.CurrentPopup == null)
+        if (!popups.IsLive() || popups.CurrentPopup is null or { StaysUnderScreens: true })
             return false;
         popups.CloseCurrentPopup(GUI3DPopupManager.PopupResult.Cancel, true);
         return true;
     }
 
     /// <summary>Cancels the popup that shows, and every waiting request, at once: the screens it saved are given back
-    /// now, before a screen that switches in is shown or the screens are saved for a way back.</summary>
+    /// now, before a screen that switches in is shown or the screens are saved for a way back. A popup that stays
+    /// under screens is left as it is.</summary>
     public static bool SweepPopup()
     {
         var popups = GUI3DPopupManager.Instance;
-        return popups.IsLive() && popups.SweepCurrentPopup(GUI3DPopupManager.PopupResult.Cancel);
+        return popups.IsLive() && popups.CurrentPopup is not { StaysUnderScreens: true } && popups.SweepCurrentPopup(GUI3DPopupManager.PopupResult.Cancel);
     }
 
     private GUI3D? ActivateByName(string guiName, bool disableOthers, bool hideOthers)

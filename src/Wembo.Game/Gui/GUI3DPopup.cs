@@ -33,6 +33,10 @@ public class GUI3DPopup : GUI3DPanel
     /// <summary>The pad's A and B buttons close the popup.</summary>
     public bool AllowCloseWithButtons = true;
 
+    /// <summary>A screen that switches in over the popup leaves it open beneath, drawn over by that screen, as a
+    /// lesson stays under the pause menu; any other popup is cancelled by the switch.</summary>
+    public bool StaysUnderScreens;
+
     protected Action<GUI3DPopupManager.PopupResult>? callback;
     protected GUI3DPopupManager.PopupResult popupResult = GUI3DPopupManager.PopupResult.Cancel;
     protected bool closing;

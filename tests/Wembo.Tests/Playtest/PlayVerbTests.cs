@@ -47,6 +47,30 @@ public sealed class PlayVerbTests
         Assert.InRange((double)report["jetpackDial"]!, 1.0, 180.0);
     }
 
+    /// <summary>The tutorial run through as it is meant, and by a newcomer who gets each lesson wrong once: each
+    /// lesson fails once, its next go passes as a first go would, and the tutorial goes on to its end.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tutorial_is_cleared_also_after_each_lesson_is_failed_once(bool failEach)
+    {
+        var report = failEach ? Play("Tutorial", "--fail-lessons") : Play("Tutorial");
+        Assert.Equal("complete", (string?)report["outcome"]);
+        Assert.Equal(0, (int)report["deaths"]!);
+        if (!failEach)
+        {
+            Assert.Equal(0, (int)report["lessonFails"]!);
+            Assert.Equal(1.0, (double)report["coinShare"]!);
+            return;
+        }
+
+        Assert.Equal(4, (int)report["lessonFails"]!);
+        var failed = new List<string>();
+        foreach (var lesson in report["lessonsFailed"]!.AsArray())
+            failed.Add((string)lesson!);
+        Assert.Equal(["STEERING", "COLUMNS", "JUMPING", "ACCELERATORS"], failed);
+    }
+
     [Fact]
     public void Presses_through_the_X_server_with_no_display_fail_and_say_why()
     {

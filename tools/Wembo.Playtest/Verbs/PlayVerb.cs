@@ -73,6 +73,7 @@ public sealed class PlayVerb : Verb
     private bool dead;
     private bool goal;
     private int deaths;
+    private int lessonFails;
     private int coins;
     private int chestsTaken;
     private int chestsLaid;
@@ -82,7 +83,7 @@ public sealed class PlayVerb : Verb
     public override string Name => "play";
 
     public override string Usage =>
-        "play SCENE [--seed N] [--idle] [--jitter T] [--trace Z] [--metres M] [--difficulty D] [--from-title] [--x-input] [--shots DIR] [--sheet DIR]   a level played by the bot from the boot (--from-title: reached from the title by the menus, from an empty save given skullies and the levels before it; --x-input: every press through the X server into the window); --jitter lets each key come up to T ticks early or late, --sheet pictures it four times along its length, --trace prints the hero's place and action each tick near z = Z (and, with --shots, pictures it)";
+        "play SCENE [--seed N] [--idle] [--jitter T] [--trace Z] [--fail-lessons] [--metres M] [--difficulty D] [--from-title] [--x-input] [--shots DIR] [--sheet DIR]   a level played by the bot from the boot (--from-title: reached from the title by the menus, from an empty save given skullies and the levels before it; --x-input: every press through the X server into the window); --jitter lets each key come up to T ticks early or late, --fail-lessons gets each of the tutorial's lessons wrong once before doing it right, --sheet pictures it four times along its length, --trace prints the hero's place and action each tick near z = Z (and, with --shots, pictures it)";
 
     public override bool Run(PlaytestOptions options, Report report, string dataDir)
     {
@@ -124,6 +125,8 @@ public sealed class PlayVerb : Verb
         }
 
         var bot = new PlayBot(options.Jitter, options.Seed);
+        if (options.FailLessons)
+            bot.Fumble = new LessonFumble();
         var endless = options.Metres.HasValue;
         var limit = (endless ? (int)(options.Metres!.Value / 12f) + 60 : LevelSeconds) * TicksPerSecond;
         var shots = new JsonArray();
@@ -309,6 +312,17 @@ public sealed class PlayVerb : Verb
 
         report.Set("actions", reached);
         report.Set("jitter", options.Jitter);
+        if (bot.Fumble != null)
+        {
+            var failed = new JsonArray();
+            foreach (var lesson in bot.Fumble.Failed)
+                failed.Add(lesson.ToString());
+            report.Set("lessonsFailed", failed);
+        }
+
+        if (scene == Wembo.Content.Levels.TutorialTrack.Scene)
+            report.Set("lessonFails", lessonFails);
+
         if (options.XInput)
             report.Set("lateInputTicks", Wembo.Playtest.Input.Hand.LateTicks);
         report.Set("holes", holes);
@@ -349,6 +363,7 @@ public sealed class PlayVerb : Verb
         GameEventDispatcher.AddListener(GoldCoinPickup.NAME, (_, _) => coins++);
         GameEventDispatcher.AddListener(TreasurePickup.NAME, (_, _) => chestsTaken++);
         GameEventDispatcher.AddListener(GiftPickup.NAME, (_, _) => giftTaken = true);
+        GameEventDispatcher.AddListener(OnTutorialObjectiveFail.NAME, (_, _) => lessonFails++);
         idolLaid = SceneObject.FindObjectsOfType<GrimmyIdol>(includeInactive: true).Count > 0;
         chestsLaid = SceneObject.FindObjectsOfType<Treasure>(includeInactive: true).Count;
     }

@@ -25,14 +25,35 @@ public sealed partial class TrackBuilder
     }
 
     /// <summary>An objective passed by running through it, at sideways <paramref name="x"/>, <paramref name="above"/>
-    /// the floor, in the middle of the current chunk.</summary>
-    public TrackBuilder Checker(float x, float above = 0f)
+    /// the floor, in the middle of the current chunk, <paramref name="width"/> across and <paramref name="length"/>
+    /// along; one as wide as the track is a line he cannot miss, passed unhurt or not at all.</summary>
+    public TrackBuilder Checker(float x, float above = 0f, float width = CheckerSize, float length = 1f, float z = 0f)
     {
         var chunk = chunks[^1];
-        var go = Volume("checker", chunk, new Vector3(x, shapes[^1].HeightAt(0f) + above, 0f), new Vector3(CheckerSize, 3f, 1f));
-        var c = counter;
-        go.Add<LevelTutorialObjectiveChecker>(k => k.objCounter = c);
+        var go = Volume("checker", chunk, new Vector3(x, shapes[^1].HeightAt(z) + above, z), new Vector3(width, CheckerSize, length));
+        Count(go);
         return this;
+    }
+
+    /// <summary>An objective along the row of coins just laid: taking any of them, or running through where they
+    /// were, passes it.</summary>
+    public TrackBuilder RowChecker()
+    {
+        if (lastRow.Count == 0)
+            return this;
+        var (first, chunk) = lastRow[0];
+        var from = first.Transform.Position;
+        var to = lastRow[^1].Coin.Transform.Position;
+        var go = Volume("checker", chunk, Vector3.Zero, new Vector3(CheckerSize, CheckerSize, to.Z - from.Z + CheckerSize));
+        go.Transform.Position = new Vector3((from.X + to.X) * 0.5f, from.Y - CoinHeight, (from.Z + to.Z) * 0.5f);
+        Count(go);
+        return this;
+    }
+
+    private void Count(SceneObject checker)
+    {
+        var c = counter;
+        checker.Add<LevelTutorialObjectiveChecker>(k => k.objCounter = c);
     }
 
     /// <summary>The line across the track at the current chunk's end where an unfinished section fails.</summary>

@@ -25,7 +25,7 @@ public sealed class VantorelLoadLevel : SceneSingleton<VantorelLoadLevel>
     public const string TutorialScene = "Tutorial";
 
     /// <summary>The target of the current or last change.</summary>
-    private string load = "";
+    public string load = "";
 
     /// <summary>The proxy while it is up, then the target.</summary>
     private string scene = "";

@@ -30,7 +30,7 @@ public sealed class SwitchToInGameMenu : ButtonHandler
     {
         if (!ActivateTransition.IsLive() || waiting)
             return;
-        GUI3DManager.Instance.SaveCurrentState();
+        GUI3DManager.Instance.SaveWayBack();
         waiting = true;
         ActivateTransition!.TransitionEndEvent += OnTransitionEnd;
         ActivateTransition.StartOutroTransition();

@@ -190,7 +190,7 @@ public class GUI3DButton : GUI3DInteractiveObject
                 if (!awaitingTransition)
                 {
                     if (SwitchToGUI.IsLive() && SaveCurrentState)
-                        SaveScreens();
+                        GUI3DManager.Instance.SaveWayBack();
                     ActivateTransition.StartTransition();
                     awaitingTransition = true;
                     ActivateTransition.TransitionEndEvent += OnEndTransition;
@@ -243,19 +243,11 @@ public class GUI3DButton : GUI3DInteractiveObject
         else if (SwitchToGUI.IsLive())
         {
             if (saveState)
-                SaveScreens();
+                GUI3DManager.Instance.SaveWayBack();
             GUI3DManager.Instance.Activate(SwitchToGUI, DeactivateOnChangeGUI, HideOnChangeGUI);
         }
         else if (RestoreLastGUIState)
             GUI3DManager.Instance.RestoreLastState();
-    }
-
-    /// <summary>Saves the screens for the way back, once a popup that shows has been swept away and has given back
-    /// the screens it saved: the way back is to the screens under it.</summary>
-    private static void SaveScreens()
-    {
-        GUI3DManager.SweepPopup();
-        GUI3DManager.Instance.SaveCurrentState();
     }
 
     private void TakeUv(Vector2[] uv)

@@ -28,14 +28,21 @@ public sealed class PauseButton : ButtonBehaviour
 
     protected override bool PadPressed() => Pads.WasPressed(PadButton.Start) && Clock.TimeScale != 0f;
 
-    // A popup is put away before the menu's way back is saved, so that its closing cannot take that way back.
+    // The companions first, then the pause: the menu's switch sweeps a popup away before it saves its way back, so
+    // the popup's close cannot take that way back. A button that opens its menu by its own switch, with no companion
+    // to do it, is pressed as a click would, or Start would stop the game with no menu to go on from.
     protected override void PressFromPad()
     {
-        OnRelease();
+        if (!switchToInGameMenu.IsLive())
+        {
+            base.PressFromPad();
+            return;
+        }
+
         if (activatetrans.IsLive())
             activatetrans!.DoAction();
-        if (switchToInGameMenu.IsLive())
-            switchToInGameMenu!.DoAction();
+        switchToInGameMenu!.DoAction();
+        OnRelease();
     }
 
     protected override void OnRelease() => Pause(this, onPauseEvent);

@@ -16,6 +16,9 @@ public sealed class BlinkingGUI : Component
     {
         // The toolkit's clock: the hint also blinks while the game waits on a dialog.
         since += GUI3DManager.Instance.DeltaTime;
+        // A frame that rebuilds its picture makes its renderer anew.
+        if (!shown.IsLive())
+            shown = GetComponent<MeshRenderer>();
         if (since < Timer || !shown.IsLive())
             return;
         since -= Timer;

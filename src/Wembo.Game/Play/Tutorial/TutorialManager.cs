@@ -44,11 +44,6 @@ public sealed class TutorialManager : Component
     private GUI3DTransition.OnTransitionEndEvent? onFrameEnd;
     private OnGameEvent? onDoor, onComplete, onFail, onLevelComplete, onPause;
 
-    /// <summary>The lesson's popup as last shown, and whether the pause menu swept it away: it comes back, unanswered,
-    /// when the game runs on.</summary>
-    private (string Name, string Text) shown;
-    private bool swept, reshow;
-
     private static bool OnPhone => Runtime.Platform is PlatformKind.Android or PlatformKind.Ios;
 
     protected override void OnEnable()
@@ -128,22 +123,12 @@ public sealed class TutorialManager : Component
         timeSinceShown = Clock.Time;
     }
 
-    private void ShowPopup(string name, string text)
-    {
-        shown = (name, text);
+    // The lesson's popups stay open under the pause menu, so pausing leaves the lesson where it was.
+    private void ShowPopup(string name, string text) =>
         GUI3DPopupManager.Instance?.ShowPopup(name, text, null, null, OnPopupClosed, false);
-    }
 
     private void OnPopupClosed(GUI3DPopupManager.PopupResult result)
     {
-        // A lesson is answered with Yes; only a screen coming in over it, the pause menu's, cancels it. The lesson has
-        // not moved on.
-        if (result == GUI3DPopupManager.PopupResult.Cancel)
-        {
-            swept = true;
-            return;
-        }
-
         if (currentImgTransition.IsLive())
             currentImgTransition.StartTransition();
         currentImgTransition = null;
@@ -162,7 +147,7 @@ public sealed class TutorialManager : Component
         {
             var key = "TutorialTitle" + currentTitle.ToString(CultureInfo.InvariantCulture);
             ShowPopup("Title", GUI3DLocalization.Instance.GetText(TableName, key, ScreenText.Missing));
-            StartFrame();
+            StartFrame(shown: false);
             isDialog = false;
         }
         else if (paused && currentDialog < DIALOGS_COUNT)
@@ -173,7 +158,7 @@ public sealed class TutorialManager : Component
         {
             OpenDoor();
             SetState(LevelTutorialState.ENDER);
-            StartFrame();
+            StartFrame(shown: false);
             isDialog = false;
         }
 
@@ -215,17 +200,28 @@ public sealed class TutorialManager : Component
         paused = false;
     }
 
-    private void StartFrame()
+    // The reaper's frame comes in for the dialogs at a door and leaves for the run. Each way is asked for by name, so
+    // that a door reached while the frame is still up, as the first one can be, does not send it away for the
+    // dialogs and bring it back for the run.
+    private void StartFrame(bool shown)
     {
-        if (ReaperTransition.IsLive())
-            ReaperTransition.StartTransition();
-        if (BackgroundTransition.IsLive())
-            BackgroundTransition.StartTransition();
+        Move(ReaperTransition, shown);
+        Move(BackgroundTransition, shown);
+    }
+
+    private static void Move(GUI3DTransition? transition, bool shown)
+    {
+        if (!transition.IsLive())
+            return;
+        if (shown)
+            transition.StartIntroTransition();
+        else
+            transition.StartOutroTransition();
     }
 
     private void OnDoor(object? sender, GameEvent e)
     {
-        StartFrame();
+        StartFrame(shown: true);
         isDialog = false;
         GUI3DPopupManager.Instance?.CloseCurrentPopup(GUI3DPopupManager.PopupResult.Yes);
         paused = true;
@@ -247,23 +243,13 @@ public sealed class TutorialManager : Component
         time = Clock.Time;
     }
 
-    // The lesson comes back at the next step, once the resume has given the screens back. Its "go on" line leaves
-    // with it, so that nothing of the lesson peeks out from under the pause menu, and comes back as it always does.
+    // The "go on" line leaves while the game is paused, so that it does not blink beside the pause menu, and comes
+    // back as it always does once the game runs on.
     private void OnPause(object? sender, GameEvent e)
     {
-        if (e is not OnPauseEvent pause)
-            return;
-        reshow = swept && !pause.Paused;
         var hint = Hint;
-        if (pause.Paused && hint.IsLive() && hint.CurrentState is GUI3DTransition.States.Intro or GUI3DTransition.States.Show)
+        if (e is OnPauseEvent { Paused: true } && hint.IsLive() && hint.CurrentState is GUI3DTransition.States.Intro or GUI3DTransition.States.Show)
             hint.StartOutroTransition();
-    }
-
-    private void ShowSwept()
-    {
-        reshow = swept = false;
-        ShowPopup(shown.Name, shown.Text);
-        timeSinceShown = Clock.Time;
     }
 
     private void OnLevelCompleted(object? sender, GameEvent e)
@@ -276,11 +262,7 @@ public sealed class TutorialManager : Component
 
     protected override void OnFixedStep()
     {
-        if (Clock.TimeScale == 0f)
-            return;
-        if (reshow)
-            ShowSwept();
-        if (!paused)
+        if (Clock.TimeScale == 0f || !paused)
             return;
         var hint = Hint;
         if (hint.IsLive() && hint.CurrentState == GUI3DTransition.States.Hide && Clock.Time - time >= DialogTimer)

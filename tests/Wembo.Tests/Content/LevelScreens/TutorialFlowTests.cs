@@ -17,6 +17,8 @@ public sealed class TutorialFlowTests : LevelScreensField
 
     public TutorialFlowTests() : base(LevelKind.Tutorial, PlayerAccount.GameMode.Adventure)
     {
+        // The menu's play button sends the tutorial through the loader, which the pause button asks.
+        VantorelLoadLevel.Instance!.load = VantorelLoadLevel.TutorialLoaderScene;
         track = new SceneObject("Tutorial track").Add<LevelTutorialManager>();
         GUI3DManager.Instance.Activate("Tutorial", false, false);
     }
@@ -81,22 +83,44 @@ public sealed class TutorialFlowTests : LevelScreensField
         Expect("Dialog", Dialog(1));
     }
 
+    /// <summary>The reaper's frame, him and the lesson banner over him, is in for the dialogs and out for the run.</summary>
+    private void Frame(bool shown)
+    {
+        var tutorial = SceneObject.FindObjectOfType<TutorialManager>()!;
+        var state = shown ? Wembo.Game.Gui.Transitions.GUI3DTransition.States.Show : Wembo.Game.Gui.Transitions.GUI3DTransition.States.Hide;
+        Assert.True(Until(() => tutorial.ReaperTransition!.CurrentState == state && tutorial.BackgroundTransition!.CurrentState == state, 120),
+            $"the reaper {tutorial.ReaperTransition!.CurrentState} and the banner {tutorial.BackgroundTransition!.CurrentState}, not both {state}");
+    }
+
     [Fact]
     public void Every_dialog_is_shown_once_in_order_and_a_failed_lesson_is_taught_again()
     {
         Expect("Dialog", Dialog(0));
+        Frame(shown: true);
         Assert.False(PrefsWrapper.GetTutorial());
         Door();
         Lesson(1, 2);
         Expect("Title", Title(0));
+        Frame(shown: false);
         Assert.Equal(LevelTutorialState.PHASE_1, track.tutState);
 
         // Steering failed: at the next door, try again, and the lesson's dialogs once more.
         GameEventDispatcher.Dispatch(null, new OnTutorialObjectiveFail(LevelTutorialObjectiveType.STEERING));
         Door();
         Expect("Dialog", GUI3DLocalization.Instance.GetText("Level_Tutorial", "TryAgain", "?"));
+        Frame(shown: true);
         Dismiss();
-        Lesson(1, 2);
+        // The lesson again, without its key cards: those came once, with the first go.
+        var cards = SceneObject.FindObjectOfType<TutorialManager>()!.DialogImgTransDesktop;
+        for (var n = 1; n <= 2; n++)
+        {
+            Expect("Dialog", Dialog(n));
+            Ticks(30);
+            foreach (var card in cards)
+                Assert.True(card == null || card.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Hide, $"a key card shows with dialog {n} of the retry");
+            Dismiss();
+        }
+
         Expect("Title", Title(0));
 
         var phases = new[] { LevelTutorialState.PHASE_2, LevelTutorialState.PHASE_3, LevelTutorialState.PHASE_4 };
@@ -111,6 +135,8 @@ public sealed class TutorialFlowTests : LevelScreensField
         Door();
         Lesson(12, 16);
         Assert.True(Until(() => track.tutState == LevelTutorialState.ENDER, 120));
+        // The last stretch is run with nothing of the frame left up.
+        Frame(shown: false);
 
         GameEventDispatcher.Dispatch(null, new OnLevelComplete());
         Assert.True(Until(() => Shown("TutorialComplete"), 60));
@@ -135,22 +161,67 @@ public sealed class TutorialFlowTests : LevelScreensField
         Expect("Dialog", Dialog(2));
     }
     [Fact]
-    public void The_go_on_line_leaves_with_the_lesson_under_the_pause_menu_and_comes_back_with_it()
+    public void Pausing_keeps_the_lesson_open_under_the_menu_and_its_go_on_line_comes_back_after()
     {
         var hint = SceneObject.FindObjectOfType<TutorialManager>()!.PressSpaceTransition!;
         Expect("Dialog", Dialog(0));
         Door();
         Expect("Dialog", Dialog(1));
+        var lesson = Popups.CurrentPopup;
         Assert.True(Until(() => hint.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Show, 400), "the go-on line never came");
+        // It blinks whole, its plate with its words: never an empty plate.
+        var blinking = hint.Object.GetComponentsInChildren<BlinkingGUI>();
+        Assert.Equal(2, blinking.Count);
+        var seen = new HashSet<bool>();
+        for (var i = 0; i < 90; i++)
+        {
+            Ticks(1);
+            var plate = blinking[0].Object.GetComponent<MeshRenderer>()!.IsVisible;
+            Assert.Equal(plate, blinking[1].Object.GetComponent<MeshRenderer>()!.IsVisible);
+            seen.Add(plate);
+        }
+
+        Assert.Equal(2, seen.Count);
 
         Tap(Key.Escape);
         Assert.True(Until(() => Shown("TutorialMenu"), 60), "the tutorial's menu never showed");
-        Assert.True(Until(() => hint.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Hide, 60), $"the go-on line stayed under the menu: {hint.CurrentState}");
-
+        Assert.True(Until(() => hint.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Hide, 60), $"the go-on line stayed beside the menu: {hint.CurrentState}");
         Ticks(60);
+        // The lesson is the one it was, still up, and drawn under the menu.
+        Assert.Same(lesson, Popups.CurrentPopup);
+        Assert.Equal(Dialog(1), Showing);
+        var menuDepth = Screen("TutorialMenu").Object.GetComponentInChildren<Camera>()!.Depth;
+        Assert.True(Popups.Object.GetComponentInChildren<Camera>()!.Depth < menuDepth, "the lesson draws over the menu");
+
         Tap(Key.Escape);
-        Expect("Dialog", Dialog(1));
+        Assert.True(Until(() => Clock.TimeScale == 1f && !Shown("TutorialMenu"), 60), "the game never ran on");
+        Assert.Same(lesson, Popups.CurrentPopup);
+        Assert.Equal(Dialog(1), Showing);
         Assert.True(Until(() => hint.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Show, 400), "the go-on line never came back");
+        Dismiss();
+        Expect("Dialog", Dialog(2));
+    }
+
+    [Fact]
+    public void The_pads_start_opens_the_menu_over_the_open_lesson()
+    {
+        Expect("Dialog", Dialog(0));
+        Door();
+        Expect("Dialog", Dialog(1));
+        Pads.FeedConnected(0, true);
+        try
+        {
+            Pads.Feed(0, PadButton.Start, true);
+            Ticks(1);
+            Pads.Feed(0, PadButton.Start, false);
+            Assert.True(Until(() => Shown("TutorialMenu"), 120), "Start never opened the menu");
+            Assert.Equal(0f, Clock.TimeScale);
+            Assert.Equal(Dialog(1), Showing);
+        }
+        finally
+        {
+            Pads.FeedConnected(0, false);
+        }
     }
 
     [Fact]
@@ -164,12 +235,12 @@ public sealed class TutorialFlowTests : LevelScreensField
         Tap(Key.Escape);
         Assert.True(Until(() => Shown("TutorialMenu"), 60), "the tutorial's menu never showed");
         Assert.Equal(0f, Clock.TimeScale);
-        Assert.Equal("", PopupName);
+        Assert.Equal("Title", PopupName);
         // The lesson it opened over stays behind it: the menu's camera draws after every other shown screen's.
         var menuDepth = Screen("TutorialMenu").Object.GetComponentInChildren<Camera>()!.Depth;
         foreach (var eye in Camera.AllEnabled)
         {
-            if (eye.Object.GetComponentInParent<GUI3D>() is { } screen && screen.Name != "TutorialMenu" && screen is not GUI3DPopupManager)
+            if (eye.Object.GetComponentInParent<GUI3D>() is { } screen && screen.Name != "TutorialMenu")
                 Assert.True(eye.Depth < menuDepth, $"{screen.Name} draws over the menu");
         }
 

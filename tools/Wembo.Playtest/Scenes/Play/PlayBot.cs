@@ -82,6 +82,9 @@ public sealed class PlayBot
     /// who lets a line of coins go by; 0 keeps to the route.</summary>
     public float Aside { get; set; }
 
+    /// <summary>Set, the tutorial's lessons are each got wrong once before they are done right.</summary>
+    public LessonFumble? Fumble { get; set; }
+
     /// <summary>The route's marks within 20 of <paramref name="z"/> as the bot last read them, for a trace.</summary>
     public string RouteNear(float z)
     {
@@ -124,6 +127,8 @@ public sealed class PlayBot
 
         // In the air he keeps to the line he flies on: the coins over a jump lie on it.
         var aim = DesiredX(at.Z + (machine.IsGrounded ? AimAhead : 0f)) + Aside;
+        var wrong = Fumble?.Aim(now);
+        aim = wrong ?? aim;
         // On a balance beam he is set on its line; a person keeps his hands still until its far end.
         if (machine.GetCurrentState() == ActionCode.BALANCE && now.Z > balanceUntil)
         {
@@ -150,7 +155,8 @@ public sealed class PlayBot
             if (at.Z >= mark.Z - lead && at.Z < mark.Z + 2f)
             {
                 lastMarkZ = mark.Z;
-                Press(move);
+                if (wrong == null)
+                    Press(move);
             }
 
             break;

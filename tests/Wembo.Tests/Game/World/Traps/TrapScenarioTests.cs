@@ -116,4 +116,21 @@ public sealed class TrapScenarioTests
         Assert.True(Vector3.Distance(pot.Transform.Position, start) > 2f, "the pot stayed put");
         Assert.Equal(ActionCode.RUNNING, run.Machine.GetCurrentState());
     }
+
+    /// <summary>Run into dead centre or a little off it, with no key held: he bounces off the column once, and then
+    /// runs on past it rather than standing pressed against it.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
+    [InlineData(-0.6f)]
+    public void After_a_bump_on_a_column_he_runs_on_past_it(float offset)
+    {
+        using var run = new TrapRun(gore: true, vest: false);
+        var column = run.Place("Traps/ColumnWall", run.Hero.Position with { Y = 0f } + new Vector3(-offset, 0f, 12f));
+        Assert.True(run.RunUntil(ActionCode.BOUNCE, 120), "he never met the column");
+        run.Ticks(60 * 6);
+
+        Assert.True(run.Hero.Position.Z > column.Transform.Position.Z + 5f, $"he stands at {run.Hero.Position}, the column at {column.Transform.Position}");
+        Assert.Equal(ActionCode.RUNNING, run.Machine.GetCurrentState());
+    }
 }
