@@ -18,10 +18,11 @@ public sealed class CloudAdoption(CloudSaveServer server, Action<int> step, Func
 
     private const int StartupTicks = 900;
 
-    /// <summary>Ticks for the menu's panels to slide in, and for a fade of 0.35 s to uncover what it covers.</summary>
+    /// <summary>Ticks for the menu's panels to slide in; and into the fade of 0.35 s that uncovers the synchronising
+    /// screen, which gives way to the menu as soon as the fade is over.</summary>
     private const int SettleTicks = 60;
 
-    private const int FadeTicks = 24;
+    private const int FadeTicks = 16;
 
     /// <summary>Every scene loaded from the moment the game is brought back, in order.</summary>
     public List<string> Loaded { get; } = [];

@@ -12,6 +12,11 @@ namespace Wembo.Content.Traps;
 /// middle on the track's centre line, the hero coming from -z.</summary>
 public static class SpikeTraps
 {
+    /// <summary>How far ahead of a dart tosser its wake volume lies, in units. A track's traps come on about 46 ahead,
+    /// so the hero is still short of the volume when it appears; and a trap passed just before stands 48 back, so
+    /// its machinery is well clear of the volume, which the first thing to enter uses up.</summary>
+    private const float TosserWakeReach = 36f;
+
     public const string TrapTag = "Trap";
 
     /// <summary>Pit: 16 wide and 6 long, its spike bed 3 down.</summary>
@@ -384,7 +389,7 @@ public static class SpikeTraps
     }
 
     /// <summary>A dart launcher hung from a gantry over the middle of the track, 3.4 up, facing the hero; it wakes
-    /// when he is 50 away, turns on him and throws six darts.</summary>
+    /// when he is <see cref="TosserWakeReach"/> away, turns on him and throws six darts.</summary>
     public static SceneObject ToothPickTosser()
     {
         var root = new SceneObject("ToothPickTosserGantry") { Tag = TrapTag };
@@ -402,7 +407,7 @@ public static class SpikeTraps
             b.AsMetal(Iron).Box(new Vector3(0.9f, 0.5f, 0.9f), Place.At(0f, 0f, 0f), bevel: 0.08f);
             b.AsMetal(Danger).Box(new Vector3(0.95f, 0.12f, 0.95f), Place.At(0f, 0.2f, 0f), bevel: 0.03f);
         });
-        Trigger(head, new Vector3(14f, 7f, 4f), new Vector3(0f, -1.4f, 50f));
+        Trigger(head, new Vector3(14f, 7f, 4f), new Vector3(0f, -1.4f, TosserWakeReach));
         var lid = Node("baseSpikes", head, new Vector3(0f, 0.3f, 0f));
         Look(lid, b =>
         {
