@@ -7,7 +7,7 @@ Verb[] verbs =
     new ProveVerb(), new GalleryVerb(), new ShowcaseVerb(), new HeroVerb(), new CourseVerb(), new DeathsVerb(), new SoundsVerb(),
     new StoreVerb(), new ScreensVerb(), new PlayVerb(), new TourVerb(), new MonkeyVerb(), new PortraitsVerb(), new SettingVerb(),
     new ScenesVerb(), new FireVerb(), new CareerVerb(), new LevelsVerb(), new BenchVerb(), new KillsVerb(), new ChurnVerb(),
-    new CensusVerb(),
+    new CensusVerb(), new CloudVerb(),
 ];
 
 if (args.Length == 0 || args[0] is "--help" or "-h" or "help")

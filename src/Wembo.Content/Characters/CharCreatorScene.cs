@@ -34,7 +34,7 @@ public static class CharCreatorScene
         BackToTheRun(Shop.StoreScreens.Build(screens, popups, Wembo.Game.FrontEnd.ScreenNames.Hud));
         if (name == Name)
             new SceneObject("Gifts").Add<GiftManager>(g => g.GiftTemplate = Templates.Get(PlayAssets.MysteryBox));
-        new SceneObject(name).Add<CharCreator>();
+        new SceneObject(name).Add<CharCreator>(c => c.defLevel = Levels.Castle.CastleLevel1.Scene);
     }
 
     /// <summary>In a level the store's back button goes back to the screens it was opened over, or, when it was

@@ -10,7 +10,7 @@ namespace Wembo.Content.LevelScreens;
 
 /// <summary>
 /// Every screen a level scene holds, for its kind of play: the HUD, the pause menu, the run-end screens with the
-/// switches that bring them up, the intro's title and set in adventure levels, and the tutorial's own screens. The
+/// switches that bring them up, the intro's title and set in the first adventure level, and the tutorial's own screens. The
 /// level builder calls <see cref="Build"/> once; the popups live in the boot scene (<see cref="CharCreatorScene"/>).
 /// </summary>
 public static class LevelScreens
@@ -57,7 +57,8 @@ public static class LevelScreens
             case LevelKind.Adventure:
                 congratulations = RunEndScreens.BuildAdventure(ui);
                 ShowOn(ui, "Results", PlayerAccount.GameMode.Adventure);
-                CinematicSet.Build(ui);
+                if (plan.Intro)
+                    CinematicSet.Build(ui);
                 break;
             case LevelKind.Survival:
                 RunEndScreens.BuildSurvival(ui);

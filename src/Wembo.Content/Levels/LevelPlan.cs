@@ -6,4 +6,7 @@ public sealed record LevelPlan(string Scene, LevelKind Kind, Setting Setting, in
 {
     /// <summary>The level's id in the saved records and the level icons; -1 for levels that keep no medal.</summary>
     public int LevelId => Kind == LevelKind.Adventure ? 10 * (int)Setting + Number - 1 : -1;
+
+    /// <summary>The first adventure level, the castle's first, opens with the intro; no other level does.</summary>
+    public bool Intro => Kind == LevelKind.Adventure && Setting == Setting.Castle && Number == 1;
 }

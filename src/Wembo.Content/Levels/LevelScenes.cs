@@ -66,6 +66,8 @@ public static class LevelScenes
     private static void Level(LevelPlan plan, Action buildTrack)
     {
         levels.Add((plan, buildTrack));
+        if (plan.Intro)
+            Wembo.Game.World.Levels.OpensWithIntro(plan.Scene);
         // The shell and the track are each a good part of a level's making, so each has a tick of its own.
         SceneManager.RegisterStaged(plan.Scene, () => LevelShell.Dress(plan), buildTrack);
     }

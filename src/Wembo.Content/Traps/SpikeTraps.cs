@@ -12,6 +12,15 @@ namespace Wembo.Content.Traps;
 /// middle on the track's centre line, the hero coming from -z.</summary>
 public static class SpikeTraps
 {
+    /// <summary>How far ahead of a dart tosser its wake volume lies, in units. A track's traps come on about 46 ahead,
+    /// so the hero is still short of the volume when it appears; and a trap passed just before stands 48 back, so
+    /// its machinery is well clear of the volume, which the first thing to enter uses up.</summary>
+    private const float TosserWakeReach = 42f;
+
+    /// <summary>How high the launcher hangs, in units: low enough that darts thrown from that near drop into a
+    /// hero running at it, and clear of his head (2.1) as he runs under.</summary>
+    private const float TosserHeight = 2.7f;
+
     public const string TrapTag = Tag.TAG_TRAP;
 
     /// <summary>Pit: 16 wide and 6 long, its spike bed 3 down.</summary>
@@ -383,8 +392,8 @@ public static class SpikeTraps
         return root;
     }
 
-    /// <summary>A dart launcher hung from a gantry over the middle of the track, 3.4 up, facing the hero; it wakes
-    /// when he is 50 away, turns on him and throws six darts.</summary>
+    /// <summary>A dart launcher hung from a gantry over the middle of the track, facing the hero; it wakes
+    /// when he is <see cref="TosserWakeReach"/> away, turns on him and throws six darts.</summary>
     public static SceneObject ToothPickTosser()
     {
         var root = new SceneObject("ToothPickTosserGantry") { Tag = TrapTag };
@@ -393,16 +402,16 @@ public static class SpikeTraps
             b.AsTextured(CastleAtlas.Stone, CastleAtlas.Wall).Box(new Vector3(0.8f, 4.4f, 0.8f), Place.At(-3.4f, 2.2f, 0f), bevel: 0.08f, taper: 0.08f, jitter: 0.03f, seed: 1)
                 .Box(new Vector3(0.8f, 4.4f, 0.8f), Place.At(3.4f, 2.2f, 0f), bevel: 0.08f, taper: 0.08f, jitter: 0.03f, seed: 2);
             b.AsTextured(Wood, CastleAtlas.Planks, 1.5f).Box(new Vector3(7.8f, 0.5f, 0.7f), Place.At(0f, 4.5f, 0f), bevel: 0.08f, jitter: 0.03f, seed: 3);
-            b.AsMetal(IronLight).Box(new Vector3(0.3f, 0.6f, 0.3f), Place.At(0f, 4.05f, 0f), bevel: 0.04f);
+            b.AsMetal(IronLight).Box(new Vector3(0.3f, 1.4f, 0.3f), Place.At(0f, 3.55f, 0f), bevel: 0.04f);
         }, AmbientShade.Standing);
-        var head = Node("Tosser", root, new Vector3(0f, 3.4f, 0f));
+        var head = Node("Tosser", root, new Vector3(0f, TosserHeight, 0f));
         head.Transform.LocalRotation = Rotation.Euler(0f, 180f, 0f);
         Look(head, b =>
         {
             b.AsMetal(Iron).Box(new Vector3(0.9f, 0.5f, 0.9f), Place.At(0f, 0f, 0f), bevel: 0.08f);
             b.AsMetal(Danger).Box(new Vector3(0.95f, 0.12f, 0.95f), Place.At(0f, 0.2f, 0f), bevel: 0.03f);
         });
-        Trigger(head, new Vector3(14f, 7f, 4f), new Vector3(0f, -1.4f, 50f));
+        Trigger(head, new Vector3(14f, 7f, 4f), new Vector3(0f, -1.4f, TosserWakeReach));
         var lid = Node("baseSpikes", head, new Vector3(0f, 0.3f, 0f));
         Look(lid, b =>
         {

@@ -26,6 +26,8 @@ public static class CharHelper
     private static SceneObject? player;
     private static Transform? playerT;
     private static CharStateMachine? sm;
+    private static CharSkin? skin;
+    private static CharBloodSplat? bloodSplat;
     private static CharProps? props;
     private static CharEffects? effects;
     private static CharacterController? cc;
@@ -39,6 +41,8 @@ public static class CharHelper
         player = null;
         playerT = null;
         sm = null;
+        skin = null;
+        bloodSplat = null;
         props = null;
         effects = null;
         cc = null;
@@ -61,6 +65,12 @@ public static class CharHelper
     }
 
     public static CharStateMachine? GetCharStateMachine() => Cached(ref sm);
+
+    /// <summary>The hero's visible body, through which traps tear, pierce and blink him.</summary>
+    public static CharSkin? GetCharSkin() => Cached(ref skin);
+
+    /// <summary>The blood the hero's skin and portrait show.</summary>
+    public static CharBloodSplat? GetCharBloodSplat() => Cached(ref bloodSplat);
 
     public static CharProps? GetProps() => Cached(ref props);
 

@@ -121,5 +121,7 @@ public sealed class CharProps : Component, IRunUpgradesTaker
         SuccesiveJumpCount = upgrades.SuccesiveJumpCount;
         FastRecovery = upgrades.FastRecovery;
         Lives = upgrades.Lives;
+        // Every run may come back once for a watched video.
+        freeResurectByVideo = ResurrectStatus.READY;
     }
 }

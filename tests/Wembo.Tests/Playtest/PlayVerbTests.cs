@@ -71,6 +71,17 @@ public sealed class PlayVerbTests
         Assert.Equal(["STEERING", "COLUMNS", "JUMPING", "ACCELERATORS"], failed);
     }
 
+    /// <summary>A dart tosser set to wait is woken by the hero as he runs at it, never by the machines around it:
+    /// the castle's eighth level puts its first just past a ballista, whose turning body once woke it before he
+    /// came. Played by the bot, both turn on him, and a tosser left shut would fail the run.</summary>
+    [Fact]
+    public void Both_dart_tossers_of_the_castles_eighth_level_are_woken_by_the_hero()
+    {
+        var report = Play("Castle-Level8");
+        Assert.Equal("complete", (string?)report["outcome"]);
+        Assert.Equal("2/2", (string?)report["tossers"]);
+    }
+
     [Fact]
     public void Presses_through_the_X_server_with_no_display_fail_and_say_why()
     {

@@ -70,6 +70,11 @@ public sealed class PlayVerb : Verb
     /// <summary>Every action the hero was in at the end of a tick.</summary>
     private readonly HashSet<ActionCode> actions = [];
     private readonly Dictionary<int, (PickeableItem Coin, Vector3 At)> coinsSeen = [];
+
+    /// <summary>The dart tossers that wait for the hero to wake them, not yet passed.</summary>
+    private readonly List<Wembo.Game.World.Traps.ToothPickTosser> tossersAhead = [];
+    private int tossersPassed;
+    private int tossersWoken;
     private bool dead;
     private bool goal;
     private int deaths;
@@ -223,6 +228,8 @@ public sealed class PlayVerb : Verb
                 maxTrianglesAt = z - startZ;
             }
 
+            if (hero != null)
+                PassTossers(hero.Position.Z);
             if (t % MeasureEveryTicks == 0)
             {
                 if (!Covered(z))
@@ -296,6 +303,7 @@ public sealed class PlayVerb : Verb
         // The idol: null in a level without one, else whether the bot took it.
         report.Set("idol", idolLaid ? (JsonNode)(PlayerAccount.IsAvailable() && PlayerAccount.Instance!.IsGrimmyIdolTakenForCurrentLevel()) : null);
         report.Set("chests", $"{chestsTaken}/{chestsLaid}");
+        report.Set("tossers", tossersPassed > 0 ? $"{tossersWoken}/{tossersPassed}" : null);
         report.Set("giftPlaced", SceneObject.FindObjectOfType<GiftPlacer>() != null);
         report.Set("giftTaken", giftTaken);
         report.Set("jumps", bot.Jumps);
@@ -366,6 +374,36 @@ public sealed class PlayVerb : Verb
         GameEventDispatcher.AddListener(OnTutorialObjectiveFail.NAME, (_, _) => lessonFails++);
         idolLaid = SceneObject.FindObjectsOfType<GrimmyIdol>(includeInactive: true).Count > 0;
         chestsLaid = SceneObject.FindObjectsOfType<Treasure>(includeInactive: true).Count;
+        foreach (var tosser in SceneObject.FindObjectsOfType<Wembo.Game.World.Traps.ToothPickTosser>(includeInactive: true))
+        {
+            if (tosser.mode == Wembo.Game.World.Traps.ToothPickTosser.Mode.TRIGGER)
+                tossersAhead.Add(tosser);
+        }
+    }
+
+    /// <summary>A dart tosser that waits to be woken must have been woken by the hero, and by nothing else, by the
+    /// time he passes under it: one that something else woke first stays shut for good.</summary>
+    private void PassTossers(float heroZ)
+    {
+        for (var i = tossersAhead.Count - 1; i >= 0; i--)
+        {
+            var tosser = tossersAhead[i];
+            if (!tosser.IsLive())
+            {
+                tossersAhead.RemoveAt(i);
+                continue;
+            }
+
+            var at = tosser.Transform.Position;
+            if (heroZ < at.Z)
+                continue;
+            tossersAhead.RemoveAt(i);
+            tossersPassed++;
+            if (tosser.state != Wembo.Game.World.Traps.ToothPickTosser.State.CLOSED || tosser.spikesLeft < tosser.spikes.Count)
+                tossersWoken++;
+            else
+                Log.Error(FormattableString.Invariant($"The dart tosser at z {at.Z:0.0} stayed shut as Wembo passed under it: {(tosser.collide ? "something else woke it first" : "he never entered its volume")}."));
+        }
     }
 
     private void OnDeath(object? sender, GameEvent e)

@@ -88,7 +88,7 @@ public static class CastleRandom
     {
         assets.connectors = Find(Connectors);
         for (var g = 0; g < Groups.Length; g++)
-            assets.groups[g] = Find(Groups[g]);
+            assets.Group(g) = Find(Groups[g]);
     });
 
     private static SceneObject?[] Find(string[] paths)

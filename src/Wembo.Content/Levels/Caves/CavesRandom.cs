@@ -115,7 +115,7 @@ public static class CavesRandom
         {
             assets.connectors = Find(Connectors);
             for (var g = 0; g < Groups.Length; g++)
-                assets.groups[g] = Find(Groups[g]);
+                assets.Group(g) = Find(Groups[g]);
         });
         CavesTrack.Murk();
     }

@@ -87,7 +87,7 @@ public static class RooftopRandom
     {
         assets.connectors = Find(Connectors);
         for (var g = 0; g < Groups.Length; g++)
-            assets.groups[g] = Find(Groups[g]);
+            assets.Group(g) = Find(Groups[g]);
     });
 
     private static void Unit(string path, Action<TrackBuilder> build) => TrackBuilder.Unit(RooftopLook.Shared, path, t =>

@@ -5,6 +5,7 @@ using Wembo.Game.Gui.Events;
 using Wembo.Game.Gui.Transitions;
 using Wembo.Game.Online;
 using Wembo.Game.PlayerData;
+using Wembo.Game.World;
 
 namespace Wembo.Game.FrontEnd;
 
@@ -88,7 +89,8 @@ public class PlayButton : ButtonHandler
         var fade = CameraFade.Instance;
         var scenes = SceneParamsManager.Instance;
         scenes.GetBool(LaunchCinematic, false, true);
-        scenes.SetBool(LaunchCinematic, true);
+        if (OpensWithIntro())
+            scenes.SetBool(LaunchCinematic, true);
         transition ??= panel.IsLive() ? panel!.GetComponent<GUI3DTransition>() : null;
         if (transition.IsLive())
             SoundManager.FadeOutAll(SoundFade, null);
@@ -97,6 +99,11 @@ public class PlayButton : ButtonHandler
         else
             fade.FadeOut(OnFadeOut);
     }
+
+    /// <summary>An adventure start of a level whose scene holds the intro: nothing else would ever end it.</summary>
+    private static bool OpensWithIntro() =>
+        PlayerAccount.Instance is { CurrentGameMode: PlayerAccount.GameMode.Adventure } account
+        && Levels.HasIntro(account.CurrentLevel);
 
     private void OnFadeOut()
     {

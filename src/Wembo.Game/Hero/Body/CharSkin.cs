@@ -48,7 +48,9 @@ public sealed class CharSkin : Component
     public bool isBlinking;
 
     private readonly List<MeshRenderer> blinkObjs = [];
-    private readonly List<IBlinkCompanion> companions = [];
+    private CharProps? props;
+    private Wings? wings;
+    private Jetpack? jetpack;
     private float timeToBlink;
     private float accumTimeBlinking;
     private float accumTime;
@@ -261,8 +263,12 @@ public sealed class CharSkin : Component
                 blinkObjs.Add(renderer);
         }
 
-        companions.Clear();
-        Object.GetComponentsInChildren(companions, includeInactive: true);
+        props ??= Object.GetComponent<CharProps>();
+        var machine = Object.GetComponent<CharStateMachine>();
+        if (props is { HasWings: true } && !wings.IsLive())
+            wings = machine?.wings.IsLive() == true ? machine.wings!.GetComponent<Wings>() : null;
+        if (props is { HasJetpack: true } && !jetpack.IsLive())
+            jetpack = machine?.jetpack.IsLive() == true ? machine.jetpack!.GetComponent<Jetpack>() : null;
     }
 
     protected override void OnFrame()
@@ -285,10 +291,14 @@ public sealed class CharSkin : Component
                     renderer.IsVisible = !renderer.IsVisible;
             }
 
+            // What he carries shows while his body is hidden, and hides while it shows.
             if (blinkObjs.Count > 0)
             {
-                foreach (var companion in companions)
-                    companion.SetVisibility(!blinkObjs[0].IsVisible);
+                var bodyShown = blinkObjs[0].IsVisible;
+                if (CarriedWings() is { } w)
+                    w.SetVisibility(!bodyShown);
+                if (CarriedJetpack() is { } j)
+                    j.SetVisibility(!bodyShown);
             }
 
             accumTime = 0f;
@@ -305,12 +315,18 @@ public sealed class CharSkin : Component
 
         if (blinkObjs.Count == 0)
             return;
-        foreach (var companion in companions)
+        if (CarriedWings() is { } folded)
         {
-            companion.SetVisibility(true);
-            companion.OnBlinkEnd();
+            folded.SetVisibility(true);
+            folded.Fold();
         }
+
+        CarriedJetpack()?.SetVisibility(true);
     }
+
+    private Wings? CarriedWings() => props is { HasWings: true } && wings.IsLive() ? wings : null;
+
+    private Jetpack? CarriedJetpack() => props is { HasJetpack: true } && jetpack.IsLive() ? jetpack : null;
 
     private void StepSpurtFade()
     {
@@ -686,11 +702,13 @@ public sealed class CharSkin : Component
             ShowDecal(bloodDmg2, chest);
     }
 
+    /// <summary>Switches him to the limp death, also out of another death (burnt, frozen); a bare body with no
+    /// state machine falls limp by itself.</summary>
     private void GoLimp()
     {
-        var brain = Object.GetComponent<IRagdollSwitch>();
-        if (brain != null)
-            brain.SwitchToRagdoll();
+        var machine = Object.GetComponent<CharStateMachine>();
+        if (machine != null)
+            machine.SwitchTo(ActionCode.RAGDOLL);
         else
             CharBuilderHelper.SetRagdollActive(true);
     }

@@ -1,5 +1,6 @@
 using Wembo.Game.Framework;
 using Wembo.Game.Gui;
+using Wembo.Game.Gui.Transitions;
 using Wembo.Game.PlayerData;
 
 namespace Wembo.Game.Hero;
@@ -7,7 +8,9 @@ namespace Wembo.Game.Hero;
 /// <summary>
 /// Boots a level: makes the hero from the chosen avatar's complete template (Wembo Classic when that one is
 /// missing), hands him the player's upgrades, loads the level scene beside this one, and once the screen has faded
-/// in opens the tutorial, waits for the intro, or opens the HUD. Popups wait in their queue until then.
+/// in opens the tutorial, waits for the intro, or opens the HUD. Popups wait in their queue until then. A screen
+/// transition beside it paces the boot: the level loads when its intro ends, the fade follows its outro; without
+/// one the level follows at once.
 /// </summary>
 public sealed class CharCreator : Component
 {
@@ -15,14 +18,20 @@ public sealed class CharCreator : Component
     public const string FallbackHero = "Wembo Classic";
 
     public string defChar = FallbackHero;
-    public string defLevel = "Castle-Level1";
+    /// <summary>The level loaded when the account has none; the scene sets the first level.</summary>
+    public string defLevel = "Level5";
     public GUI3D? ThisGUI;
+
+    /// <summary>The transition on this object whose ends drive the boot, found at creation.</summary>
+    public GUI3DTransition? transition;
     public bool tutorial;
     public bool cinematic;
 
     private bool propsCopied;
     private bool introDone;
     private OnGameEvent? onCinematicEnds;
+    private GUI3DTransition.OnTransitionEndEvent? onEndIn;
+    private GUI3DTransition.OnTransitionEndEvent? onEndOut;
 
     protected override void OnCreate()
     {
@@ -35,6 +44,13 @@ public sealed class CharCreator : Component
         }
 
         popups.Lock(true);
+        transition = GetComponent<GUI3DTransition>();
+        if (transition != null)
+        {
+            onEndIn = _ => OnEndTransitionIn();
+            transition.TransitionEndEvent += onEndIn;
+        }
+
         var account = PlayerAccount.Instance;
         var avatar = account?.CurrentAvatarInfo?.AvatarPrefab;
         if (!string.IsNullOrEmpty(avatar))
@@ -75,8 +91,8 @@ public sealed class CharCreator : Component
             return;
         }
 
-        // The boot's screen transition has no intro of its own here: the level follows at once.
-        if (!introDone)
+        // Without a transition of its own there is no intro to wait for: the level follows at once.
+        if (!introDone && transition == null)
         {
             introDone = true;
             OnEndTransitionIn();
@@ -103,6 +119,13 @@ public sealed class CharCreator : Component
 
     public void OnEndTransitionIn()
     {
+        if (transition != null)
+        {
+            transition.TransitionEndEvent -= onEndIn;
+            onEndOut = _ => OnEndTransitionOut();
+            transition.TransitionEndEvent += onEndOut;
+        }
+
         tutorial = PrefsWrapper.GetTutorial();
         var account = PlayerAccount.Instance;
         var challenge = account != null && account.currentGameMode == PlayerAccount.GameMode.Challenge;
@@ -120,11 +143,16 @@ public sealed class CharCreator : Component
 
         defLevel = level;
         SceneManager.Load(level, additive: true);
-        OnEndTransitionOut();
+        if (transition != null)
+            transition.StartTransition();
+        else
+            OnEndTransitionOut();
     }
 
     public void OnEndTransitionOut()
     {
+        if (transition != null)
+            transition.TransitionEndEvent -= onEndOut;
         var fade = CameraFade.Instance;
         if (fade != null)
             fade.FadeIn(OnFadeIn);

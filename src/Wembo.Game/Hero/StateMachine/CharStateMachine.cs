@@ -222,13 +222,6 @@ public sealed partial class CharStateMachine : Component, IRagdollSwitch
     /// <summary>The current action's code by name, for the portrait's face.</summary>
     public string CurrentActionName => ActionNames[(int)GetCurrentState()];
 
-    /// <summary>A torn-off part or a piercing: the limp death, unless he is already dead.</summary>
-    public void SwitchToRagdoll()
-    {
-        if (!ActRagdollBase.IsDeath(GetCurrentState()))
-            SwitchTo(ActionCode.RAGDOLL);
-    }
-
     public ActionCode GetPrevActionState() => prevActionState;
 
     public bool IsCharacterPlaced() => characterPlaced;

@@ -81,10 +81,10 @@ public sealed class CheckPointManager : Component
         ChunkRelocator.ModifyChunkVisibility();
         PlaceOnFloor(hero);
         CharHelper.GetCharStateMachine()?.ResetChar();
-        var skin = hero.GetComponent<CharSkin>();
+        var skin = CharHelper.GetCharSkin();
         skin?.Blink(2f);
         skin?.ClearBloodSpurrs();
-        hero.GetComponent<CharBloodSplat>()?.ResetDamage();
+        CharHelper.GetCharBloodSplat()?.ResetDamage();
         CharHelper.GetEffects()?.EnableRespawnParticles();
         // The fall trigger he died in must not take him again as he comes back over it.
         FallTrigger.Reset();

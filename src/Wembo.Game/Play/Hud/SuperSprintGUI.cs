@@ -27,7 +27,10 @@ public sealed class SuperSprintGUI : HeroStateMeter
     {
         if (state != ActionCode.SUPER_SPRINT || !charProps.IsLive())
             return;
+        Log.Info("Super Sprints left: " + charProps!.SuperSprintsLeft.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Show();
+        if (SprintBar.IsLive())
+            Log.Info("SprintBar.Progress: " + SprintBar!.Progress.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     private void Show() => SetBar(SprintBar, charProps!.SuperSprintsLeft, charProps.MaxSuperSprintsCount);

@@ -18,6 +18,11 @@ public sealed class PickupPlacer : Component
     public const string PICKUP_PLACER_NAME = "PickupPlacer";
     public const string RecordPicture = "PickupPaths/PathRecEditorImage";
 
+    /// <summary>Edge of the cube drawn at each recorded point, in units.</summary>
+    private const float PointCube = 0.1f;
+
+    private static readonly Color PathColor = new(0f, 1f, 0f, 1f);
+
     public string levelName = "";
 
     /// <summary>Seconds between recorded points.</summary>
@@ -208,8 +213,71 @@ public sealed class PickupPlacer : Component
     protected override void OnFrame()
     {
         UpdateCointCount();
-        if (Runtime.Platform == PlatformKind.Editor)
-            Record(Clock.DeltaTime, Keyboard.WasPressed(Key.R));
+        // The recorder and its drawing belong to the editor's view: a player's game never shows them.
+        if (Runtime.Platform != PlatformKind.Editor)
+            return;
+        Record(Clock.DeltaTime, Keyboard.WasPressed(Key.R));
+        DrawPaths();
+    }
+
+    /// <summary>Each path in green, as its spline or point to point, with a small cube at every point but its last.</summary>
+    private void DrawPaths()
+    {
+        if (paths == null)
+            return;
+        var layer = Object.Layer;
+        for (var i = 0; i < paths.Count; i++)
+        {
+            var route = paths[i];
+            if (useSplines && splines != null && i < splines.Count)
+            {
+                DrawSpline(splines[i], layer);
+            }
+            else
+            {
+                for (var p = 0; p + 1 < route.Count; p++)
+                    DrawList.Current.Line(route[p], route[p + 1], PathColor, layer);
+            }
+
+            for (var p = 0; p + 1 < route.Count; p++)
+                DrawCube(route[p], layer);
+        }
+    }
+
+    private void DrawSpline(Spline spline, int layer)
+    {
+        var length = spline.CalculateLength();
+        if (length <= 0f || splineStep <= 0f)
+            return;
+        var from = spline.GetPointAtDistance(0f, out _);
+        for (var d = splineStep; d <= length; d += splineStep)
+        {
+            var to = spline.GetPointAtDistance(d, out _);
+            DrawList.Current.Line(from, to, PathColor, layer);
+            from = to;
+        }
+    }
+
+    /// <summary>The twelve edges of a cube of <see cref="PointCube"/> about <paramref name="at"/>.</summary>
+    private static void DrawCube(Vector3 at, int layer)
+    {
+        const float h = PointCube / 2f;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            for (var a = -1; a <= 1; a += 2)
+            {
+                for (var b = -1; b <= 1; b += 2)
+                {
+                    var (from, to) = axis switch
+                    {
+                        0 => (new Vector3(-h, a * h, b * h), new Vector3(h, a * h, b * h)),
+                        1 => (new Vector3(a * h, -h, b * h), new Vector3(a * h, h, b * h)),
+                        _ => (new Vector3(a * h, b * h, -h), new Vector3(a * h, b * h, h)),
+                    };
+                    DrawList.Current.Line(at + from, at + to, PathColor, layer);
+                }
+            }
+        }
     }
 
     protected override void OnOverlay()

@@ -7,15 +7,34 @@ public sealed class LevelRandomAssets : Component
 
     public SceneObject?[] connectors = [];
 
-    /// <summary>group0 to group9, by number.</summary>
-    public SceneObject?[][] groups = NewGroups();
+    public SceneObject?[] group0 = [];
+    public SceneObject?[] group1 = [];
+    public SceneObject?[] group2 = [];
+    public SceneObject?[] group3 = [];
+    public SceneObject?[] group4 = [];
+    public SceneObject?[] group5 = [];
+    public SceneObject?[] group6 = [];
+    public SceneObject?[] group7 = [];
+    public SceneObject?[] group8 = [];
+    public SceneObject?[] group9 = [];
 
-    private static SceneObject?[][] NewGroups()
+    /// <summary>The templates of group <paramref name="groupNum"/>, 0 to 9.</summary>
+    public ref SceneObject?[] Group(int groupNum)
     {
-        var groups = new SceneObject?[GroupCount][];
-        for (var i = 0; i < GroupCount; i++)
-            groups[i] = [];
-        return groups;
+        switch (groupNum)
+        {
+            case 0: return ref group0;
+            case 1: return ref group1;
+            case 2: return ref group2;
+            case 3: return ref group3;
+            case 4: return ref group4;
+            case 5: return ref group5;
+            case 6: return ref group6;
+            case 7: return ref group7;
+            case 8: return ref group8;
+            case 9: return ref group9;
+            default: throw new ArgumentOutOfRangeException(nameof(groupNum), groupNum, "Groups run from 0 to 9.");
+        }
     }
 
     /// <summary>A fresh copy of a connector drawn at random; null, logged, when the drawn template is missing.</summary>
@@ -34,14 +53,14 @@ public sealed class LevelRandomAssets : Component
             return null;
         }
 
-        return Make(groups[groupNum], dice, "group", groupNum);
+        return Make(Group(groupNum), dice, "group", groupNum);
     }
 
     /// <summary>A fresh copy of group 0's tenth template, the unit kept for trying out connections.</summary>
     public SceneObject? GetConnectorTest()
     {
         const int TestUnit = 9;
-        if (groups[0].Length <= TestUnit || groups[0][TestUnit] is not { } template)
+        if (group0.Length <= TestUnit || group0[TestUnit] is not { } template)
         {
             Log.Error($"Error. Cannot find: Group: 0 Idx: {TestUnit}");
             return null;

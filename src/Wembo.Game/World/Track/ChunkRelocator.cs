@@ -172,18 +172,8 @@ public sealed class ChunkRelocator : Component
         }
         else
         {
-            // The builder makes its first units on, a good way past the window; those beyond it wait their turn, so
-            // the first frames draw no more than later ones.
-            for (var i = CUR_VISIBLE_CHUNK_NUMBER; i < n; i++)
-            {
-                if (chunkNodesBase![i].CanBeDisabled)
-                    chunkNodesBase[i].Object.SetActive(false);
-            }
-
-            for (var i = CUR_VISIBLE_PICKUPS_NUMBER; i < n; i++)
-                SetAll(chunkNodesBase![i].pickups, false);
-            floorsWoken = trapsWoken = Math.Min(n, CUR_VISIBLE_CHUNK_NUMBER);
-            pickupsWoken = Math.Min(n, CUR_VISIBLE_PICKUPS_NUMBER);
+            // A random track is shown as its builder left it: the units it has made so far count as woken.
+            floorsWoken = trapsWoken = pickupsWoken = n;
         }
 
         if (Camera.Main?.GetComponent<WemboCamera>() is { } follow)

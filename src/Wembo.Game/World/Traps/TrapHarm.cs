@@ -98,7 +98,7 @@ public static class TrapHarm
         if (skin != null)
             skin.Pierced(point);
         else
-            hero.SwitchToRagdoll();
+            hero.SwitchTo(ActionCode.RAGDOLL);
     }
 
     /// <summary>One of the hero's bones by name (case ignored), or null when his body has none.</summary>

@@ -14,7 +14,7 @@ public sealed class LevelTutorialObjectiveChecker : Component
         if (collide || !CharHelper.IsColliderFromPlayer(other))
             return;
         collide = true;
-        var skin = CharHelper.GetPlayer()?.GetComponent<CharSkin>();
+        var skin = CharHelper.GetCharSkin();
         if (skin is not { isBlinking: true })
             objCounter?.ObjectiveComplete();
     }

@@ -248,6 +248,33 @@ public sealed class MenuRunTests : FreshRun
         Assert.Empty(Errors);
     }
 
+    /// <summary>Only the castle's first level holds the intro: Play on any other opens it straight on the HUD, with
+    /// the run's clock going, and leaves no request for an intro behind; the first level still plays it.</summary>
+    [Theory]
+    [InlineData("Castle-Level2", false)]
+    [InlineData("Caves-Level1", false)]
+    [InlineData("Castle-Level1", true)]
+    public void Play_opens_the_intro_in_the_first_adventure_level_only(string level, bool intro)
+    {
+        Boot();
+        PrefsWrapper.SetTutorial(0);
+        PlayerAccount.Instance!.CurrentLevel = level;
+        SceneObject.FindObjectOfType<PlayButton>(includeInactive: true)!.Play();
+        Assert.True(Until(() => SceneManager.GetScene(level) is { IsLoaded: true }, 900));
+        var cinematic = SceneObject.FindObjectOfType<Wembo.Game.Play.CinematicManager>(includeInactive: true);
+        Assert.Equal(intro, cinematic != null);
+        if (intro)
+        {
+            Assert.True(Until(() => GUI3DManager.Instance.GetGUI3DByName("CinematicTitle") is { Visible: true }, 900));
+            return;
+        }
+
+        Assert.False(SceneParamsManager.Instance.GetBool(PlayButton.LaunchCinematic, false));
+        Assert.True(Until(() => GUI3DManager.Instance.GetGUI3DByName("Hud") is { Visible: true }, 300));
+        Assert.True(Until(() => Wembo.Game.Play.TimerManager.Instance?.IsCounting == true, 300));
+        Assert.Empty(Errors);
+    }
+
     private static bool Until(Func<bool> done, int most)
     {
         for (var i = 0; i < most && !done(); i++)

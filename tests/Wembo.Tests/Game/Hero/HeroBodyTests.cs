@@ -161,4 +161,79 @@ public sealed class HeroBodyTests : IDisposable
         hero.GetComponentsInChildren(pools);
         Assert.All(pools, pool => Assert.Equal(0, pool.currentlyVisible));
     }
+
+    /// <summary>A tear, a spike and the legs blown off switch him to the limp death whatever he was in, a death
+    /// such as burnt or frozen included.</summary>
+    [Theory]
+    [InlineData(ActionCode.BURNT, "tear")]
+    [InlineData(ActionCode.FROZEN, "tear")]
+    [InlineData(ActionCode.BURNT, "pierce")]
+    [InlineData(ActionCode.FROZEN, "pierce")]
+    [InlineData(ActionCode.FROZEN, "legs")]
+    [InlineData(ActionCode.RUNNING, "legs")]
+    public void Gore_switches_him_to_the_ragdoll_also_out_of_another_death(ActionCode before, string harm)
+    {
+        var hero = SpawnHero();
+        var machine = hero.GetComponent<CharStateMachine>()!;
+        var skin = hero.GetComponent<CharSkin>()!;
+        machine.SwitchTo(before);
+        Assert.Equal(before, machine.GetCurrentState());
+
+        switch (harm)
+        {
+            case "tear":
+                skin.Dismember("head");
+                break;
+            case "pierce":
+                skin.Pierced(hero.Transform.Position + Vector3.UnitY);
+                break;
+            default:
+                skin.SetGore("legs");
+                break;
+        }
+
+        Assert.Equal(ActionCode.RAGDOLL, machine.GetCurrentState());
+    }
+
+    /// <summary>While he blinks, the wings and the jetpack he carries show exactly when his body is hidden; at the
+    /// end everything shows and the wings fold away.</summary>
+    [Fact]
+    public void A_blink_alternates_the_body_with_the_wings_and_jetpack_and_folds_the_wings_at_the_end()
+    {
+        var hero = SpawnHero();
+        var machine = hero.GetComponent<CharStateMachine>()!;
+        var props = hero.GetComponent<CharProps>()!;
+        var torso = CharBuilderHelper.GetTransformByName(hero, "torso1")!;
+        machine.wings = SceneObject.Instantiate(Templates.Get(CharHelper.WingsTemplate)!, torso.Object);
+        machine.jetpack = SceneObject.Instantiate(Templates.Get(CharHelper.JetpackTemplate)!, torso.Object);
+        props.HasWings = true;
+        props.HasJetpack = true;
+        Runtime.Tick();
+        var skin = hero.GetComponent<CharSkin>()!;
+        var body = skin.normal[0].GetComponent<MeshRenderer>()!;
+        var feathers = machine.wings.GetComponentsInChildren<MeshRenderer>();
+        var pack = machine.jetpack.GetComponent<MeshRenderer>()!;
+
+        skin.Blink(1f);
+        var flips = 0;
+        var wasShown = body.IsVisible;
+        while (skin.isBlinking)
+        {
+            Runtime.Tick();
+            if (!skin.isBlinking)
+                break;
+            flips += body.IsVisible == wasShown ? 0 : 1;
+            wasShown = body.IsVisible;
+            if (flips == 0)
+                continue;
+            Assert.All(feathers, feather => Assert.Equal(!body.IsVisible, feather.IsVisible));
+            Assert.Equal(!body.IsVisible, pack.IsVisible);
+        }
+
+        Assert.True(flips > 4);
+        Assert.True(body.IsVisible);
+        Assert.All(feathers, feather => Assert.True(feather.IsVisible));
+        Assert.True(pack.IsVisible);
+        Assert.True(machine.wings.GetComponentInChildren<Wembo.Engine.Animation.ClipPlayer>(true)!.IsPlaying(Wings.FoldingClip));
+    }
 }

@@ -2,6 +2,7 @@ using System.Text;
 using Wembo.Engine.Storage;
 using Wembo.Game.Online;
 using Wembo.Game.PlayerData;
+using Wembo.Playtest;
 
 namespace Wembo.Tests.Game.PlayerData;
 

@@ -148,14 +148,14 @@ public sealed class RandomTrackTests() : FreshRun(5)
         var track = Track(0f, 0f);
         var assets = track.GetComponent<LevelRandomAssets>()!;
         track.rndAsset = assets;
-        assets.groups[0] = new SceneObject?[10];
+        assets.group0 = new SceneObject?[10];
         var test = Unit(2);
-        assets.groups[0][9] = test;
+        assets.group0[9] = test;
 
         track.putConnectorTest();
         Assert.Equal(5, track.chunkNodeBases.Count);
 
-        assets.groups[0] = [test];
+        assets.group0 = [test];
         Assert.Null(assets.GetConnectorTest());
         Assert.Contains("Error. Cannot find: Group: 0 Idx: 9", Errors);
     }
@@ -179,7 +179,7 @@ public sealed class RandomTrackTests() : FreshRun(5)
         track.putGO(Unit(4), disableGOs: true);
         track.MIN_CHUNK_COUNT = 14;
         track.GetComponent<LevelRandomAssets>()!.connectors = [Unit(3)];
-        track.GetComponent<LevelRandomAssets>()!.groups[0] = [Unit(3)];
+        track.GetComponent<LevelRandomAssets>()!.group0 = [Unit(3)];
         track.ResetLevel();
         Assert.Equal(3, track.chunkNodeBases.Count);
         Runtime.Tick();

@@ -1,9 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Wembo.Playtest;
 
-namespace Wembo.Tests.Game.PlayerData;
+namespace Wembo.Playtest;
 
 /// <summary>A cloud-save service on 127.0.0.1 that keeps one text per user, or misbehaves as asked.</summary>
 public sealed class CloudSaveServer : IDisposable
@@ -34,6 +33,14 @@ public sealed class CloudSaveServer : IDisposable
             lock (saves)
                 return [.. saves.Keys.Select(k => Encoding.ASCII.GetString(Convert.FromBase64String(k)))];
         }
+    }
+
+    /// <summary>Keeps <paramref name="text"/> as the save of <paramref name="userName"/>, as if another install of
+    /// that player had written it.</summary>
+    public void Put(string userName, string text)
+    {
+        lock (saves)
+            saves[Convert.ToBase64String(Encoding.ASCII.GetBytes(userName))] = text;
     }
 
     public void Dispose()
