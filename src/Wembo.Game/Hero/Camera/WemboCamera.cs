@@ -115,6 +115,11 @@ public sealed class WemboCamera : Component
 
     private float dt;
 
+    /// <summary>The hero's action in the last frame, and whether the drop he went over an edge on ends in a pit.</summary>
+    private ActionCode lastState = ActionCode.STOPPED;
+
+    private bool dropOverPit;
+
     static WemboCamera() => ExecutionOrder.Set<WemboCamera>(CameraExecutionOrder.FollowCamera);
 
     protected override void OnEnable()
@@ -188,8 +193,12 @@ public sealed class WemboCamera : Component
                 + (s >= 0f ? -SinkOverClimb * MathF.Min(s, 1f) : 0f);
 
         // Off an edge into a pit it stays at the edge rather than sink into the pit with him; over a floor below it
-        // follows him down.
-        if (state == ActionCode.DRAMATIC_JUMP && DropEndsInPit(hero))
+        // follows him down. What lies below is looked at as he goes over the edge: once in the pit's fall volume he
+        // is under it, and a look down from there finds only the pit's bottom.
+        if (state == ActionCode.DRAMATIC_JUMP && lastState != ActionCode.DRAMATIC_JUMP)
+            dropOverPit = DropEndsInPit(hero);
+        lastState = state;
+        if (state == ActionCode.DRAMATIC_JUMP && dropOverPit)
             y = MathF.Max(y, Transform.Position.Y);
 
         var e = Transform.EulerAngles.Y;

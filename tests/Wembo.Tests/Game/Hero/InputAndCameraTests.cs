@@ -149,15 +149,21 @@ public sealed class InputAndCameraTests : IDisposable
     [InlineData(false)]
     public void Off_an_edge_the_camera_holds_over_a_pit_and_follows_him_down_to_a_floor(bool pit)
     {
-        var below = new SceneObject(pit ? "pitFallTrigger" : "floor") { Layer = pit ? Layer.FallTriggerNum : Layer.FloorNum };
-        below.Transform.Position = new Vector3(0f, -30f, 0f);
-        below.Add<BoxCollider>(c =>
-        {
-            c.Size = new Vector3(16f, 2f, 200f);
-            c.IsTrigger = pit;
-        });
+        // A pit's fall volume reaches from 2.5 under the lips down to its bottom; he falls on into it, past the top.
+        var bottom = new SceneObject("floor") { Layer = Layer.FloorNum };
+        bottom.Transform.Position = new Vector3(0f, -30f, 0f);
+        bottom.Add<BoxCollider>(c => c.Size = new Vector3(16f, 2f, 200f));
         if (pit)
-            below.Add<FallTrigger>();
+        {
+            var fall = new SceneObject("pitFallTrigger") { Layer = Layer.FallTriggerNum };
+            fall.Transform.Position = new Vector3(0f, -15f, 0f);
+            fall.Add<BoxCollider>(c =>
+            {
+                c.Size = new Vector3(16f, 25f, 200f);
+                c.IsTrigger = true;
+            });
+            fall.Add<FallTrigger>();
+        }
         var cameraObject = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
         cameraObject.Add<Camera>();
         cameraObject.Add<WemboCamera>();
