@@ -280,6 +280,11 @@ public sealed partial class TrackBuilder
         var wall = new SceneObject("pitWall", shaft) { Layer = Layer.FloorNum };
         wall.Transform.LocalPosition = new Vector3(0f, floor - (FarWallFrom + FarWallTo) * 0.5f, to + 0.5f);
         wall.Add<BoxCollider>(c => c.Size = new Vector3(ChunkShape.HalfWidth * 2f, FarWallTo - FarWallFrom, 1f));
+        // The near wall as deep: a body that fell in stays in the shaft, and the camera behind him stays in front
+        // of the stone rather than under the floor he left.
+        var near = new SceneObject("pitNearWall", shaft) { Layer = Layer.FloorNum };
+        near.Transform.LocalPosition = new Vector3(0f, floor - (FarWallFrom + FarWallTo) * 0.5f, from - 0.5f);
+        near.Add<BoxCollider>(c => c.Size = new Vector3(ChunkShape.HalfWidth * 2f, FarWallTo - FarWallFrom, 1f));
         // The bottom he comes to rest on, dead already: the trigger lies above it.
         var bottom = new SceneObject("pitBottom", shaft) { Layer = Layer.FloorNum };
         bottom.Transform.LocalPosition = new Vector3(0f, floor - look.PitBottom - 0.5f, (from + to) * 0.5f);

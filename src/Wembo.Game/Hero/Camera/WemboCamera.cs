@@ -192,13 +192,15 @@ public sealed class WemboCamera : Component
                 + (s <= 0f ? RiseOverFall * MathF.Min(-s, 1f) : 0f)
                 + (s >= 0f ? -SinkOverClimb * MathF.Min(s, 1f) : 0f);
 
-        // Off an edge into a pit it stays at the edge rather than sink into the pit with him; over a floor below it
-        // follows him down. What lies below is looked at as he goes over the edge: once in the pit's fall volume he
-        // is under it, and a look down from there finds only the pit's bottom.
+        // Off an edge into a pit it stays at the edge rather than sink into the pit with him, also once he lies dead
+        // at its bottom; over a floor below it follows him down. What lies below is looked at as he goes over the
+        // edge: once in the pit's fall volume he is under it, and a look down from there finds only the pit's bottom.
         if (state == ActionCode.DRAMATIC_JUMP && lastState != ActionCode.DRAMATIC_JUMP)
             dropOverPit = DropEndsInPit(hero);
+        else if (state != ActionCode.DRAMATIC_JUMP && !ActRagdollBase.IsDeath(state))
+            dropOverPit = false;
         lastState = state;
-        if (state == ActionCode.DRAMATIC_JUMP && dropOverPit)
+        if (dropOverPit)
             y = MathF.Max(y, Transform.Position.Y);
 
         var e = Transform.EulerAngles.Y;
