@@ -32,6 +32,10 @@ public static class ObstacleTemplates
     private const float BarrelRadius = 0.7f;
     private const float BarrelLength = 1.5f;
 
+    /// <summary>Sideways spacing of a tripwire's three barrels, in units: they fill the middle of the hall and leave
+    /// 3 clear along each wall, room for a runner whose hand is a little late on the key.</summary>
+    private const float BarrelLanes = 3f;
+
     public static void Register()
     {
         Templates.Register(BarrelExplosion, Explosion);
@@ -137,7 +141,7 @@ public static class ObstacleTemplates
         {
             var barrel = MakeBarrel(Game.World.Traps.Barrel.Mode.TRIGGERED_MOVEMENT, rolling: true);
             barrel.Transform.SetParent(root.Transform, keepWorldPose: false);
-            barrel.Transform.LocalPosition = new Vector3(-4f + 4f * i, 0f, 30f + 3f * i);
+            barrel.Transform.LocalPosition = new Vector3(-BarrelLanes + BarrelLanes * i, 0f, 30f + 3f * i);
             barrels[i] = barrel.GetComponent<Game.World.Traps.Barrel>();
         }
 

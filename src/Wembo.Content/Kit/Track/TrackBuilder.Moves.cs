@@ -13,6 +13,10 @@ public sealed partial class TrackBuilder
     /// the edge.</summary>
     private const float LongestDoubleGap = 26f;
 
+    /// <summary>The lane against a side wall, in units from the middle: his shoulder all but touches the stone, so a
+    /// hand late off the key pushes him into the wall rather than out into the hall.</summary>
+    public const float WallLane = ChunkShape.HalfWidth - 0.8f;
+
     /// <summary>Where the bouncer and the catapult stand along their chunk.</summary>
     private const float BouncerZ = 2f;
 
@@ -62,7 +66,7 @@ public sealed partial class TrackBuilder
     public TrackBuilder Past(string template, float passLane, float trapX = 0f, float above = 0f, int reach = 0)
     {
         Begin();
-        passLane = Math.Clamp(passLane, -ChunkShape.HalfWidth + 1.5f, ChunkShape.HalfWidth - 1.5f);
+        passLane = Math.Clamp(passLane, -WallLane, WallLane);
         LeaveLane(passLane);
         var into = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);
         var at = Chunk(0f, 0f, 0f, hasFloor: true, marks: false);

@@ -31,7 +31,7 @@ public sealed partial class TrackBuilder
 
     private const float WallThickness = 0.5f;
 
-    /// <summary>Where the hero takes off before a pit's near edge, in units.</summary>
+    /// <summary>The least take-off before a pit's near edge, in units: over a wide pit the jump's own length leaves no more.</summary>
     private const float TakeOffBefore = 3f;
 
     /// <summary>Coins along a route lie this far apart and this high above the floor, in units.</summary>
@@ -249,20 +249,22 @@ public sealed partial class TrackBuilder
     }
 
     /// <summary>A pit <paramref name="length"/> long across the middle of one chunk, jumped from
-    /// <paramref name="takeOff"/> before its near edge: just before it for a plain pit, about 8 for a short one with a
-    /// trapdoor or spikes in it, to be at the top of the jump over it.</summary>
-    public TrackBuilder Gap(float length = 10f, float takeOff = TakeOffBefore)
+    /// <paramref name="takeOff"/> before its near edge: by default where the jump's top comes over the pit's middle,
+    /// which forgives a take-off early or late alike (about 5 either way over a pit of 8); about 8 for a short one
+    /// with a trapdoor or spikes in it, to be at the top of the jump over it.</summary>
+    public TrackBuilder Gap(float length = 10f, float? takeOff = null)
     {
         Begin();
         var half = Math.Clamp(length, 2f, 14f) * 0.5f;
-        takeOff = -half - Math.Clamp(takeOff, 1f, ArcLength - 2f * half - 2f);
+        var before = takeOff ?? MathF.Max(ArcLength * 0.5f - half, TakeOffBefore);
+        var from = -half - Math.Clamp(before, 1f, ArcLength - 2f * half - 2f);
         var previous = chunks.Count > 0 ? chunks[^1] : null;
         var chunk = Chunk(0f, -half, half, hasFloor: true, marks: false);
         // A take-off before the chunk's start lies on the chunk before.
-        if (takeOff < -ChunkShape.Half && previous != null)
-            Mark(previous, takeOff + ChunkShape.Length, RouteMove.Jump);
+        if (from < -ChunkShape.Half && previous != null)
+            Mark(previous, from + ChunkShape.Length, RouteMove.Jump);
         else
-            Mark(chunk, MathF.Max(takeOff, -ChunkShape.Half), RouteMove.Jump);
+            Mark(chunk, MathF.Max(from, -ChunkShape.Half), RouteMove.Jump);
         Mark(chunk, -ChunkShape.Half, RouteMove.Run);
         Mark(chunk, half + 1f, RouteMove.Run);
         Mark(chunk, ChunkShape.Half, RouteMove.Run);
@@ -279,6 +281,11 @@ public sealed partial class TrackBuilder
         var wall = new SceneObject("pitWall", shaft) { Layer = Layer.FloorNum };
         wall.Transform.LocalPosition = new Vector3(0f, floor - (FarWallFrom + FarWallTo) * 0.5f, to + 0.5f);
         wall.Add<BoxCollider>(c => c.Size = new Vector3(ChunkShape.HalfWidth * 2f, FarWallTo - FarWallFrom, 1f));
+        // The near wall as deep: a body that fell in stays in the shaft, and the camera behind him stays in front
+        // of the stone rather than under the floor he left.
+        var near = new SceneObject("pitNearWall", shaft) { Layer = Layer.FloorNum };
+        near.Transform.LocalPosition = new Vector3(0f, floor - (FarWallFrom + FarWallTo) * 0.5f, from - 0.5f);
+        near.Add<BoxCollider>(c => c.Size = new Vector3(ChunkShape.HalfWidth * 2f, FarWallTo - FarWallFrom, 1f));
         // The bottom he comes to rest on, dead already: the trigger lies above it.
         var bottom = new SceneObject("pitBottom", shaft) { Layer = Layer.FloorNum };
         bottom.Transform.LocalPosition = new Vector3(0f, floor - look.PitBottom - 0.5f, (from + to) * 0.5f);

@@ -5,9 +5,9 @@ namespace Wembo.Content.Levels.Castle;
 
 /// <summary>
 /// "Mind the Gap": the castle's first level teaches one thing, jumping. Pits are shown safely first, then come
-/// wider, then fall after a drop and between climbs, and it finishes with a run of pits over the ramparts' beams. The
-/// idol waits by the right wall before the first climb, a chest by the left after the last drop. A friendly ghost
-/// haunts the first hall.
+/// after a drop and between climbs, and it finishes with a run of pits up on the ramparts. The idol waits by the
+/// right wall before the first climb, a chest by the left after the last drop. A friendly ghost haunts the first
+/// hall.
 /// </summary>
 public static class CastleLevel1
 {
@@ -22,45 +22,49 @@ public static class CastleLevel1
         CastleGhost.Add();
 
         // Show it safely: a long clear run to find his feet, then a narrow pit with coins arching over it, its lips
-        // in sight for the last 90 units.
+        // in sight for the last 90 units. Every pit of this level is narrow enough to be cleared with the jump a
+        // quarter of a second early or late, and the next one waits until he has his feet again.
         track.Run(chunks: 7)
+             .Gap(length: 5).Coins(Line.Arc)
+             .Run(chunks: 3).Coins(Line.Centre)
              .Gap(length: 6).Coins(Line.Arc)
-             .Run(chunks: 2).Coins(Line.Centre)
-             .Gap(length: 8).Coins(Line.Arc)
-             .Lane(-3f).Run(chunks: 3).Coins(Line.Centre).Lane(0f);
+             .Run(chunks: 3).Coins(Line.Centre);
 
-        // Test it: wider pits, a drop, and pits off the centre line; a few bear traps in the way, gently.
+        // Test it: a pit after a drop, and a few bear traps set by the walls, to be looked at rather than dodged.
         track.Checkpoint()
-             .Slalom(BearTrap, count: 3, spacing: 18f).Coins(Line.Centre)
-             .Gap(length: 10).Coins(Line.Arc)
-             .Lane(3f).Run(chunks: 2).Coins(Line.Centre).Lane(0f)
-             .StepDown().Run(chunks: 1).Coins(Line.Centre)
-             .Gap(length: 12).Coins(Line.Arc)
-             .Lane(-4f).Run(chunks: 2).Trap(Caltrops, x: 3.5f).Coins(Line.Centre)
-             .Gap(length: 10).Coins(Line.Arc)
-             .Lane(0f).Run(chunks: 3).Coins(Line.Centre)
+             .Run(chunks: 3).Trap(BearTrap, x: -5.5f).Coins(Line.Centre)
+             .Gap(length: 6).Coins(Line.Arc)
+             .Run(chunks: 2).Trap(BearTrap, x: 5.5f).Coins(Line.Centre)
+             .StepDown().Run(chunks: 2).Coins(Line.Centre)
+             .Gap(length: 7).Coins(Line.Arc)
+             .Run(chunks: 3).Trap(Caltrops, x: 5f).Coins(Line.Centre)
              .Idol(x: 5f)
+             .Run(chunks: 2)
              .RampUp(steps: 1).Coins(Line.Centre)
              .Run(chunks: 2);
 
-        // Twist it: pits after climbs and drops, coming faster.
+        // Twist it: pits after climbs and drops.
         track.Checkpoint()
-             .Gap(length: 12).Coins(Line.Arc)
-             .Run().Coins(Line.Centre)
-             .StepDown().Gap(length: 10).Coins(Line.Arc)
+             .Gap(length: 7).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre)
-             .RampUp(steps: 2).Coins(Line.Centre)
-             .Gap(length: 12).Coins(Line.Arc)
-             .Run().Gap(length: 12).Coins(Line.Arc)
+             .StepDown().Run(chunks: 2).Coins(Line.Centre)
+             .Gap(length: 7).Coins(Line.Arc)
+             .Run(chunks: 2).Coins(Line.Centre)
+             .RampUp(steps: 2).Run().Coins(Line.Centre)
+             .Gap(length: 7).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre)
              .RampDown(steps: 1)
-             .Run().Chest(x: -5f);
+             .Run(chunks: 2).Chest(x: -5f)
+             .Run();
 
-        // Finish with a flourish: out over the beams, pit after pit, to the gate.
+        // Finish with a flourish: up onto the ramparts, and pit after pit to the gate.
         track.Checkpoint()
-             .Beam(chunks: 2, width: 5f).Coins(Line.Centre)
-             .Run().Gap(length: 12).Coins(Line.Arc)
-             .Run().Gap(length: 14).Coins(Line.Arc, gold: true)
+             .RampUp(steps: 2).Run().Coins(Line.Centre)
+             .Gap(length: 7).Coins(Line.Arc)
+             .Run(chunks: 2).Coins(Line.Centre)
+             .Gap(length: 7).Coins(Line.Arc)
+             .Run(chunks: 2).Coins(Line.Centre)
+             .Gap(length: 7).Coins(Line.Arc, gold: true)
              .Run(chunks: 2).Coins(Line.Centre)
              .End();
     }

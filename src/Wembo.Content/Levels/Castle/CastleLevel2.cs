@@ -19,21 +19,21 @@ public static class CastleLevel2
 
         // Show it safely: one pendulum, seen from far off, passed along the right wall.
         track.Run(chunks: 2).Run(chunks: 2).Coins()
-             .Past(Pendulum, passLane: 6.5f).Coins()
+             .Past(Pendulum, passLane: TrackBuilder.WallLane).Coins()
              .Run(chunks: 2).Coins()
-             .Past(Pendulum, passLane: -6.5f).Coins()
+             .Past(Pendulum, passLane: -TrackBuilder.WallLane).Coins()
              .Run()
              .Hurdle(HallSaw, takeOff: 8f).Coins(Line.Arc)
              .Run(chunks: 2).Coins();
 
         // Test it: blades either side, a saw between, and the idol tucked by the left wall.
         track.Checkpoint()
-             .Past(Pendulum, passLane: 6.5f).Coins()
+             .Past(Pendulum, passLane: TrackBuilder.WallLane).Coins()
              .Run().Hurdle(HallSaw, takeOff: 8f).Coins(Line.Arc)
              .Run().Idol(x: -5f)
              .Gap(length: 10).Coins(Line.Arc)
              .Run().Coins()
-             .Past(Pendulum, passLane: -6.5f).Coins()
+             .Past(Pendulum, passLane: -TrackBuilder.WallLane).Coins()
              .Run().Hurdle(HallSaw, takeOff: 8f).Coins(Line.Arc)
              .Run(chunks: 2).Coins();
 
@@ -42,18 +42,18 @@ public static class CastleLevel2
              .Hurdle(HallSaw, takeOff: 8f).Coins(Line.Arc)
              .Run().Hurdle(HallSaw, takeOff: 8f).Coins(Line.Arc)
              .Run().Chest(x: -5f)
-             .Gap(length: 12).Coins(Line.Arc)
-             .Past(Pendulum, passLane: 6.5f).Coins()
-             .Gap(length: 12).Coins(Line.Arc)
-             .Past(Pendulum, passLane: -6.5f).Coins()
+             .Gap(length: 10).Coins(Line.Arc)
+             .Past(Pendulum, passLane: TrackBuilder.WallLane).Coins()
+             .Gap(length: 10).Coins(Line.Arc)
+             .Past(Pendulum, passLane: -TrackBuilder.WallLane).Coins()
              .Run(chunks: 2).Coins();
 
         // Finish with a flourish: blade, saw, pit, blade, to the gate.
         track.Checkpoint()
-             .Past(Pendulum, passLane: 6.5f).Coins()
+             .Past(Pendulum, passLane: TrackBuilder.WallLane).Coins()
              .Hurdle(HallSaw, takeOff: 8f).Coins(Line.Arc)
-             .Run().Gap(length: 14).Coins(Line.Arc)
-             .Past(Pendulum, passLane: -6.5f).Coins()
+             .Run().Gap(length: 10).Coins(Line.Arc)
+             .Past(Pendulum, passLane: -TrackBuilder.WallLane).Coins()
              .Run().Coins(gold: true)
              .End();
     }

@@ -21,12 +21,12 @@ public static class CastleLevel3
         track.Run(chunks: 2).Run(chunks: 2).Coins()
              .Hurdle(LowCrate).Coins(Line.Arc)
              .Run().Coins()
-             .Past(Barrels, passLane: 6.5f, reach: 3).Coins()
+             .Past(Barrels, passLane: TrackBuilder.WallLane, reach: 3).Coins()
              .Run(chunks: 2).Coins();
 
         // Test it: barrels on the left, then the right, with crates between.
         track.Checkpoint()
-             .Past(Barrels, passLane: -6.5f, reach: 3).Coins()
+             .Past(Barrels, passLane: -TrackBuilder.WallLane, reach: 3).Coins()
              .Hurdle(LowCrate).Coins(Line.Arc)
              .Run().Trap(Pot, x: 0f).Coins()
              .Run().GiftSpot(x: 5f)
@@ -36,12 +36,12 @@ public static class CastleLevel3
 
         // Twist it: the barrels come just after the pits.
         track.Checkpoint()
-             .Gap(length: 12).Coins(Line.Arc)
-             .Past(Barrels, passLane: 6.5f, reach: 3).Coins()
+             .Gap(length: 10).Coins(Line.Arc)
+             .Past(Barrels, passLane: TrackBuilder.WallLane, reach: 3).Coins()
              .Hurdle(LowCrate).Coins(Line.Arc)
              .Run().Idol(x: -5f)
-             .Gap(length: 12).Coins(Line.Arc)
-             .Past(Barrels, passLane: -6.5f, reach: 3).Coins()
+             .Gap(length: 10).Coins(Line.Arc)
+             .Past(Barrels, passLane: -TrackBuilder.WallLane, reach: 3).Coins()
              .Run(chunks: 2).Coins();
 
         // Finish with a flourish: crates, a last run of barrels and the armour at the gate.
@@ -49,7 +49,7 @@ public static class CastleLevel3
              .Hurdle(LowCrate).Coins(Line.Arc)
              .Run().Hurdle(LowCrate).Coins(Line.Arc)
              .Run().Chest(x: 5f)
-             .Past(Barrels, passLane: 6.5f, reach: 3).Coins()
+             .Past(Barrels, passLane: TrackBuilder.WallLane, reach: 3).Coins()
              .Past(Armour, passLane: -5f).Coins(gold: true)
              .End();
     }

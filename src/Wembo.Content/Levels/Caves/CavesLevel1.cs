@@ -16,46 +16,51 @@ public static class CavesLevel1
     {
         var track = CavesTrack.Level(1);
 
-        // Show it safely: a long run-up, a first drop, a narrow pit and a heap of bones.
+        // Show it safely: a long run-up, a first drop, a narrow pit and a heap of bones. Every pit of this level is
+        // narrow enough to be cleared with the jump a quarter of a second early or late, and the next one waits until
+        // he has his feet again.
         track.Run(chunks: 5)
              .StepDown().Run().Coins(Line.Centre)
-             .Gap(length: 6).Coins(Line.Arc)
+             .Gap(length: 5).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre)
              .Hurdle(Bones).Coins(Line.Arc)
-             .Run().Coins(Line.Centre)
+             .Run(chunks: 2).Coins(Line.Centre)
              .StepDown(steps: 2).Trap(Shaft, z: -6f).Run().Run().Coins(Line.Centre)
-             .Gap(length: 8).Coins(Line.Arc)
-             .Run().Coins(Line.Centre)
+             .Gap(length: 6).Coins(Line.Arc)
+             .Run(chunks: 2).Coins(Line.Centre)
              .GiftSpot(4f);
 
-        // Test it: drops straight into pits, caltrops to weave, bones off the line.
+        // Test it: drops before pits, caltrops and bones by the walls.
         track.Checkpoint()
-             .Slalom(Caltrops, count: 3, spacing: 16f).Coins(Line.Centre)
-             .StepDown().Run().Gap(length: 10).Coins(Line.Arc)
-             .Run(chunks: 2).Coins(Line.Centre)
-             .Lane(-4f).Run(chunks: 2).Trap(Bones, x: 3.5f).Coins(Line.Centre).Lane(0f)
+             .Run(chunks: 2).Trap(Caltrops, x: -5.5f).Coins(Line.Centre)
+             .StepDown().Run(chunks: 2).Coins(Line.Centre)
+             .Gap(length: 7).Coins(Line.Arc)
+             .Run(chunks: 2).Trap(Bones, x: 5.5f).Coins(Line.Centre)
              .StepDown(steps: 2).Trap(Shaft, z: -6f).Run().Run().Coins(Line.Centre)
-             .Gap(length: 10).Coins(Line.Arc)
+             .Gap(length: 7).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre)
              .Idol(5f)
+             .Run()
              .RampUp().Coins(Line.Centre)
              .Run();
 
-        // Twist it: the pits widen, and a drop hides the bones until he lands.
+        // Twist it: a drop hides the bones until he lands.
         track.Checkpoint()
-             .Gap(length: 12).Coins(Line.Arc)
-             .Run().Coins(Line.Centre)
-             .StepDown().Run().Hurdle(Bones).Coins(Line.Arc)
-             .Run().Coins(Line.Centre)
-             .Gap(length: 12).Coins(Line.Arc)
+             .Gap(length: 7).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre)
-             .Chest(-5f);
+             .StepDown().Run().Hurdle(Bones).Coins(Line.Arc)
+             .Run(chunks: 2).Coins(Line.Centre)
+             .Gap(length: 7).Coins(Line.Arc)
+             .Run(chunks: 2).Coins(Line.Centre)
+             .Chest(-5f)
+             .Run();
 
         // Finish with a flourish: the deepest shaft, then pit after pit to the daylight.
         track.Checkpoint()
              .StepDown(steps: 2).Trap(Shaft, z: -6f).Run().Run().Coins(Line.Centre)
-             .Gap(length: 12).Coins(Line.Arc)
-             .Run().Gap(length: 14).Coins(Line.Arc, gold: true)
+             .Gap(length: 7).Coins(Line.Arc)
+             .Run(chunks: 2).Coins(Line.Centre)
+             .Gap(length: 7).Coins(Line.Arc, gold: true)
              .Run(chunks: 2).Coins(Line.Centre)
              .End();
     }

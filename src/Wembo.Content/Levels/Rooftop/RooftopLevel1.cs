@@ -16,44 +16,44 @@ public static class RooftopLevel1
     {
         var track = TrackBuilder.Level(RooftopLook.Shared).LevelId(20);
 
-        // Show it safely: a long clear run to find his feet, then a narrow alley with coins arching over it.
+        // Show it safely: a long clear run to find his feet, then a narrow alley with coins arching over it. Every
+        // alley of this level is narrow enough to be cleared with the jump a quarter of a second early or late, and
+        // the next one waits until he has his feet again.
         track.Run(chunks: 7)
-             .Gap(length: 8).Coins(Line.Arc)
+             .Gap(length: 5).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre)
-             .Gap(length: 10).Coins(Line.Arc)
+             .Gap(length: 6).Coins(Line.Arc)
              .Run(chunks: 2).Chest(x: -5f)
-             .Gap(length: 10).Coins(Line.Arc)
-             .Run(chunks: 2).Coins(Line.Centre);
+             .Run();
 
-        // Test it: wider alleys after drops and ramps.
+        // Test it: alleys after drops and ramps.
         track.Checkpoint()
-             .Gap(length: 12).Coins(Line.Arc)
-             .StepDown().Run().Coins(Line.Centre)
-             .Gap(length: 12).Coins(Line.Arc)
-             .Run().RampUp(steps: 1).Coins(Line.Centre)
-             .Run().Gap(length: 12).Coins(Line.Arc)
+             .Gap(length: 7).Coins(Line.Arc)
+             .Run(chunks: 2).Coins(Line.Centre)
+             .StepDown().Run(chunks: 2).Coins(Line.Centre)
+             .Gap(length: 7).Coins(Line.Arc)
+             .Run().RampUp(steps: 1).Run().Coins(Line.Centre)
+             .Gap(length: 7).Coins(Line.Arc)
              .Run(chunks: 2).Idol(x: 5f)
-             .Run().StepDown().Run().Coins(Line.Centre)
-             .Run().Gap(length: 12).Coins(Line.Arc)
+             .Run().StepDown().Run(chunks: 2).Coins(Line.Centre)
+             .Gap(length: 7).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre);
 
-        // Twist it: alleys one after another, off the middle of the roof.
+        // Twist it: alleys one after another, with barely a roof between.
         track.Checkpoint()
-             .Lane(-3f).Run().Gap(length: 12).Coins(Line.Arc)
-             .Run().Gap(length: 12).Coins(Line.Arc)
-             .Lane(3f).Run().Gap(length: 12).Coins(Line.Arc)
-             .Lane(0f).Run(chunks: 2).GiftSpot(x: 4f)
-             .RampUp(steps: 2).Coins(Line.Centre)
-             .Run().Gap(length: 13).Coins(Line.Arc)
-             .Run().Gap(length: 13).Coins(Line.Arc)
+             .Gap(length: 7).Coins(Line.Arc)
+             .Run(chunks: 2).Coins(Line.Centre)
+             .Gap(length: 7).Coins(Line.Arc)
+             .Run(chunks: 2).GiftSpot(x: 4f)
+             .RampUp(steps: 2).Run().Coins(Line.Centre)
+             .Gap(length: 7).Coins(Line.Arc)
              .Run(chunks: 2).Coins(Line.Centre);
 
-        // Finish with a flourish: out over the boards, then the widest alley of all to the bell tower.
+        // Finish with a flourish: out over the boards laid across the widest alley, then a last one to the bell tower.
         track.Checkpoint()
-             .Beam(chunks: 2, width: 5f).Coins(Line.Centre)
-             .Run().Gap(length: 12).Coins(Line.Arc)
-             .Beam(chunks: 2, width: 4f).Coins(Line.Centre)
-             .Run().Gap(length: 14).Coins(Line.Arc, gold: true)
+             .Beam(chunks: 2, width: 12f).Coins(Line.Centre)
+             .Run(chunks: 2).Coins(Line.Centre)
+             .Gap(length: 7).Coins(Line.Arc, gold: true)
              .Run(chunks: 2).Coins(Line.Centre)
              .End();
     }

@@ -17,8 +17,10 @@ public sealed class CastleLook : ITrackLook
 
     private const float SlabDepth = 1.4f;
 
-    /// <summary>The lit masonry under a pit's lips, in units, before the shaft goes dark.</summary>
-    private const float LitBand = 2.6f;
+    /// <summary>The lit masonry under a pit's lips, in units, before the shaft goes dark: no more than the lip's own
+    /// face, since from where he must decide it is all of the far wall he sees, and a taller band of lit stone there
+    /// reads as a step down rather than a hole.</summary>
+    private const float LitBand = 0.5f;
 
     /// <summary>A pit's lips: the palest stone of the hall, so the edge shows a long way off.</summary>
     private static readonly Color Lip = Color.Hex("#E4D8C4");
@@ -163,15 +165,15 @@ public sealed class CastleLook : ITrackLook
         Slab(-8f, shape.PitStart);
         Slab(shape.PitEnd, 8f);
         PitFloor(lit, shape, shape.PitStart, shape.PitEnd);
-        // Bone-pale lips mark both edges. Under them the shaft's ends show a band of torchlit masonry and then fall
-        // away dark to the bottom, so the pit reads as a hole from afar and a look down it after a fall is all wall.
+        // Bone-pale lips mark both edges. Under them the shaft's ends show the lip's dim face and then fall away dark
+        // to the bottom, so the pit reads as a hole from afar and a look down it after a fall is all wall.
         foreach (var edge in new[] { shape.PitStart, shape.PitEnd })
         {
             var inward = edge == shape.PitStart ? -0.35f : 0.35f;
             var y = shape.HeightAt(edge);
             lit.Paint(Lip, CastlePaint.Tiles)
                 .Box(new Vector3(15.2f, 0.36f, 0.8f), Place.At(0f, y + 0.04f, edge + inward), bevel: 0.1f, jitter: 0.03f, seed: (int)edge)
-                .Paint(CastlePaint.Stone.Shade(0.6f), CastlePaint.WallStone)
+                .Paint(CastlePaint.Stone.Shade(0.4f), CastlePaint.WallStone)
                 .Box(new Vector3(16f, LitBand, 0.6f), Place.At(0f, y - LitBand * 0.5f, edge - inward * 0.8f), bevel: 0f)
                 .Paint(CastlePaint.Dark, CastlePaint.WallStone)
                 .Box(new Vector3(16f, PitDepth - LitBand, 0.6f), Place.At(0f, y - LitBand - (PitDepth - LitBand) * 0.5f, edge - inward * 0.8f), bevel: 0f);

@@ -196,24 +196,31 @@ public sealed class ActRagdoll : ActRagdollBase
     }
 }
 
-/// <summary>A death by a hard impact: a thud, a burst of dust, and the limp body carried on by the speed he died at,
-/// so that it slams into the floor and crumples along it.</summary>
+/// <summary>A death by a hard impact: a thud, a burst of dust, the chest shoved up off the ground once, and the limp
+/// body carried on by the speed he died at, so that it slams into the floor and crumples along it.</summary>
 /// <remarks>
-/// The body once got a single upward push instead (a force of 400 on the chest for one step). With the chest at 0.2
-/// of a body of 1.5, that is a jump of about 4.5 units a second for the whole body: it stopped dead, rose a unit and
-/// hung there before falling, the opposite of an impact. The limp bodies also start at rest, so without the
-/// carried speed a running hero stopped in place.
+/// The shove is a force of 400 on the chest for one step. With the chest at 0.2 of a body of 1.5, it lifts the chest
+/// at about 22 units a second and the whole body, through its joints, at about 4.5: a bounce of a unit or so. The limp
+/// bodies start at rest, so the speed along the ground he died at is handed on too; without it a running hero
+/// stopped dead in place and popped straight up.
 /// </remarks>
 public sealed class ActDieOnImpact : ActRagdollBase
 {
+    /// <summary>The shove up the chest gets on the first step, in force units for one step.</summary>
+    private const float UpwardForce = 400f;
+
     /// <summary>Share of his speed along the ground that the limp body keeps.</summary>
     private const float MomentumKept = 0.15f;
+
+    /// <summary>The chest's body; absent when the hero has no such bone.</summary>
+    private readonly Rigidbody? torso;
 
     private bool ragdollAddForceApplied;
     private Vector3 carried;
 
     public ActDieOnImpact(SceneObject hero) : base(hero, ActionCode.DIE_IMPCT)
     {
+        torso = CharHelper.GetTransformByName(hero, CharHelper.TorsoBone)?.Object.GetComponent<Rigidbody>();
     }
 
     public override void GetIn(object?[]? list)
@@ -239,6 +246,8 @@ public sealed class ActDieOnImpact : ActRagdollBase
                     rb.Velocity = carried;
             }
 
+            if (torso.IsLive())
+                torso!.AddForce(Vectors.Up * UpwardForce);
             ragdollAddForceApplied = true;
         }
 

@@ -1,5 +1,8 @@
+using Wembo.Engine.Physics;
 using Wembo.Game.Framework;
 using Wembo.Game.Play;
+using Wembo.Game.PlayerData;
+using Wembo.Game.World.Traps;
 
 namespace Wembo.Game.Hero;
 
@@ -7,7 +10,10 @@ namespace Wembo.Game.Hero;
 /// The level's follow camera: it chases the hero from behind and above, aimed at a point ahead of him, rising
 /// where the track falls away and sinking where it climbs. A climb pulls it further back, a dive puts it over
 /// him looking down; mode changes blend over about a second. At the goal it rises and stops; while he is dead it
-/// only tracks the bone a trap pinned him by, sideways.
+/// only tracks the bone a trap pinned him by, sideways. Running off an edge into a pit it keeps its height, so the
+/// level stays in the picture as he drops away; over a lower floor it follows him down. It never stands inside the
+/// level: it keeps clear of the side walls and the furniture along them, and in front of a step wall or a floor
+/// between it and him.
 /// </summary>
 public sealed class WemboCamera : Component
 {
@@ -55,6 +61,22 @@ public sealed class WemboCamera : Component
 
     private const float ZeroLength = 1e-5f;
 
+    /// <summary>Least distance from a side wall's face, in units: the furniture along the walls (pillars, armour,
+    /// torches) stands up to 1.5 out from it, and the view needs a little room besides.</summary>
+    private const float WallClearance = 2.3f;
+
+    /// <summary>The point on the hero the camera keeps a clear line of sight to, in units above his feet, and how far
+    /// in front of what blocks that line it stands.</summary>
+    private const float SightHeight = 1.5f;
+
+    private const float SightMargin = 0.3f;
+
+    /// <summary>How far under him a drop is looked into for a fall volume or a floor, in units.</summary>
+    private const float DropProbe = 200f;
+
+    /// <summary>What blocks the camera's view of him: floors, step walls and platforms.</summary>
+    private const int SightMask = Layer.Floor | Layer.FloorWall | Layer.Platform;
+
     public float distance = NormalDistance;
     public float height = 4f;
     public float heightDamping = 5f;
@@ -92,6 +114,11 @@ public sealed class WemboCamera : Component
     public Vector3 reachGoalCameraPos;
 
     private float dt;
+
+    /// <summary>The hero's action in the last frame, and whether the drop he went over an edge on ends in a pit.</summary>
+    private ActionCode lastState = ActionCode.STOPPED;
+
+    private bool dropOverPit;
 
     static WemboCamera() => ExecutionOrder.Set<WemboCamera>(CameraExecutionOrder.FollowCamera);
 
@@ -144,7 +171,7 @@ public sealed class WemboCamera : Component
         if (GameManager.wemboIsDead)
         {
             if (fixXToPlayer && fixedToTransformPos != null && fixedToTransformPos.Object.IsLive())
-                Transform.Position = Transform.Position.WithX(fixedToTransformPos.Position.X);
+                Transform.Position = KeepOffWalls(Transform.Position.WithX(fixedToTransformPos.Position.X));
             return;
         }
 
@@ -165,8 +192,15 @@ public sealed class WemboCamera : Component
                 + (s <= 0f ? RiseOverFall * MathF.Min(-s, 1f) : 0f)
                 + (s >= 0f ? -SinkOverClimb * MathF.Min(s, 1f) : 0f);
 
-        // Over a drop with nothing below he falls away from it: it stays at the edge rather than sink into the pit.
-        if (state == ActionCode.DRAMATIC_JUMP)
+        // Off an edge into a pit it stays at the edge rather than sink into the pit with him, also once he lies dead
+        // at its bottom; over a floor below it follows him down. What lies below is looked at as he goes over the
+        // edge: once in the pit's fall volume he is under it, and a look down from there finds only the pit's bottom.
+        if (state == ActionCode.DRAMATIC_JUMP && lastState != ActionCode.DRAMATIC_JUMP)
+            dropOverPit = DropEndsInPit(hero);
+        else if (state != ActionCode.DRAMATIC_JUMP && !ActRagdollBase.IsDeath(state))
+            dropOverPit = false;
+        lastState = state;
+        if (dropOverPit)
             y = MathF.Max(y, Transform.Position.Y);
 
         var e = Transform.EulerAngles.Y;
@@ -188,7 +222,7 @@ public sealed class WemboCamera : Component
             position = new Vector3(reachGoalCameraPos.X, rise, reachGoalCameraPos.Z);
         }
 
-        Transform.Position = position;
+        Transform.Position = KeepInside(position, hero);
         Transform.LookAt(cameraTargetT.Position + new Vector3(0f, LookUpOverClimb * Mathx.Clamp01(s), 0f));
         if (shadowPlane.IsLive())
             shadowPlane!.Transform.Position = new Vector3(0f, 0f, position.Z + distanceToShadowPlane);
@@ -275,8 +309,42 @@ public sealed class WemboCamera : Component
         updateCameraTargetPos();
         var position = cameraTargetT.Position + new Vector3(0f, 0f, -TargetLead - distance);
         currentCameraZPos = cameraZPos = position.Z;
-        Transform.Position = new Vector3(position.X, player!.Position.Y + height, position.Z);
+        Transform.Position = KeepInside(new Vector3(position.X, player!.Position.Y + height, position.Z), player.Position);
         Transform.LookAt(cameraTargetT.Position);
+    }
+
+    /// <summary>True when the first thing under <paramref name="hero"/> is a fall volume rather than a floor: the
+    /// drop he is on ends in a pit.</summary>
+    private static bool DropEndsInPit(Vector3 hero) =>
+        Physics.Raycast(hero, Vectors.Down, out var hit, DropProbe, Layer.FallTrigger | Layer.Floor | Layer.Platform)
+        && hit.Collider.GetComponent<FallTrigger>() != null;
+
+    /// <summary>The camera's <paramref name="wanted"/> place moved out of the level: clear of the side walls, and in
+    /// front of any floor or step wall between it and the hero at <paramref name="hero"/>.</summary>
+    private static Vector3 KeepInside(Vector3 wanted, Vector3 hero)
+    {
+        var position = KeepOffWalls(wanted);
+        var eye = hero + new Vector3(0f, SightHeight, 0f);
+        var line = position - eye;
+        var length = line.Length();
+        if (length > ZeroLength && Physics.Raycast(eye, line / length, out var hit, length + SightMargin, SightMask))
+            position = eye + line / length * MathF.Max(hit.Distance - SightMargin, 0f);
+        return position;
+    }
+
+    /// <summary><paramref name="wanted"/> moved sideways to keep <see cref="WallClearance"/> from both side walls;
+    /// in a hall narrower than twice that, half way between them.</summary>
+    private static Vector3 KeepOffWalls(Vector3 wanted)
+    {
+        var x = wanted.X;
+        var reach = WallClearance * 4f;
+        var left = Physics.Raycast(wanted, Vectors.Left, out var l, reach, Layer.LeftWall) ? l.Point.X : float.NegativeInfinity;
+        var right = Physics.Raycast(wanted, Vectors.Right, out var r, reach, Layer.RightWall) ? r.Point.X : float.PositiveInfinity;
+        if (right - left < 2f * WallClearance)
+            return wanted.WithX((left + right) * 0.5f);
+        x = MathF.Max(x, left + WallClearance);
+        x = MathF.Min(x, right - WallClearance);
+        return wanted.WithX(x);
     }
 
     /// <summary>While the hero is dead, follow the torso a trap pinned him by, sideways.</summary>

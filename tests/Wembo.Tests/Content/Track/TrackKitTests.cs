@@ -21,7 +21,7 @@ public sealed class TrackKitTests() : FreshRun(17)
     }
 
     [Fact]
-    public void Every_pit_is_taken_off_for_just_before_it_and_the_route_runs_on_over_it()
+    public void Every_pit_is_taken_off_for_with_the_jump_topping_out_over_it_and_the_route_runs_on_over_it()
     {
         var track = TrackBuilder.Level(new CastleLook());
         track.Run(2).Gap(length: 6).Gap(length: 12).Run().StepDown().Gap(length: 14).RampUp().Run();
@@ -36,16 +36,22 @@ public sealed class TrackKitTests() : FreshRun(17)
             if (collision.TriangleCount != 4)
                 continue;
             pits++;
-            // The pit's near edge is where the first strip of floor ends.
+            // The pit's near edge is where the first strip of floor ends, its far edge where the second begins.
             var nearEdge = float.NegativeInfinity;
+            var farEdge = float.PositiveInfinity;
             foreach (var v in collision.Vertices)
             {
                 var world = chunk.floor.Transform.TransformPoint(v);
                 if (world.Z < chunk.Transform.Position.Z)
                     nearEdge = MathF.Max(nearEdge, world.Z);
+                else
+                    farEdge = MathF.Min(farEdge, world.Z);
             }
 
-            Assert.Contains(route, r => r.Move == RouteMove.Jump && r.At.Z < nearEdge && r.At.Z >= nearEdge - 4f);
+            // A jump at a run is 19.5 long: its top comes over the pit, so a take-off early or late is forgiven alike,
+            // and it leaves at least 3 before the edge.
+            Assert.Contains(route, r => r.Move == RouteMove.Jump && r.At.Z <= nearEdge - 2.99f
+                                        && r.At.Z + 19.5f * 0.5f >= nearEdge && r.At.Z + 19.5f * 0.5f <= farEdge);
         }
 
         Assert.Equal(3, pits);

@@ -56,6 +56,21 @@ public sealed class DeathActionTests : IDisposable
         }
     }
 
+    /// <summary>A hard landing shoves the chest up off the ground, once, on the death's first step.</summary>
+    [Fact]
+    public void The_impact_death_shoves_the_chest_up_once()
+    {
+        hero.Ticks(90);
+        hero.Machine.SwitchTo(ActionCode.DIE_IMPCT);
+        var body = chest.Object.GetComponent<Rigidbody>()!;
+        Runtime.Tick();
+        var shoved = body.Velocity.Y;
+        Assert.True(shoved > 1f, $"the chest rose at {shoved} a second");
+        for (var tick = 0; tick < 10; tick++)
+            Runtime.Tick();
+        Assert.True(body.Velocity.Y < shoved, "the shove came once");
+    }
+
     [Theory]
     [InlineData(ActionCode.RAGDOLL, true, PlayerWasCrushed.NAME)]
     [InlineData(ActionCode.RAGDOLL, false, PlayerWasCrushed.NAME)]

@@ -1,4 +1,7 @@
+using Wembo.Engine.Physics;
 using Wembo.Game.Hero;
+using Wembo.Game.PlayerData;
+using Wembo.Game.World.Traps;
 
 namespace Wembo.Tests.Game.Hero;
 
@@ -137,6 +140,79 @@ public sealed class InputAndCameraTests : IDisposable
         var target = mode == WemboCamera.Mode.DIVE ? new Vector3(0f, -10f, 1f) : new Vector3(0f, 0f, 10f);
         var aim = Vector3.Normalize(target - at);
         Assert.True(Vector3.Dot(aim, cameraObject.Transform.Forward) > 0.999f);
+    }
+
+    /// <summary>Off an edge the camera keeps its height over a pit (a fall volume is the first thing under him) and
+    /// follows him down over a lower floor.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Off_an_edge_the_camera_holds_over_a_pit_and_follows_him_down_to_a_floor(bool pit)
+    {
+        // A pit's fall volume reaches from 2.5 under the lips down to its bottom; he falls on into it, past the top.
+        var bottom = new SceneObject("floor") { Layer = Layer.FloorNum };
+        bottom.Transform.Position = new Vector3(0f, -30f, 0f);
+        bottom.Add<BoxCollider>(c => c.Size = new Vector3(16f, 2f, 200f));
+        if (pit)
+        {
+            var fall = new SceneObject("pitFallTrigger") { Layer = Layer.FallTriggerNum };
+            fall.Transform.Position = new Vector3(0f, -15f, 0f);
+            fall.Add<BoxCollider>(c =>
+            {
+                c.Size = new Vector3(16f, 25f, 200f);
+                c.IsTrigger = true;
+            });
+            fall.Add<FallTrigger>();
+        }
+        var cameraObject = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
+        cameraObject.Add<Camera>();
+        cameraObject.Add<WemboCamera>();
+        for (var i = 0; i < 90; i++)
+            Runtime.Tick();
+        var before = cameraObject.Transform.Position.Y;
+        rig.Machine.SwitchTo(ActionCode.DRAMATIC_JUMP);
+        for (var i = 0; i < 60; i++)
+        {
+            rig.Hero.Transform.Position -= new Vector3(0f, 0.25f, 0f);
+            Runtime.Tick();
+        }
+
+        var y = cameraObject.Transform.Position.Y;
+        if (pit)
+            Assert.Equal(before, y, 3);
+        else
+            Assert.Equal(rig.Hero.Transform.Position.Y + 4f, y, 1);
+    }
+
+    /// <summary>Hugging a side wall, the camera stays clear of the wall and the furniture along it; behind a step
+    /// wall it stands in front of the wall, with him in sight.</summary>
+    [Fact]
+    public void The_camera_keeps_clear_of_side_walls_and_in_front_of_a_step_wall()
+    {
+        foreach (var (name, x, layer) in new[] { ("leftWall", -8f, Layer.LeftWallNum), ("rightWall", 8f, Layer.RightWallNum) })
+        {
+            var wall = new SceneObject(name) { Layer = layer };
+            wall.Transform.Position = new Vector3(x, 0f, 0f);
+            wall.Add<BoxCollider>(c => c.Size = new Vector3(0.5f, 80f, 400f));
+        }
+
+        var cameraObject = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
+        cameraObject.Add<Camera>();
+        var follow = cameraObject.Add<WemboCamera>();
+        rig.Hero.Transform.Position = new Vector3(7.4f, 0f, 0f);
+        for (var i = 0; i < 90; i++)
+            Runtime.Tick();
+        Assert.InRange(cameraObject.Transform.Position.X, 0f, 7.75f - 2.2f);
+
+        // He has dropped 8 off a step whose wall stands 3 behind him: the camera would stand inside the upper floor.
+        var step = new SceneObject("frontWall") { Layer = Layer.FloorWallNum };
+        step.Transform.Position = new Vector3(0f, 4f, -3f);
+        step.Add<BoxCollider>(c => c.Size = new Vector3(16f, 8f, 0.5f));
+        rig.Hero.Transform.Position = new Vector3(0f, 0f, 0f);
+        follow.ChangeCameraPosNow();
+        var at = cameraObject.Transform.Position;
+        Assert.True(at.Z > -3f + 0.25f, $"the camera stands at z {at.Z}, behind the step wall");
+        Assert.InRange(at.Y, 0f, 4f);
     }
 
     private sealed class SprintProbe : Component

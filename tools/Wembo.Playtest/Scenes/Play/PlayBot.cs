@@ -143,8 +143,10 @@ public sealed class PlayBot
             LineUp(aim - now.X);
         else
         {
-            keys.Want(Key.Left, !balancing && aim < at.X - DeadBand);
-            keys.Want(Key.Right, !balancing && aim > at.X + DeadBand);
+            // A lane against a side wall is kept as a person keeps it, with the key held into the stone.
+            var hug = MathF.Abs(aim) >= TrackBuilder.WallLane - 0.01f;
+            keys.Want(Key.Left, !balancing && (hug ? aim < 0f : aim < at.X - DeadBand));
+            keys.Want(Key.Right, !balancing && (hug ? aim > 0f : aim > at.X + DeadBand));
         }
 
         var lead = MathF.Max(velocity.Z, 0f) / 60f * LeadTicks;
