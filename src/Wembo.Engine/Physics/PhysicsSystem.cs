@@ -47,6 +47,11 @@ public sealed class PhysicsSystem : EngineSystem, IDisposable
     internal bool JointsDirty;
     private bool bodyOrderDirty;
 
+    // What the scene had done when the world was last brought up to date: with nothing moved or rewritten since,
+    // there is nothing to look at.
+    private uint syncedMoves;
+    private uint syncedRewrites;
+
     private readonly uint[] layerMasks = new uint[32];
     private readonly HashSet<long> ignoredPairs = [];
     private readonly Dictionary<long, int> jointedPairs = [];
@@ -114,6 +119,7 @@ public sealed class PhysicsSystem : EngineSystem, IDisposable
         collider.System = this;
         collider.ShapeDirty = true;
         collider.HasPreviousPosition = false;
+        collider.Transform.PhysicsFollowers++;
         Colliders.Add(collider);
         AttachmentsDirty = true;
     }
@@ -126,6 +132,7 @@ public sealed class PhysicsSystem : EngineSystem, IDisposable
         Contacts.Drop(collider);
         Detach(collider);
         Colliders.Remove(collider);
+        collider.Transform.PhysicsFollowers--;
         collider.System = null;
     }
 
@@ -134,6 +141,7 @@ public sealed class PhysicsSystem : EngineSystem, IDisposable
         if (body.System != null || World.IsDisposed)
             return;
         body.System = this;
+        body.Transform.PhysicsFollowers++;
         Bodies.Add(body);
         bodyOrderDirty = true;
         AttachmentsDirty = true;
@@ -166,6 +174,7 @@ public sealed class PhysicsSystem : EngineSystem, IDisposable
         }
 
         Bodies.Remove(body);
+        body.Transform.PhysicsFollowers--;
         body.System = null;
         AttachmentsDirty = true;
         JointsDirty = true;
@@ -233,11 +242,17 @@ public sealed class PhysicsSystem : EngineSystem, IDisposable
 
     // ----- Bringing the world up to date -----
 
-    /// <summary>Makes the world match the scene: new and changed colliders, moved transforms, joints to build.</summary>
+    /// <summary>Makes the world match the scene: new and changed colliders, moved transforms, joints to build. Most
+    /// queries come with nothing changed since the one before, and return at once.</summary>
     internal void Sync()
     {
         if (World.IsDisposed)
             return;
+        if (!AttachmentsDirty && !bodyOrderDirty && !ShapesDirty && !JointsDirty &&
+            syncedMoves == Transform.PhysicsMoves && syncedRewrites == Mesh.Rewrites)
+            return;
+        syncedMoves = Transform.PhysicsMoves;
+        syncedRewrites = Mesh.Rewrites;
         if (AttachmentsDirty)
         {
             AttachmentsDirty = false;
@@ -490,7 +505,10 @@ public sealed class PhysicsSystem : EngineSystem, IDisposable
             return;
         }
 
-        // A collider below its body: rebuild only if it moved against the body, not with it.
+        // A collider below its body: rebuild only if it moved against the body, not with it. One on the body's own
+        // object cannot.
+        if (t == collider.Body!.Transform)
+            return;
         RelativePose(collider, out var offset, out var turn);
         var drift = (offset - collider.ShapeOffset).LengthSquared();
         var turned = MathF.Abs(JQuaternion.Dot(turn, collider.ShapeTurn));

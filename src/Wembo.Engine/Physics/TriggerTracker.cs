@@ -8,7 +8,9 @@ namespace Wembo.Engine.Physics;
 /// <summary>
 /// Finds which trigger pairs overlap after each step and reports enter, stay and exit to both objects, once per
 /// collider pair. Only colliders that move with a body or a controller look for partners, and each sweeps its
-/// motion over the step, so a fast one cannot pass a thin trigger between two steps.
+/// motion over the step, so a fast one cannot pass a thin trigger between two steps. The movers of one hierarchy
+/// (the hero's capsule and bones) look in the world's tree once, together, and each picks its own from what that
+/// found.
 /// </summary>
 internal sealed class TriggerTracker(PhysicsSystem system)
 {
@@ -16,7 +18,12 @@ internal sealed class TriggerTracker(PhysicsSystem system)
 
     private readonly ColliderPairs pairs = new();
     private readonly List<Report> reports = [];
-    private readonly List<IDynamicTreeProxy> candidates = [];
+    private readonly List<Collider> movers = [];
+    private readonly List<Transform> moverRoots = [];
+
+    /// <summary>What the tree holds around every mover of <see cref="nearRoot"/>, in the tree's own order.</summary>
+    private readonly List<IDynamicTreeProxy> near = [];
+    private Transform? nearRoot;
 
     public void Run()
     {
@@ -27,8 +34,19 @@ internal sealed class TriggerTracker(PhysicsSystem system)
         {
             var mover = colliders[i];
             if (mover.IsMover && mover.Host != null && mover.Shapes.Count > 0)
-                Scan(mover);
+            {
+                movers.Add(mover);
+                moverRoots.Add(mover.Transform.Root);
+            }
         }
+
+        for (var i = 0; i < movers.Count; i++)
+            Scan(i);
+        // Held past the step, the lists would keep the colliders they name, and their level, alive.
+        movers.Clear();
+        moverRoots.Clear();
+        near.Clear();
+        nearRoot = null;
 
         foreach (var pair in pairs.Parted(0))
             reports.Add(new Report(pair.A, pair.B, Phase.Exit));
@@ -64,14 +82,20 @@ internal sealed class TriggerTracker(PhysicsSystem system)
         }
     }
 
-    private void Scan(Collider mover)
+    private void Scan(int index)
     {
+        var mover = movers[index];
         var sweep = Motion(mover);
         var box = Bounds(mover, sweep);
-        candidates.Clear();
-        system.World.DynamicTree.Query(candidates, in box);
-        foreach (var proxy in candidates)
+        var root = moverRoots[index];
+        if (root != nearRoot)
+            GatherNear(index, root);
+        foreach (var proxy in near)
         {
+            // The test the tree's own query makes of a leaf, so a mover meets what a query of its own would find,
+            // in the same order.
+            if (JBoundingBox.Disjoint(proxy.WorldBoundingBox, box))
+                continue;
             var other = Collider.OwnerOf(proxy);
             if (other == null || other == mover || other.Host == null)
                 continue;
@@ -89,6 +113,24 @@ internal sealed class TriggerTracker(PhysicsSystem system)
             reports.Add(new Report(pair.A, pair.B, exists ? Phase.Stay : Phase.Enter));
             pair.Stamp = pairs.Stamp;
         }
+    }
+
+    /// <summary>Queries the tree once for the movers of one hierarchy from <paramref name="first"/> on, over all their
+    /// swept boxes together.</summary>
+    private void GatherNear(int first, Transform root)
+    {
+        var union = Bounds(movers[first], Motion(movers[first]));
+        for (var i = first + 1; i < movers.Count; i++)
+        {
+            if (moverRoots[i] != root)
+                continue;
+            var box = Bounds(movers[i], Motion(movers[i]));
+            JBoundingBox.CreateMerged(union, box, out union);
+        }
+
+        near.Clear();
+        system.World.DynamicTree.Query(near, in union);
+        nearRoot = root;
     }
 
     /// <summary>How far the collider's body went this step; a jump too long to be motion counts as a placement.</summary>

@@ -9,7 +9,6 @@ namespace Wembo.Engine.Rendering;
 public sealed class DrawList
 {
     // Sorting spans with cached delegates, since sorting through a comparer object makes a delegate every call.
-    private static readonly Comparison<DrawItem> order = new DrawOrder().Compare;
     private static readonly Comparison<Camera> cameraOrder = new CameraOrder().Compare;
 
     private readonly List<CameraPass> passes = [];
@@ -18,6 +17,11 @@ public sealed class DrawList
     private readonly List<Component> listeners = [];
     private DrawItem[] items = new DrawItem[256];
     private int count;
+
+    // A pass is sorted by one number an item, its place in the drawing order, with the item's index beside it.
+    private UInt128[] keys = new UInt128[256];
+    private int[] order = new int[256];
+    private DrawItem[] sorted = new DrawItem[256];
     private LineItem[] queuedLines = new LineItem[64];
     private int queuedLineCount;
     private LineItem[] lines = new LineItem[64];
@@ -109,7 +113,7 @@ public sealed class DrawList
                 }
             }
 
-            items.AsSpan(pass.First, count - pass.First).Sort(order);
+            Sort(pass.First, count - pass.First);
             var firstLine = lineCount;
             for (var l = 0; l < queuedLineCount; l++)
             {
@@ -124,6 +128,30 @@ public sealed class DrawList
 
         Stats = new RenderStats(passes.Count, count, triangles, culled);
         TellVisibility(renderers);
+    }
+
+    /// <summary>Puts a pass's items in drawing order. Every item has its own sequence, so the order is the same
+    /// however it is reached: comparing packed numbers is only the quick way there.</summary>
+    private void Sort(int first, int length)
+    {
+        if (keys.Length < length)
+        {
+            keys = new UInt128[items.Length];
+            order = new int[items.Length];
+            sorted = new DrawItem[items.Length];
+        }
+
+        var pass = items.AsSpan(first, length);
+        for (var i = 0; i < length; i++)
+        {
+            keys[i] = DrawOrder.Key(pass[i]);
+            order[i] = i;
+        }
+
+        keys.AsSpan(0, length).Sort(order.AsSpan(0, length));
+        for (var i = 0; i < length; i++)
+            sorted[i] = pass[order[i]];
+        sorted.AsSpan(0, length).CopyTo(pass);
     }
 
     private void Add(in DrawItem item)
@@ -186,18 +214,6 @@ public sealed class DrawList
         listeners.Clear();
     }
 
-    /// <summary>Opaque before blended; opaque near to far, blended far to near; then the order of enabling.</summary>
-    private sealed class DrawOrder : IComparer<DrawItem>
-    {
-        public int Compare(DrawItem a, DrawItem b)
-        {
-            var byQueue = a.Queue.CompareTo(b.Queue);
-            if (byQueue != 0)
-                return byQueue;
-            var byDepth = a.IsBlended ? b.Depth.CompareTo(a.Depth) : a.Depth.CompareTo(b.Depth);
-            return byDepth != 0 ? byDepth : a.Sequence.CompareTo(b.Sequence);
-        }
-    }
 
     private sealed class CameraOrder : IComparer<Camera>
     {

@@ -32,6 +32,9 @@ public sealed class Mesh
     /// <summary>Rises with every rewrite, so the drawing back end knows to upload again.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Rises with every rewrite of any mesh, so that mesh colliders are only looked at after one.</summary>
+    internal static uint Rewrites { get; private set; }
+
     /// <summary>The drawing back end's own copy, when there is one.</summary>
     public object? Native { get; set; }
 
@@ -58,18 +61,18 @@ public sealed class Mesh
     }
 
     /// <summary>Call after rewriting arrays in place, so the new data is drawn.</summary>
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => Rewritten();
 
     public void SetSubMeshes(params int[][] subMeshes)
     {
         SubMeshes = subMeshes;
-        Version++;
+        Rewritten();
     }
 
     public void RecalculateBounds()
     {
         Bounds = Bounds.Enclosing(Vertices);
-        Version++;
+        Rewritten();
     }
 
     /// <summary>Smooth normals from the triangles, weighted by area.</summary>
@@ -94,7 +97,13 @@ public sealed class Mesh
         for (var i = 0; i < normals.Length; i++)
             normals[i] = normals[i].Normalized();
         Normals = normals;
+        Rewritten();
+    }
+
+    private void Rewritten()
+    {
         Version++;
+        Rewrites++;
     }
 
     /// <summary>Checks the arrays agree; the drawing back end skips a mesh that fails.</summary>

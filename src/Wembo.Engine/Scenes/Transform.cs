@@ -26,6 +26,13 @@ public sealed class Transform
     /// <summary>Rises whenever this transform's world pose may have changed, so that caches (colliders, bounds) can tell.</summary>
     public uint Version { get; private set; }
 
+    /// <summary>Colliders and bodies in the physics world that follow this transform.</summary>
+    internal int PhysicsFollowers;
+
+    /// <summary>Rises whenever a transform that the physics world follows may have moved, so that it is only
+    /// brought up to date after something did.</summary>
+    internal static uint PhysicsMoves { get; private set; }
+
     public Transform Root
     {
         get
@@ -298,6 +305,8 @@ public sealed class Transform
     {
         worldDirty = true;
         Version++;
+        if (PhysicsFollowers > 0)
+            PhysicsMoves++;
         foreach (var child in children)
             child.Invalidate();
     }

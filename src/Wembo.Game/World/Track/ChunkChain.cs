@@ -65,8 +65,12 @@ public sealed partial class ChunkChain : Component, ILevelChunkContainer
         {
             if (!chunk.IsLive())
                 continue;
-            var y = Mathx.Clamp(chunk.Transform.Position.Y, minHeight, maxHeight);
-            chunk.Transform.Position = new Vector3(0f, y, defLength * chunk.trackIndex);
+            var t = chunk.Transform;
+            var position = t.Position;
+            var pinned = new Vector3(0f, Mathx.Clamp(position.Y, minHeight, maxHeight), defLength * chunk.trackIndex);
+            // Only a chunk out of its place is written: a write re-poses every piece, collider and body it holds.
+            if (position != pinned)
+                t.Position = pinned;
         }
     }
 

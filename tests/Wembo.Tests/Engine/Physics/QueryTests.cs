@@ -81,6 +81,42 @@ public sealed class QueryTests
     }
 
     [Fact]
+    public void A_query_after_one_that_found_the_world_still_sees_a_parent_moved_a_body_carried_or_a_mesh_rewritten()
+    {
+        using var world = new PhysicsWorld();
+        var rack = new SceneObject("Rack");
+        Box("Shelf", new Vector3(0f, 0f, 5f), Vector3.One, parent: rack);
+        var crate = Box("Crate", new Vector3(3f, 0f, 5f), Vector3.One);
+        Body(crate, kinematic: true);
+        var ground = new SceneObject("Ground");
+        ground.Transform.Position = new Vector3(20f, 0f, 0f);
+        var floor = Floor(1f);
+        ground.Add<MeshCollider>(c => c.Mesh = floor);
+        Runtime.Tick();
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out _));
+        Assert.True(Physics.Raycast(new Vector3(20.3f, 1f, -0.6f), -Vector3.UnitY, out var hit));
+        Assert.Equal("Ground", hit.Collider.Name);
+
+        // Each is asked twice: the second query finds nothing new to bring over and must still be right.
+        rack.Transform.Position = new Vector3(0f, 10f, 0f);
+        Assert.False(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out _));
+        Assert.False(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out _));
+        crate.Transform.Position = new Vector3(0f, 0f, 5f);
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out hit));
+        Assert.Equal("Crate", hit.Collider.Name);
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out hit));
+        Assert.Equal("Crate", hit.Collider.Name);
+
+        for (var i = 0; i < floor.Vertices.Length; i++)
+            floor.Vertices[i] += new Vector3(10f, 0f, 0f);
+        floor.MarkChanged();
+        Assert.False(Physics.Raycast(new Vector3(20.3f, 1f, -0.6f), -Vector3.UnitY, out _));
+        Assert.False(Physics.Raycast(new Vector3(20.3f, 1f, -0.6f), -Vector3.UnitY, out _));
+        Assert.True(Physics.Raycast(new Vector3(30.3f, 1f, -0.6f), -Vector3.UnitY, out hit));
+        Assert.Equal("Ground", hit.Collider.Name);
+    }
+
+    [Fact]
     public void Sweeps_and_overlaps_find_what_they_should()
     {
         using var world = new PhysicsWorld();

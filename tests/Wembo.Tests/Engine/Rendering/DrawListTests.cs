@@ -56,6 +56,39 @@ public sealed class DrawListTests
         Assert.Equal(["early", "late"], RenderScene.DrawnNames(list));
     }
 
+    [Fact]
+    public void A_crowd_of_queues_and_depths_comes_out_by_queue_then_depth_then_enabling()
+    {
+        using var world = new RenderScene();
+        RenderScene.AddCamera(Vector3.Zero);
+        var glass = Shader.Find(Shader.GuiAlphaName)!;
+        int[] queues = [RenderQueue.Background, RenderQueue.Geometry, RenderQueue.Geometry + 1, RenderQueue.Transparent, RenderQueue.Overlay];
+        // Depths at, about and behind the camera's plane (the boxes there that reach into view are drawn), and ties.
+        float[] depths = [-0.25f, 0f, 0.25f, 3f, 3f, 7.5f, 40f];
+        var random = new Random(7);
+        for (var i = 0; i < 120; i++)
+        {
+            var queue = queues[random.Next(queues.Length)];
+            var material = Named(i.ToString(System.Globalization.CultureInfo.InvariantCulture), queue >= RenderQueue.Transparent ? glass : Shader.Lit);
+            material.RenderQueue = queue;
+            RenderScene.AddBox("box", new Vector3(0, 0, depths[random.Next(depths.Length)]), material);
+        }
+
+        var list = new DrawList();
+        list.Build();
+        list.Build();
+
+        var items = list.Items;
+        Assert.InRange(items.Length, 80, 120);
+        for (var i = 1; i < items.Length; i++)
+        {
+            var (a, b) = (items[i - 1], items[i]);
+            var byDepth = a.IsBlended ? b.Depth.CompareTo(a.Depth) : a.Depth.CompareTo(b.Depth);
+            var inOrder = a.Queue != b.Queue ? a.Queue < b.Queue : byDepth != 0 ? byDepth < 0 : a.Sequence < b.Sequence;
+            Assert.True(inOrder, $"{a.Material.Name} (queue {a.Queue}, depth {a.Depth}) before {b.Material.Name} (queue {b.Queue}, depth {b.Depth})");
+        }
+    }
+
     [Theory]
     [InlineData(0f, 0f, 10f, true)]     // straight ahead
     [InlineData(0f, 0f, -10f, false)]   // behind
