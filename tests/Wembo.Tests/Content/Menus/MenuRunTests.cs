@@ -223,6 +223,31 @@ public sealed class MenuRunTests : FreshRun
         Assert.Empty(Errors);
     }
 
+    [Fact]
+    public void TheCreditsResetTakesItsTapsOverTheCreditsPanelToo()
+    {
+        Boot();
+        PlayerAccount.Instance!.SetMoney(500);
+        VantorelLoadLevel.Instance!.LoadLevel(VantorelLoadLevel.CreditsScene);
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == VantorelLoadLevel.CreditsScene && GUI3DManager.Instance.IsActive(VantorelLoadLevel.CreditsScene), 600));
+        Tick(60);
+        Assert.Equal(500, PrefsWrapper.GetMoney());
+        // Upper left over the credits' text, lower right, upper right, and upper left over the text again; y from
+        // the bottom of the 1366 x 768 screen.
+        foreach (var (x, y) in new[] { (347f, 560f), (1100f, 150f), (1100f, 600f), (300f, 450f) })
+        {
+            Mouse.FeedPosition(new Vector2(x, y));
+            Mouse.Feed(MouseButton.Left, true);
+            Tick(3);
+            Mouse.Feed(MouseButton.Left, false);
+            Tick(3);
+        }
+
+        Assert.Equal(0, PrefsWrapper.GetMoney());
+        Assert.Equal(VantorelLoadLevel.CreditsScene, SceneManager.ActiveScene?.Name);
+        Assert.Empty(Errors);
+    }
+
     private static GUI3DPopupManager Popups => GUI3DPopupManager.Instance!;
 
     [Theory]
