@@ -224,6 +224,19 @@ public sealed class MenuRunTests : FreshRun
     }
 
     [Fact]
+    public void ALockedLevelClickedSaysWhichLevelOpensItAndChoosesNothing()
+    {
+        Boot("SelectLevelEx");
+        Click("SelectLevelEx", "Level 4");
+        Assert.True(Until(() => Popups.CurrentPopupName() == SelectLevelButton.LockedPopup, 60));
+        Assert.Equal("Locked", Popups.CurrentPopup!.Title!.GetVisibleText());
+        Assert.Equal("Finish level 3 and this one opens.", Popups.CurrentPopup.TextField!.GetVisibleText());
+        Assert.Equal(1, PlayerAccount.Instance!.CurrentLevelNum);
+        Assert.True(GUI3DManager.Instance.IsActive("SelectLevelEx"));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void TheCreditsResetTakesItsTapsOverTheCreditsPanelToo()
     {
         Boot();
