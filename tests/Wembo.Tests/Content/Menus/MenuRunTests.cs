@@ -286,6 +286,23 @@ public sealed class MenuRunTests : FreshRun
         Assert.Empty(Errors);
     }
 
+    [Theory]
+    // platform, then whether the game services, vibration, the arcade keyboard and full screen have their rows
+    [InlineData(PlatformKind.Desktop, true, false, false, false)]
+    [InlineData(PlatformKind.Web, true, false, false, true)]
+    public void TheSettingsShowEachSwitchTheDeviceOffers(PlatformKind platform, bool services, bool haptics, bool arcade, bool fullScreen)
+    {
+        Runtime.Platform = platform;
+        Boot();
+        Click("MainMenu", "Settings");
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive(Wembo.Content.Menus.SettingsScreen.Name), 300));
+        Tick(60);
+        bool Shown(string name) => Wembo.Playtest.MenuDriver.Find(Wembo.Content.Menus.SettingsScreen.Name, name) is GUI3DCheckbox { CreateOwnMesh: true } box
+            && box.Object.ActiveInHierarchy;
+        Assert.Equal((services, haptics, arcade, fullScreen), (Shown("GameCenter"), Shown("Haptics"), Shown("ArcadeKeyboard"), Shown("FullScreen")));
+        Assert.Empty(Errors);
+    }
+
     private static bool Until(Func<bool> done, int most)
     {
         for (var i = 0; i < most && !done(); i++)
