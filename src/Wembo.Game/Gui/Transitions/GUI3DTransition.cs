@@ -229,6 +229,12 @@ public abstract class GUI3DTransition : Component
         RaiseEnd();
     }
 
+    /// <summary>Kept for kinds that might show or hide their renderers with the move; no kind does, so it changes
+    /// nothing.</summary>
+    public void EnableRenderers(bool enable)
+    {
+    }
+
     /// <summary>Back to the initial state and pose.</summary>
     public void Reset()
     {
