@@ -65,7 +65,7 @@ public static class SettingsScreen
     /// The web edition's full-screen choice closes the plate.</summary>
     private static SceneObject Options(ScreenBuilder screen)
     {
-        var options = screen.Panel("Options", x: 400f, y: 64f, width: 480f, height: 384f, Entrance.SlideFromLeft)
+        var options = screen.Panel("Options", x: 400f, y: 96f, width: 480f, height: 384f, Entrance.SlideFromLeft)
             .Title("More")
             .Checkbox("GameCenter", ConfigParams.useLeaderboardAndAchievements)
             .Checkbox("iCloud", ConfigParams.useICloud)
