@@ -15,6 +15,10 @@ public static class Runtime
     /// <summary>Which device family the game believes it runs on.</summary>
     public static PlatformKind Platform { get; set; } = PlatformKind.Desktop;
 
+    /// <summary>True when the desktop player runs on macOS, which has game services of its own; Linux and Windows
+    /// have none. Tools and tests may choose it.</summary>
+    public static bool OnMac { get; set; } = OperatingSystem.IsMacOS();
+
     /// <summary>True once the game asked to end; the window closes after the tick.</summary>
     public static bool QuitRequested { get; private set; }
 

@@ -14,6 +14,9 @@ public static class MainMenuScreen
     /// <summary>Where the title camera stands while the menu is folded away: nearer, with Wembo in the middle.</summary>
     private static readonly Vector3 FoldedView = new(-0.2f, 2.3f, -4.6f);
 
+    /// <summary>How far the fold arrow reaches past the menu panel's right edge, in screen units.</summary>
+    private const float FoldReach = 52f;
+
     public static void Build(ScreenSet screens, SceneObject titleCamera)
     {
         var screen = screens.Screen(Name, visible: false);
@@ -103,7 +106,12 @@ public static class MainMenuScreen
             c.CollapsePos = start;
             c.ExpandPos = FoldedView;
         });
-        var fold = menu.Arrow("Fold", (menu.Panel.BoxSize.X / 2f) - 4f, 0f, -90f, 56f);
+        // The arrow stands out past the panel's right edge, so it stays in view when the menu is folded away.
+        var fold = menu.Arrow("Fold", (menu.Panel.BoxSize.X / 2f) + FoldReach - 28f, 0f, -90f, 56f);
+        fold.Object.Add<FoldArrow>(a => a.Menu = slide);
+        // The panel's pick box reaches over the arrow, so a click on it lands.
+        menu.Panel.BoxSize.X += FoldReach;
+        menu.Panel.BoxCenter.X += FoldReach / 2f;
         fold.Object.Add<ExpandButton>(e =>
         {
             e.LogoTransition = logo.Panel.GetComponent<LogoCollapseExpandTransition>();

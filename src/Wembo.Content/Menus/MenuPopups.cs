@@ -16,6 +16,7 @@ public static class MenuPopups
             .Dialog(LeaderboardButton.Popup)
             .Dialog(PlayButton.TutorialPopup, height: 352f)
             .Dialog(SelectDifficultyButtonSelectScreen.UnlockPopup, priced: true, height: 464f)
+            .Dialog(SelectLevelButton.LockedPopup, height: 352f)
             .Dialog(DailyEventChecker.IncomePopup, height: 480f)
             .Dialog(DailyEventChecker.PiggyPopup)
             .Dialog(DailyEventChecker.WrongVersionPopup)

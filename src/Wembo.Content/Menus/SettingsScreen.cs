@@ -7,9 +7,10 @@ using Wembo.Game.PlayerData;
 namespace Wembo.Content.Menus;
 
 /// <summary>
-/// Music and effects volumes and the choice of gore or none, kept by the one button that also goes back. On a phone a second
-/// plate beside it holds the game services, cloud saving, vibration and, on the iPhone, the arcade keyboard; each
-/// row the device does not offer is hidden. In the web edition the plate there holds the full-screen choice.
+/// Music and effects volumes and the choice of gore or none, kept by the one button that also goes back. A second
+/// plate beside it holds the game services, cloud saving where a cloud is set, vibration where the device has it,
+/// the arcade keyboard on the iPhone and, in the web edition, the full-screen choice; each row the device does not
+/// offer is hidden.
 /// </summary>
 public static class SettingsScreen
 {
@@ -38,8 +39,7 @@ public static class SettingsScreen
         clean.Add<DeactivateIfNoGore>(d => d.gui3DText = Label(clean));
         // Without gore the button closes the gap its row leaves.
         panel.Panel.Transform.Find("Done")!.Object.Add<MoveUpIfGoreDisabled>(m => m.Ammount = ScreenKit.DotSize + ScreenKit.Spacing);
-        OwnMusic(panel, PhoneOptions(screen));
-        Display(screen);
+        OwnMusic(panel, Options(screen));
         // Where the platform names the player, a line under the settings tells under which name the progress is
         // saved; elsewhere neither the line nor its plate is there.
         var account = screen.Panel("Account", x: -336f, y: -336f, width: 560f, height: 80f, Entrance.SlideFromLeft)
@@ -60,34 +60,23 @@ public static class SettingsScreen
         panel.Opens("Done", MainMenuScreen.Name, back: true);
     }
 
-    /// <summary>The web edition's full-screen choice, on a plate of its own where the phone's options stand; the
-    /// other editions have no such choice, so the plate is gone before anything shows it.</summary>
-    private static void Display(ScreenBuilder screen)
+    /// <summary>The other switches, on a plate of their own right of the settings, each row there only where the
+    /// device offers it; the player's own music is built with them and handed back, to stand by the music's volume.
+    /// The web edition's full-screen choice closes the plate.</summary>
+    private static SceneObject Options(ScreenBuilder screen)
     {
-        var display = screen.Panel("Display", x: 400f, y: 64f, width: 480f, height: 192f, Entrance.SlideFromLeft)
-            .Title("Display")
-            .Checkbox("FullScreen", ConfigParams.fullScreen);
-        display.Panel.Transform.Find("FullScreen")!.Object.Add<FullScreenCheckbox>();
-        display.Panel.Object.Add<ActivateByDevices>(a => a.Platforms = [PlatformKind.Web]);
-    }
-
-    /// <summary>The phone's own options, on a plate of their own right of the settings; the player's own music is
-    /// built with them and handed back, to stand by the music's volume.</summary>
-    private static SceneObject PhoneOptions(ScreenBuilder screen)
-    {
-        var options = screen.Panel("Options", x: 400f, y: 64f, width: 480f, height: 384f, Entrance.SlideFromLeft)
+        var options = screen.Panel("Options", x: 400f, y: 96f, width: 480f, height: 384f, Entrance.SlideFromLeft)
             .Title("More")
             .Checkbox("GameCenter", ConfigParams.useLeaderboardAndAchievements)
             .Checkbox("iCloud", ConfigParams.useICloud)
             .Checkbox("Haptics", ConfigParams.useHaptics)
             .Checkbox("ArcadeKeyboard", ConfigParams.useArcadeKeyboard)
-            .Checkbox("OwnMusic", !ConfigParams.useGameMusic);
+            .Checkbox("OwnMusic", !ConfigParams.useGameMusic)
+            .Checkbox("FullScreen", ConfigParams.fullScreen);
         var plate = options.Panel;
-        plate.Object.Add<EnableOnRuntimePlatformRecur>(e =>
-        {
-            e.Platforms = [PlatformKind.Android, PlatformKind.Ios];
-            e.enableOnEditor = false;
-        });
+        var fullScreen = plate.Transform.Find("FullScreen")!.Object;
+        fullScreen.Add<FullScreenCheckbox>();
+        fullScreen.Add<ActivateByDevices>(a => a.Platforms = [PlatformKind.Web]);
         plate.Transform.Find("GameCenter")!.Object.Add<GameCenterCheckbox>();
         var cloud = plate.Transform.Find("iCloud")!.Object;
         cloud.Add<ICloudCheckbox>();

@@ -49,5 +49,6 @@ public static class MainMenuScene
         entry.Add<RateUs>();
         entry.Add<Game.Online.HouseAdOnMenu>();
         entry.Add<RegisterButtonActivatorPlazzora>(r => r.gui3D = register);
+        entry.Add<Game.Gui.Text.GUI3DLocalizationDebug>(d => d.applicationId = "wembo");
     }
 }

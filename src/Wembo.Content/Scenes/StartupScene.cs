@@ -17,6 +17,13 @@ public static class StartupScene
     public const string Name = PlazzoraAPI.StartScene;
     public const string LoadingPicture = "Textures/loading";
 
+    /// <summary>Balances, in skullies, whose crossing suggests the store at a run's end: the first buys a cheap
+    /// upgrade, the later ones a chapter or an avatar.</summary>
+    private static readonly int[] ShopSuggestions = [150, 500, 1200, 2500, 4000];
+
+    /// <summary>Deaths since the game started at which a player with no spare life is shown the life slots.</summary>
+    private static readonly int[] LifeSuggestions = [4, 12, 30];
+
     public static void Register() => SceneManager.Register(Name, Build);
 
     private static void Build()
@@ -24,7 +31,11 @@ public static class StartupScene
         var keeper = new SceneObject("Startup services");
         keeper.Add<WebDataStore>();
         keeper.Add<SalesManager>();
-        keeper.Add<PlayerAccount>();
+        keeper.Add<PlayerAccount>(a =>
+        {
+            a.SuggestShopRange = ShopSuggestions;
+            a.SuggestBuyLivesRange = LifeSuggestions;
+        });
         keeper.Add<VantorelLoadLevel>();
         keeper.Add<StatsManager>();
         keeper.Add<StatsLocalLog>();

@@ -511,7 +511,9 @@ public sealed class PanelBuilder
                 {
                     t.StartPos = shown - new Vector3(HiddenOffset, 0f, 0f);
                     t.ExpandPos = shown;
-                    t.CollapsePos = shown - new Vector3(width * 0.6f, 0f, 0f);
+                    // Folded, the panel's right edge meets the screen's left edge: the whole panel is out of
+                    // view and only what reaches past that edge, its fold arrow, stays in.
+                    t.CollapsePos = shown - new Vector3(shown.X + (width / 2f) + (ScreenKit.Width / 2f), 0f, 0f);
                 });
                 break;
             case Entrance.Pop:

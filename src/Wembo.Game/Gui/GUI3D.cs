@@ -11,6 +11,9 @@ namespace Wembo.Game.Gui;
 /// </summary>
 public class GUI3D : Component
 {
+    private static readonly Color DebugPanelColor = new(1f, 0.92f, 0.016f, 1f);
+    private static readonly Color DebugScreenColor = new(0f, 1f, 0f, 1f);
+
     /// <summary>The layer every screen's camera and panels are on.</summary>
     public const int GuiLayer = 17;
 
@@ -370,6 +373,49 @@ public class GUI3D : Component
 
     /// <summary>True when the last hit test of any screen found a panel.</summary>
     public static bool IsOverGUI() => isOverGUI;
+
+    /// <summary>An authoring aid: gathers the active panels below the screen again and hands each the screen's
+    /// adaptation, which the panel passes on to what it holds.</summary>
+    public void ApplyAll()
+    {
+        panels = [.. Object.GetComponentsInChildren<GUI3DPanel>()];
+        foreach (var panel in panels)
+        {
+            panel.AutoAdjustPosition = AutoAdjustPosition;
+            panel.AutoAdjustScale = AutoAdjustScale;
+            panel.ReferenceScreenWidth = ReferenceScreenWidth;
+            panel.ReferenceScreenHeight = ReferenceScreenHeight;
+            panel.ApplyAll();
+        }
+    }
+
+    /// <summary>A debugging aid: outlines the panel's pick box in yellow for this tick and, under the editor's
+    /// identity, the screen's reference rectangle in green.</summary>
+    public void DebugDraw(GUI3DPanel panel)
+    {
+        if (!panel.IsLive())
+            return;
+        var half = panel.BoxSize * 0.5f;
+        Outline(panel.Transform, panel.BoxCenter - half, panel.BoxCenter + half, DebugPanelColor);
+        if (Runtime.Platform == PlatformKind.Editor)
+        {
+            var reference = new Vector3(ReferenceScreenWidth / 2f, ReferenceScreenHeight / 2f, 0f);
+            Outline(Transform, -reference, reference, DebugScreenColor);
+        }
+    }
+
+    private static void Outline(Transform frame, Vector3 min, Vector3 max, Color color)
+    {
+        var a = frame.TransformPoint(new Vector3(min.X, min.Y, 0f));
+        var b = frame.TransformPoint(new Vector3(max.X, min.Y, 0f));
+        var c = frame.TransformPoint(new Vector3(max.X, max.Y, 0f));
+        var d = frame.TransformPoint(new Vector3(min.X, max.Y, 0f));
+        var lines = DrawList.Current;
+        lines.Line(a, b, color, GuiLayer);
+        lines.Line(b, c, color, GuiLayer);
+        lines.Line(c, d, color, GuiLayer);
+        lines.Line(d, a, color, GuiLayer);
+    }
 
     /// <summary>A new object for a page slider's page: named "GUI3DObject", tagged "GUI", on the GUI layer.</summary>
     public static T CreateObject<T>(SceneObject? parent = null) where T : Component, IGUI3DObject, new()

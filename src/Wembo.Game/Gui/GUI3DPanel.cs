@@ -341,6 +341,58 @@ public class GUI3DPanel : Component, IGUI3DPanel
 
     public void ForceRefresh() => OnRefresh?.Invoke();
 
+    /// <summary>An authoring aid: hands the panel's screen adaptation to every active picture, bar and text on it,
+    /// so a panel moved to another screen size adapts as one.</summary>
+    public void ApplyAll()
+    {
+        foreach (var component in Object.GetComponentsInChildren<Component>())
+        {
+            switch (component)
+            {
+                case GUI3DObject picture:
+                    picture.AutoAdjustPosition = AutoAdjustPosition;
+                    picture.AutoAdjustScale = AutoAdjustScale;
+                    picture.ReferenceScreenWidth = ReferenceScreenWidth;
+                    picture.ReferenceScreenHeight = ReferenceScreenHeight;
+                    break;
+                case GUI3DProgressBar bar:
+                    bar.AutoAdjustPosition = AutoAdjustPosition;
+                    bar.AutoAdjustScale = AutoAdjustScale;
+                    bar.ReferenceScreenWidth = ReferenceScreenWidth;
+                    bar.ReferenceScreenHeight = ReferenceScreenHeight;
+                    break;
+                case GUI3DText text:
+                    text.AutoAdjustPosition = AutoAdjustPosition;
+                    text.AutoAdjustScale = AutoAdjustScale;
+                    break;
+            }
+        }
+    }
+
+    /// <summary>An authoring aid: fits the panel's pick box around the toolkit objects it holds, each its local
+    /// position give or take half its authored size. A panel that holds none keeps its box.</summary>
+    public void Autosize()
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        var any = false;
+        foreach (var component in Object.GetComponentsInChildren<Component>())
+        {
+            if (component is not IGUI3DObject piece || component.Object == Object)
+                continue;
+            var at = Transform.InverseTransformPoint(component.Transform.Position);
+            var half = piece.GetObjectSize() * 0.5f;
+            min = Vector3.Min(min, at - half);
+            max = Vector3.Max(max, at + half);
+            any = true;
+        }
+
+        if (!any)
+            return;
+        BoxCenter = (min + max) * 0.5f;
+        BoxSize = new Vector3(max.X - min.X, max.Y - min.Y, MathF.Max(BoxSize.Z, max.Z - min.Z));
+    }
+
     /// <summary>Forgets a press without releasing anything: the screen went away while it was held.</summary>
     public void DropPress()
     {

@@ -169,7 +169,7 @@ public class GUI3DPopupManager : GUI3D
         if (value == locked)
             return;
         locked = value;
-        if (!value)
+        if (!value && !showingPopup)
             CheckQueue();
     }
 
@@ -197,13 +197,18 @@ public class GUI3DPopupManager : GUI3D
         CheckQueue();
     }
 
-    /// <summary>Shows the oldest waiting request; one naming no popup is passed over with a warning.</summary>
+    /// <summary>Shows the oldest waiting request; one naming no popup is passed over with a warning. When a close
+    /// callback has just shown a popup of its own, the request taken out waits again at the end of the queue.</summary>
     private void CheckQueue()
     {
-        while (popupQueue.Count != 0 && !showingPopup && !locked)
+        if (locked)
+            return;
+        while (popupQueue.Count != 0)
         {
             var next = popupQueue.Dequeue();
             Show(next.PopupType, next.Text, next.Title, next.Icon, next.Callback, true, next.CustomData, next.Price);
+            if (showingPopup)
+                return;
         }
     }
 

@@ -122,6 +122,12 @@ public sealed partial class TourVerb
 
             if (!Screen("SelectLevelEx", name: "SelectLevelEx-castle"))
                 return false;
+            // A grey level says which one opens it.
+            ui.Click("SelectLevelEx", "Level 10");
+            if (Popup(Wembo.Game.FrontEnd.SelectLevelButton.LockedPopup))
+                ui.Click(Wembo.Game.FrontEnd.SelectLevelButton.LockedPopup, "Ok");
+            if (!Screen("SelectLevelEx", name: "SelectLevelEx-castle-after-locked"))
+                return false;
             ui.Click("SelectLevelEx", "Level 1");
             if (!Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-castle"))
                 return false;

@@ -93,11 +93,8 @@ public sealed class DailyEventChecker : Component
     private static void OnWrongVersionClose(GUI3DPopupManager.PopupResult result)
     {
         if (result == GUI3DPopupManager.PopupResult.Yes)
-            Links.Open(StoreLink);
+            Links.Open(RateUs.URL_Android);
         else
             ConfigParams.useICloud = false;
     }
-
-    /// <summary>Where the game's page is, from the settings; empty means none, and nothing is opened.</summary>
-    private static string StoreLink => GameSettings.Current.Get("storePageLink");
 }

@@ -42,13 +42,22 @@ public sealed class AchievementItem : Component
         Earned = PrefsWrapper.HasAchievement(ItemInfo.AchievementId ?? "");
         if (Earned)
             Log.Info("Achievement " + ItemInfo.AchievementId + " unlocked!");
-        var look = Earned ? "green" : "plum";
-        button!.StartSegmentTexName = $"btn_{look}_normal_l";
-        button.TextureName = $"btn_{look}_normal_m";
-        button.StartSegRollOverTexture = $"btn_{look}_hover_l";
-        button.RollOverTexture = $"btn_{look}_hover_m";
-        button.StartSegPressedTexture = $"btn_{look}_pressed_l";
-        button.PressedTexture = $"btn_{look}_pressed_m";
+        if (Earned)
+        {
+            button!.StartSegmentTexName = "btn_green_normal_l";
+            button.TextureName = "btn_green_normal_m";
+            button.StartSegRollOverTexture = "btn_green_hover_l";
+            button.RollOverTexture = "btn_green_hover_m";
+            button.StartSegPressedTexture = "btn_green_pressed_l";
+            button.PressedTexture = "btn_green_pressed_m";
+        }
+        else
+        {
+            // Greyed at rest; under the pointer and pressed it answers as the row was made, as it still opens.
+            button!.StartSegmentTexName = "btn_plum_disabled_l";
+            button.TextureName = "btn_plum_disabled_m";
+        }
+
         if (button.Mesh != null)
             button.RefreshUVs();
         if (Icon.IsLive())

@@ -30,8 +30,7 @@ public sealed class SlideCamera : Component
         if (MenuSlideTransition.IsLive())
             MenuSlideTransition!.TransitionStartEvent += OnMenuTransitionStart;
         Transform.LocalPosition = StartPos;
-        // It starts in the state of the place it stands at, so that the first fold of the menu moves it too.
-        CurrentState = Vector3.DistanceSquared(StartPos, CollapsePos) < 1e-6f ? States.Collapsed : States.Expanded;
+        CurrentState = States.Expanded;
     }
 
     protected override void OnDestroy()

@@ -54,8 +54,14 @@ public sealed class CurrentLevelInfo : Component
                 shown.IsEnabled = survival;
         }
 
-        if (LevelPicture.IsLive() && account?.CurrentChapterInfo?.Picture is { Length: > 0 } picture)
-            LevelPicture!.TextureName = picture;
+        if (LevelPicture.IsLive())
+        {
+            // Zero lets the toolkit size the picture from its own texture, whatever the last chapter's measured.
+            LevelPicture!.ObjectSize = Vector2.Zero;
+            if (account?.CurrentChapterInfo?.Picture is { Length: > 0 } picture)
+                LevelPicture.TextureName = picture;
+        }
+
         Refresh();
     }
 

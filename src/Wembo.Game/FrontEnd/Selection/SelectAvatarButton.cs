@@ -24,12 +24,16 @@ public sealed class SelectAvatarButton : AvatarCardButton
         // Taken now: a purchase swaps this card for an owned one, and the card it leaves has no page any more.
         panel ??= button.IsLive() ? button!.GetPanel() : null;
         base.OnClick(e);
-        Log.Info("Current Avatar: " + (Accounts.Current?.CurrentAvatarInfo?.Id ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        LogCurrentAvatar();
     }
+
+    private static void LogCurrentAvatar() =>
+        Log.Info("Current Avatar: " + (Accounts.Current?.CurrentAvatarInfo?.Id ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     /// <summary>The page leaves by its panel's transition, then the next screen shows.</summary>
     public override void CloseAvatarSelect()
     {
+        LogCurrentAvatar();
         panel ??= button.IsLive() ? button!.GetPanel() : null;
         if (!panel.IsLive())
             return;

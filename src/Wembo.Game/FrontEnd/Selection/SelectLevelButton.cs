@@ -9,12 +9,16 @@ namespace Wembo.Game.FrontEnd;
 
 /// <summary>
 /// One level of the chosen chapter: its number, picture and medal, locked until the level before it is done. Choosing
-/// it sells what the level needs, then returns to the chapter screen with the level chosen.
+/// it sells what the level needs, then returns to the chapter screen with the level chosen. A locked one keeps its
+/// grey look but still answers a click, with a note of the level that opens it.
 /// </summary>
 public sealed class SelectLevelButton : ButtonHandler
 {
     public const string UnlockedSide = "level-selector-side-normal", UnlockedCentre = "level-selector-center-normal";
     public const string LockedSide = "level-selector-side-disabled", LockedCentre = "level-selector-center-disabled";
+
+    /// <summary>The note a locked level shows when clicked.</summary>
+    public const string LockedPopup = "LockedLevel";
 
     public string GUIToSwitch = "";
     public int Level = 1;
@@ -38,7 +42,8 @@ public sealed class SelectLevelButton : ButtonHandler
         Unlocked = account.IsLevelUnlocked(Level);
         button!.StartSegmentTexName = Unlocked ? UnlockedSide : LockedSide;
         button.TextureName = Unlocked ? UnlockedCentre : LockedCentre;
-        button.CheckEvents = Unlocked;
+        // Locked or not it takes clicks: a locked level answers with what opens it.
+        button.CheckEvents = true;
         if (button.Mesh != null)
             button.RefreshUVs();
         Text?.SetDynamicText(Level.ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -72,9 +77,20 @@ public sealed class SelectLevelButton : ButtonHandler
     public override void OnRelease(GUI3DOnReleaseEvent? evt)
     {
         if (!Unlocked)
+        {
+            ShowLocked();
             return;
+        }
+
         offer ??= new MandatoryOffer(MissingItem, SelectLevel, static () => { }, PlayButton.ReturnMark);
         offer.Run();
+    }
+
+    private void ShowLocked()
+    {
+        var before = (Level - 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var text = string.Format(System.Globalization.CultureInfo.InvariantCulture, MenuTexts.Get("LevelLocked"), before);
+        GUI3DPopupManager.Instance?.ShowPopup(LockedPopup, text, MenuTexts.Get("Locked"));
     }
 
     private ItemInfo? MissingItem()

@@ -115,6 +115,20 @@ public sealed class GUI3DGlobalParameters
         return true;
     }
 
+    /// <summary>An atlas list as <see cref="ParseAtlasList"/> reads it: each name followed by ";", on one line.</summary>
+    public static string FormatAtlasList(List<string> names)
+    {
+        var text = new System.Text.StringBuilder();
+        foreach (var name in names)
+            text.Append(name).Append(';');
+        return text.ToString();
+    }
+
+    /// <summary>An authoring aid: writes <see cref="AtlasNames"/> to the list's text file below
+    /// <paramref name="resourceFolder"/>, as the atlas creator writes its coordinate files.</summary>
+    public void SaveAtlasNames(string resourceFolder) =>
+        File.WriteAllText(Path.Combine(resourceFolder, AtlasListPath + ".txt"), FormatAtlasList(AtlasNames));
+
     /// <summary>The names of an atlas list: pieces between ";" without the one after the last ";".</summary>
     public static List<string> ParseAtlasList(string text)
     {

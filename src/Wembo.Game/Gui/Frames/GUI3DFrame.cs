@@ -9,6 +9,9 @@ namespace Wembo.Game.Gui.Frames;
 /// </summary>
 public class GUI3DFrame : Component, IGUI3DObject
 {
+    /// <summary>Corners of a built frame: nine pieces of four.</summary>
+    private const int FrameVertices = 36;
+
     public bool CreateOwnMesh;
 
     /// <summary>Material of the border, and of the centre unless <see cref="CenterNoAlpha"/>.</summary>
@@ -114,7 +117,7 @@ public class GUI3DFrame : Component, IGUI3DObject
         mesh?.Release();
         mesh = new Mesh(Object.Name);
         holder.Mesh = mesh;
-        var uv = new Vector2[36];
+        var uv = new Vector2[FrameVertices];
         // The registry is read on first use: a frame may be the first picture a scene makes, before any control has
         // asked for it, and must not come out bare for that.
         if (!(cleanTextures && editor) && GUI3DGlobalParameters.Instance is { } registry && GUI3DGlobalParameters.IsInitialized)
@@ -152,6 +155,27 @@ public class GUI3DFrame : Component, IGUI3DObject
         if ((ImageMaterial?.MainTexture ?? texture) is { } picture)
             SegmentLayout.Rect(uv, 0, picture, textureOffset, textureAtlasSize, InvertHorizontalUV);
         return uv;
+    }
+
+    /// <summary>Gives the mesh its texture coordinates again from the pieces' current places in their atlas: a plain
+    /// quad of four corners takes the centre's rectangle, a built frame every piece's.</summary>
+    public void UpdateUV()
+    {
+        if (mesh == null)
+            return;
+        if (mesh.Vertices.Length == 4)
+        {
+            mesh.Uv = GetUV(TextureOffset, TextureAtlasSize);
+            return;
+        }
+
+        // Four corners' worth for a frame of nine pieces would leave 32 of its corners without one.
+        if (mesh.Vertices.Length != FrameVertices)
+            return;
+        var uv = new Vector2[FrameVertices];
+        if ((ImageMaterial?.MainTexture ?? texture) != null)
+            AssembleUv(uv);
+        mesh.Uv = uv;
     }
 
     /// <summary>Removes the mesh holder and renderer at once and forgets the mesh.</summary>

@@ -32,6 +32,9 @@ public sealed class GUI3DPopFrontTransition : GUI3DTransition
     private int samePositionFrames;
     private bool adjusted;
 
+    // The pace of the whole pop, applied to its acceleration, its top speed and each step; a pop runs at 1.
+    private readonly float factor = 1f;
+
     protected override void OnStartTransition()
     {
         if (CurrentState is States.Outro or States.Hide)
@@ -84,8 +87,8 @@ public sealed class GUI3DPopFrontTransition : GUI3DTransition
 
     private void PoppingIn()
     {
-        speed = Motion.ClampLength(speed + direction * MaxAcceleration * deltaTime, MaxScaleSpeed);
-        scale += speed * deltaTime;
+        speed = Motion.ClampLength(speed + direction * MaxAcceleration * deltaTime * factor, MaxScaleSpeed * factor);
+        scale += speed * deltaTime * factor;
         difference = origScale - scale;
         if (difference.LengthSquared() >= lastDifference.LengthSquared() && Motion.Same(Motion.Unit(speed), direction))
         {
@@ -107,8 +110,8 @@ public sealed class GUI3DPopFrontTransition : GUI3DTransition
 
     private void PoppingOut()
     {
-        speed = Motion.ClampLength(speed + direction * MaxAcceleration * deltaTime, MaxScaleSpeed);
-        scale += speed * deltaTime;
+        speed = Motion.ClampLength(speed + direction * MaxAcceleration * deltaTime * factor, MaxScaleSpeed * factor);
+        scale += speed * deltaTime * factor;
         difference = StartScale - scale;
         if (difference.LengthSquared() > lastDifference.LengthSquared())
         {

@@ -229,6 +229,14 @@ public abstract class GUI3DTransition : Component
         RaiseEnd();
     }
 
+    /// <summary>Kept for kinds that might show or hide their renderers with the move; no kind does, so it changes
+    /// nothing.</summary>
+    [Kept(nameof(enable), "no kind of transition shows or hides its renderers")]
+    public void EnableRenderers(bool enable)
+    {
+        _ = enable;
+    }
+
     /// <summary>Back to the initial state and pose.</summary>
     public void Reset()
     {

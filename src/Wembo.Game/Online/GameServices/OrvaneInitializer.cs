@@ -22,12 +22,13 @@ public sealed class OrvaneInitializer : Component
     /// <summary>The initializer enabled last.</summary>
     public static OrvaneInitializer? Instance { get; private set; }
 
-    /// <summary>The back end for a device: a phone's, the editor's, none on a desktop or the web.</summary>
-    public OrvaneBackend BackendFor(PlatformKind platform, bool kindle) => platform switch
+    /// <summary>The back end for a device: a phone's, the editor's, the Mac's; none on another desktop or the web.</summary>
+    public OrvaneBackend BackendFor(PlatformKind platform, bool kindle, bool mac = false) => platform switch
     {
         PlatformKind.Editor => backendToUseEditor,
         PlatformKind.Ios => backendToUseIPhone,
         PlatformKind.Android => kindle ? backendToUseKindle : backendToUseAndroid,
+        PlatformKind.Desktop when mac => backendToUseMac,
         _ => OrvaneBackend.NONE,
     };
 
@@ -43,7 +44,7 @@ public sealed class OrvaneInitializer : Component
     protected override void OnEnable()
     {
         Instance = this;
-        backendToUse = BackendFor(Runtime.Platform, ConfigParams.isKindle);
+        backendToUse = BackendFor(Runtime.Platform, ConfigParams.isKindle, Runtime.OnMac);
     }
 
     protected override void OnStart()

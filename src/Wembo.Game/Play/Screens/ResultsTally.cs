@@ -89,14 +89,15 @@ public sealed class ResultsTally
         return State == Phase.Wait4 ? Outcome.Leave : Outcome.Skipped;
     }
 
-    /// <summary>The final figures at once: the row shown spent, the skullies and the total as the screen reckons them.</summary>
+    /// <summary>The final figures at once: the row down to what is left short of a step, the skullies and the total
+    /// as the screen reckons them.</summary>
     public void ShowFinal(int row, int gold, int shownGold, int total)
     {
         Row = row;
         Gold = gold;
         Total = total;
         Show(goldText, shownGold);
-        Show(rowText, 0);
+        Show(rowText, Rate > 0 ? row % Rate : row);
         ShowTotal();
         clock.ClearWait();
         State = Phase.Wait4;
@@ -108,8 +109,9 @@ public sealed class ResultsTally
 
     private void ConvertRow(float every)
     {
-        // A row that buys nothing is not ticked away one step at a time for ever.
-        if (Row <= 0 || Rate <= 0)
+        // Only a whole step buys a skully; what is left short of one stays on its row rather than ticking away for
+        // nothing, so every step down is a skully up.
+        if (Row <= 0 || Rate <= 0 || Row < Rate)
         {
             State = Phase.Wait3;
             return;
@@ -119,16 +121,8 @@ public sealed class ResultsTally
             return;
         SoundManager.PlaySound((int)SndId.SND_PICKUP_SILVER);
         Row -= Rate;
-        if (Row < 0)
-        {
-            Row = 0;
-        }
-        else
-        {
-            Gold++;
-            Show(goldText, Gold);
-        }
-
+        Gold++;
+        Show(goldText, Gold);
         Show(rowText, Row);
     }
 

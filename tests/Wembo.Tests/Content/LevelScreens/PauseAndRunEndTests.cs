@@ -145,13 +145,14 @@ public sealed class PauseAndRunEndTests : LevelScreensField
         Wembo.Game.Gui.GUI3DManager.Instance.Activate("Results", true, true);
         var tally = Screen("Results").GetComponent<ResultsGUI>()!;
         Ticks(2);
-        // A jump shows the final figures at once; otherwise the 25 silver tick down a skully's worth at a time to 0,
-        // the remainder dropped, and the gold and the silver's skullies tick onto the 100 held before the run.
+        // A jump shows the final figures at once; otherwise the 25 silver tick down a skully's worth at a time,
+        // what is left short of a skully staying on its row, and the gold and the silver's skullies tick onto the
+        // 100 held before the run.
         var earned = 3 + 25 / score.SilverCoinValue;
         if (skip)
             Tap(Key.Space);
         Assert.True(Until(() => tally.state == ResultsGUI.State.Wait4, skip ? 0 : 900));
-        Assert.Equal("0", tally.SilverCoins!.Text);
+        Assert.Equal((25 % score.SilverCoinValue).ToString(System.Globalization.CultureInfo.InvariantCulture), tally.SilverCoins!.Text);
         Assert.Equal(StringUtil.FormatNumbers(100 + earned), tally.TotalCoins!.Text);
         Assert.Equal(earned, tally.earnedGoldCoins);
         if (skip)

@@ -223,6 +223,44 @@ public sealed class MenuRunTests : FreshRun
         Assert.Empty(Errors);
     }
 
+    [Fact]
+    public void ALockedLevelClickedSaysWhichLevelOpensItAndChoosesNothing()
+    {
+        Boot("SelectLevelEx");
+        Click("SelectLevelEx", "Level 4");
+        Assert.True(Until(() => Popups.CurrentPopupName() == SelectLevelButton.LockedPopup, 60));
+        Assert.Equal("Locked", Popups.CurrentPopup!.Title!.GetVisibleText());
+        Assert.Equal("Finish level 3 and this one opens.", Popups.CurrentPopup.TextField!.GetVisibleText());
+        Assert.Equal(1, PlayerAccount.Instance!.CurrentLevelNum);
+        Assert.True(GUI3DManager.Instance.IsActive("SelectLevelEx"));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void TheCreditsResetTakesItsTapsOverTheCreditsPanelToo()
+    {
+        Boot();
+        PlayerAccount.Instance!.SetMoney(500);
+        VantorelLoadLevel.Instance!.LoadLevel(VantorelLoadLevel.CreditsScene);
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == VantorelLoadLevel.CreditsScene && GUI3DManager.Instance.IsActive(VantorelLoadLevel.CreditsScene), 600));
+        Tick(60);
+        Assert.Equal(500, PrefsWrapper.GetMoney());
+        // Upper left over the credits' text, lower right, upper right, and upper left over the text again; y from
+        // the bottom of the 1366 x 768 screen.
+        foreach (var (x, y) in new[] { (347f, 560f), (1100f, 150f), (1100f, 600f), (300f, 450f) })
+        {
+            Mouse.FeedPosition(new Vector2(x, y));
+            Mouse.Feed(MouseButton.Left, true);
+            Tick(3);
+            Mouse.Feed(MouseButton.Left, false);
+            Tick(3);
+        }
+
+        Assert.Equal(0, PrefsWrapper.GetMoney());
+        Assert.Equal(VantorelLoadLevel.CreditsScene, SceneManager.ActiveScene?.Name);
+        Assert.Empty(Errors);
+    }
+
     private static GUI3DPopupManager Popups => GUI3DPopupManager.Instance!;
 
     [Theory]
@@ -272,6 +310,23 @@ public sealed class MenuRunTests : FreshRun
         Assert.False(SceneParamsManager.Instance.GetBool(PlayButton.LaunchCinematic, false));
         Assert.True(Until(() => GUI3DManager.Instance.GetGUI3DByName("Hud") is { Visible: true }, 300));
         Assert.True(Until(() => Wembo.Game.Play.TimerManager.Instance?.IsCounting == true, 300));
+        Assert.Empty(Errors);
+    }
+
+    [Theory]
+    // platform, then whether the game services, vibration, the arcade keyboard and full screen have their rows
+    [InlineData(PlatformKind.Desktop, true, false, false, false)]
+    [InlineData(PlatformKind.Web, true, false, false, true)]
+    public void TheSettingsShowEachSwitchTheDeviceOffers(PlatformKind platform, bool services, bool haptics, bool arcade, bool fullScreen)
+    {
+        Runtime.Platform = platform;
+        Boot();
+        Click("MainMenu", "Settings");
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive(Wembo.Content.Menus.SettingsScreen.Name), 300));
+        Tick(60);
+        bool Shown(string name) => Wembo.Playtest.MenuDriver.Find(Wembo.Content.Menus.SettingsScreen.Name, name) is GUI3DCheckbox { CreateOwnMesh: true } box
+            && box.Object.ActiveInHierarchy;
+        Assert.Equal((services, haptics, arcade, fullScreen), (Shown("GameCenter"), Shown("Haptics"), Shown("ArcadeKeyboard"), Shown("FullScreen")));
         Assert.Empty(Errors);
     }
 

@@ -50,18 +50,18 @@ public sealed class MenuRuleTests : FreshRun
         var camera = new SceneObject("Camera").Add<SlideCamera>(c =>
         {
             c.StartPos = Vector3.Zero;
-            c.CollapsePos = Vector3.Zero;
-            c.ExpandPos = new Vector3(1000f, 0f, 0f);
+            c.ExpandPos = Vector3.Zero;
+            c.CollapsePos = new Vector3(1000f, 0f, 0f);
         });
-        // It stands where the open menu wants it, so the first fold sends it on its way.
-        Assert.Equal(SlideCamera.States.Collapsed, camera.CurrentState);
+        // It starts expanded wherever it stands, so its first toggle closes it.
+        Assert.Equal(SlideCamera.States.Expanded, camera.CurrentState);
         camera.ToggleExpanded();
         camera.Step(0.01f);
         // 10 x 1000 units a second, held to 4000.
         Assert.Equal(40f, camera.Transform.LocalPosition.X, 3);
-        for (var i = 0; i < 2000 && camera.CurrentState == SlideCamera.States.Expanding; i++)
+        for (var i = 0; i < 2000 && camera.CurrentState == SlideCamera.States.Collapsing; i++)
             camera.Step(0.01f);
-        Assert.Equal(SlideCamera.States.Expanded, camera.CurrentState);
+        Assert.Equal(SlideCamera.States.Collapsed, camera.CurrentState);
         Assert.Equal(1000f, camera.Transform.LocalPosition.X);
     }
 

@@ -40,6 +40,16 @@ public sealed class AtlasTests
         }
     }
 
+    [Fact]
+    public void The_atlas_list_written_reads_back_as_the_same_names()
+    {
+        List<string> names = ["menu", "shop", "hud"];
+        var text = GUI3DGlobalParameters.FormatAtlasList(names);
+        Assert.Equal("menu;shop;hud;", text);
+        Assert.Equal(names, GUI3DGlobalParameters.ParseAtlasList(text));
+        Assert.Empty(GUI3DGlobalParameters.ParseAtlasList(GUI3DGlobalParameters.FormatAtlasList([])));
+    }
+
     [Theory]
     [InlineData("0;2;a;0;0;1;1;")]
     [InlineData("0;1;a;0;zero;1;1;")]

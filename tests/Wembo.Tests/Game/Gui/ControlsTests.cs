@@ -407,4 +407,24 @@ public sealed class ControlsTests : FreshRun
         Assert.Equal((plain[1].X, plain[0].X), (mirrored[0].X, mirrored[1].X));
         Assert.Equal((plain[3].X, plain[2].X), (mirrored[2].X, mirrored[3].X));
     }
+
+    [Fact]
+    public void A_built_frame_updated_keeps_a_texture_corner_for_each_of_its_corners()
+    {
+        var frame = new SceneObject("Box").Add<GUI3DFrame>(f =>
+        {
+            f.ImageMaterial = new Material(Shader.Find(Shader.GuiAlphaName)) { MainTexture = new Texture("frames", 256, 128) };
+            f.ObjectSize = new Vector2(300f, 200f);
+            f.TopCornerSegmentTexName = "corner";
+            f.TopCornerTextureAtlasSize = new Vector2(32f, 32f);
+            f.TextureAtlasSize = new Vector2(16f, 16f);
+        });
+        frame.CreateMesh();
+        var built = frame.Mesh!.Uv.ToArray();
+
+        frame.UpdateUV();
+
+        Assert.Equal(frame.Mesh.Vertices.Length, frame.Mesh.Uv.Length);
+        Assert.Equal(built, frame.Mesh.Uv);
+    }
 }

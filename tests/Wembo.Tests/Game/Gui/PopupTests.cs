@@ -98,6 +98,24 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_shown_from_a_close_callback_comes_first_and_the_request_it_displaced_waits_at_the_end()
+    {
+        popups.ShowPopup("Ask", "First", _ => popups.ShowPopup("Ask", "From the callback"));
+        popups.ShowPopup("Buy", "Second", "Store", null, "300", Note("buy"));
+        popups.ShowPopup("Ask", "Third", Note("third"));
+
+        var shown = new List<string>();
+        for (var i = 0; i < 4 && popups.CurrentPopup != null; i++)
+        {
+            shown.Add(popups.CurrentPopup.TextField!.Text);
+            popups.CurrentPopup.CloseButton!.OnRelease();
+        }
+
+        Assert.Equal(["First", "From the callback", "Third", "Second"], shown);
+        Assert.Equal(0, popups.QueuedCount);
+    }
+
+    [Fact]
     public void Escape_cancels_the_popup_on_top_once_and_a_closed_popup_ignores_close()
     {
         popups.ShowPopup("Ask", "Quit?", Note("ask"));

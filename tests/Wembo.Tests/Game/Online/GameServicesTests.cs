@@ -23,6 +23,7 @@ public sealed class GameServicesTests : FreshRun
     {
         Network.IsReachable = true;
         Runtime.Platform = PlatformKind.Desktop;
+        Runtime.OnMac = OperatingSystem.IsMacOS();
         GameServicesPlatform.Current = new LocalGameServices();
         Orvane.Enable = true;
         base.Dispose();
@@ -98,14 +99,16 @@ public sealed class GameServicesTests : FreshRun
     }
 
     [Theory]
-    [InlineData(PlatformKind.Desktop, false, OrvaneBackend.NONE)]
-    [InlineData(PlatformKind.Web, false, OrvaneBackend.NONE)]
-    [InlineData(PlatformKind.Ios, false, OrvaneBackend.GAMECENTER)]
-    [InlineData(PlatformKind.Android, true, OrvaneBackend.GAMECIRCLE)]
-    [InlineData(PlatformKind.Editor, false, OrvaneBackend.GAMECENTER)]
-    public void Each_device_has_its_back_end_and_a_desktop_never_signs_in(PlatformKind platform, bool kindle, OrvaneBackend expected)
+    [InlineData(PlatformKind.Desktop, false, false, OrvaneBackend.NONE)]
+    [InlineData(PlatformKind.Desktop, false, true, OrvaneBackend.GAMECENTER)]
+    [InlineData(PlatformKind.Web, false, true, OrvaneBackend.NONE)]
+    [InlineData(PlatformKind.Ios, false, false, OrvaneBackend.GAMECENTER)]
+    [InlineData(PlatformKind.Android, true, false, OrvaneBackend.GAMECIRCLE)]
+    [InlineData(PlatformKind.Editor, false, false, OrvaneBackend.GAMECENTER)]
+    public void Each_device_has_its_back_end_and_a_desktop_other_than_the_mac_never_signs_in(PlatformKind platform, bool kindle, bool mac, OrvaneBackend expected)
     {
         Runtime.Platform = platform;
+        Runtime.OnMac = mac;
         ConfigParams.isKindle = kindle;
         var initializer = Services("closecall1");
         Assert.Equal(expected, initializer.backendToUse);
