@@ -34,6 +34,7 @@ public static class StartupScene
         MakerServices.AddTo(keeper);
         keeper.Add<OfferWallManager>();
         keeper.Add<VideoAdManager>();
+        keeper.Add<SaveProblemNotice>();
         keeper.Add<KeepThroughLoads>();
         GameServicesObject.Build();
 

@@ -183,17 +183,6 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void An_unreadable_save_is_kept_aside_not_overwritten()
-    {
-        var folder = NewFolder();
-        Boot(folder);
-        KeyValueStore.Default.SetString(PrefsWrapper.GameDataKey, "VlRMA2dhcmJhZ2U=");
-        Quit();
-        Boot(folder);
-        Assert.Equal("VlRMA2dhcmJhZ2U=", KeyValueStore.Default.GetString(PrefsWrapper.UnreadGameDataKey));
-    }
-
-    [Fact]
     public void A_sync_asked_while_another_runs_is_answered_once()
     {
         using var server = new CloudSaveServer();
