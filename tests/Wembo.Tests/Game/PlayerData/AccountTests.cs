@@ -217,9 +217,10 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(left, b.RetrieveMoney());
         Assert.True(b.FastRecovery());
         Assert.True(Store.Instance.GetItem(110)!.Purchased);
-        var writes = server.Writes;
         b.OnEarnings(50, Wembo.Game.Online.EarnSkulliesSource.AdventureMode);
-        TickUntil(() => server.Writes > writes);
+        // Writes go out one at a time, and earlier ones (taking the copy saves it too) may still be on their way.
+        var earned = PrefsWrapper.GameData.EncodeToBase64();
+        TickUntil(() => server.Texts.Contains(earned!));
         Quit();
 
         foreach (var mode in new[] { CloudSaveServer.Mode.ServerError, CloudSaveServer.Mode.Garbage, CloudSaveServer.Mode.Slow, CloudSaveServer.Mode.Silent })

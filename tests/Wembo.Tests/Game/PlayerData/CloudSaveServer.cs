@@ -36,6 +36,16 @@ public sealed class CloudSaveServer : IDisposable
         }
     }
 
+    /// <summary>Every text the service holds.</summary>
+    public List<string> Texts
+    {
+        get
+        {
+            lock (saves)
+                return [.. saves.Values];
+        }
+    }
+
     public void Dispose()
     {
         stop.Cancel();
@@ -86,6 +96,9 @@ public sealed class CloudSaveServer : IDisposable
                 case "wr":
                     saves[parts[1]] = parts[2];
                     Writes++;
+                    return "[ok]";
+                case "rm":
+                    saves.Remove(parts[1]);
                     return "[ok]";
                 default:
                     return "[err]unknown op[/err]";
