@@ -5,8 +5,8 @@ using System.Xml.Serialization;
 
 namespace Wembo.Game.PlayerData;
 
-/// <summary>Reads a catalogue list resource into its records. A missing list is logged and gives none; a list
-/// that is not well-formed throws the reader's error to the caller.</summary>
+/// <summary>Reads a catalogue list resource into its records. A missing list, or a record kind that XML cannot
+/// fill, is logged and gives none; a list that is not well-formed throws the reader's error to the caller.</summary>
 public static class ItemsLoader
 {
     private static readonly XmlReaderSettings ReaderSettings = new()
@@ -44,7 +44,18 @@ public static class ItemsLoader
             return null;
         }
 
-        var serializer = new XmlSerializer(typeof(ItemsListInfo<T>));
+        XmlSerializer serializer;
+        try
+        {
+            serializer = new XmlSerializer(typeof(ItemsListInfo<T>));
+        }
+        catch (InvalidOperationException)
+        {
+            // A record kind the XML reader cannot fill, such as an interface.
+            Log.Info("Couldn't create deserializer...");
+            return null;
+        }
+
         using var reader = XmlReader.Create(ms, ReaderSettings);
         return ((ItemsListInfo<T>?)serializer.Deserialize(reader))?.Items;
     }
