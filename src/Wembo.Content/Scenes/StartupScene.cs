@@ -28,7 +28,7 @@ public static class StartupScene
         keeper.Add<VantorelLoadLevel>();
         keeper.Add<StatsManager>();
         keeper.Add<StatsLocalLog>();
-        keeper.Add<HouseAdsPlatform>(HouseAds.Units);
+        keeper.Add<NetworkAdsPlatform>(HouseAds.Units);
         keeper.Add<HouseAdCard>();
         keeper.Add<AdsManager>();
         MakerServices.AddTo(keeper);

@@ -17,6 +17,13 @@ public static class OwnFile
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write, share);
     }
 
+    /// <summary>Writes <paramref name="bytes"/> as a new file at <paramref name="path"/>, as <see cref="Create"/> makes it.</summary>
+    public static void WriteAll(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var stream = Create(path);
+        stream.Write(bytes);
+    }
+
     /// <summary>The file at <paramref name="path"/>, made if missing; a link in its place is replaced first.</summary>
     /// <param name="append">Whether writing starts at its end.</param>
     /// <exception cref="IOException">It cannot be opened, or a link took its place while it was opened.</exception>
