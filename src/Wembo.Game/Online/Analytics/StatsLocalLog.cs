@@ -1,6 +1,3 @@
-using System.Text;
-using Wembo.Engine.Storage;
-
 namespace Wembo.Game.Online;
 
 /// <summary>
@@ -11,7 +8,7 @@ public sealed class StatsLocalLog : Component, iStatsService
 {
     public const string FileName = "analytics.log";
 
-    private LogFile? file;
+    private readonly AnalyticsFile file = new(FileName);
 
     public void SetApiKey(string apiKey)
     {
@@ -19,16 +16,14 @@ public sealed class StatsLocalLog : Component, iStatsService
 
     public void SessionStart()
     {
-        if (file == null && KeyValueStore.Default.Path is { } store)
-            file = new LogFile(Path.Combine(Path.GetDirectoryName(store)!, FileName));
+        file.Open();
         Write("session_start", []);
     }
 
     public void SessionEnd()
     {
         Write("session_end", []);
-        file?.Dispose();
-        file = null;
+        file.Close();
     }
 
     public void LogEvent(string sv) => Write(sv, []);
@@ -47,19 +42,7 @@ public sealed class StatsLocalLog : Component, iStatsService
     public void SetUserProperty(string propertyName, string propertyValue) =>
         Write("user_property", [new(propertyName, propertyValue)]);
 
-    protected override void OnDestroy()
-    {
-        file?.Dispose();
-        file = null;
-    }
+    protected override void OnDestroy() => file.Close();
 
-    private void Write(string name, StatsParameter[] parameters)
-    {
-        if (file == null)
-            return;
-        var line = new StringBuilder(name);
-        foreach (var p in parameters)
-            line.Append(' ').Append(p.parameterName).Append('=').Append(p.parameterValue);
-        file.Write(LogLevel.Info, line.ToString());
-    }
+    private void Write(string name, StatsParameter[] parameters) => file.Write(name, parameters);
 }
