@@ -27,6 +27,7 @@ public sealed class KeyValueStore
     private bool writing;
     private volatile bool lastWriteFailed;
     private volatile string? saveProblem;
+    private long savesWritten;
     private bool flushedOnce;
 
     private long changes;
@@ -60,6 +61,9 @@ public sealed class KeyValueStore
     /// tries again at every flush.
     /// </summary>
     public string? SaveProblem => saveProblem;
+
+    /// <summary>How many saves have reached the disk since the store was opened.</summary>
+    public long SavesWritten => Interlocked.Read(ref savesWritten);
 
     /// <summary>
     /// Loads the store saved at <paramref name="path"/>, or the one saved before it if that is
@@ -241,6 +245,7 @@ public sealed class KeyValueStore
                 file!.Write(StoreFormat.Encode(snapshot));
                 lastWriteFailed = false;
                 saveProblem = null;
+                Interlocked.Increment(ref savesWritten);
             }
             catch (Exception e)
             {

@@ -19,7 +19,10 @@ public sealed class SaveProblemNotice : Component
     /// <summary>Seconds of real time between tries while saving fails, whether or not anything changed.</summary>
     private const float RetrySeconds = 10f;
 
-    private const float Width = 900f, Height = 112f, Top = 32f, Edge = 4f;
+    // The banner's layout, in overlay units: it fits its longer line with 40 on the left (past the warning stripe)
+    // and 32 on the right, and sits 16 below the top edge, over whatever the screen shows there.
+    private const float Height = 96f, Top = 16f, Edge = 4f, TextLeft = 40f, TextRight = 32f;
+    private const float ProblemSize = 26f, HintSize = 20f;
 
     private static readonly Color Plum = Color.Hex("#2A1B3D");
     private static readonly Color Bone = Color.Hex("#F5E6C8");
@@ -29,8 +32,10 @@ public sealed class SaveProblemNotice : Component
     private string problem = "", hint = "";
     private string shown = "";
     private bool told;
+    private long toldAfter;
     private float showing = -1f;
     private float sinceTry;
+    private float width;
 
     /// <summary>True while the banner is on screen.</summary>
     public bool Showing => showing >= 0f;
@@ -64,11 +69,15 @@ public sealed class SaveProblemNotice : Component
             return;
         }
 
-        if (!told)
+        // A save that went through since the last telling makes this a new run of failures, however briefly it worked.
+        if (!told || store.SavesWritten != toldAfter)
         {
             told = true;
+            toldAfter = store.SavesWritten;
             showing = 0f;
             shown = string.Format(System.Globalization.CultureInfo.InvariantCulture, problem, reason);
+            var longest = MathF.Max(Overlay.MeasureText(shown, ProblemSize).X, Overlay.MeasureText(hint, HintSize).X);
+            width = MathF.Min(longest + TextLeft + TextRight, 1366f - 64f);
         }
 
         sinceTry += Clock.UnscaledDeltaTime;
@@ -88,12 +97,12 @@ public sealed class SaveProblemNotice : Component
         var tint = Overlay.Tint;
         Overlay.Depth = -2000f;
         Overlay.Tint = new Color(1f, 1f, 1f, fade);
-        var banner = new Rect((1366f - Width) / 2f, Top - (1f - fade) * 24f, Width, Height);
+        var banner = new Rect((1366f - width) / 2f, Top - (1f - fade) * 24f, width, Height);
         Overlay.Box(new Rect(banner.X - Edge, banner.Y - Edge, banner.Width + (2f * Edge), banner.Height + (2f * Edge)), Bone);
         Overlay.Box(banner, Plum);
         Overlay.Box(new Rect(banner.X, banner.Y, 12f, banner.Height), Warn);
-        Overlay.Label(new Rect(banner.X + 40f, banner.Y + 18f, banner.Width - 64f, 40f), shown, Bone, 28f);
-        Overlay.Label(new Rect(banner.X + 40f, banner.Y + 64f, banner.Width - 64f, 32f), hint, Muted, 22f);
+        Overlay.Label(new Rect(banner.X + TextLeft, banner.Y + 16f, banner.Width - TextLeft - TextRight, 36f), shown, Bone, ProblemSize);
+        Overlay.Label(new Rect(banner.X + TextLeft, banner.Y + 56f, banner.Width - TextLeft - TextRight, 28f), hint, Muted, HintSize);
         Overlay.Depth = depth;
         Overlay.Tint = tint;
     }
