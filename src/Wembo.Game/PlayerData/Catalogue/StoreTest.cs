@@ -6,7 +6,7 @@ namespace Wembo.Game.PlayerData;
 /// edition, and a purchase's answer is only logged.</summary>
 public sealed class StoreTest : Component
 {
-    private const float Left = 48f, Top = 648f, Width = 192f, Height = 56f, Gap = 16f;
+    private const float Left = 48f, Top = 648f, Width = 196f, Height = 56f, Gap = 12f, TextSize = 20f;
 
     private static readonly string[] Labels =
         ["Buy Option 1d", "Buy Option 2", "Buy Option 3", "Buy Option 4", "Buy Option 5", "Buy Option 6"];
@@ -17,6 +17,6 @@ public sealed class StoreTest : Component
     protected override void OnOverlay()
     {
         for (var i = 0; i < Labels.Length; i++)
-            Overlay.Button(new Rect(Left + (i * (Width + Gap)), Top, Width, Height), Labels[i]);
+            Overlay.Button(new Rect(Left + (i * (Width + Gap)), Top, Width, Height), Labels[i], TextSize);
     }
 }
