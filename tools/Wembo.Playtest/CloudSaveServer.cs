@@ -43,6 +43,16 @@ public sealed class CloudSaveServer : IDisposable
             saves[Convert.ToBase64String(Encoding.ASCII.GetBytes(userName))] = text;
     }
 
+    /// <summary>Every text the service holds.</summary>
+    public List<string> Texts
+    {
+        get
+        {
+            lock (saves)
+                return [.. saves.Values];
+        }
+    }
+
     public void Dispose()
     {
         stop.Cancel();
@@ -93,6 +103,9 @@ public sealed class CloudSaveServer : IDisposable
                 case "wr":
                     saves[parts[1]] = parts[2];
                     Writes++;
+                    return "[ok]";
+                case "rm":
+                    saves.Remove(parts[1]);
                     return "[ok]";
                 default:
                     return "[err]unknown op[/err]";

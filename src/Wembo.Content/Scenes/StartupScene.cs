@@ -39,12 +39,13 @@ public static class StartupScene
         keeper.Add<VantorelLoadLevel>();
         keeper.Add<StatsManager>();
         keeper.Add<StatsLocalLog>();
-        keeper.Add<HouseAdsPlatform>(HouseAds.Units);
+        keeper.Add<NetworkAdsPlatform>(HouseAds.Units);
         keeper.Add<HouseAdCard>();
         keeper.Add<AdsManager>();
         MakerServices.AddTo(keeper);
         keeper.Add<OfferWallManager>();
         keeper.Add<VideoAdManager>();
+        keeper.Add<SaveProblemNotice>();
         keeper.Add<KeepThroughLoads>();
         GameServicesObject.Build();
 

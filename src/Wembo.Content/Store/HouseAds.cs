@@ -9,14 +9,14 @@ public static class HouseAds
     public static AdsManager Build(SceneObject? parent = null)
     {
         var ads = new SceneObject("AdsManager", parent);
-        ads.Add<HouseAdsPlatform>(Units);
+        ads.Add<NetworkAdsPlatform>(Units);
         ads.Add<HouseAdCard>();
         return ads.Add<AdsManager>();
     }
 
     /// <summary>The house network's application and units, with the names its loads and served ads carry in the
     /// analytics.</summary>
-    public static void Units(HouseAdsPlatform platform)
+    public static void Units(NetworkAdsPlatform platform)
     {
         foreach (var ids in new[] { platform.androidIds, platform.iosIds })
         {

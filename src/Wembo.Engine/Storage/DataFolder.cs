@@ -83,7 +83,8 @@ public sealed class DataFolder
         var probe = System.IO.Path.Combine(full, $".write-test-{Environment.ProcessId}");
         try
         {
-            System.IO.File.WriteAllBytes(probe, [1]);
+            using (var written = OwnFile.Create(probe))
+                written.WriteByte(1);
             System.IO.File.Delete(probe);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -11,10 +11,9 @@ public sealed class DiskFileSystem : IFileSystem
 
     public bool Exists(string path) => File.Exists(path);
 
-    public byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
+    public byte[] ReadAllBytes(string path, int maxBytes) => OwnFile.Read(path, maxBytes);
 
-    public IWritableFile Create(string path) =>
-        new DiskFile(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None));
+    public IWritableFile Create(string path) => new DiskFile(OwnFile.Create(path));
 
     public void Move(string from, string to) => File.Move(from, to, overwrite: true);
 

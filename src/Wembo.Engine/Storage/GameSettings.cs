@@ -18,6 +18,9 @@ public sealed class GameSettings
         AllowTrailingCommas = true,
     };
 
+    /// <summary>The most a settings file may hold, in bytes.</summary>
+    private const int MaxBytes = 1024 * 1024;
+
     private readonly Dictionary<string, string> values;
 
     private GameSettings(Dictionary<string, string> values)
@@ -48,7 +51,7 @@ public sealed class GameSettings
         {
             if (!File.Exists(path))
                 return Empty;
-            bytes = File.ReadAllBytes(path);
+            bytes = OwnFile.Read(path, MaxBytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -72,12 +75,12 @@ public sealed class GameSettings
 
             while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
             {
-                var name = reader.GetString()!;
+                var name = Text(ref reader, path, text);
                 var nameAt = reader.TokenStartIndex;
                 reader.Read();
                 if (reader.TokenType != JsonTokenType.String)
                     throw Malformed(path, text, reader.TokenStartIndex, $"the value of \"{name}\" must be a string");
-                if (!values.TryAdd(name, reader.GetString()!))
+                if (!values.TryAdd(name, Text(ref reader, path, text)))
                     throw Malformed(path, text, nameAt, $"\"{name}\" is given twice");
             }
 
@@ -92,6 +95,19 @@ public sealed class GameSettings
         }
 
         return new GameSettings(values);
+    }
+
+    // The reader checks a string's UTF-8 and escapes only when it is asked for the text.
+    private static string Text(ref Utf8JsonReader reader, string path, ReadOnlySpan<byte> text)
+    {
+        try
+        {
+            return reader.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            throw Malformed(path, text, reader.TokenStartIndex, "a text holds invalid UTF-8 or a lone surrogate escape");
+        }
     }
 
     private static StorageException Malformed(string path, ReadOnlySpan<byte> text, long at, string problem)

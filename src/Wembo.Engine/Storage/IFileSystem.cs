@@ -8,10 +8,13 @@ public interface IFileSystem
 {
     bool Exists(string path);
 
-    /// <summary>The whole file; throws an <see cref="IOException"/> when it cannot be read.</summary>
-    byte[] ReadAllBytes(string path);
+    /// <summary>
+    /// The whole file, or nothing for one the system gives no size (a pipe or a device in its place); throws an
+    /// <see cref="IOException"/> when it cannot be read or holds more than <paramref name="maxBytes"/>.
+    /// </summary>
+    byte[] ReadAllBytes(string path, int maxBytes);
 
-    /// <summary>Creates the file, or empties it if it exists, for writing.</summary>
+    /// <summary>Makes the file anew for writing, in place of any file or link there, never writing through a link.</summary>
     IWritableFile Create(string path);
 
     /// <summary>Renames <paramref name="from"/> to <paramref name="to"/>, replacing it atomically if it exists.</summary>

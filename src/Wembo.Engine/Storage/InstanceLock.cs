@@ -28,7 +28,8 @@ public sealed class InstanceLock : IDisposable
         {
             // No sharing: on Windows the open itself fails while another holds it, elsewhere the
             // runtime takes an exclusive advisory lock on the file and fails the same way.
-            var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            // A link planted in its place is replaced, never written through.
+            var stream = OwnFile.OpenOrCreate(path, FileAccess.ReadWrite, FileShare.None);
             var id = System.Text.Encoding.ASCII.GetBytes(Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n");
             stream.SetLength(0);
             stream.Write(id);

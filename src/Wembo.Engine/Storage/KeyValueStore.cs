@@ -13,8 +13,11 @@ public sealed class KeyValueStore
 
     private static readonly TimeSpan QuitWait = TimeSpan.FromSeconds(10);
 
-    private readonly Dictionary<string, StoreValue> entries;
+    // The system's error numbers behind a full or read-only disk: Windows' ERROR_DISK_FULL, ENOSPC and EROFS.
+    private const int DiskFull = 112, UnixDiskFull = 28, UnixReadOnly = 30;
+
     private readonly StoreFile? file;
+    private Dictionary<string, StoreValue> entries;
 
     // Hand-over to the writer thread: the newest snapshot waiting to be written. A flush
     // while the writer is busy replaces it, so flushes in quick succession coalesce.
@@ -23,6 +26,9 @@ public sealed class KeyValueStore
     private KeyValuePair<string, StoreValue>[]? pending;
     private bool writing;
     private volatile bool lastWriteFailed;
+    private volatile string? saveProblem;
+    private long savesWritten;
+    private bool flushedOnce;
 
     private long changes;
     private long flushedChanges;
@@ -49,6 +55,15 @@ public sealed class KeyValueStore
     public string? Path => file?.Path;
 
     public int Count => entries.Count;
+
+    /// <summary>
+    /// Why the last save could not be written, in a few plain words, or null once a save went through. The store
+    /// tries again at every flush.
+    /// </summary>
+    public string? SaveProblem => saveProblem;
+
+    /// <summary>How many saves have reached the disk since the store was opened.</summary>
+    public long SavesWritten => Interlocked.Read(ref savesWritten);
 
     /// <summary>
     /// Loads the store saved at <paramref name="path"/>, or the one saved before it if that is
@@ -81,6 +96,51 @@ public sealed class KeyValueStore
         Set(key, StoreValue.OfString(value));
     }
 
+    /// <summary>
+    /// Keeps the value of <paramref name="key"/>, of whatever kind, under the first free name of
+    /// <paramref name="aside"/>, <paramref name="aside"/>-2, <paramref name="aside"/>-3..., so that nothing kept
+    /// before is written over; a value already kept under one of them is not kept twice. Returns the name it is
+    /// kept under, or null when there is no such key.
+    /// </summary>
+    public string? KeepAside(string key, string aside)
+    {
+        if (!entries.TryGetValue(key, out var value))
+            return null;
+        for (var k = 1; ; k++)
+        {
+            var name = AsideName(aside, k);
+            if (!entries.TryGetValue(name, out var kept))
+            {
+                Set(name, value);
+                return name;
+            }
+
+            if (kept.Kind == value.Kind && kept.Bits == value.Bits && kept.Text == value.Text)
+                return name;
+        }
+    }
+
+    /// <summary>The k-th name, from 1, of values kept aside by <see cref="KeepAside"/>.</summary>
+    public static string AsideName(string aside, int k) =>
+        k == 1 ? aside : string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{aside}-{k}");
+
+    /// <summary>
+    /// The save before the one loaded, read into a store in memory, for when the game cannot use what the last one
+    /// holds; null when there is none that loads (a damaged one is set aside). Only before the first flush, which
+    /// pushes that save out for the one it writes.
+    /// </summary>
+    public KeyValueStore? PreviousSave()
+    {
+        if (file == null || flushedOnce)
+            return null;
+        var before = file.ReadPrevious();
+        if (before == null)
+            return null;
+        var previous = new KeyValueStore();
+        previous.entries = before;
+        return previous;
+    }
+
     public void DeleteKey(string key)
     {
         if (entries.Remove(key))
@@ -108,6 +168,7 @@ public sealed class KeyValueStore
         var snapshot = new KeyValuePair<string, StoreValue>[entries.Count];
         ((ICollection<KeyValuePair<string, StoreValue>>)entries).CopyTo(snapshot, 0);
         flushedChanges = changes;
+        flushedOnce = true;
         lock (gate)
         {
             pending = snapshot;
@@ -136,6 +197,24 @@ public sealed class KeyValueStore
         }
 
         return !lastWriteFailed;
+    }
+
+    // What went wrong, as a player can read it; the log has the system's own words.
+    private static string Plainly(Exception e) => e switch
+    {
+        UnauthorizedAccessException => "the data folder can't be written to",
+        IOException io when (io.HResult & 0xFFFF) is DiskFull or UnixDiskFull => "the disk is full",
+        IOException io when (io.HResult & 0xFFFF) is UnixReadOnly => "the disk is read-only",
+        _ => SystemWords(e.Message),
+    };
+
+    // "No space left on device : '/the/path'" reads as "no space left on device".
+    private static string SystemWords(string message)
+    {
+        var text = StorageException.OneLine(message);
+        var path = text.IndexOf(" : '", StringComparison.Ordinal);
+        text = (path > 0 ? text[..path] : text).TrimEnd('.', ' ');
+        return text.Length == 0 ? "the disk would not take it" : char.ToLowerInvariant(text[0]) + text[1..];
     }
 
     private void Set(string key, StoreValue value)
@@ -167,11 +246,16 @@ public sealed class KeyValueStore
             {
                 file!.Write(StoreFormat.Encode(snapshot));
                 lastWriteFailed = false;
+                saveProblem = null;
+                Interlocked.Increment(ref savesWritten);
             }
             catch (Exception e)
             {
                 lastWriteFailed = true;
-                Log.Error($"Could not save {Path}: {e.Message}");
+                // Said once a run of failures, not at every retry: the player hears of it on screen.
+                if (saveProblem == null)
+                    Log.Error($"Could not save {Path}: {e.Message}");
+                saveProblem = Plainly(e);
             }
         }
     }

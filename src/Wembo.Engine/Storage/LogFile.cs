@@ -73,7 +73,7 @@ public sealed class LogFile : IDisposable
             {
                 var line = Encoding.UTF8.GetBytes(string.Create(CultureInfo.InvariantCulture,
                     $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {Label(level)} {message}\n"));
-                stream ??= new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+                stream ??= OwnFile.OpenOrCreate(Path, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, append: true);
                 if (stream.Length > 0 && stream.Length + line.Length > MaxBytes)
                     Roll();
                 stream.Write(line);
@@ -123,7 +123,7 @@ public sealed class LogFile : IDisposable
         stream!.Dispose();
         stream = null;
         File.Move(Path, Path + ".1", overwrite: true);
-        stream = new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+        stream = OwnFile.OpenOrCreate(Path, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, append: true);
     }
 
     private static string Label(LogLevel level) => level switch

@@ -8,11 +8,13 @@ namespace Wembo.Engine.Storage;
 /// A write goes to <c>NAME.new</c> and is synced; then the current file becomes <c>NAME.prev</c>
 /// and the new one takes its place. Between those two renames there is briefly no current file,
 /// so loading falls back to the previous one. A file that cannot be read or fails its checksum
-/// is renamed to <c>NAME.damaged-K</c>, never deleted.
+/// is renamed to <c>NAME.damaged-K</c>, never deleted and never written over: a damaged file that cannot be moved
+/// aside stops every save until it can.
 /// </remarks>
 internal sealed class StoreFile
 {
-    private const int MaxSetAsideNames = 1000;
+    /// <summary>The most a store file may hold, in bytes; real saves hold a few kilobytes.</summary>
+    public const int MaxBytes = 16 * 1024 * 1024;
 
     private readonly IFileSystem files;
     private readonly string current;
@@ -22,6 +24,9 @@ internal sealed class StoreFile
     // Whether the current file holds a good store. Only then may it become the previous one:
     // a damaged or unread current file must never push a good previous file out.
     private bool currentIsGood;
+
+    // Damaged files that could not be set aside; no write may replace them until they are.
+    private readonly List<string> damagedInPlace = [];
 
     public StoreFile(IFileSystem files, string path)
     {
@@ -43,9 +48,26 @@ internal sealed class StoreFile
         return entries;
     }
 
+    /// <summary>
+    /// The previous save, for when the current one loaded but holds nothing the game can use; null when there is
+    /// no good previous file (a damaged one is set aside). Changes nothing else.
+    /// </summary>
+    public Dictionary<string, StoreValue>? ReadPrevious()
+    {
+        var entries = new Dictionary<string, StoreValue>(StringComparer.Ordinal);
+        return TryLoad(previous, entries) ? entries : null;
+    }
+
     /// <summary>Puts <paramref name="bytes"/> on disk as the current store; throws if it could not.</summary>
     public void Write(byte[] bytes)
     {
+        for (var i = damagedInPlace.Count - 1; i >= 0; i--)
+        {
+            if (!SetAside(damagedInPlace[i]))
+                throw new IOException($"the damaged save {damagedInPlace[i]} cannot be moved aside, and it is not written over");
+            damagedInPlace.RemoveAt(i);
+        }
+
         try
         {
             using var file = files.Create(scratch);
@@ -85,12 +107,12 @@ internal sealed class StoreFile
 
         try
         {
-            bytes = Retried(static (files, path) => files.ReadAllBytes(path), path);
+            bytes = Retried(static (files, path) => files.ReadAllBytes(path, MaxBytes), path);
         }
         catch (Exception e)
         {
             Log.Warn($"Could not read saved data {path}: {e.Message}");
-            SetAside(path);
+            MarkDamaged(path);
             return false;
         }
 
@@ -98,7 +120,7 @@ internal sealed class StoreFile
             return true;
 
         Log.Warn($"Saved data {path} is damaged.");
-        SetAside(path);
+        MarkDamaged(path);
         return false;
     }
 
@@ -116,24 +138,33 @@ internal sealed class StoreFile
         }
     }
 
-    /// <summary>Moves a bad file out of the way, keeping it for anyone who wants to look at it.</summary>
-    private void SetAside(string path)
+    private void MarkDamaged(string path)
+    {
+        if (!SetAside(path) && !damagedInPlace.Contains(path))
+            damagedInPlace.Add(path);
+    }
+
+    /// <summary>Moves a bad file out of the way under the first free name, keeping it for anyone who wants to look
+    /// at it; false if it could not be moved.</summary>
+    private bool SetAside(string path)
     {
         try
         {
-            for (var k = 1; k <= MaxSetAsideNames; k++)
+            // No cap on the names: a folder holds finitely many files, and a cap would leave the bad file in place.
+            for (var k = 1L; ; k++)
             {
                 var aside = $"{path}.damaged-{k}";
                 if (files.Exists(aside))
                     continue;
                 files.Move(path, aside);
                 Log.Warn($"Set {path} aside as {aside}.");
-                return;
+                return true;
             }
         }
         catch (Exception e)
         {
             Log.Warn($"Could not set {path} aside: {e.Message}");
+            return false;
         }
     }
 

@@ -143,7 +143,7 @@ public sealed class StoreScreensTests : IDisposable
     public void While_the_ad_card_shows_no_screen_takes_input_and_after_it_each_is_as_it_was()
     {
         var ads = new SceneObject("Ads");
-        ads.Add<HouseAdsPlatform>();
+        ads.Add<NetworkAdsPlatform>();
         var manager = ads.Add<AdsManager>();
         Tick(20);
         var gui = GUI3DManager.Instance;

@@ -10,7 +10,9 @@ namespace Wembo.Playtest.Verbs;
 /// Starts the real game on one data folder again and again and kills it outright (no chance to save on the way
 /// out) at random moments, half of them while a save is being written. Every start counts a session and saves it,
 /// so after each kill the folder must load as the last save or the one before: the session count the same or one
-/// up, the saved game readable, and nothing set aside as damaged. Needs a display; a couple of seconds a kill.
+/// up, the saved game readable, and nothing set aside as damaged. Last, the saved game inside a sound file is made
+/// unreadable over a good one before it: the next start must go on from that good one and keep the unreadable one
+/// aside. Needs a display; a couple of seconds a kill.
 /// </summary>
 public sealed class KillsVerb : Verb
 {
@@ -23,6 +25,15 @@ public sealed class KillsVerb : Verb
     private const int SaveWaitMs = 30_000;
 
     private const string SessionsKey = "TotalSessions";
+
+    /// <summary>Skullies added to the save before the unreadable one, so that a new game can't pass for it.</summary>
+    private const int Marker = 12_345;
+
+    /// <summary>A saved game that starts like one ("VTL" and format 3) and then is nothing of the kind.</summary>
+    private const string UnreadableBlob = "VlRMA2dhcmJhZ2U=";
+
+    /// <summary>How long the start with the unreadable saved game runs before it is killed, in milliseconds.</summary>
+    private const int UnreadableRunMs = 2500;
 
     public override string Name => "kills";
 
@@ -85,6 +96,12 @@ public sealed class KillsVerb : Verb
             sessions = check.Sessions;
         }
 
+        if (failure == null)
+        {
+            failure = UnreadableSavedGame(dataDir, store, ref sessions);
+            report.Set("unreadableSavedGame", failure == null ? "went on from the save before it" : "lost");
+        }
+
         report.Set("kills", kills);
         report.Set("killedMidSave", midSave);
         report.Set("restartsWithLastSave", fromLast);
@@ -94,6 +111,51 @@ public sealed class KillsVerb : Verb
         if (failure != null)
             report.Set("failure", failure);
         return failure == null;
+    }
+
+    /// <summary>
+    /// Puts a marked good save and then, over it, a sound file whose saved game can't be read; starts the game, lets
+    /// it save and kills it. The folder must then hold the marked save's progress, with the unreadable one kept
+    /// aside. Null when it does.
+    /// </summary>
+    private static string? UnreadableSavedGame(string dataDir, string store, ref int sessions)
+    {
+        var saved = KeyValueStore.Open(store);
+        var record = new GameDataExtended_v2();
+        if (!record.DecodeFromBase64(saved.GetString(PrefsWrapper.GameDataKey)))
+            return "the save before the unreadable one does not decode";
+        record.PlayerMoney += Marker;
+        record.Revision += Marker;
+        var marked = record.PlayerMoney;
+        saved.SetString(PrefsWrapper.GameDataKey, record.EncodeToBase64()!);
+        if (!saved.FlushNow())
+            return "the marked save could not be written";
+        saved.SetString(PrefsWrapper.GameDataKey, UnreadableBlob);
+        if (!saved.FlushNow())
+            return "the unreadable save could not be written";
+
+        using (var game = StartGame(dataDir))
+        {
+            if (!AwaitSave(game, store + ".new", 1))
+                return $"the game ended by itself before saving over the unreadable saved game (exit code {game.ExitCode})";
+            Thread.Sleep(UnreadableRunMs);
+            game.Kill();
+            game.WaitForExit();
+        }
+
+        var check = Inspect(dataDir, out _);
+        if (check.Failure != null)
+            return $"after the start with an unreadable saved game: {check.Failure}";
+        if (check.Sessions != sessions + 1)
+            return $"the start with an unreadable saved game counts {check.Sessions} sessions, not {sessions + 1}";
+        sessions = check.Sessions;
+        var after = KeyValueStore.Open(store);
+        var loaded = new GameDataExtended_v2();
+        if (!loaded.DecodeFromBase64(after.GetString(PrefsWrapper.GameDataKey)) || loaded.PlayerMoney < marked)
+            return $"the start with an unreadable saved game began a new game ({loaded.PlayerMoney} skullies, the save before held {marked})";
+        if (after.GetString(PrefsWrapper.UnreadGameDataKey) != UnreadableBlob)
+            return "the unreadable saved game was not kept aside";
+        return null;
     }
 
     /// <summary>Waits until the <paramref name="nth"/> save of this start has begun its new file, or the first save

@@ -5,7 +5,7 @@ namespace Wembo.Content.Scenes.Studio;
 
 /// <summary>The web-services bench: the house-ad schedule and pictures, the sibling game's info and today's offer,
 /// asked of the hosts in the settings (with none set, each answers at once that nothing was sent), and the cloud
-/// store and the AES helper tried by hand.</summary>
+/// store, the AES helper and the store's six paid-option buttons tried by hand.</summary>
 public static class OnlineBenchScene
 {
     public const string Name = "OnlineBench";
@@ -23,5 +23,6 @@ public static class OnlineBenchScene
         bench.Add<DailyOfferTest>();
         bench.Add<Game.PlayerData.WebDataStoreTest>();
         bench.Add<Game.PlayerData.CryptAESTest>();
+        bench.Add<Game.PlayerData.StoreTest>();
     }
 }

@@ -26,7 +26,7 @@ public sealed class HouseAdCard : Component
     private static readonly string[] Digits = ["0", "1", "2", "3", "4", "5"];
 
     private readonly List<(GUI3D Screen, bool Active)> silenced = [];
-    private HouseAdsPlatform? platform;
+    private NetworkAdsPlatform? platform;
     private long shownSince = -1;
     private string title = "", line = "", hint = "", seconds = "";
 
@@ -35,7 +35,7 @@ public sealed class HouseAdCard : Component
 
     protected override void OnStart()
     {
-        platform = GetComponent<HouseAdsPlatform>();
+        platform = GetComponent<NetworkAdsPlatform>();
         var localization = GUI3DLocalization.Instance;
         localization.Load(Table);
         title = localization.GetText(Table, "Title", GUI3DText.BadText);
@@ -98,7 +98,7 @@ public sealed class HouseAdCard : Component
         // The bar empties with the countdown.
         var bar = new Rect(card.X + 48f, card.YMax - 120f, card.Width - 96f, 24f);
         Overlay.Box(bar, Ink);
-        var share = Math.Clamp(left / HouseAdsPlatform.ShowSeconds, 0f, 1f);
+        var share = Math.Clamp(left / NetworkAdsPlatform.ShowSeconds, 0f, 1f);
         Overlay.Box(new Rect(bar.X + 4f, bar.Y + 4f, (bar.Width - 8f) * share, bar.Height - 8f), Gold);
         Overlay.Label(new Rect(card.X + 32f, card.YMax - 76f, card.Width - 64f, 40f), hint, Muted, 24f, TextAnchor.UpperCenter);
         Overlay.Depth = depth;

@@ -1,6 +1,3 @@
-using System.Text;
-using Wembo.Engine.Storage;
-
 namespace Wembo.Game.Online;
 
 /// <summary>
@@ -11,7 +8,7 @@ public sealed class StatsLocalLog : Component, iStatsService, IDisposable
 {
     public const string FileName = "analytics.log";
 
-    private LogFile? file;
+    private readonly AnalyticsFile file = new(FileName);
 
     public void SetApiKey(string apiKey)
     {
@@ -19,15 +16,14 @@ public sealed class StatsLocalLog : Component, iStatsService, IDisposable
 
     public void SessionStart()
     {
-        if (file == null && KeyValueStore.Default.Path is { } store)
-            file = new LogFile(Path.Combine(Path.GetDirectoryName(store)!, FileName));
+        file.Open();
         Write("session_start", []);
     }
 
     public void SessionEnd()
     {
         Write("session_end", []);
-        Dispose();
+        file.Close();
     }
 
     public void LogEvent(string sv) => Write(sv, []);
@@ -46,22 +42,10 @@ public sealed class StatsLocalLog : Component, iStatsService, IDisposable
     public void SetUserProperty(string propertyName, string propertyValue) =>
         Write("user_property", [new(propertyName, propertyValue)]);
 
-    /// <summary>Closes the log file; the next session opens it again.</summary>
-    public void Dispose()
-    {
-        file?.Dispose();
-        file = null;
-    }
+    /// <summary>Closes the file; the next session opens it again.</summary>
+    public void Dispose() => file.Close();
 
     protected override void OnDestroy() => Dispose();
 
-    private void Write(string name, StatsParameter[] parameters)
-    {
-        if (file == null)
-            return;
-        var line = new StringBuilder(name);
-        foreach (var p in parameters)
-            line.Append(' ').Append(p.parameterName).Append('=').Append(p.parameterValue);
-        file.Write(LogLevel.Info, line.ToString());
-    }
+    private void Write(string name, StatsParameter[] parameters) => file.Write(name, parameters);
 }

@@ -13,7 +13,7 @@ public sealed class StatsManager : SceneSingleton<StatsManager>
     private const string Currency = "Skullies";
 
     private List<iStatsService>? statsServices;
-    private Dictionary<StatVar, (DateTime Time, string? Param1, string? Param2)>? timedEvents;
+    private Dictionary<StatVar, TimeEventParams>? timedEvents;
 
     /// <summary>Logs an event when a manager exists; callers without one lose nothing but the record.</summary>
     public static void Log(StatVar sv, string? param1 = null, string? param2 = null, string? param3 = null,
@@ -70,15 +70,15 @@ public sealed class StatsManager : SceneSingleton<StatsManager>
         if (statsServices == null)
             return;
         timedEvents ??= [];
-        timedEvents[sv] = (Clock.Now, param1, param2);
+        timedEvents[sv] = new TimeEventParams { time = Clock.Now, param1 = param1, param2 = param2 };
     }
 
     public void LogEventEndTimed(StatVar sv)
     {
         if (timedEvents == null || !timedEvents.Remove(sv, out var started))
             return;
-        var seconds = Text((int)(Clock.Now - started.Time).TotalSeconds);
-        LogEvent(sv, seconds, started.Param1, started.Param1 != null ? started.Param2 : null, null, null);
+        var seconds = Text((int)(Clock.Now - started.time).TotalSeconds);
+        LogEvent(sv, seconds, started.param1, started.param1 != null ? started.param2 : null, null, null);
     }
 
     protected override void OnStart()

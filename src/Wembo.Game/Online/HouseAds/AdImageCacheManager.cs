@@ -142,7 +142,8 @@ public sealed class AdImageCacheManager : Component
             Directory.CreateDirectory(CacheFolder);
             var file = CacheFile(name);
             var partial = file + ".part";
-            File.WriteAllBytes(partial, png);
+            // The cache lies in the shared temporary folder: a link planted there is replaced, never written through.
+            OwnFile.WriteAll(partial, png);
             File.Move(partial, file, overwrite: true);
             KeyValueStore.Default.SetInt(name + "-width", width);
             KeyValueStore.Default.SetInt(name + "-height", height);

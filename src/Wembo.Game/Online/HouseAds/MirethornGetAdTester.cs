@@ -1,7 +1,9 @@
+using Wembo.Engine.Storage;
+
 namespace Wembo.Game.Online;
 
 /// <summary>A developer's house-ad bench: fetch the schedule, pick an ad and fetch its picture onto the ad material,
-/// and check the cache folder; the picked ad's picture is drawn under the buttons.</summary>
+/// and check the cache folder; the picked ad's picture is drawn at (0, 100), behind the buttons.</summary>
 [Kept(nameof(MirethornGetAdTester), "the house-ad client's test screen")]
 public sealed class MirethornGetAdTester : Component
 {
@@ -43,12 +45,18 @@ public sealed class MirethornGetAdTester : Component
         if (Overlay.Button(new Rect(696f, 96f, 180f, 56f), "Create File"))
         {
             Directory.CreateDirectory(AdImageCacheManager.CacheFolder);
-            File.WriteAllBytes(Path.Combine(AdImageCacheManager.CacheFolder, TestFile), BlankPng);
+            OwnFile.WriteAll(Path.Combine(AdImageCacheManager.CacheFolder, TestFile), BlankPng);
             report = "File Created";
         }
 
         Overlay.TextArea(new Rect(892f, 96f, 426f, 56f), report, 20f);
         if (ads?.CurrentAd?.Image is { } picture)
-            Overlay.Texture(new Rect(0f, 320f, picture.Width, picture.Height), picture);
+        {
+            // At (0, 100), behind the buttons it lies under.
+            var depth = Overlay.Depth;
+            Overlay.Depth = depth + 1f;
+            Overlay.Texture(new Rect(0f, 100f, picture.Width, picture.Height), picture);
+            Overlay.Depth = depth;
+        }
     }
 }

@@ -301,6 +301,44 @@ public sealed partial class PlayerAccount
         PrefsWrapper.SetLastOfferWallMoney(0);
     }
 
+    // The rest of an offer wall's callbacks: with none connected in this edition they have nothing to do.
+
+    /// <summary>The offer wall says the player earned <paramref name="points"/>; no effect.</summary>
+    [Kept(nameof(points), "no offer wall is connected in this edition")]
+    public static void OnOfferWallEarnedCurrency(int points)
+    {
+        _ = points;
+    }
+
+    /// <summary>Asks the offer wall to spend <paramref name="points"/>; no effect.</summary>
+    [Kept(nameof(points), "no offer wall is connected in this edition")]
+    public static void SpendCurrency(int points)
+    {
+        _ = points;
+    }
+
+    /// <summary>The offer wall's balance, <paramref name="points"/>; no effect.</summary>
+    [Kept(nameof(points), "no offer wall is connected in this edition")]
+    public static void OnGetCurrencyBalanceResponse(int points)
+    {
+        _ = points;
+    }
+
+    /// <summary>The offer wall closed; no effect.</summary>
+    public static void OnOfferWallClose()
+    {
+    }
+
+    /// <summary>The offer wall could not give its balance; no effect.</summary>
+    public static void OnGetCurrencyBalanceResponseFailure()
+    {
+    }
+
+    /// <summary>The offer wall could not spend; no effect.</summary>
+    public static void OnSpendError()
+    {
+    }
+
     /// <summary>The portal's survival badges: one for reaching far enough at each difficulty (1 easy to 4
     /// nightmare), in metres.</summary>
     public static void checkEndlessCheckpointPlazzoraBadge(int level, int currentScore)

@@ -30,13 +30,15 @@ public sealed class GAEBackend : iBackEnd
     private readonly WebCommand removeData = new(GAEBackendInfo.Service, "rm", "[ok]", null, timeoutLog: null,
         timeoutText: TimeoutText, readsTransportErrors: false);
 
-    private readonly Queue<(NextCmd Cmd, string? Data, BackendRes? Cb)> queued = new();
+    // Each waiting operation, with the user it names (null: the player).
+    private readonly Queue<(NextCmd Cmd, string? User, string? Data, BackendRes? Cb)> queued = new();
 
     private CurCmd curCmd;
     private NextCmd nextCmd;
     private string? token;
     private string? username;
     private string? dataToSend;
+    private string? userToSend;
     private BackendRes? cb;
     private string editorTestUserName = "";
 
@@ -78,11 +80,20 @@ public sealed class GAEBackend : iBackEnd
             LaterAnswer.Send(op.Cb, false, ClosedText);
     }
 
-    public void ReadData(BackendRes? ber) => Start(NextCmd.READ_DATA, null, ber);
+    public void ReadData(BackendRes? ber) => Start(NextCmd.READ_DATA, null, null, ber);
 
-    public void WriteData(string data, BackendRes? ber) => Start(NextCmd.WRITE_DATA, data, ber);
+    public void WriteData(string data, BackendRes? ber) => Start(NextCmd.WRITE_DATA, null, data, ber);
 
-    public void RemoveData(BackendRes? ber) => Start(NextCmd.REMOVE_DATA, null, ber);
+    public void RemoveData(BackendRes? ber) => Start(NextCmd.REMOVE_DATA, null, null, ber);
+
+    /// <summary>Reads the text stored for <paramref name="user"/> instead of the player.</summary>
+    public void ReadData(string user, BackendRes? ber) => Start(NextCmd.READ_DATA, user, null, ber);
+
+    /// <summary>Stores <paramref name="data"/> for <paramref name="user"/> instead of the player.</summary>
+    public void WriteData(string user, string data, BackendRes? ber) => Start(NextCmd.WRITE_DATA, user, data, ber);
+
+    /// <summary>Removes the text stored for <paramref name="user"/> instead of the player.</summary>
+    public void RemoveData(string user, BackendRes? ber) => Start(NextCmd.REMOVE_DATA, user, null, ber);
 
     public bool IsAvailable() => Network.IsReachable;
 
@@ -108,15 +119,15 @@ public sealed class GAEBackend : iBackEnd
         return username = name.Length > 0 ? name : null;
     }
 
-    private void Start(NextCmd cmd, string? data, BackendRes? ber)
+    private void Start(NextCmd cmd, string? user, string? data, BackendRes? ber)
     {
-        if (getUsername() == null)
+        if ((user == null ? getUsername() : user.Length > 0 ? user : null) == null)
         {
             LaterAnswer.Send(ber, false, "Username is null");
             return;
         }
 
-        queued.Enqueue((cmd, data, ber));
+        queued.Enqueue((cmd, user, data, ber));
         if (cb == null)
             StartNext();
     }
@@ -125,7 +136,7 @@ public sealed class GAEBackend : iBackEnd
     {
         if (!queued.TryDequeue(out var op))
             return;
-        (nextCmd, dataToSend, cb) = (op.Cmd, op.Data, op.Cb ?? Ignore);
+        (nextCmd, userToSend, dataToSend, cb) = (op.Cmd, op.User, op.Data, op.Cb ?? Ignore);
         curCmd = CurCmd.GET_TOKEN;
         getToken.Start(null, getTokenRes);
     }
@@ -139,7 +150,7 @@ public sealed class GAEBackend : iBackEnd
             return;
         }
 
-        var name = getUsername();
+        var name = userToSend ?? getUsername();
         if (name == null)
         {
             Answer(false, "Username is null");
@@ -184,6 +195,7 @@ public sealed class GAEBackend : iBackEnd
     {
         curCmd = CurCmd.NONE;
         dataToSend = null;
+        userToSend = null;
         var answer = cb;
         cb = null;
         answer?.Invoke(res, str);

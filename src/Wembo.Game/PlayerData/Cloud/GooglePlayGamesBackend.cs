@@ -82,7 +82,7 @@ public sealed class GooglePlayGamesBackend : iBackEnd
             else
             {
                 var temp = path + ".new";
-                File.WriteAllText(temp, data);
+                OwnFile.WriteAll(temp, System.Text.Encoding.UTF8.GetBytes(data));
                 File.Move(temp, path, overwrite: true);
             }
 

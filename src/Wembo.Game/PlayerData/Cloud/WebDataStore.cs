@@ -31,10 +31,6 @@ public sealed class WebDataStore : SceneSingleton<WebDataStore>
     private static WebDataStore? owner;
     private static DateTime writeTimestamp = DateTime.MinValue;
 
-    // The text the cloud is known to hold, from the last read or write that succeeded. Sending it again unforced
-    // would spend the write window and queue in front of the player's next real change.
-    private static string? cloudCopy;
-
     /// <summary>Characters handed to the back end for writing.</summary>
     public static int bytesWritten { get; private set; }
 
@@ -49,12 +45,7 @@ public sealed class WebDataStore : SceneSingleton<WebDataStore>
         else if (!Network.IsReachable)
             LaterAnswer.Send(ber, false, "No network connection");
         else
-            be.ReadData((res, str) =>
-            {
-                if (res)
-                    cloudCopy = str;
-                ber?.Invoke(res, str);
-            });
+            be.ReadData(ber);
     }
 
     public static void WriteData(string data, BackendRes? ber)
@@ -81,13 +72,13 @@ public sealed class WebDataStore : SceneSingleton<WebDataStore>
         Send(data, null);
     }
 
-    /// <summary>Writes; unless <paramref name="force"/> is set, nothing when the cloud holds <paramref name="data"/>
-    /// already or the last write was 120 s ago or less. A forced write always goes out.</summary>
+    /// <summary>Writes; unless <paramref name="force"/> is set, nothing when the last write was 120 s ago or less,
+    /// whatever the text. A forced write always goes out and starts the window again.</summary>
     public static void WriteData(string data, bool force)
     {
         if (be == null)
             return;
-        if (!force && (data == cloudCopy || (Clock.UtcNow - writeTimestamp).TotalSeconds <= WriteIntervalSeconds))
+        if (!force && (Clock.UtcNow - writeTimestamp).TotalSeconds <= WriteIntervalSeconds)
             return;
         WriteData(data);
         writeTimestamp = Clock.UtcNow;
@@ -96,12 +87,7 @@ public sealed class WebDataStore : SceneSingleton<WebDataStore>
     private static void Send(string data, BackendRes? ber)
     {
         bytesWritten += data.Length;
-        be!.WriteData(data, (res, str) =>
-        {
-            if (res)
-                cloudCopy = data;
-            ber?.Invoke(res, str);
-        });
+        be!.WriteData(data, ber);
     }
 
     public static void RemoveData(BackendRes? ber)
@@ -109,11 +95,7 @@ public sealed class WebDataStore : SceneSingleton<WebDataStore>
         if (be == null)
             LaterAnswer.Send(ber, false, null);
         else
-            be.RemoveData((res, str) =>
-            {
-                cloudCopy = null;
-                ber?.Invoke(res, str);
-            });
+            be.RemoveData(ber);
     }
 
     public static bool IsBackEndAvailable() => be != null && be.IsAvailable();
@@ -129,7 +111,6 @@ public sealed class WebDataStore : SceneSingleton<WebDataStore>
     {
         createBackEnd();
         writeTimestamp = DateTime.MinValue;
-        cloudCopy = null;
         bytesWritten = 0;
     }
 
@@ -150,7 +131,6 @@ public sealed class WebDataStore : SceneSingleton<WebDataStore>
             return;
         (be as GAEBackend)?.Close();
         be = null;
-        cloudCopy = null;
         owner = null;
     }
 

@@ -34,7 +34,7 @@ public sealed class CryptAESTest : Component
         }
 
         if (Overlay.Button(new Rect(636f, Top, Width, Height), "Test 3"))
-            arr = CryptAES.Encrypt(Encoding.ASCII.GetBytes("Hello everyone"));
+            arr = CryptAES.Encrypt(Encoding.ASCII.GetBytes("Hola a todos"));
         if (Overlay.Button(new Rect(792f, Top, Width, Height), "Test 4") && arr.Length > 0)
             Log.Info(Encoding.ASCII.GetString(CryptAES.Decrypt(arr)));
     }

@@ -84,25 +84,58 @@ public static partial class PrefsWrapper
     }
 
     /// <summary>
-    /// Reads the stored save into a fresh live record. A save that cannot be read, or comes from a newer game, is
-    /// first copied under <see cref="UnreadGameDataKey"/>, because the fresh record is saved over it next.
+    /// Reads the stored save into a fresh live record. A saved game that cannot be read (garbage, a newer game's, a
+    /// value of another kind, another build's key) loses nothing: it is kept under the first free name of
+    /// <see cref="UnreadGameDataKey"/>, never over one kept before, and the game goes on from the furthest (highest
+    /// revision) of the saves it can read: the one in the file before, and those kept aside earlier, as after a key
+    /// changed and changed back. Failing those a new game begins.
     /// </summary>
     public static bool Load()
     {
         ForgetSync();
         gameData = new GameDataExtended_v2();
-        var blob = Store.GetString(GameDataKey);
-        if (gameData.DecodeFromBase64(blob))
+        // No save yet (a value of another kind reads as "?", not as none).
+        if (Store.GetString(GameDataKey, "?").Length == 0 || !Store.HasKey(GameDataKey))
+            return gameData.DecodeFromBase64("");
+        if (Readable(Store, GameDataKey, gameData))
             return true;
-        if (blob.Length > 0)
+
+        var kept = Store.KeepAside(GameDataKey, UnreadGameDataKey);
+        Log.Warn($"The saved game could not be read; it is kept under \"{kept}\".");
+        GameDataExtended_v2? best = null;
+        var from = "";
+        if (Store.PreviousSave() is { } previous)
+            Consider(previous, GameDataKey, "the save before it", ref best, ref from);
+        for (var k = 1; Store.HasKey(KeyValueStore.AsideName(UnreadGameDataKey, k)); k++)
         {
-            Log.Warn($"The saved game could not be read; it is kept under \"{UnreadGameDataKey}\" and a new one begins.");
-            Store.SetString(UnreadGameDataKey, blob);
-            Store.Flush();
-            gameData = new GameDataExtended_v2();
+            var name = KeyValueStore.AsideName(UnreadGameDataKey, k);
+            if (name != kept)
+                Consider(Store, name, $"\"{name}\"", ref best, ref from);
         }
 
-        return false;
+        if (best != null)
+            Log.Warn($"The saved game came back from {from}.");
+        // The game goes on under the key at once, so the unreadable value lives on only under its own name.
+        gameData = best ?? new GameDataExtended_v2();
+        SavePrefs();
+        return best != null;
+    }
+
+    private static void Consider(KeyValueStore store, string key, string what, ref GameDataExtended_v2? best, ref string from)
+    {
+        var candidate = new GameDataExtended_v2();
+        if (Readable(store, key, candidate) && (best == null || candidate.Revision > best.Revision))
+        {
+            best = candidate;
+            from = what;
+        }
+    }
+
+    // Only a text can be a saved game: a value of another kind under the key is unreadable, never empty.
+    private static bool Readable(KeyValueStore store, string key, GameDataExtended_v2 into)
+    {
+        var blob = store.GetString(key, "");
+        return blob.Length > 0 && into.DecodeFromBase64(blob);
     }
 
     /// <summary>A fresh record, every key of the store cleared, saved locally and, when allowed, forced to the

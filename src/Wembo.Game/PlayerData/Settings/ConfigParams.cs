@@ -43,6 +43,9 @@ public static class ConfigParams
     public static bool useZeemote = true;
     public static bool useArcadeKeyboard;
 
+    /// <summary>A blank record of the sibling game; nothing fills or reads it.</summary>
+    public static Online.GlissomInfo glissomInfo = new();
+
     /// <summary>True until <see cref="LoadSettings"/> has run.</summary>
     public static bool glissomIsAvailable = true;
 

@@ -239,7 +239,7 @@ public sealed class LevelScenarioTests
         watch.OnClick(new Wembo.Game.Gui.Events.GUI3DOnClickEvent());
         WaitFor(run, Wembo.Game.FrontEnd.FreeSkullies.ProcessingPopup);
         Assert.Equal(ResurrectStatus.ACTIVATED, run.Props.freeResurectByVideo);
-        var ads = Wembo.Game.Online.AdsManager.Instance!.Object.GetComponent<Wembo.Game.Online.HouseAdsPlatform>()!;
+        var ads = Wembo.Game.Online.AdsManager.Instance!.Object.GetComponent<Wembo.Game.Online.NetworkAdsPlatform>()!;
         Assert.True(ads.IsShowing);
         if (!watched)
         {
@@ -249,7 +249,7 @@ public sealed class LevelScenarioTests
             return;
         }
 
-        run.Ticks((int)(Wembo.Game.Online.HouseAdsPlatform.ShowSeconds * 60));
+        run.Ticks((int)(Wembo.Game.Online.NetworkAdsPlatform.ShowSeconds * 60));
         WaitFor(run, GameManager.ResurrectPostVideoPopup);
         popups.CloseCurrentPopup(GUI3DPopupManager.PopupResult.Yes);
         run.Until(OnPlayerRespawningNow.NAME, 2f);

@@ -98,12 +98,14 @@ public sealed class FakeDisk : IFileSystem
         }
     }
 
-    public byte[] ReadAllBytes(string path)
+    public byte[] ReadAllBytes(string path, int maxBytes)
     {
         lock (gate)
         {
             Step($"read {path}");
-            return files.TryGetValue(path, out var file) ? [.. file.Data] : throw new FileNotFoundException(path);
+            if (!files.TryGetValue(path, out var file))
+                throw new FileNotFoundException(path);
+            return file.Data.Count <= maxBytes ? [.. file.Data] : throw new IOException($"{path} is too big");
         }
     }
 

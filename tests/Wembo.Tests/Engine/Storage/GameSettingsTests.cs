@@ -50,4 +50,38 @@ public sealed class GameSettingsTests
         Assert.Contains(expected, error.Message);
         Assert.DoesNotContain('\n', error.Message);
     }
+
+    [Theory]
+    [InlineData("{ \"adsHost\": \"\\uD800\" }", "line 1, column 14: a text holds invalid UTF-8")]
+    [InlineData("{ \"a\": \"1\",\n  \"\\uDC00x\": \"2\" }", "line 2, column 3: a text holds invalid UTF-8")]
+    [InlineData("{ \"adsHost\": \"caf\xC3\" }", "line 1, column ")]
+    [InlineData("{ \"adsHost\": \"\xFF\xFE\" }", "line 1, column ")]
+    public void Text_that_is_not_unicode_is_refused_in_one_line_like_any_broken_file(string json, string expected)
+    {
+        // Each char below 0x100 stands for one byte, so the cases can hold bytes that are not UTF-8.
+        var bytes = Encoding.Latin1.GetBytes(json);
+        var error = Assert.Throws<StorageException>(() => GameSettings.Parse(bytes, "/data/settings.json"));
+        Assert.StartsWith("/data/settings.json: ", error.Message);
+        Assert.Contains(expected, error.Message);
+        Assert.DoesNotContain('\n', error.Message);
+    }
+
+    [Fact]
+    public async Task A_pipe_in_place_of_the_settings_is_refused_without_waiting_for_it()
+    {
+        var folder = Directory.CreateTempSubdirectory("wembo-settings-");
+        try
+        {
+            var path = Path.Combine(folder.FullName, GameSettings.FileName);
+            System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+            var loading = Task.Run(() => GameSettings.Load(path));
+            Assert.True(await Task.WhenAny(loading, Task.Delay(TimeSpan.FromSeconds(20))) == loading, "reading the pipe never ended");
+            var error = await Assert.ThrowsAsync<StorageException>(() => loading);
+            Assert.StartsWith(path + ": line 1, column 1", error.Message);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 }

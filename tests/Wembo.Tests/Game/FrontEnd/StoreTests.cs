@@ -106,7 +106,7 @@ public sealed class StoreTests : IDisposable
     public void The_ad_card_answers_each_show_exactly_once_and_the_next_ad_is_soon_ready(string leave)
     {
         var ads = new SceneObject("Ads");
-        var platform = ads.Add<HouseAdsPlatform>();
+        var platform = ads.Add<NetworkAdsPlatform>();
         var manager = ads.Add<AdsManager>();
         Pads.FeedConnected(0, true);
         Assert.True(TicksUntil(() => manager.IsVideoAdReady(AdUnitType.Rewarded), 60) <= 15);

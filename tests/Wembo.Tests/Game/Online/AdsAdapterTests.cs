@@ -11,7 +11,7 @@ public sealed class AdsAdapterTests : FreshRun
 {
     private readonly List<string> logged = [];
     private readonly Recorder analytics;
-    private readonly HouseAdsPlatform platform;
+    private readonly NetworkAdsPlatform platform;
     private readonly AdsManager manager;
 
     public AdsAdapterTests() : base(5)
@@ -22,7 +22,7 @@ public sealed class AdsAdapterTests : FreshRun
         analytics = stats.Add<Recorder>();
         stats.Add<StatsManager>();
         var ads = new SceneObject("Ads");
-        platform = ads.Add<HouseAdsPlatform>(p =>
+        platform = ads.Add<NetworkAdsPlatform>(p =>
         {
             p.androidIds.interstitialName = "HouseInterstitial";
             p.androidIds.rewardedName = "HouseRewarded";

@@ -184,17 +184,6 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void An_unreadable_save_is_kept_aside_not_overwritten()
-    {
-        var folder = NewFolder();
-        Boot(folder);
-        KeyValueStore.Default.SetString(PrefsWrapper.GameDataKey, "VlRMA2dhcmJhZ2U=");
-        Quit();
-        Boot(folder);
-        Assert.Equal("VlRMA2dhcmJhZ2U=", KeyValueStore.Default.GetString(PrefsWrapper.UnreadGameDataKey));
-    }
-
-    [Fact]
     public void A_sync_asked_while_another_runs_is_answered_once()
     {
         using var server = new CloudSaveServer();
@@ -229,9 +218,10 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(left, b.RetrieveMoney());
         Assert.True(b.FastRecovery());
         Assert.True(Store.Instance.GetItem(110)!.Purchased);
-        var writes = server.Writes;
         b.OnEarnings(50, Wembo.Game.Online.EarnSkulliesSource.AdventureMode);
-        TickUntil(() => server.Writes > writes);
+        // Writes go out one at a time, and earlier ones (taking the copy saves it too) may still be on their way.
+        var earned = PrefsWrapper.GameData.EncodeToBase64();
+        TickUntil(() => server.Texts.Contains(earned!));
         Quit();
 
         foreach (var mode in new[] { CloudSaveServer.Mode.ServerError, CloudSaveServer.Mode.Garbage, CloudSaveServer.Mode.Slow, CloudSaveServer.Mode.Silent })

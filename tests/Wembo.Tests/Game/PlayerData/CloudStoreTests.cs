@@ -115,6 +115,25 @@ public sealed class CloudStoreTests : IDisposable
     }
 
     [Fact]
+    public void The_operations_that_name_a_user_keep_to_that_user()
+    {
+        using var server = new CloudSaveServer();
+        Runtime.Start(3);
+        Runtime.Platform = PlatformKind.Editor;
+        NewInstall(server.Host);
+        var backEnd = new GAEBackend();
+        backEnd.SetTestUserName("Tester");
+        Assert.Equal((true, ""), Answer(backEnd, cb => backEnd.WriteData("Alice", "QWxpY2U=", cb)));
+        Assert.Equal(["Alice"], server.Users);
+        Assert.Equal((true, "QWxpY2U="), Answer(backEnd, cb => backEnd.ReadData("Alice", cb)));
+        Assert.Equal((true, ""), Answer(backEnd, backEnd.ReadData));
+        Assert.Equal((true, ""), Answer(backEnd, cb => backEnd.RemoveData("Alice", cb)));
+        Assert.Equal((true, ""), Answer(backEnd, cb => backEnd.ReadData("Alice", cb)));
+        Assert.Equal((false, "Username is null"), Answer(backEnd, cb => backEnd.ReadData("", cb)));
+        Assert.Empty(server.Users);
+    }
+
+    [Fact]
     public void A_silent_service_times_out_on_game_time_and_stands_still_while_the_game_is_paused()
     {
         using var server = new CloudSaveServer { Behaviour = CloudSaveServer.Mode.Silent };
@@ -149,25 +168,35 @@ public sealed class CloudStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_forced_write_goes_out_even_when_the_cloud_holds_that_text_and_an_unforced_one_does_not()
+    public void Unforced_writes_go_out_once_every_120_s_even_unchanged_and_a_forced_one_at_once()
     {
         using var server = new CloudSaveServer();
         Runtime.Start(3);
+        var wall = (TickedTimeProvider)Clock.Wall;
         NewInstall(server.Host);
         new SceneObject("Cloud").Add<WebDataStore>();
         Runtime.Tick();
-        bool? written = null;
-        WebDataStore.WriteData("U2F2ZQ==", (res, _) => written = res);
-        Pump(() => written != null);
-        Assert.Equal(1, server.Writes);
 
+        // The first unforced write is never held back; the same text 60 s later is.
+        WebDataStore.WriteData("U2F2ZQ==", force: false);
+        Pump(() => server.Writes == 1);
+        Assert.Equal(1, server.Writes);
+        wall.Advance(TimeSpan.FromSeconds(60));
         WebDataStore.WriteData("U2F2ZQ==", force: false);
         Pump(() => false, ticks: 60);
         Assert.Equal(1, server.Writes);
 
-        WebDataStore.WriteData("U2F2ZQ==", force: true);
+        // Past the window the same text goes out again.
+        wall.Advance(TimeSpan.FromSeconds(61));
+        WebDataStore.WriteData("U2F2ZQ==", force: false);
         Pump(() => server.Writes == 2);
         Assert.Equal(2, server.Writes);
+
+        WebDataStore.WriteData("U2F2ZQ==", force: true);
+        Pump(() => server.Writes == 3);
+        WebDataStore.WriteData("U2F2ZQ==", force: false);
+        Pump(() => false, ticks: 60);
+        Assert.Equal(3, server.Writes);
     }
 
     [Fact]

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Wembo.Game.Online;
 
 /// <summary>
-/// The desktop's ad network: ads of the game's own, one interstitial unit and one rewarded unit. A unit loads
+/// The ad adapter, over the desktop's stand-in for an ad network: ads of the game's own (house ads), one interstitial
+/// unit and one rewarded unit, so that nothing leaves the machine. A unit loads
 /// <see cref="ReadySeconds"/> after it is asked for, and fails to when the device has no network or the unit has no id
 /// (outside test mode, the ids are set on the scene object); a failed load is
 /// counted and tried again every 2 s until one comes, and a unit that failed more than five times running reads as
@@ -12,7 +13,7 @@ namespace Wembo.Game.Online;
 /// ads go to the analytics. Inside the editor every unit is ready and a show is a full-screen fake ad with a "Close"
 /// button.
 /// </summary>
-public sealed class HouseAdsPlatform : Component, IAdsPlatform
+public sealed class NetworkAdsPlatform : Component, IAdsPlatform
 {
     /// <summary>Seconds from a load request until the unit is ready.</summary>
     public const float ReadySeconds = 0.2f;
