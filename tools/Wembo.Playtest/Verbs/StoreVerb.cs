@@ -199,7 +199,7 @@ public sealed class StoreVerb : Verb
         run.Step(2);
         Keyboard.Feed(Key.Escape, false);
         run.Step(SettleTicks);
-        Check("Escape leads back to the menu", GUI3DManager.Instance.IsActive("MainMenu") && !GUI3DManager.Instance.IsActive(StoreNavigation.StoreScreen));
+        Check("Escape leads back to the menu", GUI3DManager.Instance.IsActive(ScreenNames.MainMenu) && !GUI3DManager.Instance.IsActive(StoreNavigation.StoreScreen));
         Shot("17-back");
 
         report.Set("steps", steps);

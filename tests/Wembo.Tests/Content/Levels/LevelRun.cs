@@ -2,6 +2,8 @@ using Wembo.Content;
 using Wembo.Content.Characters;
 using Wembo.Content.Kit.Track;
 using Wembo.Content.Levels;
+using Wembo.Content.Levels.Castle;
+using Wembo.Content.Levels.Challenges;
 using Wembo.Content.Play;
 using Wembo.Content.Settings.Castle;
 using Wembo.Engine.Storage;
@@ -25,7 +27,7 @@ public sealed class LevelRun : FreshRun
     private const string Boot = "FlowTestBoot";
 
     /// <summary>A challenge of the challenge list.</summary>
-    public const string ChallengeScene = "Challenge-Gauntlet";
+    public const string ChallengeScene = GauntletChallenge.Scene;
 
     /// <summary>Where along the track the checkpoint gate, chest, idol and box stand, in units from the start.</summary>
     public const float CheckpointZ = 30f;
@@ -36,7 +38,7 @@ public sealed class LevelRun : FreshRun
     {
         Scene = kind switch
         {
-            LevelKind.Survival => "Castle-Random",
+            LevelKind.Survival => CastleRandom.Scene,
             LevelKind.Challenge => ChallengeScene,
             _ => "Castle-FlowTest",
         };

@@ -29,7 +29,7 @@ public static class PlayBootScene
 
     private static void Build()
     {
-        PrefsWrapper.SetTutorial(level == "Tutorial" ? 1 : 0);
+        PrefsWrapper.SetTutorial(level == VantorelLoadLevel.TutorialScene ? 1 : 0);
         var account = FreshAccount.Start();
         account.CurrentLevel = level;
         account.CurrentLevelNum = difficulty;
@@ -77,7 +77,7 @@ public static class PlayBootScene
             Store.Instance.OnGameDataChange();
             BuyRequiredUpgrades(PlayerAccount.Instance!);
             // The tutorial boots through its own loader, as the menu sends it.
-            SceneManager.Load(level == "Tutorial" ? Wembo.Game.Framework.VantorelLoadLevel.TutorialLoaderScene : CharCreatorScene.Name);
+            SceneManager.Load(level == VantorelLoadLevel.TutorialScene ? Wembo.Game.Framework.VantorelLoadLevel.TutorialLoaderScene : CharCreatorScene.Name);
         }
     }
 }

@@ -43,7 +43,7 @@ public static class StoreScene
         });
 
         var ui = ScreenKit.Begin(Name);
-        ui.Screen("MainMenu").Panel("Menu", 0f, 0f, 448f, 240f, Entrance.Slide)
+        ui.Screen(ScreenNames.MainMenu).Panel("Menu", 0f, 0f, 448f, 240f, Entrance.Slide)
             .Title("Heading")
             .Button("Store", ButtonLook.Money, () => StoreNavigation.Open("Tab1", "MainMenu"));
         StoreScreens.Build(ui, ui.Popups(), "MainMenu");
