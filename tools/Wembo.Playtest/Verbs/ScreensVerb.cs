@@ -12,7 +12,7 @@ using Wembo.Playtest.Scenes.Screens;
 namespace Wembo.Playtest.Verbs;
 
 /// <summary>
-/// Boots an adventure level, a survival level and the tutorial through "CharCreator" and shows every in-level screen
+/// Boots an adventure level, a survival level and the tutorial through the CharCreator scene and shows every in-level screen
 /// and popup in turn: the intro's two titles, the HUD, the pause menu opened and closed with Escape, the tallies,
 /// medals and try-again screens, and each popup with the texts the game gives it. It reports what it showed and
 /// fails on a screen or popup it could not find, or on a pause that did not stop or resume the game.

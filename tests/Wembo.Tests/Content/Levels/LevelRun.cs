@@ -16,7 +16,7 @@ using Wembo.Game.World;
 namespace Wembo.Tests.Content.Levels;
 
 /// <summary>
-/// A level played for real: a fresh account in memory, booted through "CharCreator" onto a short castle track of
+/// A level played for real: a fresh account in memory, booted through the CharCreator scene onto a short castle track of
 /// this test's own, dressed by the level shell: coins, a checkpoint gate, a chest, the idol and a mystery box on
 /// the line, and the castle's end. The hero runs by himself; tests kill, resurrect and finish him as the game does.
 /// </summary>

@@ -10,7 +10,7 @@ namespace Wembo.Playtest.Scenes.HeroTrack;
 /// <summary>
 /// A flat proving track for the hero: a long platform 40 wide, its top at height 0 over the world origin where the
 /// hero is placed, striped every 10 units so his speed reads on screen; the level's camera, input and light. It is
-/// registered as the level the "CharCreator" boot loads by default, so the hero arrives the way he does in a game.
+/// registered as the level the CharCreator scene's boot loads by default, so the hero arrives the way he does in a game.
 /// </summary>
 public static class HeroTrackScene
 {

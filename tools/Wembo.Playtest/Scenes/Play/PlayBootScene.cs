@@ -9,7 +9,7 @@ namespace Wembo.Playtest.Scenes.Play;
 /// <summary>
 /// What the title screens leave behind for a level: a fresh account with the tutorial done, the chosen level
 /// and survival difficulty as its current ones, kept across scenes, holding the upgrades the game has demanded by
-/// that level (a challenge, offered once all are owned, holds them all). It then boots the level through "CharCreator",
+/// that level (a challenge, offered once all are owned, holds them all). It then boots the level through the CharCreator scene,
 /// which makes the hero and loads the level beside him.
 /// </summary>
 public static class PlayBootScene

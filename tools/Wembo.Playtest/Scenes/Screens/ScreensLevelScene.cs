@@ -12,7 +12,7 @@ namespace Wembo.Playtest.Scenes.Screens;
 
 /// <summary>
 /// Level scenes for looking at the in-level screens: the level's shell and screens on a long castle floor, one for
-/// each kind of play, booted through "CharCreator" from a fresh account as a real level is.
+/// each kind of play, booted through the CharCreator scene from a fresh account as a real level is.
 /// </summary>
 public static class ScreensLevelScene
 {

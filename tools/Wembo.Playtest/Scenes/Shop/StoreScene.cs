@@ -8,7 +8,7 @@ namespace Wembo.Playtest.Scenes.Shop;
 
 /// <summary>
 /// The store as the main menu shows it, on a fresh save with some skullies: a stand-in menu screen whose one button
-/// opens "StoreGUI", the store's popups, and the house ads with their card.
+/// opens StoreGUI, the store's popups, and the house ads with their card.
 /// </summary>
 public static class StoreScene
 {
