@@ -29,7 +29,7 @@ public sealed class StoreScreensTests : IDisposable
             var ui = ScreenKit.Begin(Scene);
             ui.Screen(ScreenNames.MainMenu);
             ui.Screen(ScreenNames.OlderAvatars, visible: false);
-            StoreScreens.Build(ui, ui.Popups(), "MainMenu");
+            StoreScreens.Build(ui, ui.Popups(), ScreenNames.MainMenu);
         });
         SceneManager.Load(Scene);
         Tick(3);
@@ -338,7 +338,7 @@ public sealed class StoreScreensTests : IDisposable
         untagged.Tag = "";
 
         var boxes = upgrades.Object.Parent!.GetComponentInChildren<Filter>()!.Filters;
-        Assert.Equal(["Skill", "Power"], Array.ConvertAll(boxes, b => b.Tag));
+        Assert.Equal([StoreScreens.SkillTag, StoreScreens.PowerTag], Array.ConvertAll(boxes, b => b.Tag));
         Assert.All(boxes, b => Assert.True(b.Checked));
         Assert.All(cards, c => Assert.True(OnAPage(c)));
 

@@ -50,7 +50,7 @@ public sealed class StoreVerb : Verb
 
         run.Step(SettleTicks);
         Shot("00-menu");
-        ClickNamed(run, "MainMenu", "Store");
+        ClickNamed(run, ScreenNames.MainMenu, "Store");
         run.Step(SettleTicks);
         Check("store opens", GUI3DManager.Instance.IsActive(StoreNavigation.StoreScreen));
         Shot("01-avatars");

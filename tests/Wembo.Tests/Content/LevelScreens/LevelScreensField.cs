@@ -50,7 +50,7 @@ public class LevelScreensField : PlayField
             LevelPopups.Declare(popups);
             // The boot's store, with the buying popups a level's screens offer.
             if (store)
-                Wembo.Content.Shop.StoreScreens.Build(boot, popups, "Hud");
+                Wembo.Content.Shop.StoreScreens.Build(boot, popups, ScreenNames.Hud);
             LevelShell.Dress(plan);
         });
         SceneManager.Load(Scene, additive: true);

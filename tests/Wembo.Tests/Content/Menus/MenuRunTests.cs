@@ -41,7 +41,7 @@ public sealed class MenuRunTests : FreshRun
         if (mark != null)
             SceneParamsManager.Instance.Push(mark);
         SceneManager.Load(WemboContent.FirstScene);
-        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Instance.IsActive(mark ?? "MainMenu"), 600));
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Instance.IsActive(mark ?? ScreenNames.MainMenu), 600));
         if (mark != null)
         {
             Tick(40);

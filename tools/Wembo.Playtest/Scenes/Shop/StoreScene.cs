@@ -45,8 +45,8 @@ public static class StoreScene
         var ui = ScreenKit.Begin(Name);
         ui.Screen(ScreenNames.MainMenu).Panel("Menu", 0f, 0f, 448f, 240f, Entrance.Slide)
             .Title("Heading")
-            .Button("Store", ButtonLook.Money, () => StoreNavigation.Open("Tab1", "MainMenu"));
-        StoreScreens.Build(ui, ui.Popups(), "MainMenu");
+            .Button("Store", ButtonLook.Money, () => StoreNavigation.Open("Tab1", ScreenNames.MainMenu));
+        StoreScreens.Build(ui, ui.Popups(), ScreenNames.MainMenu);
     }
 
     /// <summary>Opens the save as start-up does, with the player's first purchases and some skullies.</summary>
