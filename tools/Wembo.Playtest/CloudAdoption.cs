@@ -1,4 +1,5 @@
 using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.PlayerData;
 using Wembo.Game.World;
@@ -76,7 +77,7 @@ public sealed class CloudAdoption(CloudSaveServer server, Action<int> step, Func
 
     private static bool AtMenu() =>
         SceneManager.ActiveScene?.Name == Levels.MainMenu && VantorelLoadLevel.Instance?.GetLevel() == Levels.MainMenu
-        && GUI3DManager.Instance.GetGUI3DByName("MainMenu") is { Visible: true } && PlayerAccount.Instance is { IsSyncing: false };
+        && GUI3DManager.Instance.GetGUI3DByName(ScreenNames.MainMenu) is { Visible: true } && PlayerAccount.Instance is { IsSyncing: false };
 
     private bool Until(Func<bool> done, int most)
     {

@@ -16,21 +16,21 @@ public static class LevelMenus
     /// the screen that shows; false when none of the way's screens is up.</summary>
     public static bool Step(MenuDriver ui, string prefix, int number)
     {
-        if (Shown("SelectLevelEx"))
+        if (Shown(ScreenNames.Levels))
         {
             return PlayerAccount.Instance!.CurrentChapterInfo?.ScenePrefix == prefix
-                ? Click(ui, "SelectLevelEx", "Level " + number)
-                : Click(ui, "SelectLevelEx", "Close");
+                ? Click(ui, ScreenNames.Levels, "Level " + number)
+                : Click(ui, ScreenNames.Levels, "Close");
         }
 
-        if (Shown("SelectChapterAdventure"))
+        if (Shown(ScreenNames.OlderAdventureChapters))
             return ChooseChapter(ui, prefix);
-        if (Shown("SelectChapterAdventureEx"))
-            return ChooseInMenu(ui, "SelectChapterAdventureEx", "Back", "Levels", prefix, number);
-        if (Shown("Preferences"))
-            return ChooseInMenu(ui, "Preferences", "ChangeLevel", "ChangeLevel", prefix, number);
-        if (Shown("MainMenu"))
-            return Click(ui, "MainMenu", "Play");
+        if (Shown(ScreenNames.AdventureChapters))
+            return ChooseInMenu(ui, ScreenNames.AdventureChapters, "Back", "Levels", prefix, number);
+        if (Shown(ScreenNames.Preferences))
+            return ChooseInMenu(ui, ScreenNames.Preferences, "ChangeLevel", "ChangeLevel", prefix, number);
+        if (Shown(ScreenNames.MainMenu))
+            return Click(ui, ScreenNames.MainMenu, "Play");
         return false;
     }
 
@@ -65,7 +65,7 @@ public static class LevelMenus
     /// is not owned. Only the page in front is shown, so a card on another page is reached by turning towards it.</summary>
     private static bool ChooseChapter(MenuDriver ui, string prefix)
     {
-        var carousel = GUI3DManager.Instance.GetGUI3DByName("SelectChapterAdventure")!;
+        var carousel = GUI3DManager.Instance.GetGUI3DByName(ScreenNames.OlderAdventureChapters)!;
         var slider = carousel.Object.GetComponentInChildren<GUI3DPageSlider>();
         for (var page = 0; slider?.Pages != null && page < slider.Pages.Count; page++)
         {
@@ -74,15 +74,15 @@ public static class LevelMenus
                 if (card.Item is not LocationItemInfo chapter || chapter.ScenePrefix != prefix || chapter.Tag == "Survival")
                     continue;
                 if (page < slider.CurrentPage)
-                    return Click(ui, "SelectChapterAdventure", "Previous");
+                    return Click(ui, ScreenNames.OlderAdventureChapters, "Previous");
                 if (page > slider.CurrentPage)
-                    return Click(ui, "SelectChapterAdventure", "Next");
+                    return Click(ui, ScreenNames.OlderAdventureChapters, "Next");
                 if (card.Object.Transform.Find("Card")?.Object.GetComponent<GUI3DButton>() is { } hit && hit.Object.ActiveInHierarchy)
                     ui.ClickAt(MenuDriver.LogicalOf(hit));
                 return true;
             }
         }
 
-        return Click(ui, "SelectChapterAdventure", "Next");
+        return Click(ui, ScreenNames.OlderAdventureChapters, "Next");
     }
 }

@@ -27,9 +27,9 @@ public sealed class StoreScreensTests : IDisposable
         SceneManager.Register(Scene, static () =>
         {
             var ui = ScreenKit.Begin(Scene);
-            ui.Screen("MainMenu");
-            ui.Screen("SelectAvatar", visible: false);
-            StoreScreens.Build(ui, ui.Popups(), "MainMenu");
+            ui.Screen(ScreenNames.MainMenu);
+            ui.Screen(ScreenNames.OlderAvatars, visible: false);
+            StoreScreens.Build(ui, ui.Popups(), ScreenNames.MainMenu);
         });
         SceneManager.Load(Scene);
         Tick(3);
@@ -91,17 +91,17 @@ public sealed class StoreScreensTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, "MainMenu")]
-    [InlineData("SelectAvatar", "SelectAvatar")]
+    [InlineData(null, ScreenNames.MainMenu)]
+    [InlineData(ScreenNames.OlderAvatars, ScreenNames.OlderAvatars)]
     // The daily sale leaves the menu's scene name, which is no screen.
-    [InlineData("MainMenuCommon", "MainMenu")]
-    [InlineData("resurrect", "MainMenu")]
+    [InlineData(Wembo.Game.World.Levels.MainMenu, ScreenNames.MainMenu)]
+    [InlineData("resurrect", ScreenNames.MainMenu)]
     public void Back_from_the_store_shows_the_marked_screen_or_the_default(string? mark, string expected)
     {
         var gui = GUI3DManager.Instance;
         StoreNavigation.Open(StoreNavigation.CurrencyTab, mark);
         // A second way in while the store shows leaves no second mark.
-        StoreNavigation.OpenCurrencyTab("SelectAvatar");
+        StoreNavigation.OpenCurrencyTab(ScreenNames.OlderAvatars);
         Tick(60);
         Assert.True(gui.IsActive(StoreNavigation.StoreScreen));
         Assert.Equal(StoreNavigation.CurrencyTab, gui.GetGUI3DByName(StoreNavigation.StoreScreen)!.Object.GetComponentInChildren<GUI3DTabControl>()!.ActiveTab!.Object.Name);
@@ -338,7 +338,7 @@ public sealed class StoreScreensTests : IDisposable
         untagged.Tag = "";
 
         var boxes = upgrades.Object.Parent!.GetComponentInChildren<Filter>()!.Filters;
-        Assert.Equal(["Skill", "Power"], Array.ConvertAll(boxes, b => b.Tag));
+        Assert.Equal([StoreScreens.SkillTag, StoreScreens.PowerTag], Array.ConvertAll(boxes, b => b.Tag));
         Assert.All(boxes, b => Assert.True(b.Checked));
         Assert.All(cards, c => Assert.True(OnAPage(c)));
 

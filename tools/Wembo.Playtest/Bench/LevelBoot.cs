@@ -5,7 +5,7 @@ using Wembo.Playtest.Verbs;
 
 namespace Wembo.Playtest.Bench;
 
-/// <summary>Boots a level as the play verb does (a fresh account, "CharCreator", the level beside it) and ticks
+/// <summary>Boots a level as the play verb does (a fresh account, the CharCreator scene, the level beside it) and ticks
 /// until its hero stands at the start, timing each tick on the way.</summary>
 public static class LevelBoot
 {

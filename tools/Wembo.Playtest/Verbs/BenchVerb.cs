@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Wembo.Content.Levels.Castle;
+using Wembo.Content.Levels.Caves;
+using Wembo.Content.Levels.Rooftop;
 using Wembo.Playtest.Bench;
 
 namespace Wembo.Playtest.Verbs;
@@ -19,9 +22,9 @@ namespace Wembo.Playtest.Verbs;
 /// </summary>
 public sealed class BenchVerb : Verb
 {
-    private static readonly string[] Levels = ["Castle-Level9", "Caves-Level8", "Rooftop-Level8"];
-    private const string Survival = "Castle-Random";
-    private const string Windowed = "Castle-Level9";
+    private static readonly string[] Levels = [CastleLevel9.Scene, CavesLevel8.Scene, RooftopLevel8.Scene];
+    private const string Survival = CastleRandom.Scene;
+    private const string Windowed = CastleLevel9.Scene;
 
     /// <summary>Starts of the real game, each after one of the bare window, measured after a pair that only warms
     /// the disk cache.</summary>

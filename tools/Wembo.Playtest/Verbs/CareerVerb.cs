@@ -96,7 +96,7 @@ public sealed class CareerVerb : Verb
 
         public bool Go()
         {
-            if (!ui.Until(() => Shown("MainMenu"), StartupTicks))
+            if (!ui.Until(() => Shown(ScreenNames.MainMenu), StartupTicks))
                 return Stop("the main menu never came up");
             Plan();
             if (plan.Count == 0)
@@ -326,8 +326,8 @@ public sealed class CareerVerb : Verb
         {
             var yes = popup.Object.Name switch
             {
-                "WantToPlayTutorial" or "ShopItemDescription" or "LevelUnlock" or "GiftPopup" or "ResurrectPostVideo" => true,
-                "ShopItemBuy" => true,
+                PlayButton.TutorialPopup or BuyPrompt.DescriptionPopup or "LevelUnlock" or "GiftPopup" or GameManager.ResurrectPostVideoPopup => true,
+                BuyPrompt.BuyPopup => true,
                 _ => false,
             };
             var button = yes ? popup.OkButton : popup.CloseButton ?? popup.OkButton;
@@ -390,8 +390,8 @@ public sealed class CareerVerb : Verb
         /// <summary>The level or tutorial scene loaded beside the hero, or "".</summary>
         private static string Current()
         {
-            if (SceneManager.GetScene("Tutorial") is { IsLoaded: true })
-                return "Tutorial";
+            if (SceneManager.GetScene(VantorelLoadLevel.TutorialScene) is { IsLoaded: true })
+                return VantorelLoadLevel.TutorialScene;
             var level = PlayerAccount.Instance?.CurrentLevel;
             return level != null && SceneManager.GetScene(level) is { IsLoaded: true } ? level : "";
         }

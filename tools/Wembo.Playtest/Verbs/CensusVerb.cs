@@ -13,7 +13,7 @@ namespace Wembo.Playtest.Verbs;
 
 /// <summary>
 /// Builds every scene the game registers, each in a run of its own and reached as a player reaches it (a level
-/// through "CharCreator" from a fresh account, a menu or level screen after the account is up), lets it run a few
+/// through the CharCreator scene from a fresh account, a menu or level screen after the account is up), lets it run a few
 /// seconds (a level is played to its goal by the bot, an endless one for a while), every scene but the levels once
 /// more on each device other than the desktop, and lists every component type of the game with the scenes that hold
 /// it, in their objects or in the templates they are made from. It fails on a type no scene holds, or only the studio's, unless it is one of the

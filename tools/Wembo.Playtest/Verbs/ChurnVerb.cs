@@ -5,6 +5,7 @@ using Wembo.Content.Levels;
 using Wembo.Desktop;
 using Wembo.Engine.Physics;
 using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Hero;
 using Wembo.Game.PlayerData;
@@ -131,8 +132,8 @@ public sealed class ChurnVerb : Verb
     private static bool MenuUp() =>
         SceneManager.ActiveScene?.Name == Levels.MainMenu && VantorelLoadLevel.IsAvailable()
         && VantorelLoadLevel.Instance!.GetCurrentScene() == Levels.MainMenu
-        && GUI3DManager.Exists && GUI3DManager.Instance.GetGUI3DByName("MainMenu") is { } gui && gui.IsLive()
-        && GUI3DManager.Instance.IsActive("MainMenu");
+        && GUI3DManager.Exists && GUI3DManager.Instance.GetGUI3DByName(ScreenNames.MainMenu) is { } gui && gui.IsLive()
+        && GUI3DManager.Instance.IsActive(ScreenNames.MainMenu);
 
     private static bool Until(GameRun run, Func<bool> done, int most)
     {

@@ -6,7 +6,7 @@ using Wembo.Playtest.Scenes.HeroTrack;
 namespace Wembo.Playtest.Verbs;
 
 /// <summary>
-/// Boots the hero, with a fresh account, through "CharCreator" onto the flat proving track and drives him with key presses alone: he runs,
+/// Boots the hero, with a fresh account, through the CharCreator scene onto the flat proving track and drives him with key presses alone: he runs,
 /// steers left and right, jumps and double-jumps. Each second the report gets his position, speed and action; the
 /// run fails on a NaN position or a fall below the track's top.
 /// </summary>

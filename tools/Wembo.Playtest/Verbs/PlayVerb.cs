@@ -11,7 +11,7 @@ using Wembo.Playtest.Scenes.Play;
 namespace Wembo.Playtest.Verbs;
 
 /// <summary>
-/// Plays a level from the boot, as a player would: a fresh account, "CharCreator", the level beside it, and the bot
+/// Plays a level from the boot, as a player would: a fresh account, the CharCreator scene, the level beside it, and the bot
 /// on the keys (or nobody, with --idle). It ends when the hero reaches the goal, runs the asked metres, dies for
 /// good or stops moving, and reports how it went with the frame's draws and triangles and the live objects.
 /// </summary>

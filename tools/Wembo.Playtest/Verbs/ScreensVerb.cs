@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Wembo.Content;
 using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Controls;
 using Wembo.Game.Hero;
@@ -11,7 +12,7 @@ using Wembo.Playtest.Scenes.Screens;
 namespace Wembo.Playtest.Verbs;
 
 /// <summary>
-/// Boots an adventure level, a survival level and the tutorial through "CharCreator" and shows every in-level screen
+/// Boots an adventure level, a survival level and the tutorial through the CharCreator scene and shows every in-level screen
 /// and popup in turn: the intro's two titles, the HUD, the pause menu opened and closed with Escape, the tallies,
 /// medals and try-again screens, and each popup with the texts the game gives it. It reports what it showed and
 /// fails on a screen or popup it could not find, or on a pause that did not stop or resume the game.
@@ -60,7 +61,7 @@ public sealed class ScreensVerb : Verb
         Shot("cinematic-2-grimmy");
         report.Set("cinematicTitles", sawTitles);
         ok &= sawTitles;
-        ok &= StepUntil(run, () => GUI3DManager.Instance.GetGUI3DByName("Hud")?.Visible == true, BootTicks);
+        ok &= StepUntil(run, () => GUI3DManager.Instance.GetGUI3DByName(ScreenNames.Hud)?.Visible == true, BootTicks);
         Step(run, SettleTicks);
         Shot("hud-adventure");
 
@@ -95,7 +96,7 @@ public sealed class ScreensVerb : Verb
         ScreensLevelScene.NextMode = PlayerAccount.GameMode.Survival;
         ScreensLevelScene.NextLevel = ScreensLevelScene.Survival;
         ScreensLevelScene.BootNextLevel();
-        ok &= StepUntil(run, () => GUI3DManager.Instance.GetGUI3DByName("ResultsSurival") != null && GUI3DManager.Instance.IsActive("Hud"), BootTicks);
+        ok &= StepUntil(run, () => GUI3DManager.Instance.GetGUI3DByName("ResultsSurival") != null && GUI3DManager.Instance.IsActive(ScreenNames.Hud), BootTicks);
         Step(run, SettleTicks * 2);
         Shot("hud-survival");
         ok &= ShowScreen(run, "InGameMenuSurvival", Shot);
@@ -105,11 +106,11 @@ public sealed class ScreensVerb : Verb
         ScreensLevelScene.NextMode = PlayerAccount.GameMode.Adventure;
         ScreensLevelScene.NextLevel = ScreensLevelScene.Tutorial;
         ScreensLevelScene.BootNextLevel();
-        ok &= StepUntil(run, () => GUI3DManager.Instance.GetGUI3DByName("TutorialComplete") != null && GUI3DManager.Instance.IsActive("Tutorial"), BootTicks);
+        ok &= StepUntil(run, () => GUI3DManager.Instance.GetGUI3DByName("TutorialComplete") != null && GUI3DManager.Instance.IsActive(ScreenNames.Tutorial), BootTicks);
         Step(run, SettleTicks * 2);
         Shot("tutorial-hud");
         var popups = GUI3DPopupManager.Instance!;
-        popups.ShowPopup("Dialog", Wembo.Game.Gui.Text.GUI3DLocalization.Instance.GetText("Tutorial", "TutorialDialogDesktop7", "?"), null, null, null, false);
+        popups.ShowPopup("Dialog", Wembo.Game.Gui.Text.GUI3DLocalization.Instance.GetText(TutorialManager.TableName, "TutorialDialogDesktop7", "?"), null, null, null, false);
         var tutorial = SceneObject.FindObjectOfType<TutorialManager>();
         var picture = tutorial?.DialogImgTransDesktop[7];
         picture?.StartTransition();
@@ -121,7 +122,7 @@ public sealed class ScreensVerb : Verb
         tutorial?.PressSpaceTransition?.StartTransition();
         popups.CloseCurrentPopup(GUI3DPopupManager.PopupResult.Yes, true);
         Step(run, 40);
-        popups.ShowPopup("Title", Wembo.Game.Gui.Text.GUI3DLocalization.Instance.GetText("Tutorial", "TutorialTitle1", "?"), null, null, null, false);
+        popups.ShowPopup("Title", Wembo.Game.Gui.Text.GUI3DLocalization.Instance.GetText(TutorialManager.TableName, "TutorialTitle1", "?"), null, null, null, false);
         Step(run, SettleTicks);
         Shot("popup-Title");
         popups.CloseCurrentPopup(GUI3DPopupManager.PopupResult.Yes, true);
@@ -143,26 +144,26 @@ public sealed class ScreensVerb : Verb
         var resurrect = store.GetItem((int)ShopItemId.Resurrect);
         var jump = store.GetItem((int)ShopItemId.Double_Jump);
         var ok = true;
-        ok &= Popup(run, shot, "ConsumingItemPopupResurrect", () => GUI3DPopupManager.Instance!.ShowPopup("ConsumingItemPopupResurrect"));
-        ok &= Popup(run, shot, "ShopItemBuyResurrects", () => GUI3DPopupManager.Instance!.ShowPopup("ShopItemBuyResurrects", resurrect?.Description, resurrect?.Name, resurrect?.Picture, "150", null));
-        ok &= Popup(run, shot, "NotEnoughMoney", () => GUI3DPopupManager.Instance!.ShowPopup("NotEnoughMoney"));
-        ok &= Popup(run, shot, "ResurrectPostVideo", () => GUI3DPopupManager.Instance!.ShowPopup("ResurrectPostVideo"));
+        ok &= Popup(run, shot, GameManager.ResurrectOfferPopup, () => GUI3DPopupManager.Instance!.ShowPopup(GameManager.ResurrectOfferPopup));
+        ok &= Popup(run, shot, GameManager.BuyResurrectsPopup, () => GUI3DPopupManager.Instance!.ShowPopup(GameManager.BuyResurrectsPopup, resurrect?.Description, resurrect?.Name, resurrect?.Picture, "150", null));
+        ok &= Popup(run, shot, BuyPrompt.NotEnoughMoneyPopup, () => GUI3DPopupManager.Instance!.ShowPopup(BuyPrompt.NotEnoughMoneyPopup));
+        ok &= Popup(run, shot, GameManager.ResurrectPostVideoPopup, () => GUI3DPopupManager.Instance!.ShowPopup(GameManager.ResurrectPostVideoPopup));
         ok &= Popup(run, shot, "Checkpoint", () => GUI3DPopupManager.Instance!.ShowPopup("Checkpoint", "CHECKPOINT!", false));
         ok &= Popup(run, shot, "MisteryBox", () => GUI3DPopupManager.Instance!.ShowPopup("MisteryBox", "MYSTERY BOX!", false));
         ok &= Popup(run, shot, "AchievementUnlocked", () => GUI3DPopupManager.Instance!.ShowPopup("AchievementUnlocked", "Runner beginner", "", "Achievement_Runner_beginner", false));
         ok &= Popup(run, shot, "NewRecord", () => GUI3DPopupManager.Instance!.ShowPopup("NewRecord"));
         ok &= Popup(run, shot, "GrimmyIdol", () => GUI3DPopupManager.Instance!.ShowPopup("GrimmyIdol", "Idol 3 of 20", null, null, null, false, null));
         ok &= Popup(run, shot, "GrimmyIdolIronWemboUnlocked", () => GUI3DPopupManager.Instance!.ShowPopup("GrimmyIdolIronWemboUnlocked", "Idol 20 of 20", null, null, null, false, null));
-        ok &= Popup(run, shot, "ConsumingItemPopupProtectiveVest", () => ConsumingItemPopup.Spend(ShopItemId.Shield, "ConsumingItemPopupProtectiveVest"));
-        ok &= Popup(run, shot, "ConsumingItemPopupSafetySpring", () => ConsumingItemPopup.Spend(ShopItemId.Safety_Spring, "ConsumingItemPopupSafetySpring"));
-        ok &= Popup(run, shot, "ConsumingItemPopupAfterBurner", () => ConsumingItemPopup.Spend(ShopItemId.Afterburner, "ConsumingItemPopupAfterBurner"));
+        ok &= Popup(run, shot, ProtectiveVestHelper.PopupName, () => ConsumingItemPopup.Spend(ShopItemId.Shield, ProtectiveVestHelper.PopupName));
+        ok &= Popup(run, shot, ActSafetySpring.PopupName, () => ConsumingItemPopup.Spend(ShopItemId.Safety_Spring, ActSafetySpring.PopupName));
+        ok &= Popup(run, shot, EvnSuperSprint.PopupName, () => ConsumingItemPopup.Spend(ShopItemId.Afterburner, EvnSuperSprint.PopupName));
         ok &= Popup(run, shot, "ChallengePopup", () => GUI3DPopupManager.Instance!.ShowPopup("ChallengePopup", "Will you take it?", "New Challenge Available!", (GUI3DPopupManager.OnCloseCallback?)null));
         ok &= Popup(run, shot, "LevelUnlock", () => GUI3DPopupManager.Instance!.ShowPopup("LevelUnlock", string.Format(System.Globalization.CultureInfo.InvariantCulture, ScreenText.Get("YouUnlockedLevel"), ScreenText.Get("Normal")), ScreenText.Get("Hooray"), "SurvivalNormal"));
-        ok &= Popup(run, shot, "ShopItemBuy", () => GUI3DPopupManager.Instance!.ShowPopup("ShopItemBuy", jump?.MandatoryText, jump?.Name, jump?.Picture, StringUtil.FormatNumbers(store.GetItemPrice(jump)), null));
-        ok &= Popup(run, shot, "ShopItemDescription", () => GUI3DPopupManager.Instance!.ShowPopup("ShopItemDescription", jump?.InstructionsDesktop, jump?.Name, jump?.Picture));
+        ok &= Popup(run, shot, BuyPrompt.BuyPopup, () => GUI3DPopupManager.Instance!.ShowPopup(BuyPrompt.BuyPopup, jump?.MandatoryText, jump?.Name, jump?.Picture, StringUtil.FormatNumbers(store.GetItemPrice(jump)), null));
+        ok &= Popup(run, shot, BuyPrompt.DescriptionPopup, () => GUI3DPopupManager.Instance!.ShowPopup(BuyPrompt.DescriptionPopup, jump?.InstructionsDesktop, jump?.Name, jump?.Picture));
         ok &= Popup(run, shot, "ShowRewardedVideo", () => GUI3DPopupManager.Instance!.ShowPopup("ShowRewardedVideo", null, null, null, "24", null));
-        ok &= Popup(run, shot, "Processing", () => GUI3DPopupManager.Instance!.ShowPopup("Processing"));
-        ok &= Popup(run, shot, "AdReward", () => GUI3DPopupManager.Instance!.ShowPopup("AdReward", "24"));
+        ok &= Popup(run, shot, FreeSkullies.ProcessingPopup, () => GUI3DPopupManager.Instance!.ShowPopup(FreeSkullies.ProcessingPopup));
+        ok &= Popup(run, shot, FreeSkullies.RewardPopup, () => GUI3DPopupManager.Instance!.ShowPopup(FreeSkullies.RewardPopup, "24"));
         _ = account;
         return ok;
     }

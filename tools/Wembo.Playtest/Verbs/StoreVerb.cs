@@ -50,7 +50,7 @@ public sealed class StoreVerb : Verb
 
         run.Step(SettleTicks);
         Shot("00-menu");
-        ClickNamed(run, "MainMenu", "Store");
+        ClickNamed(run, ScreenNames.MainMenu, "Store");
         run.Step(SettleTicks);
         Check("store opens", GUI3DManager.Instance.IsActive(StoreNavigation.StoreScreen));
         Shot("01-avatars");
@@ -199,7 +199,7 @@ public sealed class StoreVerb : Verb
         run.Step(2);
         Keyboard.Feed(Key.Escape, false);
         run.Step(SettleTicks);
-        Check("Escape leads back to the menu", GUI3DManager.Instance.IsActive("MainMenu") && !GUI3DManager.Instance.IsActive(StoreNavigation.StoreScreen));
+        Check("Escape leads back to the menu", GUI3DManager.Instance.IsActive(ScreenNames.MainMenu) && !GUI3DManager.Instance.IsActive(StoreNavigation.StoreScreen));
         Shot("17-back");
 
         report.Set("steps", steps);

@@ -61,13 +61,13 @@ public sealed partial class TourVerb
                  account.GetGrimmyIdolPickedCount() < ConfigParams.IronWemboGrimmyGoal - 1; id--)
                 PrefsWrapper.PickupGrimmyIdol(id);
 
-            ui.Click("Preferences", "Play");
+            ui.Click(ScreenNames.Preferences, "Play");
             // The tutorial is offered until it has been played or declined once.
-            ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == "WantToPlayTutorial" || SceneManager.ActiveScene?.Name != Levels.MainMenu, StartupTicks);
-            if (GUI3DPopupManager.Instance?.CurrentPopupName() == "WantToPlayTutorial")
+            ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == PlayButton.TutorialPopup || SceneManager.ActiveScene?.Name != Levels.MainMenu, StartupTicks);
+            if (GUI3DPopupManager.Instance?.CurrentPopupName() == PlayButton.TutorialPopup)
             {
                 ui.Wait(SettleTicks);
-                ui.Click("WantToPlayTutorial", "Close");
+                ui.Click(PlayButton.TutorialPopup, "Close");
             }
             if (!InLevel("CinematicTitle", StartupTicks * 2))
                 return;
@@ -101,38 +101,38 @@ public sealed partial class TourVerb
             if (!InLevel("InGameMenuSurvival", name: "InGameMenuSurvival-leave"))
                 return false;
             ui.Click("InGameMenuSurvival", "Menu");
-            return Screen("MainMenu", StartupTicks * 2, name: "MainMenu-from-run");
+            return Screen(ScreenNames.MainMenu, StartupTicks * 2, name: "MainMenu-from-run");
         }
 
         /// <summary>The title's Play, the summary's chapters, the castle's card and its first level: back on the
         /// summary with it chosen.</summary>
         private bool ToCastleStart()
         {
-            ui.Click("MainMenu", "Play");
-            if (!Screen("Preferences", name: "Preferences-adventure"))
+            ui.Click(ScreenNames.MainMenu, "Play");
+            if (!Screen(ScreenNames.Preferences, name: "Preferences-adventure"))
                 return false;
-            ui.Click("Preferences", "ChangeLevel");
-            if (!Screen("SelectChapterAdventure", name: "SelectChapterAdventure-castle"))
+            ui.Click(ScreenNames.Preferences, "ChangeLevel");
+            if (!Screen(ScreenNames.OlderAdventureChapters, name: "SelectChapterAdventure-castle"))
                 return false;
             for (var page = 0; page < 3 && !ClickChapter(CastleChapter); page++)
             {
-                ui.Click("SelectChapterAdventure", "Previous");
+                ui.Click(ScreenNames.OlderAdventureChapters, "Previous");
                 ui.Wait(SettleTicks);
             }
 
-            if (!Screen("SelectLevelEx", name: "SelectLevelEx-castle"))
+            if (!Screen(ScreenNames.Levels, name: "SelectLevelEx-castle"))
                 return false;
             // A grey level says which one opens it.
-            ui.Click("SelectLevelEx", "Level 10");
+            ui.Click(ScreenNames.Levels, "Level 10");
             if (Popup(Wembo.Game.FrontEnd.SelectLevelButton.LockedPopup))
                 ui.Click(Wembo.Game.FrontEnd.SelectLevelButton.LockedPopup, "Ok");
-            if (!Screen("SelectLevelEx", name: "SelectLevelEx-castle-after-locked"))
+            if (!Screen(ScreenNames.Levels, name: "SelectLevelEx-castle-after-locked"))
                 return false;
-            ui.Click("SelectLevelEx", "Level 1");
-            if (!Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-castle"))
+            ui.Click(ScreenNames.Levels, "Level 1");
+            if (!Screen(ScreenNames.AdventureChapters, name: "SelectChapterAdventureEx-castle"))
                 return false;
-            ui.Click("SelectChapterAdventureEx", "Back");
-            if (!Screen("Preferences", name: "Preferences-castle"))
+            ui.Click(ScreenNames.AdventureChapters, "Back");
+            if (!Screen(ScreenNames.Preferences, name: "Preferences-castle"))
                 return false;
             var account = PlayerAccount.Instance!;
             return account.CurrentGameMode == PlayerAccount.GameMode.Adventure && account.CurrentLevelNum == 1
@@ -167,14 +167,14 @@ public sealed partial class TourVerb
         }
 
         private static bool PauseReady() =>
-            MenuDriver.Find("Hud", "PauseButton")?.GetPanel()?.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()?.CurrentState
+            MenuDriver.Find(ScreenNames.Hud, "PauseButton")?.GetPanel()?.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()?.CurrentState
                 == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Show;
 
         /// <summary>Waits for a level's hero to be placed and his run to begin, with a new bot for him.</summary>
         private bool Started(int most = StartupTicks)
         {
             var up = ui.Until(() => CharHelper.GetCharStateMachine() is { } machine && machine != hero && machine.IsCharacterPlaced()
-                && GUI3DManager.Instance.GetGUI3DByName("Hud") is { Visible: true } && Clock.TimeScale > 0f
+                && GUI3DManager.Instance.GetGUI3DByName(ScreenNames.Hud) is { Visible: true } && Clock.TimeScale > 0f
                 && (CameraFade.Instance?.IsDone ?? true), most);
             if (!up)
                 return Miss("a level started");
@@ -318,11 +318,11 @@ public sealed partial class TourVerb
             if (!InLevel("SelectNextLocation"))
                 return;
             ui.Click("SelectNextLocation", "Choose");
-            if (Screen("SelectChapterAdventureEx", StartupTicks * 2, name: "SelectChapterAdventureEx-next-location"))
-                ui.Click("SelectChapterAdventureEx", "Back");
-            if (Screen("Preferences", name: "Preferences-after-adventure"))
-                ui.Click("Preferences", "Back");
-            Screen("MainMenu", name: "MainMenu-after-adventure");
+            if (Screen(ScreenNames.AdventureChapters, StartupTicks * 2, name: "SelectChapterAdventureEx-next-location"))
+                ui.Click(ScreenNames.AdventureChapters, "Back");
+            if (Screen(ScreenNames.Preferences, name: "Preferences-after-adventure"))
+                ui.Click(ScreenNames.Preferences, "Back");
+            Screen(ScreenNames.MainMenu, name: "MainMenu-after-adventure");
         }
     }
 }

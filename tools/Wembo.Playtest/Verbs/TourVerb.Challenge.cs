@@ -1,4 +1,6 @@
+using Wembo.Content.Scenes;
 using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
@@ -36,7 +38,7 @@ public sealed partial class TourVerb
             if (!ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == "ChallengePopup", LevelTicks) || !Popup("ChallengePopup"))
                 return false;
             AnswerPopup(yes: true);
-            if (!InLevel("Hud", StartupTicks * 2, name: "Hud-challenge-offered"))
+            if (!InLevel(ScreenNames.Hud, StartupTicks * 2, name: "Hud-challenge-offered"))
                 return false;
             RegisterLevel();
             if (PlayerAccount.Instance!.currentGameMode != PlayerAccount.GameMode.Challenge)
@@ -52,14 +54,14 @@ public sealed partial class TourVerb
                 return;
             var account = PlayerAccount.Instance!;
             account.SetMoney(Math.Max(account.RetrieveMoney(), 2000));
-            ui.Click("MainMenu", "Challenges");
-            if (!Scene("SelectChallenge", "Challenges"))
+            ui.Click(ScreenNames.MainMenu, "Challenges");
+            if (!Scene(ChallengesScene.Name, ChallengesScene.ChallengesScreen))
                 return;
-            ui.Click("Challenges", "Challenge");
-            if (!Popup("ShopItemBuy", "ShopItemBuy-challenge-paid"))
+            ui.Click(ChallengesScene.ChallengesScreen, "Challenge");
+            if (!Popup(BuyPrompt.BuyPopup, "ShopItemBuy-challenge-paid"))
                 return;
             AnswerPopup(yes: true);
-            if (!InLevel("Hud", StartupTicks * 2, name: "Hud-challenge"))
+            if (!InLevel(ScreenNames.Hud, StartupTicks * 2, name: "Hud-challenge"))
                 return;
             RegisterLevel();
 
@@ -79,7 +81,7 @@ public sealed partial class TourVerb
             var bot = new PlayBot();
             try
             {
-                if (!BotUntil(bot, () => Visible("Hud") && (CameraFade.Instance?.IsDone ?? true), StartupTicks * 2))
+                if (!BotUntil(bot, () => Visible(ScreenNames.Hud) && (CameraFade.Instance?.IsDone ?? true), StartupTicks * 2))
                 {
                     Miss("Hud-challenge-again");
                     return;
@@ -87,7 +89,7 @@ public sealed partial class TourVerb
 
                 // Pictured once the HUD's panels have slid in, the bot running on meanwhile.
                 var ticks = 0;
-                BotUntil(bot, () => ++ticks > SettleTicks && MenuDriver.Settled(GUI3DManager.Instance.GetGUI3DByName("Hud")!), ArriveTicks);
+                BotUntil(bot, () => ++ticks > SettleTicks && MenuDriver.Settled(GUI3DManager.Instance.GetGUI3DByName(ScreenNames.Hud)!), ArriveTicks);
                 Shot("Hud-challenge-again");
                 if (!BotUntil(bot, () => Visible("Congratulations"), LevelTicks))
                 {
@@ -102,7 +104,7 @@ public sealed partial class TourVerb
 
             if (InLevel("Congratulations"))
                 ui.Click("Congratulations", "Menu");
-            Screen("MainMenu", StartupTicks * 2, name: "MainMenu-after-challenge");
+            Screen(ScreenNames.MainMenu, StartupTicks * 2, name: "MainMenu-after-challenge");
         }
     }
 }

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Wembo.Engine.Storage;
 using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Online;
 
@@ -24,7 +25,7 @@ public sealed partial class TourVerb
         /// tour talks to it.</summary>
         private void HouseAd()
         {
-            if (!Screen("MainMenu", StartupTicks, name: "MainMenu-before-house-ad"))
+            if (!Screen(ScreenNames.MainMenu, StartupTicks, name: "MainMenu-before-house-ad"))
                 return;
             var file = Resources.FindFile(AdPicture, ".png");
             if (file == null)
@@ -42,16 +43,16 @@ public sealed partial class TourVerb
             GameSettings.Current = GameSettings.Parse(System.Text.Encoding.UTF8.GetBytes(settings.ToJsonString()), GameSettings.FileName);
             try
             {
-                ui.Click("MainMenu", "Credits");
-                if (!ui.Until(() => SceneManager.ActiveScene?.Name == "Credits" && GUI3DManager.Exists && GUI3DManager.Instance.IsActive("Credits")
+                ui.Click(ScreenNames.MainMenu, "Credits");
+                if (!ui.Until(() => SceneManager.ActiveScene?.Name == VantorelLoadLevel.CreditsScene && GUI3DManager.Exists && GUI3DManager.Instance.IsActive(VantorelLoadLevel.CreditsScene)
                     && (CameraFade.Instance?.IsDone ?? true), StartupTicks))
                 {
-                    Miss("Credits");
+                    Miss(VantorelLoadLevel.CreditsScene);
                     return;
                 }
 
                 ui.Wait(SettleTicks);
-                ui.Click("Credits", "Back");
+                ui.Click(VantorelLoadLevel.CreditsScene, "Back");
                 ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == HouseAdOnMenu.AdPopup, StartupTicks + AdTicks);
                 if (!Popup(HouseAdOnMenu.AdPopup))
                     return;
@@ -61,7 +62,7 @@ public sealed partial class TourVerb
                 if (GUI3DPopupManager.Instance?.CurrentPopup?.CloseButton is { } close)
                     ui.ClickAt(MenuDriver.LogicalOf(close));
                 ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0, ArriveTicks);
-                Screen("MainMenu", name: "MainMenu-after-house-ad");
+                Screen(ScreenNames.MainMenu, name: "MainMenu-after-house-ad");
             }
             finally
             {

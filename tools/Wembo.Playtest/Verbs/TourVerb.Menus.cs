@@ -1,7 +1,9 @@
+using Wembo.Content.Menus;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Controls;
 using Wembo.Game.Online;
+using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
 
 namespace Wembo.Playtest.Verbs;
@@ -15,86 +17,86 @@ public sealed partial class TourVerb
         /// the older page of avatars behind the summary.</summary>
         private void Adventure()
         {
-            ui.Click("MainMenu", "Play");
-            if (!Screen("Preferences"))
+            ui.Click(ScreenNames.MainMenu, "Play");
+            if (!Screen(ScreenNames.Preferences))
                 return;
-            ui.Click("Preferences", "ChangeLevel");
-            if (Screen("SelectChapterAdventure"))
+            ui.Click(ScreenNames.Preferences, "ChangeLevel");
+            if (Screen(ScreenNames.OlderAdventureChapters))
             {
-                ui.Click("SelectChapterAdventure", "Next");
+                ui.Click(ScreenNames.OlderAdventureChapters, "Next");
                 ui.Wait(SettleTicks);
                 Shot("SelectChapterAdventure-caves");
-                if (ClickChapter(1002) && Popup("ShopItemBuy", "ShopItemBuy-chapter"))
+                if (ClickChapter(1002) && Popup(BuyPrompt.BuyPopup, "ShopItemBuy-chapter"))
                 {
-                    ui.Click("ShopItemBuy", "Ok");
-                    if (Popup("NotEnoughMoney"))
-                        ui.Click("NotEnoughMoney", "Ok");
+                    ui.Click(BuyPrompt.BuyPopup, "Ok");
+                    if (Popup(BuyPrompt.NotEnoughMoneyPopup))
+                        ui.Click(BuyPrompt.NotEnoughMoneyPopup, "Ok");
                     // The store opens on its skully tab, and its back button returns to the chapter's own screen.
-                    if (Screen("StoreGUI", name: "StoreGUI-skullies"))
-                        ui.Click("StoreGUI", "Back");
+                    if (Screen(StoreScreen.Name, name: "StoreGUI-skullies"))
+                        ui.Click(StoreScreen.Name, "Back");
                 }
             }
 
-            if (Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-back"))
+            if (Screen(ScreenNames.AdventureChapters, name: "SelectChapterAdventureEx-back"))
             {
                 // A save that has reached the fourth level, which needs the double jump, with money for it and more.
                 var account = PlayerAccount.Instance!;
                 account.UnlockLevel(4);
                 account.SetMoney(3000);
-                ui.Click("SelectChapterAdventureEx", "Levels");
-                if (Screen("SelectLevelEx"))
+                ui.Click(ScreenNames.AdventureChapters, "Levels");
+                if (Screen(ScreenNames.Levels))
                 {
-                    ui.Click("SelectLevelEx", "Level 4");
-                    if (Popup("ShopItemBuy", "ShopItemBuy-needed"))
+                    ui.Click(ScreenNames.Levels, "Level 4");
+                    if (Popup(BuyPrompt.BuyPopup, "ShopItemBuy-needed"))
                     {
-                        ui.Click("ShopItemBuy", "Ok");
-                        if (Popup("ShopItemDescription"))
-                            ui.Click("ShopItemDescription", "Ok");
+                        ui.Click(BuyPrompt.BuyPopup, "Ok");
+                        if (Popup(BuyPrompt.DescriptionPopup))
+                            ui.Click(BuyPrompt.DescriptionPopup, "Ok");
                     }
                 }
 
-                if (Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-level4"))
-                    ui.Click("SelectChapterAdventureEx", "Avatars");
-                if (Screen("SelectAvatarEx"))
-                    ui.Click("SelectAvatarEx", "Back");
-                if (Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-again"))
-                    ui.Click("SelectChapterAdventureEx", "Back");
+                if (Screen(ScreenNames.AdventureChapters, name: "SelectChapterAdventureEx-level4"))
+                    ui.Click(ScreenNames.AdventureChapters, "Avatars");
+                if (Screen(SelectAvatarEx.ScreenName))
+                    ui.Click(SelectAvatarEx.ScreenName, "Back");
+                if (Screen(ScreenNames.AdventureChapters, name: "SelectChapterAdventureEx-again"))
+                    ui.Click(ScreenNames.AdventureChapters, "Back");
             }
 
             // The caves bought on their card on the carousel, then chosen there: their levels come up.
-            if (Screen("Preferences", name: "Preferences-level4"))
-                ui.Click("Preferences", "ChangeLevel");
-            if (Screen("SelectChapterAdventure", name: "SelectChapterAdventure-again"))
+            if (Screen(ScreenNames.Preferences, name: "Preferences-level4"))
+                ui.Click(ScreenNames.Preferences, "ChangeLevel");
+            if (Screen(ScreenNames.OlderAdventureChapters, name: "SelectChapterAdventure-again"))
             {
                 // The carousel kept its page, the caves'.
-                if (ClickChapter(1002) && Popup("ShopItemBuy", "ShopItemBuy-chapter-paid"))
-                    ui.Click("ShopItemBuy", "Ok");
+                if (ClickChapter(1002) && Popup(BuyPrompt.BuyPopup, "ShopItemBuy-chapter-paid"))
+                    ui.Click(BuyPrompt.BuyPopup, "Ok");
                 ui.Until(() => Store.Instance.GetItem(1002)!.Purchased && GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0, ArriveTicks);
                 ui.Wait(SettleTicks);
                 Shot("SelectChapterAdventure-caves-bought");
                 ClickChapter(1002);
             }
 
-            if (Screen("SelectLevelEx", name: "SelectLevelEx-caves"))
+            if (Screen(ScreenNames.Levels, name: "SelectLevelEx-caves"))
                 ui.Key(Key.Escape);
-            if (Screen("SelectChapterAdventureEx", name: "SelectChapterAdventureEx-caves"))
-                ui.Click("SelectChapterAdventureEx", "Back");
+            if (Screen(ScreenNames.AdventureChapters, name: "SelectChapterAdventureEx-caves"))
+                ui.Click(ScreenNames.AdventureChapters, "Back");
 
-            if (Screen("Preferences", name: "Preferences-caves"))
-                ui.Click("Preferences", "ChangeAvatar");
-            if (Screen("SelectAvatar"))
+            if (Screen(ScreenNames.Preferences, name: "Preferences-caves"))
+                ui.Click(ScreenNames.Preferences, "ChangeAvatar");
+            if (Screen(ScreenNames.OlderAvatars))
             {
-                ui.Click("SelectAvatar", "Next");
+                ui.Click(ScreenNames.OlderAvatars, "Next");
                 ui.Wait(SettleTicks);
                 Shot("SelectAvatar-2");
-                ui.Click("SelectAvatar", "Previous");
+                ui.Click(ScreenNames.OlderAvatars, "Previous");
                 ui.Wait(SettleTicks);
-                ui.Click("SelectAvatar", "Card");
+                ui.Click(ScreenNames.OlderAvatars, "Card");
             }
 
-            if (Screen("Preferences", name: "Preferences-avatar"))
-                ui.Click("Preferences", "Back");
-            Screen("MainMenu", name: "MainMenu-back");
+            if (Screen(ScreenNames.Preferences, name: "Preferences-avatar"))
+                ui.Click(ScreenNames.Preferences, "Back");
+            Screen(ScreenNames.MainMenu, name: "MainMenu-back");
         }
 
         /// <summary>Survival, from the title's Survival: the summary, the carousel on the survival tab (Cancel undoes),
@@ -103,50 +105,50 @@ public sealed partial class TourVerb
         private void Survival()
         {
             PlayerAccount.Instance!.SetMoney(0);
-            ui.Click("MainMenu", "Survival");
-            if (!Screen("Preferences", name: "Preferences-survival"))
+            ui.Click(ScreenNames.MainMenu, "Survival");
+            if (!Screen(ScreenNames.Preferences, name: "Preferences-survival"))
                 return;
-            ui.Click("Preferences", "ChangeLevel");
-            if (Screen("SelectChapterSurvival"))
+            ui.Click(ScreenNames.Preferences, "ChangeLevel");
+            if (Screen(ScreenNames.OlderSurvivalChapters))
             {
-                ui.Click("SelectChapterSurvival", "AdventureTab");
+                ui.Click(ScreenNames.OlderSurvivalChapters, "AdventureTab");
                 ui.Wait(SettleTicks);
                 Shot("SelectChapterSurvival-adventure-tab");
-                ui.Click("SelectChapterSurvival", "SurvivalTab");
+                ui.Click(ScreenNames.OlderSurvivalChapters, "SurvivalTab");
                 ui.Wait(SettleTicks);
-                ui.Click("SelectChapterSurvival", "Cancel");
+                ui.Click(ScreenNames.OlderSurvivalChapters, "Cancel");
             }
 
-            if (Screen("Preferences", name: "Preferences-cancelled"))
-                ui.Click("Preferences", "ChangeLevel");
-            if (Screen("SelectChapterSurvival", name: "SelectChapterSurvival-again"))
+            if (Screen(ScreenNames.Preferences, name: "Preferences-cancelled"))
+                ui.Click(ScreenNames.Preferences, "ChangeLevel");
+            if (Screen(ScreenNames.OlderSurvivalChapters, name: "SelectChapterSurvival-again"))
                 ClickChapter(1001);
-            if (Screen("SelectDifficulty"))
+            if (Screen(ScreenNames.OlderDifficulties))
             {
-                ui.Click("SelectDifficulty", "Hard");
-                if (Popup("UnlockSurvival"))
+                ui.Click(ScreenNames.OlderDifficulties, "Hard");
+                if (Popup(SelectDifficultyButtonSelectScreen.UnlockPopup))
                 {
-                    ui.Click("UnlockSurvival", "Ok");
-                    if (Popup("NotEnoughMoney", "NotEnoughMoney-survival"))
-                        ui.Click("NotEnoughMoney", "Close");
+                    ui.Click(SelectDifficultyButtonSelectScreen.UnlockPopup, "Ok");
+                    if (Popup(BuyPrompt.NotEnoughMoneyPopup, "NotEnoughMoney-survival"))
+                        ui.Click(BuyPrompt.NotEnoughMoneyPopup, "Close");
                 }
 
                 ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0, ArriveTicks);
-                ui.Click("SelectDifficulty", "Easy");
+                ui.Click(ScreenNames.OlderDifficulties, "Easy");
             }
 
-            if (Screen("SelectChapterSurvivalEx"))
+            if (Screen(ScreenNames.SurvivalChapters))
             {
-                ui.Click("SelectChapterSurvivalEx", "ChangeDifficulty");
-                if (Screen("SelectDifficultyEx"))
-                    ui.Click("SelectDifficultyEx", "Easy");
-                Screen("SelectChapterSurvivalEx", name: "SelectChapterSurvivalEx-chosen");
-                ui.Click("SelectChapterSurvivalEx", "Back");
+                ui.Click(ScreenNames.SurvivalChapters, "ChangeDifficulty");
+                if (Screen(ScreenNames.Difficulties))
+                    ui.Click(ScreenNames.Difficulties, "Easy");
+                Screen(ScreenNames.SurvivalChapters, name: "SelectChapterSurvivalEx-chosen");
+                ui.Click(ScreenNames.SurvivalChapters, "Back");
             }
 
-            if (Screen("Preferences", name: "Preferences-castle-track"))
-                ui.Click("Preferences", "Back");
-            Screen("MainMenu", name: "MainMenu-survival-back");
+            if (Screen(ScreenNames.Preferences, name: "Preferences-castle-track"))
+                ui.Click(ScreenNames.Preferences, "Back");
+            Screen(ScreenNames.MainMenu, name: "MainMenu-survival-back");
         }
 
         /// <summary>Clicks the card of a chapter on the carousel's page that shows; false when no page shows it.</summary>
@@ -169,12 +171,12 @@ public sealed partial class TourVerb
         {
             foreach (var count in new[] { "PellatrixPopupShowCount", "TMBPopupShowCount" })
                 Wembo.Engine.Storage.KeyValueStore.Default.SetInt(count, 2);
-            ui.Click("MainMenu", "MoreGames");
-            if (!Scene("MoreGames", "MoreGames"))
+            ui.Click(ScreenNames.MainMenu, "MoreGames");
+            if (!Scene(MoreGamesScene.Name, MoreGamesScene.Name))
                 return;
             foreach (var (button, popup) in new[] { ("Pellatrix", "PellatrixPopup"), ("Tumbrelle", "TumbrellePopup"), ("Glissom", "GlissomPopup"), ("Halvane", "QuaddlemoorHVZPopup") })
             {
-                ui.Click("MoreGames", button);
+                ui.Click(MoreGamesScene.Name, button);
                 if (Popup(popup))
                 {
                     // The glider game's "?" asks before its page opens; staying closes both.
@@ -197,14 +199,14 @@ public sealed partial class TourVerb
         /// <summary>The store's tabs, a tab lit under the pointer, and a page of avatars caught as it turns.</summary>
         private void StoreTabs()
         {
-            if (MenuDriver.Find("StoreGUI", "Tab2") is { } tab)
+            if (MenuDriver.Find(StoreScreen.Name, "Tab2") is { } tab)
             {
                 Input.Hand.Point(MenuDriver.LogicalOf(tab));
                 ui.Wait(10);
                 Shot("StoreGUI-tab-hover");
             }
 
-            if (MenuDriver.Find("StoreGUI", "Next") is { } next)
+            if (MenuDriver.Find(StoreScreen.Name, "Next") is { } next)
             {
                 Input.Hand.Point(MenuDriver.LogicalOf(next));
                 ui.Wait(4);
@@ -219,48 +221,48 @@ public sealed partial class TourVerb
 
             foreach (var (tab2, name) in new[] { ("Tab2", "skills"), ("Tab3", "powers") })
             {
-                ui.Click("StoreGUI", tab2);
+                ui.Click(StoreScreen.Name, tab2);
                 ui.Wait(SettleTicks);
                 Shot("StoreGUI-" + name);
             }
 
             // A power is bought one at a time; the idol avatar is earned, not bought.
-            if (ClickCard((int)ShopItemId.Resurrect) && Popup("ShopItemBuyConsumable"))
+            if (ClickCard((int)ShopItemId.Resurrect) && Popup(BuyPrompt.ConsumablePopup))
             {
                 // Its "?" says how the power works, on a popup of its own.
-                ui.Click("ShopItemBuyConsumable", "Help");
-                if (Popup("ConsumableHelp"))
-                    ui.Click("ConsumableHelp", "Close");
+                ui.Click(BuyPrompt.ConsumablePopup, "Help");
+                if (Popup(ConsumableHelpPopup.Name))
+                    ui.Click(ConsumableHelpPopup.Name, "Close");
                 ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0, ArriveTicks);
             }
-            ui.Click("StoreGUI", "Tab1");
+            ui.Click(StoreScreen.Name, "Tab1");
             ui.Wait(SettleTicks);
             for (var page = 0; page < 5 && !ClickCard((int)ShopItemId.Iron_Wembo); page++)
             {
-                ui.Click("StoreGUI", "Next");
+                ui.Click(StoreScreen.Name, "Next");
                 ui.Wait(SettleTicks);
             }
 
-            if (Popup("ShopItemIronWemboBuy"))
-                ui.Click("ShopItemIronWemboBuy", "Close");
+            if (Popup(BuyPrompt.IdolAvatarPopup))
+                ui.Click(BuyPrompt.IdolAvatarPopup, "Close");
 
             // The free skullies: the store's own ad card sat through pays its reward; with no network, an error.
-            ui.Click("StoreGUI", "Tab5");
-            ui.Until(() => MenuDriver.Find("StoreGUI", "Watch")?.Object.ActiveInHierarchy == true, ArriveTicks * 2);
-            ui.Click("StoreGUI", "Watch");
-            Popup("Processing");
+            ui.Click(StoreScreen.Name, "Tab5");
+            ui.Until(() => MenuDriver.Find(StoreScreen.Name, "Watch")?.Object.ActiveInHierarchy == true, ArriveTicks * 2);
+            ui.Click(StoreScreen.Name, "Watch");
+            Popup(FreeSkullies.ProcessingPopup);
             ui.Wait(20);
             Shot("StoreGUI-ad-card");
-            if (ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == "AdReward", 60 * 8) && Popup("AdReward"))
-                ui.Click("AdReward", "Ok");
-            ui.Until(() => MenuDriver.Find("StoreGUI", "Watch")?.Object.ActiveInHierarchy == true, ArriveTicks * 3);
+            if (ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == FreeSkullies.RewardPopup, 60 * 8) && Popup(FreeSkullies.RewardPopup))
+                ui.Click(FreeSkullies.RewardPopup, "Ok");
+            ui.Until(() => MenuDriver.Find(StoreScreen.Name, "Watch")?.Object.ActiveInHierarchy == true, ArriveTicks * 3);
             Network.IsReachable = false;
-            ui.Click("StoreGUI", "Watch");
-            if (Popup("Error"))
-                ui.Click("Error", "Ok");
+            ui.Click(StoreScreen.Name, "Watch");
+            if (Popup(FreeSkullies.ErrorPopup))
+                ui.Click(FreeSkullies.ErrorPopup, "Ok");
             Network.IsReachable = true;
             ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0, ArriveTicks);
-            ui.Click("StoreGUI", "Back");
+            ui.Click(StoreScreen.Name, "Back");
         }
 
         /// <summary>Clicks the store's card of an item when its page is showing; false when it is not.</summary>

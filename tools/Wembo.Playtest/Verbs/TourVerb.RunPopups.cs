@@ -1,3 +1,4 @@
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Hero;
 using Wembo.Game.Play;
@@ -81,11 +82,11 @@ public sealed partial class TourVerb
             var account = PlayerAccount.Instance!;
             var best = account.GetMetersFromCurrentLevel();
 
-            ui.Click("MainMenu", "Survival");
-            if (!Screen("Preferences", name: "Preferences-far-run"))
+            ui.Click(ScreenNames.MainMenu, "Survival");
+            if (!Screen(ScreenNames.Preferences, name: "Preferences-far-run"))
                 return;
-            ui.Click("Preferences", "Play");
-            if (!InLevel("Hud", StartupTicks * 2, name: "Hud-far-run"))
+            ui.Click(ScreenNames.Preferences, "Play");
+            if (!InLevel(ScreenNames.Hud, StartupTicks * 2, name: "Hud-far-run"))
                 return;
             bot = new PlayBot();
             // From the start he steps onto the first caltrops, bear trap or pendulum on purpose, to see the vest take
@@ -136,19 +137,19 @@ public sealed partial class TourVerb
                 ui.Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu, ArriveTicks);
             }
 
-            Screen("MainMenu", StartupTicks, name: "MainMenu-after-far-run");
+            Screen(ScreenNames.MainMenu, StartupTicks, name: "MainMenu-after-far-run");
         }
 
         /// <summary>From a level, the pause menu's Menu button, back to the title; at the title already, nothing.</summary>
         private bool ToTitle()
         {
             if (SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu)
-                return Screen("MainMenu", name: "MainMenu-before-far-run");
+                return Screen(ScreenNames.MainMenu, name: "MainMenu-before-far-run");
             ui.Key(Key.Escape);
             var paused = ui.Until(() => GUI3DManager.Instance.GetGUI3DByName("InGameMenuSurvival") is { Visible: true }, ArriveTicks);
             if (!paused || !ui.Click("InGameMenuSurvival", "Menu"))
                 return Miss("pause menu of the survival run");
-            return Screen("MainMenu", StartupTicks, name: "MainMenu-before-far-run");
+            return Screen(ScreenNames.MainMenu, StartupTicks, name: "MainMenu-before-far-run");
         }
 
         /// <summary>Ticks go on, the bot on the keys when he plays, until <paramref name="done"/> holds; each notice of
@@ -194,7 +195,7 @@ public sealed partial class TourVerb
             bot!.Release();
             overriding = false;
             ui.Click(GameManager.ResurrectOfferPopup, "Yes");
-            return InLevel("Hud", name: "Hud-after-slip");
+            return InLevel(ScreenNames.Hud, name: "Hud-after-slip");
         }
 
         /// <summary>One tick's keys: the bot's, but while he seeks a trap for the vest with one in sight, the arrows

@@ -1,3 +1,4 @@
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
@@ -15,16 +16,16 @@ public sealed partial class TourVerb
         /// run ends on its tally and the try-again screen, where the run starts over.</summary>
         private void SurvivalRun()
         {
-            ui.Click("MainMenu", "Survival");
-            if (!Screen("Preferences", name: "Preferences-run"))
+            ui.Click(ScreenNames.MainMenu, "Survival");
+            if (!Screen(ScreenNames.Preferences, name: "Preferences-run"))
                 return;
-            ui.Click("Preferences", "Play");
+            ui.Click(ScreenNames.Preferences, "Play");
             // The question comes with the level's boot scene, which loads on its own threads: on a busy machine
             // that takes more ticks.
-            ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == "WantToPlayTutorial", StartupTicks * 2);
-            if (Popup("WantToPlayTutorial"))
-                ui.Click("WantToPlayTutorial", "Close");
-            if (!InLevel("Hud", StartupTicks * 2))
+            ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == PlayButton.TutorialPopup, StartupTicks * 2);
+            if (Popup(PlayButton.TutorialPopup))
+                ui.Click(PlayButton.TutorialPopup, "Close");
+            if (!InLevel(ScreenNames.Hud, StartupTicks * 2))
                 return;
             RegisterLevel();
             var account = PlayerAccount.Instance!;
@@ -39,30 +40,30 @@ public sealed partial class TourVerb
             if (!InLevel("InGameMenuSurvival"))
                 return;
             ui.Click("InGameMenuSurvival", "Difficulty");
-            if (!InLevel("SelectDifficulty", name: "SelectDifficulty-in-run"))
+            if (!InLevel(ScreenNames.OlderDifficulties, name: "SelectDifficulty-in-run"))
                 return;
-            ui.Click("SelectDifficulty", "Hard");
-            if (Popup("UnlockSurvival", "UnlockSurvival-in-run"))
+            ui.Click(ScreenNames.OlderDifficulties, "Hard");
+            if (Popup(SelectDifficultyButtonSelectScreen.UnlockPopup, "UnlockSurvival-in-run"))
             {
-                ui.Click("UnlockSurvival", "Ok");
-                if (Popup("NotEnoughMoney", "NotEnoughMoney-in-run"))
-                    ui.Click("NotEnoughMoney", "Ok");
+                ui.Click(SelectDifficultyButtonSelectScreen.UnlockPopup, "Ok");
+                if (Popup(BuyPrompt.NotEnoughMoneyPopup, "NotEnoughMoney-in-run"))
+                    ui.Click(BuyPrompt.NotEnoughMoneyPopup, "Ok");
                 // The store's back button brings the difficulties back, the mark they left.
-                if (InLevel("StoreGUI", name: "StoreGUI-in-run"))
-                    ui.Click("StoreGUI", "Back");
-                if (!InLevel("SelectDifficulty", name: "SelectDifficulty-back-from-store"))
+                if (InLevel(StoreScreen.Name, name: "StoreGUI-in-run"))
+                    ui.Click(StoreScreen.Name, "Back");
+                if (!InLevel(ScreenNames.OlderDifficulties, name: "SelectDifficulty-back-from-store"))
                     return;
             }
 
             account.SetMoney(5000);
-            ui.Click("SelectDifficulty", "Hard");
-            if (Popup("UnlockSurvival", "UnlockSurvival-paid"))
-                ui.Click("UnlockSurvival", "Ok");
+            ui.Click(ScreenNames.OlderDifficulties, "Hard");
+            if (Popup(SelectDifficultyButtonSelectScreen.UnlockPopup, "UnlockSurvival-paid"))
+                ui.Click(SelectDifficultyButtonSelectScreen.UnlockPopup, "Ok");
             ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0 && account.IsLevelUnlocked(3), ArriveTicks);
             ui.Wait(SettleTicks);
             Shot("SelectDifficulty-hard-open");
-            ui.Click("SelectDifficulty", "Hard");
-            if (!InLevel("Hud", name: "Hud-hard"))
+            ui.Click(ScreenNames.OlderDifficulties, "Hard");
+            if (!InLevel(ScreenNames.Hud, name: "Hud-hard"))
                 return;
             if (account.CurrentLevelNum != 3)
                 Miss("survival run at difficulty 3");
@@ -75,7 +76,7 @@ public sealed partial class TourVerb
                 ui.Click(GameManager.BuyResurrectsPopup, "GetItNow");
             if (Popup(GameManager.ResurrectOfferPopup, "ConsumingItemPopupResurrect-bought"))
                 ui.Click(GameManager.ResurrectOfferPopup, "Yes");
-            if (!InLevel("Hud", name: "Hud-resurrected"))
+            if (!InLevel(ScreenNames.Hud, name: "Hud-resurrected"))
                 return;
 
             // Again: this time the ad card sat through brings him back for nothing.
@@ -84,9 +85,9 @@ public sealed partial class TourVerb
             ui.Click(GameManager.ResurrectOfferPopup, "Yes");
             if (Popup(GameManager.BuyResurrectsPopup, "ShopItemBuyResurrects-video"))
                 ui.Click(GameManager.BuyResurrectsPopup, "WatchAd");
-            if (ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == "ResurrectPostVideo", 60 * 10) && Popup("ResurrectPostVideo"))
-                ui.Click("ResurrectPostVideo", "Ok");
-            if (!InLevel("Hud", name: "Hud-after-video"))
+            if (ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == GameManager.ResurrectPostVideoPopup, 60 * 10) && Popup(GameManager.ResurrectPostVideoPopup))
+                ui.Click(GameManager.ResurrectPostVideoPopup, "Ok");
+            if (!InLevel(ScreenNames.Hud, name: "Hud-after-video"))
                 return;
 
             // Again, with no money now: the store from the offer, left again, ends the run.
@@ -96,14 +97,14 @@ public sealed partial class TourVerb
             ui.Click(GameManager.ResurrectOfferPopup, "Yes");
             if (Popup(GameManager.BuyResurrectsPopup, "ShopItemBuyResurrects-short"))
                 ui.Click(GameManager.BuyResurrectsPopup, "GetItNow");
-            if (Popup("NotEnoughMoney", "NotEnoughMoney-resurrect"))
-                ui.Click("NotEnoughMoney", "Ok");
-            if (InLevel("StoreGUI", name: "StoreGUI-resurrect"))
-                ui.Click("StoreGUI", "Back");
+            if (Popup(BuyPrompt.NotEnoughMoneyPopup, "NotEnoughMoney-resurrect"))
+                ui.Click(BuyPrompt.NotEnoughMoneyPopup, "Ok");
+            if (InLevel(StoreScreen.Name, name: "StoreGUI-resurrect"))
+                ui.Click(StoreScreen.Name, "Back");
             if (InLevel("ResultsSurival", ArriveTicks * 3) && InLevel("TryAgainSurvival", ArriveTicks * 4))
             {
                 ui.Click("TryAgainSurvival", "Again");
-                InLevel("Hud", name: "Hud-again");
+                InLevel(ScreenNames.Hud, name: "Hud-again");
             }
         }
 

@@ -41,21 +41,21 @@ public sealed partial class TourVerb
             // upgrade the levels demand, to whom a won level may offer a challenge.
             PrefsWrapper.SetTutorial(1);
             OwnEveryMandatoryItem();
-            ui.Click("MainMenu", "Play");
-            if (!Screen("Preferences", name: "Preferences-tutorial"))
+            ui.Click(ScreenNames.MainMenu, "Play");
+            if (!Screen(ScreenNames.Preferences, name: "Preferences-tutorial"))
                 return false;
-            ui.Click("Preferences", "Play");
+            ui.Click(ScreenNames.Preferences, "Play");
             ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == PlayButton.TutorialPopup, StartupTicks * 2);
             if (!Popup(PlayButton.TutorialPopup, "WantToPlayTutorial-show-me"))
                 return false;
             AnswerPopup(yes: true);
 
-            var shown = ui.Until(() => SceneManager.GetScene("Tutorial") is { IsLoaded: true } && Visible("Tutorial")
+            var shown = ui.Until(() => SceneManager.GetScene(VantorelLoadLevel.TutorialScene) is { IsLoaded: true } && Visible(ScreenNames.Tutorial)
                 && (CameraFade.Instance?.IsDone ?? true), StartupTicks * 2);
             if (!shown)
-                return Miss("Tutorial");
+                return Miss(ScreenNames.Tutorial);
             RegisterLevel();
-            seen.Add("Tutorial");
+            seen.Add(ScreenNames.Tutorial);
 
             var bot = new PlayBot();
             try
@@ -99,7 +99,7 @@ public sealed partial class TourVerb
             ui.Wait(SettleTicks);
             Shot("TutorialComplete");
             ui.Click("TutorialComplete", "Play");
-            return InLevel("Hud", StartupTicks * 2, name: "Hud-after-tutorial");
+            return InLevel(ScreenNames.Hud, StartupTicks * 2, name: "Hud-after-tutorial");
         }
 
         /// <summary>The bot on the keys, a tick at a time, until <paramref name="done"/> holds; false if it never did.</summary>
@@ -135,7 +135,7 @@ public sealed partial class TourVerb
                 }
             }
 
-            return Screen("MainMenu", StartupTicks * 2, name: shot);
+            return Screen(ScreenNames.MainMenu, StartupTicks * 2, name: shot);
         }
 
         /// <summary>The pause menu or run-end screen up in a level, whose Menu button leads to the title.</summary>

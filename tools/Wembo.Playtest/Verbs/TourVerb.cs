@@ -1,8 +1,11 @@
 using System.Text.Json.Nodes;
 using Wembo.Content;
+using Wembo.Content.Menus;
+using Wembo.Content.Scenes;
 using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
+using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
 using Wembo.Game.World;
 
@@ -65,55 +68,55 @@ public sealed partial class TourVerb : Verb
             if (!ui.Until(() => SceneManager.ActiveScene?.Name == VantorelLoadLevel.MenuProxyScene && (CameraFade.Instance?.Opacity ?? 0f) < 0.1f, StartupTicks))
                 return Miss("loading backdrop");
             Shot("loading-hint");
-            if (!Screen("MainMenu", StartupTicks))
+            if (!Screen(ScreenNames.MainMenu, StartupTicks))
                 return false;
             Register();
 
             // Folded away, the menu leaves the title scene and the run prompt; unfolded, it comes back.
-            ui.Until(() => MenuDriver.Find("MainMenu", "Fold")?.GetPanel()?.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()?.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Expanded, ArriveTicks);
-            ui.Click("MainMenu", "Fold");
-            ui.Until(() => MenuDriver.Find("MainMenu", "Run")?.GetPanel()?.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()?.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Show, ArriveTicks);
+            ui.Until(() => MenuDriver.Find(ScreenNames.MainMenu, "Fold")?.GetPanel()?.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()?.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Expanded, ArriveTicks);
+            ui.Click(ScreenNames.MainMenu, "Fold");
+            ui.Until(() => MenuDriver.Find(ScreenNames.MainMenu, "Run")?.GetPanel()?.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()?.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Show, ArriveTicks);
             ui.Wait(SettleTicks);
             Shot("MainMenu-folded");
-            ui.Click("MainMenu", "Fold");
+            ui.Click(ScreenNames.MainMenu, "Fold");
             ui.Wait(SettleTicks);
 
             ui.Key(Key.Escape);
-            if (Popup("Confirmation"))
-                ui.Click("Confirmation", "Close");
-            Screen("MainMenu");
+            if (Popup(EscapeButton.Popup))
+                ui.Click(EscapeButton.Popup, "Close");
+            Screen(ScreenNames.MainMenu);
 
-            ui.Click("MainMenu", "Settings");
-            if (Screen("Settings"))
+            ui.Click(ScreenNames.MainMenu, "Settings");
+            if (Screen(ScreenNames.Settings))
             {
                 // On the iPhone the arcade keyboard asks first; declined, the box stays clear.
-                if (ui.Click("Settings", "ArcadeKeyboard") && Popup("ConfirmationArcadeKeyboard"))
-                    ui.Click("ConfirmationArcadeKeyboard", "Close");
+                if (ui.Click(ScreenNames.Settings, "ArcadeKeyboard") && Popup(ArcadeKeyboardCheckbox.ConfirmationPopup))
+                    ui.Click(ArcadeKeyboardCheckbox.ConfirmationPopup, "Close");
                 ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0, ArriveTicks);
-                ui.Click("Settings", "Done");
+                ui.Click(ScreenNames.Settings, "Done");
             }
-            Screen("MainMenu");
+            Screen(ScreenNames.MainMenu);
 
             Adventure();
             Survival();
 
-            Screen("MainMenu");
-            ui.Click("MainMenu", "Store");
-            if (Screen("StoreGUI"))
+            Screen(ScreenNames.MainMenu);
+            ui.Click(ScreenNames.MainMenu, "Store");
+            if (Screen(StoreScreen.Name))
                 StoreTabs();
 
-            Screen("MainMenu");
-            ui.Click("MainMenu", "Scores");
-            if (Popup("ComingSoon"))
-                ui.Click("ComingSoon", "Ok");
+            Screen(ScreenNames.MainMenu);
+            ui.Click(ScreenNames.MainMenu, "Scores");
+            if (Popup(LeaderboardButton.Popup))
+                ui.Click(LeaderboardButton.Popup, "Ok");
 
-            Screen("MainMenu");
-            ui.Click("MainMenu", "Awards");
-            if (Scene("Achievements", "Achievements"))
+            Screen(ScreenNames.MainMenu);
+            ui.Click(ScreenNames.MainMenu, "Awards");
+            if (Scene(AchievementsButton.Scene, AchievementsButton.Scene))
             {
-                ui.Click("Achievements", "Row 4000");
-                if (Popup("ShowAchievement"))
-                    ui.Click("ShowAchievement", "Ok");
+                ui.Click(AchievementsButton.Scene, "Row 4000");
+                if (Popup(AchievementItem.Popup))
+                    ui.Click(AchievementItem.Popup, "Ok");
                 // The wheel's notches, as a player scrolls to the end of the list.
                 SceneObject.FindObjectOfType<ScrollBar>()?.MoveBy(new Vector3(0f, -1000f, 0f));
                 ui.Wait(20);
@@ -121,13 +124,13 @@ public sealed partial class TourVerb : Verb
                 ui.Key(Key.Escape);
             }
 
-            Screen("MainMenu", StartupTicks);
-            ui.Click("MainMenu", "Challenges");
-            if (Scene("SelectChallenge", "Challenges"))
+            Screen(ScreenNames.MainMenu, StartupTicks);
+            ui.Click(ScreenNames.MainMenu, "Challenges");
+            if (Scene(ChallengesScene.Name, ChallengesScene.ChallengesScreen))
             {
-                if (ui.Click("Challenges", "Challenge") && Popup("ShopItemBuy", "ShopItemBuy-challenge"))
-                    ui.Click("ShopItemBuy", "Close");
-                if (ui.Click("Challenges", "Cards"))
+                if (ui.Click(ChallengesScene.ChallengesScreen, "Challenge") && Popup(BuyPrompt.BuyPopup, "ShopItemBuy-challenge"))
+                    ui.Click(BuyPrompt.BuyPopup, "Close");
+                if (ui.Click(ChallengesScene.ChallengesScreen, "Cards"))
                 {
                     ui.Wait(SettleTicks);
                     Shot("Collectables");
@@ -136,9 +139,9 @@ public sealed partial class TourVerb : Verb
                     ui.Key(Key.Escape);
                 }
             }
-            Screen("MainMenu", StartupTicks);
-            ui.Click("MainMenu", "Credits");
-            if (Scene("Credits", "Credits"))
+            Screen(ScreenNames.MainMenu, StartupTicks);
+            ui.Click(ScreenNames.MainMenu, "Credits");
+            if (Scene(VantorelLoadLevel.CreditsScene, VantorelLoadLevel.CreditsScene))
             {
                 // A later day, with a reward paid at start-up and the piggy bank to pay out: the menu tells of both.
                 var account = PlayerAccount.Instance!;
@@ -154,22 +157,22 @@ public sealed partial class TourVerb : Verb
                 Clock.Wall = new Wembo.Engine.TickedTimeProvider(Clock.UtcNow.AddDays(2));
                 Wembo.Engine.Storage.GameSettings.Current = Wembo.Engine.Storage.GameSettings.Parse(
                     System.Text.Encoding.UTF8.GetBytes(Links), "settings.json");
-                ui.Click("Credits", "Back");
-                if (Popup("DailyIncome"))
-                    ui.Click("DailyIncome", "Ok");
-                if (Popup("PiggyBank"))
-                    ui.Click("PiggyBank", "Ok");
-                if (Popup("GameDataWrongVersion"))
-                    ui.Click("GameDataWrongVersion", "Close");
-                if (Popup("RateUs"))
-                    ui.Click("RateUs", "Cancel");
+                ui.Click(VantorelLoadLevel.CreditsScene, "Back");
+                if (Popup(DailyEventChecker.IncomePopup))
+                    ui.Click(DailyEventChecker.IncomePopup, "Ok");
+                if (Popup(DailyEventChecker.PiggyPopup))
+                    ui.Click(DailyEventChecker.PiggyPopup, "Ok");
+                if (Popup(DailyEventChecker.WrongVersionPopup))
+                    ui.Click(DailyEventChecker.WrongVersionPopup, "Close");
+                if (Popup(RateUs.Popup))
+                    ui.Click(RateUs.Popup, "Cancel");
                 ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName().Length == 0, ArriveTicks);
             }
 
-            Screen("MainMenu", StartupTicks, name: "MainMenu-more-games");
+            Screen(ScreenNames.MainMenu, StartupTicks, name: "MainMenu-more-games");
             MoreGames();
 
-            Screen("MainMenu", StartupTicks, name: "MainMenu-after-more-games");
+            Screen(ScreenNames.MainMenu, StartupTicks, name: "MainMenu-after-more-games");
             SurvivalRun();
             AdventureRun();
             RunPopups();
@@ -187,9 +190,9 @@ public sealed partial class TourVerb : Verb
         /// <summary>Screens and popups the menu registers that only another edition of the game opens, with why.</summary>
         private static readonly Dictionary<string, string> OtherEditions = new()
         {
-            ["Register"] = "the portal edition's word to its guests, shown only to a portal guest (tour --portal)",
-            ["ConfirmationArcadeKeyboard"] = "the iPhone's arcade-keyboard option asks it; elsewhere the option is taken away (tour --platform ios)",
-            ["DailyOffer"] = "no sale ever starts in this edition: the title's sale panel asks GetCurrentSale, which names none",
+            [RegisterScreen.Name] = "the portal edition's word to its guests, shown only to a portal guest (tour --portal)",
+            [ArcadeKeyboardCheckbox.ConfirmationPopup] = "the iPhone's arcade-keyboard option asks it; elsewhere the option is taken away (tour --platform ios)",
+            [BuyPrompt.SalePopup] = "no sale ever starts in this edition: the title's sale panel asks GetCurrentSale, which names none",
             ["ShowRewardedVideo"] = "the results offer a level's skullies again for a video only on phones, on the web and in the editor",
         };
 
@@ -244,7 +247,7 @@ public sealed partial class TourVerb : Verb
                 return Miss(screen);
             seen.Add(screen);
             // The main menu's panel slides in more slowly than the others settle.
-            if (screen == "MainMenu")
+            if (screen == ScreenNames.MainMenu)
                 ui.Until(() => MenuDriver.Find(screen, "Play")?.GetPanel()?.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()?.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Expanded, ArriveTicks);
             Settle(GUI3DManager.Instance.GetGUI3DByName(screen));
             Shot(name ?? screen);

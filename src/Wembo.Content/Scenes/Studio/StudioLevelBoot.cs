@@ -10,7 +10,7 @@ namespace Wembo.Content.Scenes.Studio;
 /// </summary>
 public static class StudioLevelBoot
 {
-    public const string Level = "Castle-Level1";
+    public const string Level = Levels.Castle.CastleLevel1.Scene;
 
     /// <summary>Brings up the account and boots <paramref name="level"/> (by default <see cref="Level"/>) in
     /// <paramref name="mode"/> once the scene is up; a survival track runs at its first difficulty.</summary>

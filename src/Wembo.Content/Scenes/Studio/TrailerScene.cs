@@ -1,5 +1,6 @@
 using Wembo.Engine.Physics;
 using Wembo.Game.Framework;
+using Wembo.Game.Hero;
 using Wembo.Game.Play;
 
 namespace Wembo.Content.Scenes.Studio;
@@ -102,7 +103,7 @@ public static class TrailerScene
         {
             var follow = GetComponent<FollowWemboForTrailer>();
             if (follow != null && !follow.player.IsLive())
-                follow.player = SceneObject.FindWithTag("Player");
+                follow.player = SceneObject.FindWithTag(CharHelper.PlayerTag);
         }
     }
 }

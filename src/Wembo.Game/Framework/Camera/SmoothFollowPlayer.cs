@@ -63,7 +63,7 @@ public sealed class SmoothFollowPlayer : Component
 
     private void FindPlayer()
     {
-        var hero = SceneObject.FindWithTag("Player");
+        var hero = SceneObject.FindWithTag(CharHelper.PlayerTag);
         player = hero?.Transform;
     }
 

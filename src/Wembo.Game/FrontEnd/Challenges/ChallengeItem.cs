@@ -16,8 +16,8 @@ namespace Wembo.Game.FrontEnd;
 /// </summary>
 public sealed class ChallengeItem : Component
 {
-    public const string BuyPopup = "ShopItemBuy";
-    public const string ComingSoonPopup = "ShopItemDescription";
+    public const string BuyPopup = BuyPrompt.BuyPopup;
+    public const string ComingSoonPopup = BuyPrompt.DescriptionPopup;
     public const string Icon = "ChallengeIcon";
 
     public const string ChallengeUnlockedKey = "ChallengeUnlocked";

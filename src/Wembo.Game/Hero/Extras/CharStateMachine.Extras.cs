@@ -11,7 +11,7 @@ public sealed partial class CharStateMachine
 {
     public const string BlobTemplate = "Prefabs/Blob";
     public const string JetpackMeterName = "JetpackMeter";
-    public const string TutorialLoaderScene = "TutorialLoader";
+    public const string TutorialLoaderScene = VantorelLoadLevel.TutorialLoaderScene;
 
     /// <summary>The blob shadow under him, or null.</summary>
     public Transform? blobT;

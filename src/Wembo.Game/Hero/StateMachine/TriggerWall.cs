@@ -6,7 +6,7 @@ namespace Wembo.Game.Hero;
 public sealed class TriggerWall : Component
 {
     private const float Lift = 1.1f;
-    public const string BoneTag = "PlayerBone";
+    public const string BoneTag = CharBuilderHelper.BoneTag;
 
     public SceneObject? player;
 

@@ -11,7 +11,7 @@ namespace Wembo.Game.Online;
 /// </summary>
 public static class OfferWallPlacementsManager
 {
-    public const string ProcessingPopup = "Processing";
+    public const string ProcessingPopup = FrontEnd.FreeSkullies.ProcessingPopup;
     public const string FirstPlacement = "app_launch_2";
     public const int RewardedVideoPoints = 500;
 

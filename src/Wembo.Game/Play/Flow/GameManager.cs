@@ -30,7 +30,7 @@ public static class GameManager
 
     public const string ResurrectOfferPopup = "ConsumingItemPopupResurrect";
     public const string BuyResurrectsPopup = "ShopItemBuyResurrects";
-    public const string NotEnoughMoneyPopup = "NotEnoughMoney";
+    public const string NotEnoughMoneyPopup = FrontEnd.BuyPrompt.NotEnoughMoneyPopup;
     public const string ResurrectPostVideoPopup = "ResurrectPostVideo";
 
     /// <summary>The mark the store's back button pops to come back to the offer.</summary>

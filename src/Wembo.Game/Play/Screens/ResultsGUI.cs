@@ -194,7 +194,7 @@ public sealed class ResultsGUI : Component
             return;
         }
 
-        GUI3DPopupManager.Instance?.ShowPopup("Processing");
+        GUI3DPopupManager.Instance?.ShowPopup(FrontEnd.FreeSkullies.ProcessingPopup);
         AdsManager.Instance?.ShowVideoAd(unit, AdPlacementType.DuplicateSkullies, OnAdShown);
     }
 

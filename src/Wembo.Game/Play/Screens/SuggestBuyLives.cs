@@ -12,7 +12,7 @@ public sealed class SuggestBuyLives : StoreSuggestion
         account.IncrementDeathCounter();
         if (account.ShowBuyLivesSuggestion())
         {
-            popups.ShowPopup("ShopItemDescription", ScreenText.Get("SuggestBuyLives_Description"), ScreenText.Get("SuggestBuyLives_Title"),
+            popups.ShowPopup(FrontEnd.BuyPrompt.DescriptionPopup, ScreenText.Get("SuggestBuyLives_Description"), ScreenText.Get("SuggestBuyLives_Title"),
                 "StoreItem_Skill_LifeSlot", OpenLifeSlots);
         }
     }

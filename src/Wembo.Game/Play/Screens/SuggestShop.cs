@@ -10,7 +10,7 @@ public sealed class SuggestShop : StoreSuggestion
     protected override void Suggest(PlayerAccount account, GUI3DPopupManager popups)
     {
         if (account.ShowShopSuggestion() && Store.Instance.CanPurchaseItems())
-            popups.ShowPopup("ShopItemDescription", ScreenText.Get("SuggestShop_Description"), ScreenText.Get("SuggestShop_Title"), "icon-store", OpenStore);
+            popups.ShowPopup(FrontEnd.BuyPrompt.DescriptionPopup, ScreenText.Get("SuggestShop_Description"), ScreenText.Get("SuggestShop_Title"), "icon-store", OpenStore);
     }
 
     private static void OpenStore(GUI3DPopupManager.PopupResult result)

@@ -26,7 +26,7 @@ public sealed class LookAtPlayerForTrailer : Component
         lastTime = Clock.RealTime;
     }
 
-    protected override void OnStart() => goPlayer = SceneObject.FindWithTag("Player");
+    protected override void OnStart() => goPlayer = SceneObject.FindWithTag(Hero.CharHelper.PlayerTag);
 
     protected override void OnFrame()
     {

@@ -6,7 +6,7 @@ public static class Levels
     private static readonly HashSet<string> withIntro = new(StringComparer.Ordinal);
 
     /// <summary>The main menu's scene.</summary>
-    public static string MainMenu => "MainMenuCommon";
+    public const string MainMenu = "MainMenuCommon";
 
     /// <summary>Marks <paramref name="scene"/> as a level whose scene holds the intro, as its content says.</summary>
     public static void OpensWithIntro(string scene) => withIntro.Add(scene);

@@ -1,5 +1,6 @@
 using Wembo.Content.Levels;
 using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Online;
 using Wembo.Game.Play;
@@ -72,7 +73,7 @@ public sealed class ChallengeOfferTests : LevelScreensField
         Account.AddMoney(20, EarnSkulliesSource.AdventureMode);
 
         GUI3DManager.Instance.Activate("GoldMedal", true, true);
-        Assert.True(Until(() => PopupName == "ShopItemDescription", Settle));
+        Assert.True(Until(() => PopupName == BuyPrompt.DescriptionPopup, Settle));
         Ticks(Settle);
         Press("Popup", "Close");
         Ticks(Settle * 2);

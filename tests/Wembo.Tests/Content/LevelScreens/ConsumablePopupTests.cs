@@ -1,5 +1,7 @@
 using Wembo.Content.Levels;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
+using Wembo.Game.Hero;
 using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
 
@@ -11,9 +13,9 @@ public sealed class ConsumablePopupTests() : LevelScreensField(LevelKind.Adventu
     private static int Count(ShopItemId id) => Store.Instance.GetItem((int)id)!.Count;
 
     [Theory]
-    [InlineData(ShopItemId.Shield, "ConsumingItemPopupProtectiveVest")]
-    [InlineData(ShopItemId.Safety_Spring, "ConsumingItemPopupSafetySpring")]
-    [InlineData(ShopItemId.Afterburner, "ConsumingItemPopupAfterBurner")]
+    [InlineData(ShopItemId.Shield, ProtectiveVestHelper.PopupName)]
+    [InlineData(ShopItemId.Safety_Spring, ActSafetySpring.PopupName)]
+    [InlineData(ShopItemId.Afterburner, EvnSuperSprint.PopupName)]
     public void A_use_is_spent_when_it_happens_and_its_notice_shows_the_count_before_and_after(ShopItemId id, string popup)
     {
         Store.Instance.AddItem((int)id, 3);
@@ -32,21 +34,21 @@ public sealed class ConsumablePopupTests() : LevelScreensField(LevelKind.Adventu
     public void A_pause_that_sweeps_the_notice_away_still_leaves_the_use_spent_and_none_is_spent_twice()
     {
         Store.Instance.AddItem((int)ShopItemId.Afterburner, 1);
-        Assert.True(ConsumingItemPopup.Spend(ShopItemId.Afterburner, "ConsumingItemPopupAfterBurner"));
+        Assert.True(ConsumingItemPopup.Spend(ShopItemId.Afterburner, EvnSuperSprint.PopupName));
         Ticks(2);
         Tap(Key.Escape);
         Assert.Equal(0f, Clock.TimeScale);
         Assert.True(Until(() => Popups.CurrentPopup == null, 120));
         Assert.Equal(0, Count(ShopItemId.Afterburner));
         // A second request while none is left spends nothing.
-        Assert.False(ConsumingItemPopup.Spend(ShopItemId.Afterburner, "ConsumingItemPopupAfterBurner"));
+        Assert.False(ConsumingItemPopup.Spend(ShopItemId.Afterburner, EvnSuperSprint.PopupName));
         Assert.Equal(0, Count(ShopItemId.Afterburner));
     }
 
     [Fact]
     public void The_HUD_shield_is_lit_while_one_will_take_the_next_blow_and_counts_the_shields_carried()
     {
-        var hud = Screen("Hud").Transform;
+        var hud = Screen(ScreenNames.Hud).Transform;
         var shield = hud.FindDeep("Shield")!.Object.GetComponent<GUI3DObject>()!;
         var count = hud.FindDeep("Shields text")!.Object.GetComponent<Wembo.Game.Gui.Text.GUI3DText>()!;
         var machine = Hero.Add<Wembo.Game.Hero.CharStateMachine>();

@@ -3,6 +3,7 @@ using Wembo.Content.LevelScreens;
 using Wembo.Content.Screens;
 using Wembo.Engine.Storage;
 using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Controls;
 using Wembo.Game.PlayerData;
@@ -35,7 +36,7 @@ public class LevelScreensField : PlayField
         Account.currentGameMode = mode;
         var loader = new SceneObject("Loader").Add<VantorelLoadLevel>();
         SceneObject.DontDestroyOnLoad(loader.Object);
-        foreach (var name in new[] { VantorelLoadLevel.ProxyScene, VantorelLoadLevel.CharCreatorScene, "MainMenuCommon" })
+        foreach (var name in new[] { VantorelLoadLevel.ProxyScene, VantorelLoadLevel.CharCreatorScene, Wembo.Game.World.Levels.MainMenu })
         {
             if (!SceneManager.IsRegistered(name))
                 SceneManager.Register(name, static () => { });
@@ -44,19 +45,19 @@ public class LevelScreensField : PlayField
         var plan = new LevelPlan(Scene, kind, Setting.Castle, 1);
         SceneManager.Register(Scene, () =>
         {
-            var boot = ScreenKit.Begin("CharCreator");
+            var boot = ScreenKit.Begin(VantorelLoadLevel.CharCreatorScene);
             var popups = boot.Popups();
             LevelPopups.Declare(popups);
             // The boot's store, with the buying popups a level's screens offer.
             if (store)
-                Wembo.Content.Shop.StoreScreens.Build(boot, popups, "Hud");
+                Wembo.Content.Shop.StoreScreens.Build(boot, popups, ScreenNames.Hud);
             LevelShell.Dress(plan);
         });
         SceneManager.Load(Scene, additive: true);
         Ticks(4);
         // The boot opens the HUD once the level is in.
         if (kind != LevelKind.Tutorial)
-            GUI3DManager.Instance.Activate("Hud", true, true);
+            GUI3DManager.Instance.Activate(ScreenNames.Hud, true, true);
         // Until the corner panels have slid in and take input.
         Ticks(90);
     }

@@ -2,6 +2,7 @@ using Wembo.Content.Levels;
 using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
+using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
 
 namespace Wembo.Tests.Content.LevelScreens;
@@ -60,7 +61,7 @@ public sealed class NextLevelOfferTests : LevelScreensField
         Press("Popup", "Ok");
         Ticks(Settle);
 
-        Assert.True(Shown("StoreGUI"));
+        Assert.True(Shown(StoreScreen.Name));
         Assert.NotEqual(VantorelLoadLevel.CharCreatorScene, VantorelLoadLevel.Instance?.GetLevel());
     }
 }

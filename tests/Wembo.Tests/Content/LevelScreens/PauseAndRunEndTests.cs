@@ -1,5 +1,6 @@
 using Wembo.Content.Levels;
 using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui.Text;
 using Wembo.Game.Gui.Transitions;
 using Wembo.Game.Hero;
@@ -23,19 +24,19 @@ public sealed class PauseAndRunEndTests : LevelScreensField
     {
         var told = new List<bool>();
         GameEventDispatcher.AddListener(OnPauseEvent.NAME, (_, e) => told.Add(((OnPauseEvent)e).Paused));
-        var corner = Screen("Hud").Transform.FindDeep("Pause")!.Object.GetComponent<GUI3DTransition>()!;
+        var corner = Screen(ScreenNames.Hud).Transform.FindDeep("Pause")!.Object.GetComponent<GUI3DTransition>()!;
         Tap(Key.Escape);
         Assert.Equal(0f, Clock.TimeScale);
         Assert.Equal([true], told);
         // The HUD's corners slide away at a standstill, then the menu takes their place.
         Assert.True(Until(() => Shown("InGameMenu"), 60));
-        Assert.False(Shown("Hud"));
+        Assert.False(Shown(ScreenNames.Hud));
         Ticks(Settle);
 
         Tap(Key.Escape);
         Assert.Equal(1f, Clock.TimeScale);
         Assert.False(Shown("InGameMenu"));
-        Assert.True(Shown("Hud"));
+        Assert.True(Shown(ScreenNames.Hud));
         Assert.Equal([true, false], told);
         Ticks(Settle);
         Assert.Equal(GUI3DTransition.States.Show, corner.CurrentState);

@@ -1,5 +1,6 @@
 using Wembo.Content.Levels;
 using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.PlayerData;
 
@@ -21,7 +22,7 @@ public sealed class SurvivalScreensTests : LevelScreensField
         Tap(Key.Escape);
         Assert.Equal(0f, Clock.TimeScale);
         Assert.True(Until(() => Shown("InGameMenuSurvival"), 60));
-        Assert.False(Shown("Hud"));
+        Assert.False(Shown(ScreenNames.Hud));
     }
 
     [Fact]
@@ -34,7 +35,7 @@ public sealed class SurvivalScreensTests : LevelScreensField
 
         Assert.False(Shown("TryAgainSurvival"));
         Assert.False(Shown("ResultsSurival"));
-        Assert.True(Shown("Hud"));
+        Assert.True(Shown(ScreenNames.Hud));
         Assert.Equal(1f, Clock.TimeScale);
     }
 }

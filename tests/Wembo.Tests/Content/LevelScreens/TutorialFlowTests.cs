@@ -1,5 +1,6 @@
 using Wembo.Content.Levels;
 using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Text;
 using Wembo.Game.Play;
@@ -20,12 +21,12 @@ public sealed class TutorialFlowTests : LevelScreensField
         // The menu's play button sends the tutorial through the loader, which the pause button asks.
         VantorelLoadLevel.Instance!.load = VantorelLoadLevel.TutorialLoaderScene;
         track = new SceneObject("Tutorial track").Add<LevelTutorialManager>();
-        GUI3DManager.Instance.Activate("Tutorial", false, false);
+        GUI3DManager.Instance.Activate(ScreenNames.Tutorial, false, false);
     }
 
-    private static string Dialog(int number) => GUI3DLocalization.Instance.GetText("Tutorial", "TutorialDialogDesktop" + number, "?");
+    private static string Dialog(int number) => GUI3DLocalization.Instance.GetText(TutorialManager.TableName, "TutorialDialogDesktop" + number, "?");
 
-    private static string Title(int number) => GUI3DLocalization.Instance.GetText("Tutorial", "TutorialTitle" + number, "?");
+    private static string Title(int number) => GUI3DLocalization.Instance.GetText(TutorialManager.TableName, "TutorialTitle" + number, "?");
 
     private string? Showing => Popups.CurrentPopup is { IsShowing: true } popup ? popup.TextField?.Text : null;
 

@@ -2,6 +2,8 @@ using Wembo.Content;
 using Wembo.Content.Characters;
 using Wembo.Content.Kit.Track;
 using Wembo.Content.Levels;
+using Wembo.Content.Levels.Castle;
+using Wembo.Content.Levels.Challenges;
 using Wembo.Content.Play;
 using Wembo.Content.Settings.Castle;
 using Wembo.Engine.Storage;
@@ -14,7 +16,7 @@ using Wembo.Game.World;
 namespace Wembo.Tests.Content.Levels;
 
 /// <summary>
-/// A level played for real: a fresh account in memory, booted through "CharCreator" onto a short castle track of
+/// A level played for real: a fresh account in memory, booted through the CharCreator scene onto a short castle track of
 /// this test's own, dressed by the level shell: coins, a checkpoint gate, a chest, the idol and a mystery box on
 /// the line, and the castle's end. The hero runs by himself; tests kill, resurrect and finish him as the game does.
 /// </summary>
@@ -25,7 +27,7 @@ public sealed class LevelRun : FreshRun
     private const string Boot = "FlowTestBoot";
 
     /// <summary>A challenge of the challenge list.</summary>
-    public const string ChallengeScene = "Challenge-Gauntlet";
+    public const string ChallengeScene = GauntletChallenge.Scene;
 
     /// <summary>Where along the track the checkpoint gate, chest, idol and box stand, in units from the start.</summary>
     public const float CheckpointZ = 30f;
@@ -36,7 +38,7 @@ public sealed class LevelRun : FreshRun
     {
         Scene = kind switch
         {
-            LevelKind.Survival => "Castle-Random",
+            LevelKind.Survival => CastleRandom.Scene,
             LevelKind.Challenge => ChallengeScene,
             _ => "Castle-FlowTest",
         };

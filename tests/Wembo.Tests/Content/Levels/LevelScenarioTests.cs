@@ -102,7 +102,7 @@ public sealed class LevelScenarioTests
             lives = a.Lives();
         });
 
-        Assert.Equal("CharCreator", GiftManager.Instance!.Object.Scene!.Name);
+        Assert.Equal(VantorelLoadLevel.CharCreatorScene, GiftManager.Instance!.Object.Scene!.Name);
         Assert.Equal(GiftManager.ExtraLifeGift, GiftManager.Instance.CurrentActiveGift?.Id);
         Assert.Equal(lives + 1, run.Props.Lives);
         Assert.False(PrefsWrapper.IsGiftActive());

@@ -1,4 +1,5 @@
 using Wembo.Content;
+using Wembo.Content.Scenes;
 using Wembo.Engine.Storage;
 using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
@@ -36,7 +37,7 @@ public sealed class MenuOffersRunTests : FreshRun
     public void The_days_sale_slides_in_shows_its_price_and_a_short_balance_leads_to_the_store_and_back()
     {
         Boot();
-        var sale = Transition("MainMenu", "SaleButton");
+        var sale = Transition(ScreenNames.MainMenu, "SaleButton");
         Assert.False(sale.Enabled);
         Assert.Equal(GUI3DTransition.States.Hide, sale.CurrentState);
 
@@ -45,7 +46,7 @@ public sealed class MenuOffersRunTests : FreshRun
         Store.Instance.RefreshItems();
         Assert.True(Until(() => sale.CurrentState == GUI3DTransition.States.Show, 120));
 
-        Click("MainMenu", "SaleButton");
+        Click(ScreenNames.MainMenu, "SaleButton");
         Assert.True(Until(() => Popups.CurrentPopupName() == BuyPrompt.SalePopup, 60));
         var offer = (DailyOfferPopup)Popups.CurrentPopup!;
         var jumper = Store.Instance.GetItem((int)ShopItemId.Jumper_Wembo)!;
@@ -63,14 +64,14 @@ public sealed class MenuOffersRunTests : FreshRun
         Assert.True(Until(() => GUI3DManager.Instance.IsActive(StoreNavigation.StoreScreen), 240));
         Tick(60);
         Click(StoreNavigation.StoreScreen, "Back");
-        Assert.True(Until(() => GUI3DManager.Instance.IsActive("MainMenu"), 240));
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive(ScreenNames.MainMenu), 240));
         Assert.True(SceneParamsManager.Instance.IsEmpty);
 
         // On the next visit the panel asks for the current sale, which announces none in this edition: it stays out.
         VantorelLoadLevel.Instance!.LoadLevel(Wembo.Game.World.Levels.MainMenu);
         Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Exists
-            && Wembo.Playtest.MenuDriver.Find("MainMenu", "SaleButton")?.GetPanel()?.GetComponent<GUI3DTransition>() is { } again && again != sale, 600));
-        sale = Transition("MainMenu", "SaleButton");
+            && Wembo.Playtest.MenuDriver.Find(ScreenNames.MainMenu, "SaleButton")?.GetPanel()?.GetComponent<GUI3DTransition>() is { } again && again != sale, 600));
+        sale = Transition(ScreenNames.MainMenu, "SaleButton");
         Tick(120);
         Assert.NotEqual(GUI3DTransition.States.Show, sale.CurrentState);
         Assert.Empty(Errors);
@@ -80,22 +81,22 @@ public sealed class MenuOffersRunTests : FreshRun
     public void The_challenges_list_every_challenge_and_escape_goes_from_the_cards_to_the_list_to_the_menu()
     {
         Boot();
-        Click("MainMenu", "Challenges");
-        Assert.True(Until(() => SceneManager.ActiveScene?.Name == "SelectChallenge" && GUI3DManager.Exists && GUI3DManager.Instance.IsActive("Challenges"), 600));
+        Click(ScreenNames.MainMenu, "Challenges");
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == ChallengesScene.Name && GUI3DManager.Exists && GUI3DManager.Instance.IsActive(ChallengesScene.ChallengesScreen), 600));
         var rows = SceneObject.FindObjectsOfType<ChallengeItem>(includeInactive: true);
         Assert.Equal(ItemsLoader.Load<ChallengeItemInfo>("Shop/challengesList")!.Length, rows.Count);
         Tick(60);
 
-        Click("Challenges", "Cards");
-        Assert.True(Until(() => GUI3DManager.Instance.IsActive("Collectables"), 120));
+        Click(ChallengesScene.ChallengesScreen, "Cards");
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive(ChallengesScene.CollectablesScreen), 120));
         Assert.Equal(rows.Count, SceneObject.FindObjectsOfType<CollectableItem>(includeInactive: true).Count);
         Tick(60);
         Press(Key.Escape);
-        Assert.True(Until(() => GUI3DManager.Instance.IsActive("Challenges"), 120));
-        Assert.Equal("SelectChallenge", SceneManager.ActiveScene?.Name);
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive(ChallengesScene.ChallengesScreen), 120));
+        Assert.Equal(ChallengesScene.Name, SceneManager.ActiveScene?.Name);
         Tick(60);
         Press(Key.Escape);
-        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Instance.IsActive("MainMenu"), 600));
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Instance.IsActive(ScreenNames.MainMenu), 600));
         Assert.Empty(Errors);
     }
 
@@ -104,8 +105,8 @@ public sealed class MenuOffersRunTests : FreshRun
     {
         Boot();
         PlayerAccount.Instance!.SetMoney(1000);
-        Click("MainMenu", "Challenges");
-        Assert.True(Until(() => SceneManager.ActiveScene?.Name == "SelectChallenge" && GUI3DManager.Exists && GUI3DManager.Instance.IsActive("Challenges"), 600));
+        Click(ScreenNames.MainMenu, "Challenges");
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == ChallengesScene.Name && GUI3DManager.Exists && GUI3DManager.Instance.IsActive(ChallengesScene.ChallengesScreen), 600));
         Tick(60);
         var row = SceneObject.FindObjectOfType<ChallengeItem>()!;
         Assert.True(row.disabled);
@@ -125,15 +126,15 @@ public sealed class MenuOffersRunTests : FreshRun
     public void The_challenge_list_is_drawn_two_pixels_a_unit_and_follows_the_pointer_pixel_for_pixel()
     {
         Boot();
-        Click("MainMenu", "Challenges");
-        Assert.True(Until(() => SceneManager.ActiveScene?.Name == "SelectChallenge" && GUI3DManager.Exists && GUI3DManager.Instance.IsActive("Challenges"), 600));
+        Click(ScreenNames.MainMenu, "Challenges");
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == ChallengesScene.Name && GUI3DManager.Exists && GUI3DManager.Instance.IsActive(ChallengesScene.ChallengesScreen), 600));
         Tick(60);
-        Assert.Equal(192f, GUI3DManager.Instance.GetGUI3DByName("Challenges")!.GUICamera!.OrthographicSize);
+        Assert.Equal(192f, GUI3DManager.Instance.GetGUI3DByName(ChallengesScene.ChallengesScreen)!.GUICamera!.OrthographicSize);
 
         // The thumb moves on the screen as far as the pointer that drags it, and the rows scroll up after it.
         var list = SceneObject.FindObjectOfType<GUI3DListSlider>()!;
         var top = list.Transform.LocalPosition.Y;
-        var thumb = Wembo.Playtest.MenuDriver.Find("Challenges", "Rows thumb")!;
+        var thumb = Wembo.Playtest.MenuDriver.Find(ChallengesScene.ChallengesScreen, "Rows thumb")!;
         Assert.Equal(-30f, Dragged(thumb, -30f), 1f);
         Assert.True(list.Transform.LocalPosition.Y > top);
         Assert.Empty(Errors);
@@ -169,8 +170,8 @@ public sealed class MenuOffersRunTests : FreshRun
     public void A_challenge_the_money_cannot_pay_opens_the_store_over_the_challenges_still_drawn_behind()
     {
         Boot();
-        Click("MainMenu", "Challenges");
-        Assert.True(Until(() => SceneManager.ActiveScene?.Name == "SelectChallenge" && GUI3DManager.Exists && GUI3DManager.Instance.IsActive("Challenges"), 600));
+        Click(ScreenNames.MainMenu, "Challenges");
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == ChallengesScene.Name && GUI3DManager.Exists && GUI3DManager.Instance.IsActive(ChallengesScene.ChallengesScreen), 600));
         Tick(60);
         var row = SceneObject.FindObjectOfType<ChallengeItem>()!;
 
@@ -182,7 +183,7 @@ public sealed class MenuOffersRunTests : FreshRun
         Tick(40);
         Click(BuyPrompt.NotEnoughMoneyPopup, "Ok");
         Assert.True(Until(() => GUI3DManager.Instance.IsActive(StoreNavigation.StoreScreen), 240));
-        var challenges = GUI3DManager.Instance.GetGUI3DByName("Challenges")!;
+        var challenges = GUI3DManager.Instance.GetGUI3DByName(ChallengesScene.ChallengesScreen)!;
         Assert.True(challenges.Visible && !challenges.CheckEvents);
         Assert.True(SceneParamsManager.Instance.IsEmpty);
         Assert.Empty(Errors);
@@ -196,10 +197,10 @@ public sealed class MenuOffersRunTests : FreshRun
         // The road a player walks to a chapter's own screen: Play, the summary's chapter, the castle, its first level.
         foreach (var (screen, button, next) in new[]
         {
-            ("MainMenu", "Play", "Preferences"),
-            ("Preferences", "ChangeLevel", "SelectChapterAdventure"),
-            ("SelectChapterAdventure", "Card", "SelectLevelEx"),
-            ("SelectLevelEx", "Level 1", "SelectChapterAdventureEx"),
+            (ScreenNames.MainMenu, "Play", ScreenNames.Preferences),
+            (ScreenNames.Preferences, "ChangeLevel", ScreenNames.OlderAdventureChapters),
+            (ScreenNames.OlderAdventureChapters, "Card", ScreenNames.Levels),
+            (ScreenNames.Levels, "Level 1", ScreenNames.AdventureChapters),
         })
         {
             Click(screen, button);
@@ -207,7 +208,7 @@ public sealed class MenuOffersRunTests : FreshRun
             Tick(60);
         }
 
-        Click("SelectChapterAdventureEx", "Avatars");
+        Click(ScreenNames.AdventureChapters, "Avatars");
         Assert.True(Until(() => GUI3DManager.Instance.IsActive(SelectAvatarEx.ScreenName), 120));
         Tick(60);
 
@@ -226,7 +227,7 @@ public sealed class MenuOffersRunTests : FreshRun
         // The bought card is now an owned one, and Escape leads back to the chapter screen.
         Assert.Contains(SceneObject.FindObjectsOfType<AvatarItem>(), a => a.Item?.Id == (int)ShopItemId.Jumper_Wembo);
         Press(Key.Escape);
-        Assert.True(Until(() => GUI3DManager.Instance.IsActive("SelectChapterAdventureEx"), 120));
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive(ScreenNames.AdventureChapters), 120));
         Assert.Empty(Errors);
     }
 
@@ -255,13 +256,13 @@ public sealed class MenuOffersRunTests : FreshRun
     public void The_plus_on_the_skullies_slides_in_the_free_offer_and_its_close_button_puts_it_away()
     {
         Boot();
-        var offer = Transition("MainMenu", "Watch free");
+        var offer = Transition(ScreenNames.MainMenu, "Watch free");
         Assert.Equal(GUI3DTransition.States.Hide, offer.CurrentState);
-        Click("MainMenu", "More");
+        Click(ScreenNames.MainMenu, "More");
         Assert.True(Until(() => offer.CurrentState == GUI3DTransition.States.Show, 120));
         // The ad card stands ready on the desktop, so the offer shows its button rather than its stand-by.
-        Assert.True(Wembo.Playtest.MenuDriver.Find("MainMenu", "Watch free")!.Object.ActiveInHierarchy);
-        Click("MainMenu", "Close");
+        Assert.True(Wembo.Playtest.MenuDriver.Find(ScreenNames.MainMenu, "Watch free")!.Object.ActiveInHierarchy);
+        Click(ScreenNames.MainMenu, "Close");
         Assert.True(Until(() => offer.CurrentState == GUI3DTransition.States.Hide, 120));
         Assert.Empty(Errors);
     }
@@ -273,11 +274,11 @@ public sealed class MenuOffersRunTests : FreshRun
         PlayerAccount.Instance!.SetMoney(9999);
         SalesManager.Instance!.OnGetOfferRes(true, Clock.UtcNow, 30, (int)ShopItemId.Jumper_Wembo);
         Store.Instance.RefreshItems();
-        var sale = Transition("MainMenu", "SaleButton");
+        var sale = Transition(ScreenNames.MainMenu, "SaleButton");
         Assert.True(Until(() => sale.CurrentState == GUI3DTransition.States.Show, 120));
         Tick(30);
 
-        var menu = GUI3DManager.Instance.GetGUI3DByName("MainMenu")!;
+        var menu = GUI3DManager.Instance.GetGUI3DByName(ScreenNames.MainMenu)!;
         float X(Component c) => c.Transform.Position.X - menu.Transform.Position.X;
         (float Left, float Right) Edges(GUI3DPanel p) => (X(p) - (p.BoxSize.X / 2f), X(p) + (p.BoxSize.X / 2f));
         // A left-set text's object stands at the left edge of its box.
@@ -285,14 +286,14 @@ public sealed class MenuOffersRunTests : FreshRun
         Assert.Equal("9,999", sum.GetVisibleText());
         var sumLeft = X(sum);
         var platePanel = sum.Object.GetComponentInParent<GUI3DPanel>()!;
-        var plus = (GUI3DButton)Wembo.Playtest.MenuDriver.Find("MainMenu", "More")!;
+        var plus = (GUI3DButton)Wembo.Playtest.MenuDriver.Find(ScreenNames.MainMenu, "More")!;
         var coin = platePanel.Transform.FindDeep("Coin")!.Object.GetComponent<GUI3DObject>()!;
         var plate = Edges(platePanel);
         Assert.True(sumLeft + sum.TextWidth < X(plus) - (plus.ObjectSize.X / 2f), $"the sum ends at {sumLeft + sum.TextWidth}, the + starts at {X(plus) - (plus.ObjectSize.X / 2f)}");
         Assert.InRange(X(coin) - (coin.ObjectSize.X / 2f), plate.Left + 8f, sumLeft - coin.ObjectSize.X);
 
         var logo = Edges(menu.Transform.FindDeep("Logo")!.Object.GetComponent<GUI3DPanel>()!);
-        var deal = Edges(Wembo.Playtest.MenuDriver.Find("MainMenu", "SaleButton")!.GetPanel()!);
+        var deal = Edges(Wembo.Playtest.MenuDriver.Find(ScreenNames.MainMenu, "SaleButton")!.GetPanel()!);
         Assert.True(plate.Left - logo.Right >= Wembo.Content.Screens.ScreenKit.Spacing, $"{plate.Left - logo.Right} from the logo");
         Assert.True(deal.Left - plate.Right >= Wembo.Content.Screens.ScreenKit.Spacing, $"{deal.Left - plate.Right} from the sale");
         Assert.Empty(Errors);
@@ -309,10 +310,10 @@ public sealed class MenuOffersRunTests : FreshRun
         {
             // A phone's menu answers touches, not the mouse; the screen is opened as its button would.
             Boot();
-            GUI3DManager.Instance.Activate("Settings", true, true);
+            GUI3DManager.Instance.Activate(ScreenNames.Settings, true, true);
             Tick(90);
 
-            var panel = GUI3DManager.Instance.GetGUI3DByName("Settings")!.Transform.Find("Settings")!;
+            var panel = GUI3DManager.Instance.GetGUI3DByName(ScreenNames.Settings)!.Transform.Find("Settings")!;
             var music = panel.Find("Music text")!;
             var box = panel.Find("OwnMusic");
             Assert.Equal(own, box.IsLive());
@@ -343,18 +344,18 @@ public sealed class MenuOffersRunTests : FreshRun
     public void The_settings_come_in_only_once_the_menu_has_slid_away()
     {
         Boot();
-        var menu = Transition("MainMenu", "Settings");
-        Click("MainMenu", "Settings");
+        var menu = Transition(ScreenNames.MainMenu, "Settings");
+        Click(ScreenNames.MainMenu, "Settings");
         Assert.Equal(GUI3DTransition.States.Outro, menu.CurrentState);
-        Assert.False(GUI3DManager.Instance.IsActive("Settings"));
-        Assert.True(Until(() => GUI3DManager.Instance.IsActive("Settings"), 120));
-        Assert.False(GUI3DManager.Instance.IsActive("MainMenu"));
+        Assert.False(GUI3DManager.Instance.IsActive(ScreenNames.Settings));
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive(ScreenNames.Settings), 120));
+        Assert.False(GUI3DManager.Instance.IsActive(ScreenNames.MainMenu));
 
         // Gore is one of two dots: choosing "No gore" switches it off, choosing it again on, and a second click on
         // the chosen dot changes nothing.
         Tick(90);
-        var gore = (GUI3DCheckbox)Wembo.Playtest.MenuDriver.Find("Settings", "Gore")!;
-        var none = (GUI3DCheckbox)Wembo.Playtest.MenuDriver.Find("Settings", "NoGore")!;
+        var gore = (GUI3DCheckbox)Wembo.Playtest.MenuDriver.Find(ScreenNames.Settings, "Gore")!;
+        var none = (GUI3DCheckbox)Wembo.Playtest.MenuDriver.Find(ScreenNames.Settings, "NoGore")!;
         Assert.True(ConfigParams.useGore);
         Assert.Equal((true, false), (gore.Checked, none.Checked));
         ClickAt(none);
@@ -409,8 +410,8 @@ public sealed class MenuOffersRunTests : FreshRun
     private void Boot()
     {
         SceneManager.Load(WemboContent.FirstScene);
-        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Instance.IsActive("MainMenu"), 600));
-        Assert.True(Until(() => Transition("MainMenu", "Play").CurrentState == GUI3DTransition.States.Expanded, 600));
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Instance.IsActive(ScreenNames.MainMenu), 600));
+        Assert.True(Until(() => Transition(ScreenNames.MainMenu, "Play").CurrentState == GUI3DTransition.States.Expanded, 600));
     }
 
     private static GUI3DTransition Transition(string screen, string button) =>

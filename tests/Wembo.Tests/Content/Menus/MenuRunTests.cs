@@ -1,4 +1,6 @@
 using Wembo.Content;
+using Wembo.Content.Levels.Castle;
+using Wembo.Content.Levels.Caves;
 using Wembo.Engine.Storage;
 using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
@@ -39,7 +41,7 @@ public sealed class MenuRunTests : FreshRun
         if (mark != null)
             SceneParamsManager.Instance.Push(mark);
         SceneManager.Load(WemboContent.FirstScene);
-        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Instance.IsActive(mark ?? "MainMenu"), 600));
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Instance.IsActive(mark ?? ScreenNames.MainMenu), 600));
         if (mark != null)
         {
             Tick(40);
@@ -47,7 +49,7 @@ public sealed class MenuRunTests : FreshRun
         }
 
         // The menu's panel has slid all the way in.
-        Assert.True(Until(() => Wembo.Playtest.MenuDriver.Find("MainMenu", "Play")?.GetPanel()?.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()?.CurrentState
+        Assert.True(Until(() => Wembo.Playtest.MenuDriver.Find(ScreenNames.MainMenu, "Play")?.GetPanel()?.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()?.CurrentState
             == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Expanded, 600));
     }
 
@@ -62,7 +64,7 @@ public sealed class MenuRunTests : FreshRun
         Assert.InRange(Clock.TickCount, 16, 17);
         // Start-up asked for the game's frame rate and for the screen to stay awake.
         Assert.Equal((60, true), (Screen.TargetFrameRate, Screen.NeverSleep));
-        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Instance.IsActive("MainMenu"), 600));
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Instance.IsActive(ScreenNames.MainMenu), 600));
         var account = PlayerAccount.Instance!;
         Assert.False(account.UnlockLevels);
         Assert.False(account.IsLevelUnlocked(2));
@@ -75,10 +77,10 @@ public sealed class MenuRunTests : FreshRun
     public void PlayPressedAgainWhileTheTutorialQuestionShowsDoesNothing()
     {
         Boot();
-        Click("MainMenu", "Play");
-        Assert.True(Until(() => GUI3DManager.Instance.IsActive("Preferences"), 120));
+        Click(ScreenNames.MainMenu, "Play");
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive(ScreenNames.Preferences), 120));
         Tick(40);
-        Click("Preferences", "Play");
+        Click(ScreenNames.Preferences, "Play");
         Assert.True(Until(() => Popups.CurrentPopupName() == PlayButton.TutorialPopup, 120));
         var play = SceneObject.FindObjectOfType<PlayButton>()!;
         play.OnRelease(null);
@@ -103,7 +105,7 @@ public sealed class MenuRunTests : FreshRun
         Press(Key.Escape);
         Assert.True(Until(() => Popups.CurrentPopupName().Length == 0, 120));
         Tick(30);
-        Assert.True(GUI3DManager.Instance.IsActive("MainMenu"));
+        Assert.True(GUI3DManager.Instance.IsActive(ScreenNames.MainMenu));
         Assert.False(Runtime.QuitRequested);
 
         Press(Key.Escape);
@@ -123,7 +125,7 @@ public sealed class MenuRunTests : FreshRun
         if (open == "Escape")
             Press(Key.Escape);
         else
-            Click("MainMenu", open);
+            Click(ScreenNames.MainMenu, open);
         Assert.True(Until(() => Popups.CurrentPopupName() == popup, 60));
         Tick(30);
         var shown = Popups.CurrentPopup!;
@@ -136,18 +138,18 @@ public sealed class MenuRunTests : FreshRun
     }
 
     [Theory]
-    [InlineData("MainMenuCommon", "MainMenu")]
-    [InlineData("SelectLevelEx", "SelectLevelEx")]
+    [InlineData(Wembo.Game.World.Levels.MainMenu, ScreenNames.MainMenu)]
+    [InlineData(ScreenNames.Levels, ScreenNames.Levels)]
     public void TheMenuOpensOnTheReturnMarkOrOnItsFirstScreenWhenTheMarkIsNoScreen(string mark, string shown)
     {
         Boot();
-        SceneParamsManager.Instance.Push("SelectAvatarEx");
+        SceneParamsManager.Instance.Push(SelectAvatarEx.ScreenName);
         SceneParamsManager.Instance.Push(mark);
         var before = SceneObject.FindObjectOfType<CheckParams>();
         VantorelLoadLevel.Instance!.LoadLevel(Wembo.Game.World.Levels.MainMenu);
         Assert.True(Until(() => SceneObject.FindObjectOfType<CheckParams>() is { Opened.Length: > 0 } entry && entry != before, 600));
         Assert.Equal(shown, SceneObject.FindObjectOfType<CheckParams>()!.Opened);
-        Assert.Equal("SelectAvatarEx", SceneParamsManager.Instance.Pop());
+        Assert.Equal(SelectAvatarEx.ScreenName, SceneParamsManager.Instance.Pop());
     }
 
     [Fact]
@@ -169,15 +171,15 @@ public sealed class MenuRunTests : FreshRun
     [Fact]
     public void ALockedDifficultyTheMoneyCannotPayStaysLocked()
     {
-        Boot("SelectChapterSurvivalEx");
+        Boot(ScreenNames.SurvivalChapters);
         PlayerAccount.Instance!.ChangeGameMode(PlayerAccount.GameMode.Survival);
-        Click("SelectChapterSurvivalEx", "ChangeDifficulty");
-        Assert.True(Until(() => GUI3DManager.Instance.IsActive("SelectDifficultyEx"), 120));
+        Click(ScreenNames.SurvivalChapters, "ChangeDifficulty");
+        Assert.True(Until(() => GUI3DManager.Instance.IsActive(ScreenNames.Difficulties), 120));
         // A locked difficulty does none of its button's own actions; an open one does.
-        Assert.True(((GUI3DButton)Wembo.Playtest.MenuDriver.Find("SelectDifficultyEx", "Hard")!).CancelActions);
-        Assert.False(((GUI3DButton)Wembo.Playtest.MenuDriver.Find("SelectDifficultyEx", "Easy")!).CancelActions);
+        Assert.True(((GUI3DButton)Wembo.Playtest.MenuDriver.Find(ScreenNames.Difficulties, "Hard")!).CancelActions);
+        Assert.False(((GUI3DButton)Wembo.Playtest.MenuDriver.Find(ScreenNames.Difficulties, "Easy")!).CancelActions);
         Tick(40);
-        Click("SelectDifficultyEx", "Hard");
+        Click(ScreenNames.Difficulties, "Hard");
         Assert.True(Until(() => Popups.CurrentPopupName() == SelectDifficultyButtonSelectScreen.UnlockPopup, 60));
         Tick(40);
         Click(SelectDifficultyButtonSelectScreen.UnlockPopup, "Ok");
@@ -190,7 +192,7 @@ public sealed class MenuRunTests : FreshRun
     public void TheAwardsListHasARowForEachAwardGreenOnceEarnedAndScoresSaysTheyAreComing()
     {
         Boot();
-        Click("MainMenu", "Scores");
+        Click(ScreenNames.MainMenu, "Scores");
         Assert.True(Until(() => Popups.CurrentPopupName() == LeaderboardButton.Popup, 60));
         Tick(40);
         Click(LeaderboardButton.Popup, "Ok");
@@ -204,17 +206,17 @@ public sealed class MenuRunTests : FreshRun
                 said.Add(message);
         }
         Log.AddSink(Hear);
-        Click("MainMenu", "Awards");
+        Click(ScreenNames.MainMenu, "Awards");
         // The button goes dead at once, so a second click cannot start a second load.
-        Assert.False(Wembo.Playtest.MenuDriver.Find("MainMenu", "Awards")!.CheckEvents);
-        Assert.True(Until(() => SceneManager.ActiveScene?.Name == AchievementsButton.Scene && GUI3DManager.Instance.IsActive("Achievements"), 600));
+        Assert.False(Wembo.Playtest.MenuDriver.Find(ScreenNames.MainMenu, "Awards")!.CheckEvents);
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == AchievementsButton.Scene && GUI3DManager.Instance.IsActive(AchievementsButton.Scene), 600));
         var rows = SceneObject.FindObjectsOfType<AchievementItem>(includeInactive: true);
         Assert.Equal(ItemsLoader.Load<AchievementItemInfo>(Wembo.Content.Scenes.ExtrasScenes.AchievementList)!.Length, rows.Count);
         var earned = Assert.Single(rows, r => r.Earned);
         Assert.Equal("closecall1", earned.ItemInfo!.AchievementId);
 
         Tick(60);
-        Click("Achievements", "Row 4000");
+        Click(AchievementsButton.Scene, "Row 4000");
         Assert.True(Until(() => Popups.CurrentPopupName() == AchievementItem.Popup, 60));
         Log.RemoveSink(Hear);
         // The list says which rows it found earned, and the row says whose description it shows.
@@ -226,13 +228,13 @@ public sealed class MenuRunTests : FreshRun
     [Fact]
     public void ALockedLevelClickedSaysWhichLevelOpensItAndChoosesNothing()
     {
-        Boot("SelectLevelEx");
-        Click("SelectLevelEx", "Level 4");
+        Boot(ScreenNames.Levels);
+        Click(ScreenNames.Levels, "Level 4");
         Assert.True(Until(() => Popups.CurrentPopupName() == SelectLevelButton.LockedPopup, 60));
         Assert.Equal("Locked", Popups.CurrentPopup!.Title!.GetVisibleText());
         Assert.Equal("Finish level 3 and this one opens.", Popups.CurrentPopup.TextField!.GetVisibleText());
         Assert.Equal(1, PlayerAccount.Instance!.CurrentLevelNum);
-        Assert.True(GUI3DManager.Instance.IsActive("SelectLevelEx"));
+        Assert.True(GUI3DManager.Instance.IsActive(ScreenNames.Levels));
         Assert.Empty(Errors);
     }
 
@@ -271,7 +273,7 @@ public sealed class MenuRunTests : FreshRun
         Runtime.Platform = platform;
         ConfigParams.fullScreen = true;
         Boot();
-        Click("MainMenu", "Settings");
+        Click(ScreenNames.MainMenu, "Settings");
         Assert.True(Until(() => GUI3DManager.Instance.IsActive(Wembo.Content.Menus.SettingsScreen.Name), 300));
         Tick(60);
 
@@ -289,9 +291,9 @@ public sealed class MenuRunTests : FreshRun
     /// <summary>Only the castle's first level holds the intro: Play on any other opens it straight on the HUD, with
     /// the run's clock going, and leaves no request for an intro behind; the first level still plays it.</summary>
     [Theory]
-    [InlineData("Castle-Level2", false)]
-    [InlineData("Caves-Level1", false)]
-    [InlineData("Castle-Level1", true)]
+    [InlineData(CastleLevel2.Scene, false)]
+    [InlineData(CavesLevel1.Scene, false)]
+    [InlineData(CastleLevel1.Scene, true)]
     public void Play_opens_the_intro_in_the_first_adventure_level_only(string level, bool intro)
     {
         Boot();
@@ -308,7 +310,7 @@ public sealed class MenuRunTests : FreshRun
         }
 
         Assert.False(SceneParamsManager.Instance.GetBool(PlayButton.LaunchCinematic, false));
-        Assert.True(Until(() => GUI3DManager.Instance.GetGUI3DByName("Hud") is { Visible: true }, 300));
+        Assert.True(Until(() => GUI3DManager.Instance.GetGUI3DByName(ScreenNames.Hud) is { Visible: true }, 300));
         Assert.True(Until(() => Wembo.Game.Play.TimerManager.Instance?.IsCounting == true, 300));
         Assert.Empty(Errors);
     }
@@ -321,7 +323,7 @@ public sealed class MenuRunTests : FreshRun
     {
         Runtime.Platform = platform;
         Boot();
-        Click("MainMenu", "Settings");
+        Click(ScreenNames.MainMenu, "Settings");
         Assert.True(Until(() => GUI3DManager.Instance.IsActive(Wembo.Content.Menus.SettingsScreen.Name), 300));
         Tick(60);
         bool Shown(string name) => Wembo.Playtest.MenuDriver.Find(Wembo.Content.Menus.SettingsScreen.Name, name) is GUI3DCheckbox { CreateOwnMesh: true } box

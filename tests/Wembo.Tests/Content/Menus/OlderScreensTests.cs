@@ -1,4 +1,5 @@
 using Wembo.Content;
+using Wembo.Content.Levels.Castle;
 using Wembo.Content.Menus;
 using Wembo.Engine.Storage;
 using Wembo.Game.Framework;
@@ -114,7 +115,7 @@ public sealed class OlderScreensTests : FreshRun
         Click(OlderSelectionScreens.Difficulties, "Easy");
         Assert.True(Until(() => GUI3DManager.Instance.IsActive(SelectionScreens.SurvivalChapters), 120));
         Assert.Equal(1, account.CurrentLevelNum);
-        Assert.Equal("Castle-Random", account.CurrentLevel);
+        Assert.Equal(CastleRandom.Scene, account.CurrentLevel);
     }
 
     [Fact]

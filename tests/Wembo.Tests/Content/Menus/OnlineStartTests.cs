@@ -2,6 +2,7 @@ using System.Text;
 using Wembo.Content;
 using Wembo.Engine.Storage;
 using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Online;
 using Wembo.Game.PlayerData;
@@ -57,7 +58,7 @@ public sealed class OnlineStartTests : FreshRun
             ? GameSettings.Parse(Encoding.UTF8.GetBytes($$"""{"mainHost": "{{server.Host}}", "cloudHost": "{{server.Host}}"}"""), "settings.json")
             : GameSettings.Empty;
         SceneManager.Load(WemboContent.FirstScene);
-        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Instance.IsActive("MainMenu"), 2000));
+        Assert.True(Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu && GUI3DManager.Instance.IsActive(ScreenNames.MainMenu), 2000));
         var popups = GUI3DPopupManager.Instance!;
         var shown = Until(() => popups.CurrentPopupName() == HouseAdOnMenu.AdPopup || CloseOther(popups), 2000);
 

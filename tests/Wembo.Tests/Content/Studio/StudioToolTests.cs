@@ -1,5 +1,7 @@
+using Wembo.Content.Levels.Castle;
 using Wembo.Engine.Storage;
 using Wembo.Game.FrontEnd;
+using Wembo.Game.Hero;
 using Wembo.Game.Play;
 
 namespace Wembo.Tests.Content.Studio;
@@ -26,7 +28,7 @@ public sealed class StudioToolTests : FreshRun
     {
         var placer = new SceneObject(PickupPlacer.PICKUP_PLACER_NAME).Add<PickupPlacer>(p =>
         {
-            p.levelName = "Castle-Level1";
+            p.levelName = CastleLevel1.Scene;
             p.pathsFolder = folder;
         });
         Runtime.Tick();
@@ -36,7 +38,7 @@ public sealed class StudioToolTests : FreshRun
     [Fact]
     public void A_route_recorded_for_three_seconds_keeps_a_point_each_half_second_and_reads_back()
     {
-        var hero = new SceneObject("Wembo") { Tag = "Player" };
+        var hero = new SceneObject("Wembo") { Tag = CharHelper.PlayerTag };
         var placer = Placer();
         hero.Transform.Position = new Vector3(0.5f, 0f, 0f);
         placer.Record(0f, toggle: true);
@@ -93,7 +95,7 @@ public sealed class StudioToolTests : FreshRun
     [Fact]
     public void The_dramatic_zoom_freezes_the_game_holds_two_real_seconds_and_lets_it_run()
     {
-        new SceneObject("Wembo") { Tag = "Player" }.Transform.Position = new Vector3(0f, 0f, 10f);
+        new SceneObject("Wembo") { Tag = CharHelper.PlayerTag }.Transform.Position = new Vector3(0f, 0f, 10f);
         var eye = new SceneObject("Zoom");
         var camera = eye.Add<Camera>();
         var zoom = eye.Add<LookAtPlayerForTrailer>();

@@ -1,5 +1,6 @@
 using Wembo.Content;
 using Wembo.Content.Traps;
+using Wembo.Game.PlayerData;
 using Wembo.Game.World;
 using Wembo.Game.World.Traps;
 
@@ -40,20 +41,20 @@ public sealed class PlacedTemplateTests : IDisposable
     {
         var data = new TheoryData<string, string, string, int>();
         foreach (var (path, _, _, _) in SpikeAndMachineTemplates.All)
-            data.Add(path, "Trap", Traps, MostTrapDraws);
+            data.Add(path, Tag.TAG_TRAP, Traps, MostTrapDraws);
         string[] devices =
         [
-            ObstacleTemplates.Barrel, "Trap", ObstacleTemplates.BarrelTrigger, "Trap", ObstacleTemplates.Rock, "Trap",
-            ObstacleTemplates.RockTrigger, "Trap", ObstacleTemplates.Stalactite, "Trap", ObstacleTemplates.StalactiteTrigger, "Trap",
-            ObstacleTemplates.HayCart, "Trap", ObstacleTemplates.CondemnedBoards, "Trap", ObstacleTemplates.IronGate, "Trap",
-            BoosterTemplates.Accelerator, "Trap", BoosterTemplates.AerealAccelerator, "AerealAccelerator",
-            BoosterTemplates.WingsActivator, "Trap", BoosterTemplates.Bouncer, "Bouncer", BoosterTemplates.Catapult, "Trap",
-            BoosterTemplates.Teleporter, "Trap", BoosterTemplates.Portal, "Trap", BoosterTemplates.Plank, "Platform",
-            BoosterTemplates.Stick, "Platform", BoosterTemplates.Armor, "Trap", BoosterTemplates.MoveablePlatform, "Platform",
-            BoosterTemplates.VerticalCaveTrigger, "Trap", BoosterTemplates.FallTrigger, Untagged, FireTemplates.FlameWall, "Trap",
-            FireTemplates.IceFlameWall, "Trap", FireTemplates.FireBlower, "Trap", FireTemplates.DragonHead, "Trap",
-            FireTemplates.FireBall, "Trap", FireTemplates.Ballista, "Trap", CritterTemplates.Pigeon, "Decoration",
-            CritterTemplates.Skeleton, "Decoration", CritterTemplates.Moon, Untagged, "Extras/IceBlock", Untagged,
+            ObstacleTemplates.Barrel, Tag.TAG_TRAP, ObstacleTemplates.BarrelTrigger, Tag.TAG_TRAP, ObstacleTemplates.Rock, Tag.TAG_TRAP,
+            ObstacleTemplates.RockTrigger, Tag.TAG_TRAP, ObstacleTemplates.Stalactite, Tag.TAG_TRAP, ObstacleTemplates.StalactiteTrigger, Tag.TAG_TRAP,
+            ObstacleTemplates.HayCart, Tag.TAG_TRAP, ObstacleTemplates.CondemnedBoards, Tag.TAG_TRAP, ObstacleTemplates.IronGate, Tag.TAG_TRAP,
+            BoosterTemplates.Accelerator, Tag.TAG_TRAP, BoosterTemplates.AerealAccelerator, Tag.TAG_AEREAL_ACCELERATOR,
+            BoosterTemplates.WingsActivator, Tag.TAG_TRAP, BoosterTemplates.Bouncer, "Bouncer", BoosterTemplates.Catapult, Tag.TAG_TRAP,
+            BoosterTemplates.Teleporter, Tag.TAG_TRAP, BoosterTemplates.Portal, Tag.TAG_TRAP, BoosterTemplates.Plank, Tag.TAG_PLATFORM,
+            BoosterTemplates.Stick, Tag.TAG_PLATFORM, BoosterTemplates.Armor, Tag.TAG_TRAP, BoosterTemplates.MoveablePlatform, Tag.TAG_PLATFORM,
+            BoosterTemplates.VerticalCaveTrigger, Tag.TAG_TRAP, BoosterTemplates.FallTrigger, Untagged, FireTemplates.FlameWall, Tag.TAG_TRAP,
+            FireTemplates.IceFlameWall, Tag.TAG_TRAP, FireTemplates.FireBlower, Tag.TAG_TRAP, FireTemplates.DragonHead, Tag.TAG_TRAP,
+            FireTemplates.FireBall, Tag.TAG_TRAP, FireTemplates.Ballista, Tag.TAG_TRAP, CritterTemplates.Pigeon, Tag.TAG_DECORATION,
+            CritterTemplates.Skeleton, Tag.TAG_DECORATION, CritterTemplates.Moon, Untagged, "Extras/IceBlock", Untagged,
         ];
         for (var i = 0; i < devices.Length; i += 2)
             data.Add(devices[i], devices[i + 1], World, MostDeviceDraws);

@@ -1,4 +1,5 @@
 using Wembo.Game.Framework;
+using Wembo.Game.World;
 
 namespace Wembo.Tests.Game.Framework;
 
@@ -15,7 +16,7 @@ public sealed class SceneLoaderTests : IDisposable
     {
         Runtime.Start(seed: 5);
         Log.AddSink(Record);
-        foreach (var name in new[] { "EmptyProxyScene", "EmptyProxySceneForMenu", "MainMenuCommon", "Credits", "CharCreator", "Castle-1" })
+        foreach (var name in new[] { VantorelLoadLevel.ProxyScene, VantorelLoadLevel.MenuProxyScene, Levels.MainMenu, VantorelLoadLevel.CreditsScene, VantorelLoadLevel.CharCreatorScene, "Castle-1" })
             SceneManager.Register(name, () => _ = new SceneObject(name + " backdrop"));
         var keeper = new SceneObject("Loader");
         loader = keeper.Add<VantorelLoadLevel>();
@@ -36,12 +37,12 @@ public sealed class SceneLoaderTests : IDisposable
     public static TheoryData<string, string[]> Changes => new()
     {
         {
-            "MainMenuCommon",
+            Levels.MainMenu,
             ["unload Untitled", "load EmptyProxySceneForMenu", "active EmptyProxySceneForMenu", "cover", "clear",
              "load MainMenuCommon", "unload EmptyProxySceneForMenu", "active MainMenuCommon", "cover", "clear"]
         },
         {
-            "Credits",
+            VantorelLoadLevel.CreditsScene,
             ["unload Untitled", "load EmptyProxySceneForMenu", "active EmptyProxySceneForMenu", "cover", "clear",
              "load Credits", "active Credits", "cover", "clear"]
         },
@@ -52,7 +53,7 @@ public sealed class SceneLoaderTests : IDisposable
         },
         {
             // The level's boot scene reveals itself once the hero is built.
-            "CharCreator",
+            VantorelLoadLevel.CharCreatorScene,
             ["unload Untitled", "load EmptyProxyScene", "active EmptyProxyScene", "cover", "clear",
              "load CharCreator", "active CharCreator"]
         },
@@ -86,16 +87,16 @@ public sealed class SceneLoaderTests : IDisposable
 
         var error = Assert.Single(errors);
         Assert.Contains("\"Castle-99\"", error, StringComparison.Ordinal);
-        Assert.Equal("MainMenuCommon", SceneManager.ActiveScene?.Name);
-        Assert.Equal("MainMenuCommon", loader.GetLevel());
-        Assert.Null(SceneManager.GetScene("EmptyProxySceneForMenu"));
+        Assert.Equal(Levels.MainMenu, SceneManager.ActiveScene?.Name);
+        Assert.Equal(Levels.MainMenu, loader.GetLevel());
+        Assert.Null(SceneManager.GetScene(VantorelLoadLevel.MenuProxyScene));
         Assert.Equal(0f, CameraFade.Instance!.Opacity);
     }
 
     [Fact]
     public void The_sync_scene_is_shown_at_once_and_the_main_menu_replaces_it()
     {
-        SceneManager.Register("Syncronizing", () => _ = new SceneObject("Sync backdrop"));
+        SceneManager.Register(VantorelLoadLevel.SyncScene, () => _ = new SceneObject("Sync backdrop"));
         loader.LoadSync();
         RunTicks(150);
 

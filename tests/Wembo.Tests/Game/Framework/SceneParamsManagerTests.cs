@@ -1,4 +1,6 @@
 using Wembo.Game.Framework;
+using Wembo.Game.FrontEnd;
+using Wembo.Game.World;
 
 namespace Wembo.Tests.Game.Framework;
 
@@ -27,22 +29,22 @@ public sealed class SceneParamsManagerTests : IDisposable
     [Fact]
     public void Return_marks_come_back_last_in_first_out_and_a_locked_stack_refuses_pushes()
     {
-        Params.Push("SelectChapterAdventureEx");
-        Params.Push("SelectLevelEx");
+        Params.Push(ScreenNames.AdventureChapters);
+        Params.Push(ScreenNames.Levels);
         Params.Lock();
-        Params.Push("MainMenuCommon");
+        Params.Push(Levels.MainMenu);
         Params.Push(null);
         Params.Unlock();
         Params.Push("resurrect");
 
         Assert.Equal(["Locked: MainMenuCommon", "Locked: "], lines);
         Assert.Equal("resurrect", Params.Pop());
-        Assert.Equal("SelectLevelEx", Params.Pop());
-        Assert.Equal("SelectChapterAdventureEx", Params.Pop());
+        Assert.Equal(ScreenNames.Levels, Params.Pop());
+        Assert.Equal(ScreenNames.AdventureChapters, Params.Pop());
         Assert.True(Params.IsEmpty);
         Assert.Throws<InvalidOperationException>(() => Params.Pop());
 
-        Params.Push("SelectAvatar");
+        Params.Push(ScreenNames.OlderAvatars);
         Params.Purge();
         Assert.True(Params.IsEmpty);
     }

@@ -33,7 +33,7 @@ public sealed class DeathActionTests : IDisposable
 
     private static Transform Bone(string name, Transform parent, Vector3 local, Action<SceneObject> shape)
     {
-        var bone = new SceneObject(name) { Tag = "PlayerBone", Layer = Layer.PlayerRigidbodyNum };
+        var bone = new SceneObject(name) { Tag = CharBuilderHelper.BoneTag, Layer = Layer.PlayerRigidbodyNum };
         bone.Transform.SetParent(parent, keepWorldPose: false);
         bone.Transform.LocalPosition = local;
         shape(bone);

@@ -35,13 +35,13 @@ public sealed class PortalAndOfferWallTests : FreshRun
     [Theory]
     [InlineData("7|Wembo_Fan|tok-123", true, 7, "Wembo_Fan")]
     [InlineData("3|guest|tok", false, 3, "guest")]
-    [InlineData("7|../../saves|tok", false, 0, "Guest")]
-    [InlineData("7|Ann\u00e9e|tok", false, 0, "Guest")]
-    [InlineData("seven|Ann|tok", false, 0, "Guest")]
-    [InlineData("7|Ann", false, 0, "Guest")]
-    [InlineData("7|Ann|tok|more", false, 0, "Guest")]
-    [InlineData("7|Ann|tok en with spaces", false, 0, "Guest")]
-    [InlineData("7||tok", false, 0, "Guest")]
+    [InlineData("7|../../saves|tok", false, 0, PlazzoraAPI.GuestName)]
+    [InlineData("7|Ann\u00e9e|tok", false, 0, PlazzoraAPI.GuestName)]
+    [InlineData("seven|Ann|tok", false, 0, PlazzoraAPI.GuestName)]
+    [InlineData("7|Ann", false, 0, PlazzoraAPI.GuestName)]
+    [InlineData("7|Ann|tok|more", false, 0, PlazzoraAPI.GuestName)]
+    [InlineData("7|Ann|tok en with spaces", false, 0, PlazzoraAPI.GuestName)]
+    [InlineData("7||tok", false, 0, PlazzoraAPI.GuestName)]
     public void Only_a_plain_registered_user_from_the_page_is_taken_and_starts_the_game(string info, bool starts, int id, string name)
     {
         ConfigParams.PortalEdition = true;

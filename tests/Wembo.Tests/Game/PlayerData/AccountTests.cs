@@ -1,7 +1,10 @@
 using System.Text;
+using Wembo.Content.Levels.Castle;
+using Wembo.Content.Levels.Caves;
 using Wembo.Engine.Storage;
 using Wembo.Game.Framework;
 using Wembo.Game.PlayerData;
+using Wembo.Game.World;
 using Wembo.Playtest;
 
 namespace Wembo.Tests.Game.PlayerData;
@@ -133,18 +136,18 @@ public sealed class AccountTests : IDisposable
         account.SelectLevel(1);
         account.UnlockNextLevel();
         account.UnlockNextLevel();
-        Assert.Equal(("Castle-Level3", 3), (account.CurrentLevel, account.CurrentLevelNum));
+        Assert.Equal((CastleLevel3.Scene, 3), (account.CurrentLevel, account.CurrentLevelNum));
         account.AddMoney(1000, Wembo.Game.Online.EarnSkulliesSource.AdventureMode);
         Assert.True(Store.Instance.Purchase(1002));
 
         account.SelectChapter((LocationItemInfo)Store.Instance.GetItem(1002)!);
-        Assert.Equal(("Caves-Level1", 1), (account.CurrentLevel, account.CurrentLevelNum));
+        Assert.Equal((CavesLevel1.Scene, 1), (account.CurrentLevel, account.CurrentLevelNum));
 
         // Back in the castle the number carried over is the caves' first; the third level is still open there.
         account.SelectChapter((LocationItemInfo)Store.Instance.GetItem(1000)!);
-        Assert.Equal(("Castle-Level1", 1), (account.CurrentLevel, account.CurrentLevelNum));
+        Assert.Equal((CastleLevel1.Scene, 1), (account.CurrentLevel, account.CurrentLevelNum));
         account.SelectLevel(3);
-        Assert.Equal(("Castle-Level3", 3), (account.CurrentLevel, account.CurrentLevelNum));
+        Assert.Equal((CastleLevel3.Scene, 3), (account.CurrentLevel, account.CurrentLevelNum));
     }
 
     [Theory]
@@ -156,7 +159,7 @@ public sealed class AccountTests : IDisposable
         var account = Boot(NewFolder());
         account.ChangeGameMode(PlayerAccount.GameMode.Survival);
         account.SelectLevel(1);
-        account.CurrentLevel = "Castle-Random";
+        account.CurrentLevel = CastleRandom.Scene;
         account.SetMetersToLevel(500);
         ConfigParams.PortalEdition = portal;
         var lines = new List<string>();
@@ -165,7 +168,7 @@ public sealed class AccountTests : IDisposable
         try
         {
             account.SetMetersToLevel(run);
-            Assert.Equal(Math.Max(500, run), account.GetMetersFromLevel("Castle-Random", 1));
+            Assert.Equal(Math.Max(500, run), account.GetMetersFromLevel(CastleRandom.Scene, 1));
             Assert.Contains($"Reporting score for: Castle-Random - L: 1 - Score: {reported}", lines);
         }
         finally
@@ -258,7 +261,7 @@ public sealed class AccountTests : IDisposable
         var b = Boot(NewFolder(), server.Host);
         KeyValueStore.Default.SetString(CloudUserId.Key, id);
         var shown = new List<string>();
-        foreach (var name in new[] { "EmptyProxySceneForMenu", "MainMenuCommon", "Syncronizing" })
+        foreach (var name in new[] { VantorelLoadLevel.MenuProxyScene, Levels.MainMenu, VantorelLoadLevel.SyncScene })
             SceneManager.Register(name, () => _ = new SceneObject(name + " backdrop"));
         var keeper = new SceneObject("Loader");
         keeper.Add<VantorelLoadLevel>();
@@ -266,14 +269,14 @@ public sealed class AccountTests : IDisposable
         SceneObject.DontDestroyOnLoad(b.Object);
         void Record(Scene scene) => shown.Add(scene.Name);
         SceneManager.SceneLoaded += Record;
-        VantorelLoadLevel.Instance!.LoadLevel("MainMenuCommon");
-        TickUntil(() => SceneManager.ActiveScene?.Name == "MainMenuCommon");
+        VantorelLoadLevel.Instance!.LoadLevel(Levels.MainMenu);
+        TickUntil(() => SceneManager.ActiveScene?.Name == Levels.MainMenu);
 
         b.AttemptSyncProcess();
-        TickUntil(() => shown.Contains("Syncronizing") && SceneManager.ActiveScene?.Name == "MainMenuCommon");
+        TickUntil(() => shown.Contains(VantorelLoadLevel.SyncScene) && SceneManager.ActiveScene?.Name == Levels.MainMenu);
         SceneManager.SceneLoaded -= Record;
         Assert.Equal(300, b.RetrieveMoney());
-        Assert.Equal(["EmptyProxySceneForMenu", "MainMenuCommon", "Syncronizing", "MainMenuCommon"], shown);
+        Assert.Equal([VantorelLoadLevel.MenuProxyScene, Levels.MainMenu, VantorelLoadLevel.SyncScene, Levels.MainMenu], shown);
     }
 
     [Fact]

@@ -78,7 +78,7 @@ public sealed class CloudStoreTests : IDisposable
         { PlatformKind.Editor, false, null, true },
         { PlatformKind.Desktop, false, null, false },
         { PlatformKind.Android, false, null, false },
-        { PlatformKind.Web, true, "Guest", false },
+        { PlatformKind.Web, true, PlazzoraAPI.GuestName, false },
     };
 
     [Theory]
@@ -111,7 +111,7 @@ public sealed class CloudStoreTests : IDisposable
         if (expected != null)
             Assert.Equal([expected], server.Users);
         else
-            Assert.DoesNotContain(server.Users, u => u is "Tester" or "Guest" or "");
+            Assert.DoesNotContain(server.Users, u => u is "Tester" or PlazzoraAPI.GuestName or "");
     }
 
     [Fact]

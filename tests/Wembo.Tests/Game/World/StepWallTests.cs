@@ -1,4 +1,5 @@
 using Wembo.Engine.Physics;
+using Wembo.Game.PlayerData;
 using Wembo.Game.World;
 
 namespace Wembo.Tests.Game.World;
@@ -25,7 +26,7 @@ public sealed class StepWallTests() : FreshRun(13)
         var wall = chunk.frontWall!;
         Assert.Equal(segments, wall.segmentLen);
         // The hero's floor checks take it for a step, not for a wall he dies against.
-        Assert.Equal("Stairs", wall.Object.Tag);
+        Assert.Equal(Tag.TAG_STAIRS, wall.Object.Tag);
         Assert.Equal(Math.Abs(segments) * 2, wall.GetComponent<MeshHolder>()!.Mesh!.TriangleCount);
 
         // From the other chunk's floor, whole segments of 4 toward this one's; run at from behind, it stops him

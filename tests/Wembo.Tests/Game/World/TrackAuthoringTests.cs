@@ -1,4 +1,5 @@
 using Wembo.Engine.Physics;
+using Wembo.Game.PlayerData;
 using Wembo.Game.World;
 
 namespace Wembo.Tests.Game.World;
@@ -20,9 +21,9 @@ public sealed class TrackAuthoringTests() : FreshRun(19)
     }
 
     [Theory]
-    [InlineData("Platform", true, true)]
-    [InlineData("Platform", false, false)]
-    [InlineData("Platform", null, false)]
+    [InlineData(Tag.TAG_PLATFORM, true, true)]
+    [InlineData(Tag.TAG_PLATFORM, false, false)]
+    [InlineData(Tag.TAG_PLATFORM, null, false)]
     [InlineData("Untagged", true, false)]
     public void Only_a_platform_tagged_so_whose_platform_breaks_counts_as_breakable(string tag, bool? breakable, bool expected)
     {

@@ -6,7 +6,7 @@ using Wembo.Game.World;
 namespace Wembo.Tests.Game.World;
 
 /// <summary>A hand-built chain of flat chunks at z = 16 i, each with a floor mesh to merge, under a level root with
-/// its chain and streamer, and a stand-in hero (an object tagged "Player") that the test moves along the track.</summary>
+/// its chain and streamer, and a stand-in hero (an object tagged Player) that the test moves along the track.</summary>
 public sealed class TrackFixture
 {
     public TrackFixture(int chunks, bool destroyPrevious = false, bool withEnder = false)

@@ -6,7 +6,7 @@ namespace Wembo.Playtest.Scenes.HeroTrack;
 
 /// <summary>
 /// What the title screens leave behind for a level: the designer's account (every upgrade at its best) on a fresh
-/// save, kept across scenes, with the track as its level and the tutorial done. It then boots the level through "CharCreator".
+/// save, kept across scenes, with the track as its level and the tutorial done. It then boots the level through the CharCreator scene.
 /// </summary>
 public static class HeroBootScene
 {

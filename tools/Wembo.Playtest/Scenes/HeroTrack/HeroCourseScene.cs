@@ -127,7 +127,7 @@ public static class HeroCourseScene
     /// <summary>A platform slab whose origin is its top face's centre; floor rays read the surface height from it.</summary>
     private static SceneObject Slab(Material material, string name, Vector3 top, Quaternion turn, float width, float length, Color colour)
     {
-        var slab = new SceneObject(name) { Tag = "Platform", Layer = Layer.PlatformNum };
+        var slab = new SceneObject(name) { Tag = Tag.TAG_PLATFORM, Layer = Layer.PlatformNum };
         slab.Transform.Position = top;
         slab.Transform.Rotation = turn;
         slab.Add<BoxCollider>(c =>
@@ -153,7 +153,7 @@ public static class HeroCourseScene
 
     private static void WallRunStrip(Material material)
     {
-        var strip = new SceneObject("Wall-run strip") { Tag = "WallRun", Layer = Layer.WallRunNum };
+        var strip = new SceneObject("Wall-run strip") { Tag = Tag.TAG_WALL_RUN, Layer = Layer.WallRunNum };
         strip.Transform.Position = new Vector3(WallRunX + 0.25f, 2.5f, (Station.WallRun + Station.WallRunEnd) / 2f);
         var size = new Vector3(0.5f, 5f, Station.WallRunEnd - Station.WallRun);
         strip.Add<BoxCollider>(c => c.Size = size);
@@ -162,7 +162,7 @@ public static class HeroCourseScene
 
     private static void StepWall(Material material)
     {
-        var wall = new SceneObject("Step wall") { Tag = "Stairs", Layer = Layer.FloorWallNum };
+        var wall = new SceneObject("Step wall") { Tag = Tag.TAG_STAIRS, Layer = Layer.FloorWallNum };
         wall.Transform.Position = new Vector3(0f, Upper / 2f, Station.Climb);
         var size = new Vector3(Width, Upper, 0.5f);
         wall.Add<BoxCollider>(c => c.Size = size);

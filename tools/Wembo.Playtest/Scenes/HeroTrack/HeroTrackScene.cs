@@ -1,6 +1,7 @@
 using Wembo.Content.Characters;
 using Wembo.Content.Kit;
 using Wembo.Engine.Physics;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Hero;
 using Wembo.Game.PlayerData;
 
@@ -9,7 +10,7 @@ namespace Wembo.Playtest.Scenes.HeroTrack;
 /// <summary>
 /// A flat proving track for the hero: a long platform 40 wide, its top at height 0 over the world origin where the
 /// hero is placed, striped every 10 units so his speed reads on screen; the level's camera, input and light. It is
-/// registered as the level the "CharCreator" boot loads by default, so the hero arrives the way he does in a game.
+/// registered as the level the CharCreator scene's boot loads by default, so the hero arrives the way he does in a game.
 /// </summary>
 public static class HeroTrackScene
 {
@@ -48,8 +49,8 @@ public static class HeroTrackScene
     public static void Surroundings(string level)
     {
         var screens = Wembo.Content.Screens.ScreenKit.Begin(level);
-        screens.Screen("Hud", visible: false);
-        screens.Screen("Tutorial", visible: false);
+        screens.Screen(ScreenNames.Hud, visible: false);
+        screens.Screen(ScreenNames.Tutorial, visible: false);
         SceneLighting.MoonDirection = new Vector3(0.45f, 0.6f, -0.4f);
         HeroEffects.AddTo();
         new SceneObject("Input").Add<InputManager>();
@@ -67,7 +68,7 @@ public static class HeroTrackScene
     private static void BuildTrack()
     {
         // The platform's origin is its top: floor rays and blood pools read the surface height from it.
-        var track = new SceneObject("Track") { Tag = "Platform", Layer = Layer.PlatformNum };
+        var track = new SceneObject("Track") { Tag = Tag.TAG_PLATFORM, Layer = Layer.PlatformNum };
         track.Transform.Position = new Vector3(0f, 0f, StartZ + Length / 2f);
         track.Add<BoxCollider>(c =>
         {

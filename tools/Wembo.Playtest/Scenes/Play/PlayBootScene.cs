@@ -9,7 +9,7 @@ namespace Wembo.Playtest.Scenes.Play;
 /// <summary>
 /// What the title screens leave behind for a level: a fresh account with the tutorial done, the chosen level
 /// and survival difficulty as its current ones, kept across scenes, holding the upgrades the game has demanded by
-/// that level (a challenge, offered once all are owned, holds them all). It then boots the level through "CharCreator",
+/// that level (a challenge, offered once all are owned, holds them all). It then boots the level through the CharCreator scene,
 /// which makes the hero and loads the level beside him.
 /// </summary>
 public static class PlayBootScene
@@ -29,7 +29,7 @@ public static class PlayBootScene
 
     private static void Build()
     {
-        PrefsWrapper.SetTutorial(level == "Tutorial" ? 1 : 0);
+        PrefsWrapper.SetTutorial(level == VantorelLoadLevel.TutorialScene ? 1 : 0);
         var account = FreshAccount.Start();
         account.CurrentLevel = level;
         account.CurrentLevelNum = difficulty;
@@ -77,7 +77,7 @@ public static class PlayBootScene
             Store.Instance.OnGameDataChange();
             BuyRequiredUpgrades(PlayerAccount.Instance!);
             // The tutorial boots through its own loader, as the menu sends it.
-            SceneManager.Load(level == "Tutorial" ? Wembo.Game.Framework.VantorelLoadLevel.TutorialLoaderScene : CharCreatorScene.Name);
+            SceneManager.Load(level == VantorelLoadLevel.TutorialScene ? Wembo.Game.Framework.VantorelLoadLevel.TutorialLoaderScene : CharCreatorScene.Name);
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Hero;
 using Wembo.Game.PlayerData;
@@ -39,7 +40,7 @@ public sealed class TitleWalk(MenuDriver ui, string scene)
             return Stop($"{scene} is no adventure level");
         var prefix = scene[..dash];
         var number = int.Parse(scene[(dash + "-Level".Length)..], CultureInfo.InvariantCulture);
-        if (!ui.Until(() => LevelMenus.Shown("MainMenu"), StartupTicks))
+        if (!ui.Until(() => LevelMenus.Shown(ScreenNames.MainMenu), StartupTicks))
             return Stop("the main menu never came up");
 
         var account = PlayerAccount.Instance!;
@@ -81,7 +82,7 @@ public sealed class TitleWalk(MenuDriver ui, string scene)
     /// <summary>Yes to what the way sells, no to the tutorial and to anything else.</summary>
     private void Answer(GUI3DPopup popup)
     {
-        var yes = popup.Object.Name is "ShopItemDescription" or "ShopItemBuy";
+        var yes = popup.Object.Name is BuyPrompt.DescriptionPopup or BuyPrompt.BuyPopup;
         var button = yes ? popup.OkButton : popup.CloseButton ?? popup.OkButton;
         if (button.IsLive() && button!.Object.ActiveInHierarchy)
             ui.ClickAt(MenuDriver.LogicalOf(button));

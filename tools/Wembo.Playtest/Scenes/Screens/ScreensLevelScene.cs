@@ -2,6 +2,7 @@ using Wembo.Content.Characters;
 using Wembo.Content.Kit;
 using Wembo.Content.Kit.Architecture;
 using Wembo.Content.Levels;
+using Wembo.Content.Levels.Castle;
 using Wembo.Content.Scenes.Studio;
 using Wembo.Engine.Physics;
 using Wembo.Game.Framework;
@@ -11,14 +12,14 @@ namespace Wembo.Playtest.Scenes.Screens;
 
 /// <summary>
 /// Level scenes for looking at the in-level screens: the level's shell and screens on a long castle floor, one for
-/// each kind of play, booted through "CharCreator" from a fresh account as a real level is.
+/// each kind of play, booted through the CharCreator scene from a fresh account as a real level is.
 /// </summary>
 public static class ScreensLevelScene
 {
     public const string Adventure = "Screens-Adventure";
     /// <summary>The castle's survival track, whose name the saved records know.</summary>
-    public const string Survival = "Castle-Random";
-    public const string Tutorial = "Tutorial";
+    public const string Survival = CastleRandom.Scene;
+    public const string Tutorial = VantorelLoadLevel.TutorialScene;
     public const string Boot = "ScreensBoot";
 
     private const float Width = 12f, Length = 2000f, StartZ = -20f;
@@ -48,7 +49,7 @@ public static class ScreensLevelScene
 
     private static void Floor()
     {
-        var floor = new SceneObject("Floor") { Tag = "Platform", Layer = Layer.PlatformNum };
+        var floor = new SceneObject("Floor") { Tag = Tag.TAG_PLATFORM, Layer = Layer.PlatformNum };
         floor.Transform.Position = new Vector3(0f, 0f, StartZ + (Length / 2f));
         floor.Add<BoxCollider>(c =>
         {

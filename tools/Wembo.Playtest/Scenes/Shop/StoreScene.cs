@@ -8,7 +8,7 @@ namespace Wembo.Playtest.Scenes.Shop;
 
 /// <summary>
 /// The store as the main menu shows it, on a fresh save with some skullies: a stand-in menu screen whose one button
-/// opens "StoreGUI", the store's popups, and the house ads with their card.
+/// opens StoreGUI, the store's popups, and the house ads with their card.
 /// </summary>
 public static class StoreScene
 {
@@ -43,10 +43,10 @@ public static class StoreScene
         });
 
         var ui = ScreenKit.Begin(Name);
-        ui.Screen("MainMenu").Panel("Menu", 0f, 0f, 448f, 240f, Entrance.Slide)
+        ui.Screen(ScreenNames.MainMenu).Panel("Menu", 0f, 0f, 448f, 240f, Entrance.Slide)
             .Title("Heading")
-            .Button("Store", ButtonLook.Money, () => StoreNavigation.Open("Tab1", "MainMenu"));
-        StoreScreens.Build(ui, ui.Popups(), "MainMenu");
+            .Button("Store", ButtonLook.Money, () => StoreNavigation.Open("Tab1", ScreenNames.MainMenu));
+        StoreScreens.Build(ui, ui.Popups(), ScreenNames.MainMenu);
     }
 
     /// <summary>Opens the save as start-up does, with the player's first purchases and some skullies.</summary>

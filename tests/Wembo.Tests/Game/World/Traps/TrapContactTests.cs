@@ -17,7 +17,7 @@ public sealed class TrapContactTests : IDisposable
 
     public TrapContactTests()
     {
-        var boneObject = new SceneObject("torso1") { Tag = "PlayerBone" };
+        var boneObject = new SceneObject("torso1") { Tag = CharBuilderHelper.BoneTag };
         boneObject.Transform.SetParent(rig.Hero.Transform, keepWorldPose: false);
         bone = boneObject.Add<BoxCollider>();
         Runtime.Tick();
@@ -63,8 +63,8 @@ public sealed class TrapContactTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Player", true)]
-    [InlineData("PlayerBone", true)]
+    [InlineData(CharHelper.PlayerTag, true)]
+    [InlineData(CharBuilderHelper.BoneTag, true)]
     [InlineData("NotPlayer", false)]
     [InlineData("player", false)]
     public void Only_a_collider_tagged_as_the_hero_or_his_bones_is_met(string tag, bool met)

@@ -11,7 +11,7 @@ using Wembo.Playtest.Scenes.HeroTrack;
 namespace Wembo.Tests.Game.World.Traps;
 
 /// <summary>
-/// The real hero, booted as the game boots him (a fresh account through "CharCreator" onto the flat proving track),
+/// The real hero, booted as the game boots him (a fresh account through the CharCreator scene onto the flat proving track),
 /// running by himself; a trap's real template is set down in his path and every action he is switched to is kept.
 /// </summary>
 public sealed class TrapRun : IDisposable
