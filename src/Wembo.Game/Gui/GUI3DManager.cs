@@ -5,8 +5,9 @@ namespace Wembo.Game.Gui;
 
 /// <summary>
 /// The screens of the current scene by name: switches between them, saves and restores which were shown and
-/// taking input (popups and back buttons lean on that), and keeps the toolkit's own clock, real time between
-/// frames capped so that transitions run on while the game is paused and a long frame counts little.
+/// taking input (popups and back buttons lean on that), and keeps the toolkit's own clock, the real time each
+/// tick stands for whatever the time scale, capped, so that transitions run on while the game is paused and keep
+/// to the ticks however the window draws them.
 /// </summary>
 public sealed class GUI3DManager : Component
 {
