@@ -5,8 +5,9 @@ namespace Wembo.Game.Gui;
 
 /// <summary>
 /// The screens of the current scene by name: switches between them, saves and restores which were shown and
-/// taking input (popups and back buttons lean on that), and keeps the toolkit's own clock, real time between
-/// frames capped so that transitions run on while the game is paused and a long frame counts little.
+/// taking input (popups and back buttons lean on that), and keeps the toolkit's own clock, the real time each
+/// tick stands for whatever the time scale, capped, so that transitions run on while the game is paused and keep
+/// to the ticks however the window draws them.
 /// </summary>
 public sealed class GUI3DManager : Component
 {
@@ -58,7 +59,7 @@ public sealed class GUI3DManager : Component
     /// <summary>True when a manager is live, without making one.</summary>
     public static bool Exists => instance.IsLive();
 
-    /// <summary>Real seconds since the last frame, capped at <see cref="MaxDeltaTime"/>; 0 on the first frame after enabling.</summary>
+    /// <summary>Unscaled seconds of the tick since the last frame, capped at <see cref="MaxDeltaTime"/>; 0 on the first frame after enabling.</summary>
     public float DeltaTime => deltaTime;
 
     /// <summary>Registered screens in registration order.</summary>
@@ -90,9 +91,13 @@ public sealed class GUI3DManager : Component
 
     protected override void OnFrame()
     {
-        var now = (float)Clock.RealTime;
+        // Real time as the ticks count it, unscaled: a window that draws slower than it ticks runs two to four ticks
+        // back to back, and the machine's clock would give all but the first of them no time, so that a pop-in
+        // never settles and its popup never takes the pointer. A tick's own length is exact where a difference of
+        // two running sums would round.
+        var now = Clock.UnscaledTime;
         if (lastTime != 0f)
-            deltaTime = now - lastTime;
+            deltaTime = Clock.UnscaledDeltaTime;
         if (deltaTime >= MaxDeltaTime)
             deltaTime = MaxDeltaTime;
         lastTime = now;

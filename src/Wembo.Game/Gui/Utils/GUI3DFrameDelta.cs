@@ -1,8 +1,8 @@
 namespace Wembo.Game.Gui.Utils;
 
 /// <summary>
-/// The step time of the toolkit's animations: the GUI manager's real time between frames, capped, so slides and
-/// sliders move while the game is paused and a long frame counts little.
+/// The step time of the toolkit's animations: the GUI manager's unscaled time between frames, capped, so slides and
+/// sliders move while the game is paused and keep to the ticks however slowly the window draws.
 /// </summary>
 public static class GUI3DFrameDelta
 {

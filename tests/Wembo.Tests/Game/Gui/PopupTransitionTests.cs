@@ -60,6 +60,24 @@ public sealed class PopupTransitionTests : IDisposable
         Assert.True(menu.CheckEvents);
     }
 
+    /// <summary>A window that draws slower than it ticks runs two to four ticks back to back for each picture, a few
+    /// microseconds apart on the machine's clock; the toolkit's movements still keep to the ticks, so the pop-in
+    /// settles and the popup takes the first click as it does headless.</summary>
+    [Fact]
+    public void Ticks_run_back_to_back_on_the_machines_clock_still_pop_the_popup_in_and_take_the_first_click()
+    {
+        Build(transitionOn: true);
+        Clock.UseMachineClocks();
+        popups.ShowPopup("Ask", result => results.Add("ask:" + result));
+        var pop = popups.CurrentPopup!.GetComponent<GUI3DTransition>()!;
+        TickUntil(() => pop.CurrentState == GUI3DTransition.States.Show, limit: 60);
+        Assert.Equal(GUI3DTransition.States.Show, pop.CurrentState);
+
+        GuiScene.Click(new Vector2(GuiScene.CentreX - 100f, GuiScene.CentreY - 120f));
+        TickUntil(() => results.Count != 0, limit: 60);
+        Assert.Equal(["ask:Yes"], results);
+    }
+
     [Fact]
     public void A_popup_whose_transition_is_switched_off_closes_at_once_and_never_blocks_the_screens()
     {
