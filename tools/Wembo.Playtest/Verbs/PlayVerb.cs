@@ -88,7 +88,7 @@ public sealed class PlayVerb : Verb
     public override string Name => "play";
 
     public override string Usage =>
-        "play SCENE [--seed N] [--idle] [--jitter T] [--trace Z] [--fail-lessons] [--metres M] [--difficulty D] [--from-title] [--x-input] [--shots DIR] [--sheet DIR]   a level played by the bot from the boot (--from-title: reached from the title by the menus, from an empty save given skullies and the levels before it; --x-input: every press through the X server into the window); --jitter lets each key come up to T ticks early or late, --fail-lessons gets each of the tutorial's lessons wrong once before doing it right, --sheet pictures it four times along its length, --trace prints the hero's place and action each tick near z = Z (and, with --shots, pictures it)";
+        "play SCENE [--seed N] [--idle] [--jitter T] [--trace Z] [--fail-lessons] [--metres M] [--difficulty D] [--from-title] [--x-input] [--shots DIR] [--sheet DIR]   a level played by the bot from the boot (--from-title: reached from the title by the menus, from an empty save given skullies and the levels before it; --x-input: every press through the X server into the window); --jitter lets each key come up to T ticks early or late, --fail-lessons gets each of the tutorial's lessons wrong once before doing it right, --sheet pictures it four times along its length, --trace prints the hero's place and action and the camera's height each tick near z = Z (and, with --shots, pictures it)";
 
     public override bool Run(PlaytestOptions options, Report report, string dataDir)
     {
@@ -202,7 +202,7 @@ public sealed class PlayVerb : Verb
                 if (run.InWindow && !sheet && tick % TraceShotTicks == 0 && shots.Count < MaxTraceShots
                     && run.Shot(FormattableString.Invariant($"{scene}-trace-{tick:00000}")) is { } traced)
                     shots.Add(traced);
-                Console.Error.WriteLine(FormattableString.Invariant($"trace {tick} {hero.Position.X:0.00} {hero.Position.Y:0.00} {hero.Position.Z:0.00} {machine?.GetCurrentState()}") + bot.RouteNear(hero.Position.Z));
+                Console.Error.WriteLine(FormattableString.Invariant($"trace {tick} {hero.Position.X:0.00} {hero.Position.Y:0.00} {hero.Position.Z:0.00} {machine?.GetCurrentState()} camera {CameraHeight()}") + bot.RouteNear(hero.Position.Z));
             }
 
             var t = tick - started;
@@ -435,6 +435,11 @@ public sealed class PlayVerb : Verb
             coinsSeen.TryAdd(coin.Object.Id, (coin, coin.Transform.Position));
         }
     }
+
+    /// <summary>The main camera's height, for a trace: against his, it says whether the level is still in the picture
+    /// as he falls or lies dead.</summary>
+    private static string CameraHeight() =>
+        Camera.Main is { } camera ? FormattableString.Invariant($"{camera.Transform.Position.Y:0.00}") : "none";
 
     /// <summary>Where the level's safe route ends, in world z.</summary>
     private static float RouteEnd()

@@ -1,4 +1,5 @@
 using Wembo.Engine.Physics;
+using Wembo.Game.Play;
 
 namespace Wembo.Game.Hero;
 
@@ -137,13 +138,16 @@ public abstract class IAction
     }
 
     /// <summary>Moves the controller by <see cref="CharStateMachine.MoveDirection"/> for one step: the last part of
-    /// every move, also of the actions that set the direction themselves.</summary>
+    /// every move, also of the actions that set the direction themselves. A hero who died falling keeps the action
+    /// he fell in, but only drops: run on, he would climb out of the pit over its far lip and through the floor
+    /// beyond, falling out under the level.</summary>
     protected void applyMove()
     {
         if (!cc.IsLive())
             return;
         var scale = props?.RunningAcceleration ?? CharProps.DefaultRunningAcceleration;
-        cc!.Move(sm.MoveDirection * (dt * scale));
+        var move = GameManager.wemboIsDead ? new Vector3(0f, sm.MoveDirection.Y, 0f) : sm.MoveDirection;
+        cc!.Move(move * (dt * scale));
     }
 
     /// <summary>The turn step toward <see cref="targetRotation"/>: eases over the first second after

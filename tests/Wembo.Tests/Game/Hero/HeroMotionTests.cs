@@ -1,4 +1,5 @@
 using Wembo.Game.Hero;
+using Wembo.Game.Play;
 using Xunit.Abstractions;
 
 namespace Wembo.Tests.Game.Hero;
@@ -70,6 +71,24 @@ public sealed class HeroMotionTests(ITestOutputHelper output) : IDisposable
         Assert.InRange(jump.Length, 19.7f * 0.9f, 19.7f * 1.1f);
         Assert.InRange(twice.Height, 7.5f * 0.9f, 7.5f * 1.1f);
         Assert.InRange(twice.Length, 34f * 0.9f, 34f * 1.1f);
+    }
+
+    /// <summary>A fall death leaves him in the action he fell in, but he only drops: run on, a hero caught dead at a
+    /// pit's far lip climbed out over it and under the floor beyond, and fell out under the level.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(12f)]
+    public void A_hero_who_died_falling_only_drops(float aboveFloor)
+    {
+        hero.Ticks(120);
+        hero.Hero.Transform.Position += new Vector3(0f, aboveFloor, 0f);
+        GameManager.wemboIsDead = true;
+        var at = hero.Position;
+        hero.Ticks(120);
+        Assert.Equal(ActionCode.RUNNING, hero.Machine.GetCurrentState());
+        Assert.Equal(at.X, hero.Position.X, 2);
+        Assert.Equal(at.Z, hero.Position.Z, 2);
+        Assert.InRange(hero.Position.Y, -0.05f, 0.05f);
     }
 
     [Fact]
