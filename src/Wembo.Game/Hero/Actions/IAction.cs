@@ -140,13 +140,15 @@ public abstract class IAction
     /// <summary>Moves the controller by <see cref="CharStateMachine.MoveDirection"/> for one step: the last part of
     /// every move, also of the actions that set the direction themselves. A hero who died falling keeps the action
     /// he fell in, but only drops: run on, he would climb out of the pit over its far lip and through the floor
-    /// beyond, falling out under the level.</summary>
+    /// beyond, falling out under the level. The deaths that are actions of their own (a burning run, a freeze) move
+    /// as they show.</summary>
     protected void applyMove()
     {
         if (!cc.IsLive())
             return;
         var scale = props?.RunningAcceleration ?? CharProps.DefaultRunningAcceleration;
-        var move = GameManager.wemboIsDead ? new Vector3(0f, sm.MoveDirection.Y, 0f) : sm.MoveDirection;
+        var diedFalling = GameManager.wemboIsDead && !ActRagdollBase.IsDeath(sm.GetCurrentState());
+        var move = diedFalling ? new Vector3(0f, sm.MoveDirection.Y, 0f) : sm.MoveDirection;
         cc!.Move(move * (dt * scale));
     }
 
