@@ -3,6 +3,7 @@ using Wembo.Content;
 using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
+using Wembo.Game.Hero;
 using Wembo.Game.PlayerData;
 using Wembo.Game.World;
 
@@ -42,6 +43,10 @@ public sealed partial class TourVerb : Verb
         var ok = tour.Go();
         report.Set("screens", tour.Screens);
         report.Set("missed", tour.Missed);
+        // Where the hero stood at each miss in a level, and where the walk ended: two runs that repeat agree on these.
+        report.Set("heroAtMiss", tour.HeroAtMiss);
+        report.Set("ticks", Clock.TickCount);
+        report.Set("stateHash", StateHash.Of());
         return ok;
     }
 
@@ -57,6 +62,9 @@ public sealed partial class TourVerb : Verb
         public JsonArray Screens { get; } = [];
 
         public JsonArray Missed { get; } = [];
+
+        /// <summary>For each miss while a hero ran: what was missed, the scene, the tick, his place and his action.</summary>
+        public JsonArray HeroAtMiss { get; } = [];
 
         public bool Go()
         {
@@ -288,6 +296,20 @@ public sealed partial class TourVerb : Verb
         private bool Miss(string what)
         {
             Missed.Add(what);
+            if (CharHelper.GetPlayerTransform() is { } hero && hero.Object.IsLive())
+            {
+                var p = hero.Position;
+                HeroAtMiss.Add(new JsonObject
+                {
+                    ["missed"] = what,
+                    ["scene"] = SceneManager.ActiveScene?.Name,
+                    ["tick"] = Clock.TickCount,
+                    ["at"] = FormattableString.Invariant($"{p.X:0.00},{p.Y:0.00},{p.Z:0.00}"),
+                    ["action"] = CharHelper.GetCharStateMachine()?.GetCurrentState().ToString(),
+                    ["popup"] = GUI3DPopupManager.Instance?.CurrentPopupName(),
+                });
+            }
+
             return false;
         }
 
