@@ -63,7 +63,8 @@ public sealed partial class TourVerb : Verb
 
         public JsonArray Missed { get; } = [];
 
-        /// <summary>For each miss while a hero ran: what was missed, the scene, the tick, his place and his action.</summary>
+        /// <summary>For each miss while a hero ran: what was missed, the scene, the tick, his place and his action, and
+        /// the popup and the screens that were up.</summary>
         public JsonArray HeroAtMiss { get; } = [];
 
         public bool Go()
@@ -299,6 +300,13 @@ public sealed partial class TourVerb : Verb
             if (CharHelper.GetPlayerTransform() is { } hero && hero.Object.IsLive())
             {
                 var p = hero.Position;
+                var up = new JsonArray();
+                foreach (var gui in GUI3DManager.Exists ? GUI3DManager.Instance.Screens : [])
+                {
+                    if (gui is not GUI3DPopupManager && Visible(gui.Object.Name))
+                        up.Add(gui.Object.Name);
+                }
+
                 HeroAtMiss.Add(new JsonObject
                 {
                     ["missed"] = what,
@@ -307,6 +315,7 @@ public sealed partial class TourVerb : Verb
                     ["at"] = FormattableString.Invariant($"{p.X:0.00},{p.Y:0.00},{p.Z:0.00}"),
                     ["action"] = CharHelper.GetCharStateMachine()?.GetCurrentState().ToString(),
                     ["popup"] = GUI3DPopupManager.Instance?.CurrentPopupName(),
+                    ["screens"] = up,
                 });
             }
 
