@@ -1,4 +1,5 @@
 using Wembo.Desktop;
+using Wembo.Engine.Services;
 using Wembo.Engine.Storage;
 
 namespace Wembo.Playtest;
@@ -54,6 +55,10 @@ public sealed class GameRun : IDisposable
             Runtime.Start(options.Seed);
             SceneManager.Load(scene);
         }
+
+        // Headless the run repeats exactly, so a web answer must not land a tick later because the machine was
+        // busy; the window takes answers as they come unless it too keeps its clocks by the ticks.
+        MainThread.AnswerInNextTick = host == null;
     }
 
     public string DataDir { get; }
@@ -81,6 +86,7 @@ public sealed class GameRun : IDisposable
     {
         if (host == null)
             return;
+        MainThread.AnswerInNextTick = true;
         Clock.UseTickedRealTime();
         if (Clock.Wall is not TickedTimeProvider)
             Clock.Wall = new TickedTimeProvider(Clock.Wall.GetUtcNow(), Clock.Wall.LocalTimeZone);

@@ -73,8 +73,9 @@ public sealed class MakerService : IDisposable
                     "aws" or "awt" => ("200 OK", "[res]ok[/res]"u8.ToArray(), op),
                     _ => ("404 Not Found", "[err]unknown op[/err]"u8.ToArray(), op ?? path),
                 };
-            await LoopbackHttp.Write(stream, status, body, stop.Token);
+            // Counted before the answer goes, so a game that holds the answer finds it counted.
             Answered.AddOrUpdate(what, 1, (_, n) => n + 1);
+            await LoopbackHttp.Write(stream, status, body, stop.Token);
         }
         catch (Exception e) when (e is IOException or OperationCanceledException or FormatException)
         {

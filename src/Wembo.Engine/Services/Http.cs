@@ -72,11 +72,12 @@ public sealed class Http : IDisposable
             var error = url != null && url.Contains("://", StringComparison.Ordinal)
                 ? $"Not an http or https URL, so not sent: {url}"
                 : $"No host is set for this request, so nothing was sent ({url}).";
-            Finish(request, 0, [], error);
+            Finish(request, 0, [], error, sent: false);
             return request;
         }
 
         var message = new HttpRequestMessage(method, uri) { Content = content };
+        MainThread.Expect();
         _ = Task.Run(() => Send(request, message, TimeSpan.FromSeconds(timeoutSeconds)));
         return request;
     }
@@ -115,7 +116,7 @@ public sealed class Http : IDisposable
             message.Dispose();
         }
 
-        Finish(request, status, body, error);
+        Finish(request, status, body, error, sent: true);
     }
 
     private static async Task<byte[]?> ReadCapped(HttpContent content, CancellationToken cancel)
@@ -137,8 +138,9 @@ public sealed class Http : IDisposable
         }
     }
 
-    /// <summary>Hands the outcome to the main thread, to show no earlier than the tick after the start.</summary>
-    private static void Finish(HttpRequest request, int status, byte[] body, string? error)
+    /// <summary>Hands the outcome to the main thread, to show no earlier than the tick after the start; one that
+    /// was <paramref name="sent"/> is the answer the pump may be waiting for.</summary>
+    private static void Finish(HttpRequest request, int status, byte[] body, string? error, bool sent)
     {
         void Publish()
         {
@@ -148,7 +150,10 @@ public sealed class Http : IDisposable
                 request.Complete(status, body, error);
         }
 
-        MainThread.Post(Publish);
+        if (sent)
+            MainThread.PostExpected(Publish);
+        else
+            MainThread.Post(Publish);
     }
 
     private static string OneLine(Exception e)

@@ -12,8 +12,38 @@ public static class MainThread
     private static List<Action> running = [];
     private static long pumps;
 
+    // Guards the count of answers on their way; a plain monitor, as a pump sleeps on it.
+    private static readonly object expectedGate = new();
+    private static int expected;
+
     /// <summary>How many pumps have begun; the tick number as far as posted work is concerned.</summary>
     public static long PumpCount => Interlocked.Read(ref pumps);
+
+    /// <summary>
+    /// When set, each pump first waits for every answer begun with <see cref="Expect"/>, so an answer lands in the
+    /// very tick after its request however long the machine took over it: for runs that must repeat exactly. An
+    /// answer that never comes then holds the tick until the work's own deadline gives it up.
+    /// </summary>
+    public static bool AnswerInNextTick { get; set; }
+
+    /// <summary>Says that work has begun off the main thread which will hand its answer over with
+    /// <see cref="PostExpected"/>, exactly once.</summary>
+    public static void Expect()
+    {
+        lock (expectedGate)
+            expected++;
+    }
+
+    /// <summary>Runs <paramref name="action"/> in the next pump, as the answer <see cref="Expect"/> announced.</summary>
+    public static void PostExpected(Action action)
+    {
+        Post(action);
+        lock (expectedGate)
+        {
+            expected--;
+            Monitor.PulseAll(expectedGate);
+        }
+    }
 
     /// <summary>Runs <paramref name="action"/> in the next pump. Safe from any thread, also from a pumped action.</summary>
     public static void Post(Action action)
@@ -30,6 +60,15 @@ public static class MainThread
     public static void Pump()
     {
         Interlocked.Increment(ref pumps);
+        if (AnswerInNextTick)
+        {
+            lock (expectedGate)
+            {
+                while (expected > 0)
+                    Monitor.Wait(expectedGate);
+            }
+        }
+
         lock (gate)
         {
             if (queued.Count == 0)

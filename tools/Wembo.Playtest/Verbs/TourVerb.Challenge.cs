@@ -27,12 +27,22 @@ public sealed partial class TourVerb
             var bot = new PlayBot();
             try
             {
-                if (!BotUntil(bot, () => Visible("Results"), LevelTicks))
+                if (!BotUntil(bot, () => Visible("Results") || Visible("Gift"), LevelTicks))
                     return Miss("Results");
             }
             finally
             {
                 bot.Release();
+            }
+
+            // A mystery box on his way shows its gift before the tally, as the dice had it; its Continue goes on.
+            if (Visible("Gift"))
+            {
+                if (!InLevel("Gift", name: "Gift-challenge-offered"))
+                    return false;
+                ui.Click("Gift", "Continue");
+                if (!ui.Until(() => Visible("Results"), ArriveTicks))
+                    return Miss("Results");
             }
 
             if (!ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == "ChallengePopup", LevelTicks) || !Popup("ChallengePopup"))

@@ -57,7 +57,9 @@ public sealed partial class TourVerb
                 if (!Popup(HouseAdOnMenu.AdPopup))
                     return;
 
-                if (!ui.Until(() => service.Count("aws") > 0, AdTicks))
+                // Asked of the game, whose answer lands in a tick the ticks decide, not of the service, which hears
+                // the report whenever the machine gets round to it.
+                if (!ui.Until(() => !CmdAdShowed.waiting && service.Count("aws") > 0, AdTicks))
                     Miss("the house ad's report that it was shown");
                 if (GUI3DPopupManager.Instance?.CurrentPopup?.CloseButton is { } close)
                     ui.ClickAt(MenuDriver.LogicalOf(close));

@@ -5,6 +5,7 @@ using Wembo.Content.Scenes;
 using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
+using Wembo.Game.Hero;
 using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
 using Wembo.Game.World;
@@ -45,6 +46,10 @@ public sealed partial class TourVerb : Verb
         var ok = tour.Go();
         report.Set("screens", tour.Screens);
         report.Set("missed", tour.Missed);
+        // Where the hero stood at each miss in a level, and where the walk ended: two runs that repeat agree on these.
+        report.Set("heroAtMiss", tour.HeroAtMiss);
+        report.Set("ticks", Clock.TickCount);
+        report.Set("stateHash", StateHash.Of());
         return ok;
     }
 
@@ -60,6 +65,10 @@ public sealed partial class TourVerb : Verb
         public JsonArray Screens { get; } = [];
 
         public JsonArray Missed { get; } = [];
+
+        /// <summary>For each miss while a hero ran: what was missed, the scene, the tick, his place and his action, and
+        /// the popup and the screens that were up.</summary>
+        public JsonArray HeroAtMiss { get; } = [];
 
         public bool Go()
         {
@@ -291,6 +300,28 @@ public sealed partial class TourVerb : Verb
         private bool Miss(string what)
         {
             Missed.Add(what);
+            if (CharHelper.GetPlayerTransform() is { } hero && hero.Object.IsLive())
+            {
+                var p = hero.Position;
+                var up = new JsonArray();
+                foreach (var gui in GUI3DManager.Exists ? GUI3DManager.Instance.Screens : [])
+                {
+                    if (gui is not GUI3DPopupManager && Visible(gui.Object.Name))
+                        up.Add(gui.Object.Name);
+                }
+
+                HeroAtMiss.Add(new JsonObject
+                {
+                    ["missed"] = what,
+                    ["scene"] = SceneManager.ActiveScene?.Name,
+                    ["tick"] = Clock.TickCount,
+                    ["at"] = FormattableString.Invariant($"{p.X:0.00},{p.Y:0.00},{p.Z:0.00}"),
+                    ["action"] = CharHelper.GetCharStateMachine()?.GetCurrentState().ToString(),
+                    ["popup"] = GUI3DPopupManager.Instance?.CurrentPopupName(),
+                    ["screens"] = up,
+                });
+            }
+
             return false;
         }
 

@@ -81,6 +81,43 @@ public sealed class HttpTests
         Assert.Equal(1, server.Connections);
     }
 
+    /// <summary>Whether the answer is in by the first pump after the request: with answers in the next tick it is,
+    /// whether the server was quick or still had it when the pump began; without, a late answer misses that tick.</summary>
+    [Theory]
+    [InlineData(true, LoopbackServer.Answer.Ok, true)]
+    [InlineData(true, LoopbackServer.Answer.Held, true)]
+    [InlineData(false, LoopbackServer.Answer.Held, false)]
+    public async Task With_answers_in_the_next_tick_a_request_lands_in_the_first_pump_however_late_it_comes(
+        bool nextTick, LoopbackServer.Answer answer, bool doneAfterOnePump)
+    {
+        using var server = new LoopbackServer(answer);
+        using var http = new Http();
+        MainThread.AnswerInNextTick = nextTick;
+        try
+        {
+            var request = http.Get(server.Url);
+            await server.Request.Task.WaitAsync(Patience);
+            var before = MainThread.PumpCount;
+            // The pump runs beside this thread, so the server can be let go once the pump has begun: a pump that
+            // waits for answers is still in it, one that does not may already be over, and is let finish first.
+            var pump = Task.Run(MainThread.Pump);
+            while (MainThread.PumpCount == before)
+                Thread.Yield();
+            if (!nextTick)
+                await pump.WaitAsync(Patience);
+            server.Release();
+            await pump.WaitAsync(Patience);
+            Assert.Equal(doneAfterOnePump, request.IsDone);
+
+            PumpUntilDone(request);
+            Assert.Equal("hello", request.Text);
+        }
+        finally
+        {
+            MainThread.AnswerInNextTick = false;
+        }
+    }
+
     private static void PumpUntilDone(HttpRequest request)
     {
         var deadline = DateTime.UtcNow + Patience;

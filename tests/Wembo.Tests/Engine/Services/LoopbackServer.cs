@@ -8,11 +8,14 @@ namespace Wembo.Tests.Engine.Services;
 /// <summary>A one-shot web server on 127.0.0.1 that answers its first request in a chosen way.</summary>
 public sealed class LoopbackServer : IDisposable
 {
-    public enum Answer { Ok, ServerError, Garbage, Oversized, Silent }
+    /// <summary>How the first request is answered; <see cref="Answer.Held"/> is <see cref="Answer.Ok"/> once
+    /// <see cref="Release"/> is called.</summary>
+    public enum Answer { Ok, ServerError, Garbage, Oversized, Silent, Held }
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource stop = new();
     private readonly Task serving;
+    private readonly TaskCompletionSource released = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private int connections;
 
     public LoopbackServer(Answer answer)
@@ -30,6 +33,9 @@ public sealed class LoopbackServer : IDisposable
 
     /// <summary>Completes once the answer has been written.</summary>
     public TaskCompletionSource Answered { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    /// <summary>Lets a held answer go.</summary>
+    public void Release() => released.TrySetResult();
 
     public void Dispose()
     {
@@ -70,9 +76,11 @@ public sealed class LoopbackServer : IDisposable
     private async Task AnswerOnce(NetworkStream stream, Answer answer)
     {
         Request.TrySetResult(await LoopbackHttp.ReadRequest(stream, stop.Token));
+        if (answer == Answer.Held)
+            await released.Task.WaitAsync(stop.Token);
         var reply = answer switch
         {
-            Answer.Ok => Head("200 OK", 5) + "hello",
+            Answer.Ok or Answer.Held => Head("200 OK", 5) + "hello",
             Answer.ServerError => Head("500 Internal Server Error", 4) + "oops",
             Answer.Garbage => "\u0001\u0002 this is not HTTP at all\r\n\r\n",
             Answer.Oversized => "HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n",
