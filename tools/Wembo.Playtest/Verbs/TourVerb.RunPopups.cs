@@ -22,7 +22,7 @@ public sealed partial class TourVerb
         private const int AwardIntoRunMetres = 150;
 
         /// <summary>Resurrects he carries for slips on the way, each a life more to meet a pit in.</summary>
-        private const int SlipResurrects = 3;
+        private const int SlipResurrects = 6;
 
         /// <summary>Metres past the best run at which he tries the sprint key.</summary>
         private const int AfterRecordMetres = 40;
@@ -48,6 +48,10 @@ public sealed partial class TourVerb
 
         private readonly HashSet<string> caught = [];
         private readonly List<HeroTrap> traps = [];
+        private readonly List<FallTrigger> pits = [];
+
+        /// <summary>Whether the bot's keys were let go as a sought pit came in sight.</summary>
+        private bool handsOff;
         private Seek seeking;
         private bool overriding;
         private bool slipsSaved = true;
@@ -102,12 +106,12 @@ public sealed partial class TourVerb
             Ride(() => caught.Contains(ProtectiveVestHelper.PopupName));
             seeking = Seek.None;
 
-            // Then, his hands off the keys, into the next pit, where the spring throws him out.
+            // Then into the next pit, his hands off the keys as it comes in sight, where the spring throws him out.
             bot.Release();
             seeking = Seek.Pit;
             Ride(() => caught.Contains(ActSafetySpring.PopupName));
 
-            // Hands still off, he comes to his end, and no resurrect saves him now.
+            // Into the pit after that, now with no spring, he comes to his end, and no resurrect saves him now.
             slipsSaved = false;
             var ended = Ride(() => GUI3DPopupManager.Instance?.CurrentPopupName() == GameManager.ResurrectOfferPopup, RunTicks);
             seeking = Seek.None;
@@ -199,13 +203,29 @@ public sealed partial class TourVerb
         }
 
         /// <summary>One tick's keys: the bot's, but while he seeks a trap for the vest with one in sight, the arrows
-        /// step toward it (the bot still jumps what it must); while he seeks a pit, none at all, so that he runs into
-        /// the first, but for a moment of the bot's when he is stuck.</summary>
+        /// step toward it (the bot still jumps what it must); while he seeks a pit with one in sight, none at all, so
+        /// that he runs into it, but for a moment of the bot's when he is stuck. Till the pit is in sight the bot
+        /// plays on, so that a trap before it does not end the run first.</summary>
         private void Play()
         {
             var hero = CharHelper.GetPlayerTransform();
-            if (seeking == Seek.Pit && !Unstick(hero))
-                return;
+            // Hands off the keys also while the vest has yet to take a blow: the first trap in his way gives it one.
+            if (seeking == Seek.Pit && hero != null && (PitAhead(hero.Position) || !caught.Contains(ProtectiveVestHelper.PopupName)))
+            {
+                if (!handsOff)
+                {
+                    handsOff = true;
+                    bot?.Release();
+                }
+
+                if (!Unstick(hero))
+                    return;
+            }
+            else
+            {
+                handsOff = false;
+            }
+
             bot?.Step();
             var grounded = CharHelper.GetCharStateMachine() is { IsGrounded: true };
             var vestDue = seeking == Seek.Trap && !caught.Contains(ProtectiveVestHelper.PopupName);
@@ -252,6 +272,21 @@ public sealed partial class TourVerb
             stuckTicks = 0;
             helpTicks = HelpTicks;
             return true;
+        }
+
+        /// <summary>Whether a pit's fall volume lies ahead of him within sight.</summary>
+        private bool PitAhead(Vector3 at)
+        {
+            pits.Clear();
+            SceneObject.FindObjectsOfType(pits);
+            foreach (var pit in pits)
+            {
+                var ahead = pit.Transform.Position.Z - at.Z;
+                if (ahead >= SeekNear && ahead <= SeekFar)
+                    return true;
+            }
+
+            return false;
         }
 
         /// <summary>The nearest armed caltrops, bear trap or pendulum ahead of him within sight, whose blows the vest

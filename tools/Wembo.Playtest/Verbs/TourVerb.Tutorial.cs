@@ -41,6 +41,11 @@ public sealed partial class TourVerb
             // upgrade the levels demand, to whom a won level may offer a challenge.
             PrefsWrapper.SetTutorial(1);
             OwnEveryMandatoryItem();
+            // A balance past every sum at which a run's end suggests the store instead: the won level offers its
+            // challenge, as the walk means to show.
+            var account = PlayerAccount.Instance!;
+            foreach (var sum in account.SuggestShopRange)
+                account.SetMoney(Math.Max(account.RetrieveMoney(), sum));
             ui.Click(ScreenNames.MainMenu, "Play");
             if (!Screen(ScreenNames.Preferences, name: "Preferences-tutorial"))
                 return false;
