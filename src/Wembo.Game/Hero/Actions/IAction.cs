@@ -1,5 +1,6 @@
 using Wembo.Engine.Physics;
 using Wembo.Game.Play;
+using Wembo.Game.World.Traps;
 
 namespace Wembo.Game.Hero;
 
@@ -138,16 +139,16 @@ public abstract class IAction
     }
 
     /// <summary>Moves the controller by <see cref="CharStateMachine.MoveDirection"/> for one step: the last part of
-    /// every move, also of the actions that set the direction themselves. A hero who died falling keeps the action
-    /// he fell in, but only drops: run on, he would climb out of the pit over its far lip and through the floor
-    /// beyond, falling out under the level. The deaths that are actions of their own (a burning run, a freeze) move
-    /// as they show.</summary>
+    /// every move, also of the actions that set the direction themselves. A hero whom a pit's fall volume caught keeps
+    /// the action he fell in, but only drops: run on, he would climb out of the pit over its far lip and through the
+    /// floor beyond, falling out under the level. The deaths that are actions of their own (a burning run, a freeze)
+    /// move as they show.</summary>
     protected void applyMove()
     {
         if (!cc.IsLive())
             return;
         var scale = props?.RunningAcceleration ?? CharProps.DefaultRunningAcceleration;
-        var diedFalling = GameManager.wemboIsDead && !ActRagdollBase.IsDeath(sm.GetCurrentState());
+        var diedFalling = GameManager.wemboIsDead && FallTrigger.HeroCaught && !ActRagdollBase.IsDeath(sm.GetCurrentState());
         var move = diedFalling ? new Vector3(0f, sm.MoveDirection.Y, 0f) : sm.MoveDirection;
         cc!.Move(move * (dt * scale));
     }

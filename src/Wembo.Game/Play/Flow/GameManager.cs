@@ -73,6 +73,7 @@ public static class GameManager
     {
         wemboIsDead = checkDeadEvents = fading = resurrectDialog = false;
         accumTime = 0f;
+        World.Traps.FallTrigger.Release();
     }
 
     /// <summary>The level starts: called by the level's <see cref="OnLevelStart"/> on its second frame, once the

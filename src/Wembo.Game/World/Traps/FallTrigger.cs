@@ -38,8 +38,19 @@ public sealed class FallTrigger : Component
 
     private OnGameEvent? onLevelLoaded;
 
+    /// <summary>Whether a fall volume caught the hero in the death he lies in: he then only drops, so that he stays in
+    /// the pit that caught him.</summary>
+    public static bool HeroCaught { get; private set; }
+
     /// <summary>Ignores the next two entries again; the checkpoint respawn calls it.</summary>
-    public static void Reset() => checkUpdateCount = IgnoredEntries;
+    public static void Reset()
+    {
+        checkUpdateCount = IgnoredEntries;
+        HeroCaught = false;
+    }
+
+    /// <summary>The run starts afresh, or again after a resurrection: no fall volume holds him.</summary>
+    public static void Release() => HeroCaught = false;
 
     public void EnableTriggerCheck() => check = true;
 
@@ -120,6 +131,7 @@ public sealed class FallTrigger : Component
         accumTime = 0f;
         lastTime = (float)Clock.RealTime;
         collide = true;
+        HeroCaught = true;
         SoundManager.PlaySound((int)SndId.SND_DOWN_ABYSS);
         if (PlayerAccount.Instance is { currentGameMode: PlayerAccount.GameMode.Survival } && CharHelper.GetProps() is { HasWings: true })
             sm.RemoveWings(true, true);

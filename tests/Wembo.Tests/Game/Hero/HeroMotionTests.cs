@@ -1,5 +1,8 @@
+using Wembo.Engine.Physics;
 using Wembo.Game.Hero;
 using Wembo.Game.Play;
+using Wembo.Game.PlayerData;
+using Wembo.Game.World.Traps;
 using Xunit.Abstractions;
 
 namespace Wembo.Tests.Game.Hero;
@@ -10,7 +13,13 @@ public sealed class HeroMotionTests(ITestOutputHelper output) : IDisposable
 {
     private readonly LiveHero hero = new();
 
-    public void Dispose() => hero.Dispose();
+    public void Dispose()
+    {
+        FallTrigger.Reset();
+        FallTrigger.collide = false;
+        GameManager.ResetStatics();
+        hero.Dispose();
+    }
 
     /// <summary>Runs until the hero holds his top speed, then measures a second of running.</summary>
     private float RunSpeed()
@@ -81,8 +90,21 @@ public sealed class HeroMotionTests(ITestOutputHelper output) : IDisposable
     public void A_hero_who_died_falling_only_drops(float aboveFloor)
     {
         hero.Ticks(120);
-        hero.Hero.Transform.Position += new Vector3(0f, aboveFloor, 0f);
+        // He runs into a pit's fall volume, which catches him, and the game flow has him dead.
+        var fall = new SceneObject("pitFallTrigger") { Layer = Layer.FallTriggerNum };
+        fall.Transform.Position = hero.Position + new Vector3(0f, 1f, 4f);
+        fall.Add<BoxCollider>(c =>
+        {
+            c.Size = new Vector3(8f, 4f, 1f);
+            c.IsTrigger = true;
+        });
+        fall.Add<FallTrigger>(t => t.ignoreSprings = true).EnableTriggerCheck();
+        FallTrigger.checkUpdateCount = 0;
+        for (var i = 0; i < 120 && !FallTrigger.HeroCaught; i++)
+            hero.Ticks(1);
+        Assert.True(FallTrigger.HeroCaught);
         GameManager.wemboIsDead = true;
+        hero.Hero.Transform.Position += new Vector3(0f, aboveFloor, 0f);
         var at = hero.Position;
         hero.Ticks(120);
         Assert.Equal(ActionCode.RUNNING, hero.Machine.GetCurrentState());
