@@ -31,11 +31,7 @@ public static class SelectionScreens
     private static void Adventure(ScreenSet screens)
     {
         var screen = screens.Screen(AdventureChapters, visible: false);
-        var header = screen.Panel("Chapter", x: -368f, y: 24f, width: 560f, height: HeaderHeight, Entrance.SlideFromLeft)
-            .Title("Name")
-            .Gap(144f)
-            .Text("Description", TextSize.Small, lines: 2)
-            .Text("Level", TextSize.Medium);
+        var header = Header(screen, "Level");
         var info = header.Panel.Object.Add<SelectChapterAdventureEx>(h =>
         {
             h.Title = header.Dynamic("Name");
@@ -43,26 +39,14 @@ public static class SelectionScreens
             h.CurrentLevel = header.Dynamic("Level");
         });
         info.Picture = header.Picture("Picture", "Chapter_Castle", 0f, PictureY(header), 128f);
-        var actions = screen.Panel("Actions", x: 400f, y: -152f, width: 432f, height: 432f, Entrance.Slide)
-            .Button("Play", ButtonLook.Main)
-            .Button("Levels")
-            .Button("Avatars")
-            .Button("Back");
-        actions.On<PlayButton>("Play");
-        actions.Opens("Avatars", AvatarScreen.Name);
-        actions.On<ChangeLevelButtonSelectScreen>("Levels");
-        actions.Opens("Back", PreferencesScreen.Name, back: true);
+        Actions<ChangeLevelButtonSelectScreen>(screen, "Levels");
         TakeAlong(screen);
     }
 
     private static void Survival(ScreenSet screens)
     {
         var screen = screens.Screen(SurvivalChapters, visible: false);
-        var header = screen.Panel("Chapter", x: -368f, y: 24f, width: 560f, height: HeaderHeight, Entrance.SlideFromLeft)
-            .Title("Name")
-            .Gap(144f)
-            .Text("Description", TextSize.Small, lines: 2)
-            .Text("Difficulty", TextSize.Medium);
+        var header = Header(screen, "Difficulty");
         var info = header.Panel.Object.Add<SelectChapterSurvivalEx>(h =>
         {
             h.Title = header.Dynamic("Name");
@@ -71,16 +55,32 @@ public static class SelectionScreens
         });
         info.Picture = header.Picture("Picture", "Chapter_EndlessCastle", 0f, PictureY(header), 128f);
         info.DifficultyButtonIcon = header.Picture("Difficulty icon", "SurvivalEasy", -168f, header.Panel.Transform.Find("Difficulty text")!.LocalPosition.Y, 64f);
+        Actions<ChangeDifficultyButtonSelectScreen>(screen, "ChangeDifficulty");
+        TakeAlong(screen);
+    }
+
+    /// <summary>The chapter's name, a gap for its picture, its description, and under them the line for what is
+    /// chosen in this mode (<paramref name="chosen"/>).</summary>
+    private static PanelBuilder Header(ScreenBuilder screen, string chosen) =>
+        screen.Panel("Chapter", x: -368f, y: 24f, width: 560f, height: HeaderHeight, Entrance.SlideFromLeft)
+            .Title("Name")
+            .Gap(144f)
+            .Text("Description", TextSize.Small, lines: 2)
+            .Text(chosen, TextSize.Medium);
+
+    /// <summary>Play, the button <paramref name="change"/> that opens this mode's choice, the Wembos, and Back.</summary>
+    private static void Actions<TChange>(ScreenBuilder screen, string change)
+        where TChange : Component, new()
+    {
         var actions = screen.Panel("Actions", x: 400f, y: -152f, width: 432f, height: 432f, Entrance.Slide)
             .Button("Play", ButtonLook.Main)
-            .Button("ChangeDifficulty")
+            .Button(change)
             .Button("Avatars")
             .Button("Back");
         actions.On<PlayButton>("Play");
         actions.Opens("Avatars", AvatarScreen.Name);
-        actions.On<ChangeDifficultyButtonSelectScreen>("ChangeDifficulty");
+        actions.On<TChange>(change);
         actions.Opens("Back", PreferencesScreen.Name, back: true);
-        TakeAlong(screen);
     }
 
     /// <summary>Above the actions, the powers a run spends by itself, the Shield on the HUD first: how many he holds of

@@ -25,14 +25,7 @@ public static class ProxyScenes
 
     private static void Build(string scene)
     {
-        var eye = new SceneObject("Backdrop camera");
-        eye.Add<Camera>(c =>
-        {
-            c.Depth = -50f;
-            c.CullingMask = 0;
-            c.ClearMode = CameraClearMode.SolidColor;
-            c.BackgroundColor = Color.Hex("#120A1C");
-        });
+        BackdropCamera.Add("Backdrop camera");
 
         var screens = ScreenKit.Begin(scene);
         var screen = screens.Screen(HintScreen);

@@ -16,14 +16,7 @@ public static class SyncScene
 
     private static void Build()
     {
-        var eye = new SceneObject("Sync camera");
-        eye.Add<Camera>(c =>
-        {
-            c.Depth = -50f;
-            c.CullingMask = 0;
-            c.ClearMode = CameraClearMode.SolidColor;
-            c.BackgroundColor = Color.Hex("#120A1C");
-        });
+        BackdropCamera.Add("Sync camera");
 
         var screens = ScreenKit.Begin(VantorelLoadLevel.SyncScene);
         screens.Screen(ScreenName)

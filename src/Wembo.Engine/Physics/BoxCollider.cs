@@ -13,22 +13,14 @@ public sealed class BoxCollider : Collider
     public Vector3 Center
     {
         get => center;
-        set
-        {
-            center = value;
-            MarkShapeDirty();
-        }
+        set => SetShapeField(ref center, value);
     }
 
     /// <summary>Full edge lengths in the object's local units.</summary>
     public Vector3 Size
     {
         get => size;
-        set
-        {
-            size = value;
-            MarkShapeDirty();
-        }
+        set => SetShapeField(ref size, value);
     }
 
     internal Vector3 LocalCenter => center;

@@ -14,32 +14,20 @@ public sealed class CapsuleCollider : Collider
     public Vector3 Center
     {
         get => center;
-        set
-        {
-            center = value;
-            MarkShapeDirty();
-        }
+        set => SetShapeField(ref center, value);
     }
 
     public float Radius
     {
         get => radius;
-        set
-        {
-            radius = value;
-            MarkShapeDirty();
-        }
+        set => SetShapeField(ref radius, value);
     }
 
     /// <summary>Tip to tip, in the object's local units; never less than the diameter.</summary>
     public float Height
     {
         get => height;
-        set
-        {
-            height = value;
-            MarkShapeDirty();
-        }
+        set => SetShapeField(ref height, value);
     }
 
     /// <summary>The local axis the capsule lies along: 0 for x, 1 for y, 2 for z.</summary>

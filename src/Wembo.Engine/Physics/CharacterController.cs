@@ -38,22 +38,14 @@ public sealed class CharacterController : Collider
     public float Height
     {
         get => height;
-        set
-        {
-            height = value;
-            MarkShapeDirty();
-        }
+        set => SetShapeField(ref height, value);
     }
 
     /// <summary>The capsule's middle, offset from the object's origin along the world axes.</summary>
     public Vector3 Center
     {
         get => center;
-        set
-        {
-            center = value;
-            MarkShapeDirty();
-        }
+        set => SetShapeField(ref center, value);
     }
 
     /// <summary>The tallest ledge, in units, that a grounded move steps onto.</summary>

@@ -84,6 +84,13 @@ public abstract class Collider : Component
 
     protected internal override void OnDisable() => System?.Unregister(this);
 
+    /// <summary>Sets one of the values the shape is built from; the shape is built again before it is next used.</summary>
+    protected void SetShapeField<T>(ref T field, T value)
+    {
+        field = value;
+        MarkShapeDirty();
+    }
+
     /// <summary>Asks for the shapes to be made again before the next step or query.</summary>
     protected void MarkShapeDirty()
     {

@@ -16,11 +16,7 @@ public sealed class MeshCollider : Collider
     public Mesh? Mesh
     {
         get => mesh;
-        set
-        {
-            mesh = value;
-            MarkShapeDirty();
-        }
+        set => SetShapeField(ref mesh, value);
     }
 
     internal bool MeshChanged => mesh != null && mesh.Version != builtVersion;

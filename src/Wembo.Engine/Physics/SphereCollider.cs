@@ -12,22 +12,14 @@ public sealed class SphereCollider : Collider
     public Vector3 Center
     {
         get => center;
-        set
-        {
-            center = value;
-            MarkShapeDirty();
-        }
+        set => SetShapeField(ref center, value);
     }
 
     /// <summary>In the object's local units.</summary>
     public float Radius
     {
         get => radius;
-        set
-        {
-            radius = value;
-            MarkShapeDirty();
-        }
+        set => SetShapeField(ref radius, value);
     }
 
     internal override void BuildShapes(List<RigidBodyShape> into, in JVector offset, in JMatrix turn, Vector3 scale, bool mirrored)

@@ -457,13 +457,10 @@ public sealed class ActChickenFlap : IAction
         var again = sm.prevActionState == ActionCode.CHICKEN_FLAP;
         if (!again)
             jumpTimeK = Props.MaxJumpTime;
-        sm.MoveDirection = Vector3.Zero;
+        BeginJump();
         sm.ResetLastYPos();
-        accumTime = 0f;
-        accumTimeJump = 0f;
         CharAnimManager.ChickenFlap();
         SoundManager.PlaySound((int)SndId.SND_JUMP);
-        sm.IsGoingUp = true;
         sm.ConsecutiveJumpCounter++;
         consecutiveFlaps = again ? consecutiveFlaps + 1 : 1;
         jumpTimeK *= RiseFactor(Props.ChickenFlaps);

@@ -151,11 +151,10 @@ public sealed class ActAfterBurnerJump : IAction
 
     public override void GetIn(object?[]? list)
     {
-        sm.MoveDirection = Vector3.Zero;
-        accumTime = accumTimeJump = accumTimeDiveLength = characterAngle = accumAngle = 0f;
+        BeginJump();
+        accumTimeDiveLength = characterAngle = accumAngle = 0f;
         CharAnimManager.Dive();
         maxDiveLength = CharAnimManager.GetDiveLength();
-        sm.IsGoingUp = true;
         sm.ConsecutiveJumpCounter++;
         playerT = CharHelper.GetPlayerTransform() ?? playerT;
         prevPosY = playerT.Position.Y;

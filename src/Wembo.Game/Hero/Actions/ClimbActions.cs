@@ -144,12 +144,9 @@ public sealed class ActClimbJump : IAction
 
     public override void GetIn(object?[]? list)
     {
-        sm.MoveDirection = Vector3.Zero;
-        accumTime = 0f;
-        accumTimeJump = 0f;
+        BeginJump();
         CharAnimManager.StairJump();
         SoundManager.PlaySound((int)SndId.SND_JUMP);
-        sm.IsGoingUp = true;
         sm.ConsecutiveJumpCounter++;
     }
 

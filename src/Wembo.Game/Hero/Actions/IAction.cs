@@ -83,6 +83,15 @@ public abstract class IAction
     {
     }
 
+    /// <summary>A jump begins: no motion carried into it, its clocks from zero, and the hero going up.</summary>
+    protected void BeginJump()
+    {
+        sm.MoveDirection = Vector3.Zero;
+        accumTime = 0f;
+        accumTimeJump = 0f;
+        sm.IsGoingUp = true;
+    }
+
     /// <summary>
     /// Advances <see cref="accumTimeJump"/> by a step and tells whether the jump still pushes upward; the step in
     /// which it stops also ends the hero's going up.

@@ -21,12 +21,9 @@ public sealed class ActJumping : IAction
 
     public override void GetIn(object?[]? list)
     {
-        sm.MoveDirection = Vector3.Zero;
-        accumTime = 0f;
-        accumTimeJump = 0f;
+        BeginJump();
         CharAnimManager.Jump();
         SoundManager.PlaySound((int)SndId.SND_JUMP);
-        sm.IsGoingUp = true;
         sm.ConsecutiveJumpCounter++;
     }
 

@@ -19,12 +19,9 @@ public abstract class SpringAction(SceneObject hero, ActionCode code, float maxJ
 
     public override void GetIn(object?[]? list)
     {
-        sm.MoveDirection = Vector3.Zero;
-        accumTime = 0f;
-        accumTimeJump = 0f;
+        BeginJump();
         CharAnimManager.Dive();
         SoundManager.PlaySound((int)SndId.SND_BOUNCE_SPRING);
-        sm.IsGoingUp = true;
     }
 
     public override void GetOut() => sm.IsGoingUp = false;

@@ -5,17 +5,14 @@ namespace Wembo.Game.Hero;
 
 // Sliding down steep slopes, forward and sideways.
 
-/// <summary>The hero slides down a steep forward slope on his backside, steering as he goes.</summary>
-public sealed class ActSurf : IAction
+/// <summary>The base of the slides: he drops onto the slope to the scrape of the drag sound and its dust, and each
+/// step reads the move keys before the slide carries him.</summary>
+public abstract class SlideAction(SceneObject hero, ActionCode code) : IAction(hero, code)
 {
     /// <summary>Share of gravity pressing him onto the slope.</summary>
-    private const float GravityK = 5f;
+    protected const float GravityK = 5f;
 
     private HeldSound dragSound = new();
-
-    public ActSurf(SceneObject hero) : base(hero, ActionCode.SURF)
-    {
-    }
 
     public override bool CanGetIn() => true;
 
@@ -37,6 +34,18 @@ public sealed class ActSurf : IAction
     {
         this.dt = dt;
         MovementHelper.CheckMoveActions(sm, ref accumTime, ref targetRotation, false);
+        Slide();
+    }
+
+    /// <summary>One step of the slide, <see cref="IAction.dt"/> long.</summary>
+    protected abstract void Slide();
+}
+
+/// <summary>The hero slides down a steep forward slope on his backside, steering as he goes.</summary>
+public sealed class ActSurf(SceneObject hero) : SlideAction(hero, ActionCode.SURF)
+{
+    protected override void Slide()
+    {
         steerCharacter();
         sm.AccumAccel = 1f;
         sm.MoveDirection = new Vector3(sm.SteerDirection, Physics.Gravity.Y * GravityK * dt, 1f);
@@ -45,10 +54,8 @@ public sealed class ActSurf : IAction
 }
 
 /// <summary>The hero slides down a sideways slope toward its low side, slowly forward.</summary>
-public sealed class ActSurfSide : IAction
+public sealed class ActSurfSide(SceneObject hero) : SlideAction(hero, ActionCode.SURF_SIDE)
 {
-    private const float GravityK = 5f;
-
     /// <summary>Tilt, in degrees, past which the slope falls to the left.</summary>
     private const float LeftTilt = -10f;
 
@@ -56,33 +63,15 @@ public sealed class ActSurfSide : IAction
     private const float Forward = 0.55f;
 
     private bool moveToLeft = true;
-    private HeldSound dragSound = new();
-
-    public ActSurfSide(SceneObject hero) : base(hero, ActionCode.SURF_SIDE)
-    {
-    }
-
-    public override bool CanGetIn() => true;
 
     public override void GetIn(object?[]? list)
     {
-        accumTime = 1f;
         moveToLeft = sm.FloorZAngle < LeftTilt;
-        CharAnimManager.Surf();
-        dragSound.Play(SndId.SND_WEMBO_DRAG);
-        CharHelper.GetEffects()?.EnableDragParticles();
+        base.GetIn(list);
     }
 
-    public override void GetOut()
+    protected override void Slide()
     {
-        dragSound.Stop();
-        CharHelper.GetEffects()?.DisableDragParticles();
-    }
-
-    public override void Update(float dt)
-    {
-        this.dt = dt;
-        MovementHelper.CheckMoveActions(sm, ref accumTime, ref targetRotation, false);
         var x = sm.SteerDirection * SideShare + (moveToLeft ? -SideShare : SideShare);
         sm.SteerDirection = x;
         sm.AccumAccel = Forward;

@@ -147,12 +147,11 @@ public sealed class ActBouncerJump : IAction
                 bouncerNormal = normal;
         }
 
-        sm.MoveDirection = Vector3.Zero;
-        accumTime = accumTimeJump = accumTimeDiveLength = 0f;
+        BeginJump();
+        accumTimeDiveLength = 0f;
         CharAnimManager.Dive();
         maxDiveLength = CharAnimManager.GetDiveLength();
         SoundManager.PlaySound((int)SndId.SND_JUMP);
-        sm.IsGoingUp = true;
         sm.ConsecutiveJumpCounter++;
         sm.ResetLastYPos();
         playerT = CharHelper.GetPlayerTransform() ?? playerT;
@@ -235,12 +234,11 @@ public sealed class ActCatapult : IAction
                 bouncerNormal = normal;
         }
 
-        sm.MoveDirection = Vector3.Zero;
-        accumTime = accumTimeJump = accumTimeDiveLength = 0f;
+        BeginJump();
+        accumTimeDiveLength = 0f;
         CharAnimManager.Dive();
         maxDiveLength = CharAnimManager.GetDiveLength();
         SoundManager.PlaySound((int)SndId.SND_JUMP);
-        sm.IsGoingUp = true;
         sm.ConsecutiveJumpCounter++;
         playerT = CharHelper.GetPlayerTransform() ?? playerT;
         characterAngle = accumAngle = 0f;

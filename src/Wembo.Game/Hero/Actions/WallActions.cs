@@ -32,12 +32,9 @@ public sealed class ActWallJump : IAction
     public override void GetIn(object?[]? list)
     {
         wallJumpLeftLength = Props.WallGrip * GripSecondsPerLevel;
-        sm.MoveDirection = Vector3.Zero;
-        accumTime = 0f;
-        accumTimeJump = 0f;
+        BeginJump();
         SoundManager.PlaySound((int)SndId.SND_JUMP);
         state = State.WALL_RUN;
-        sm.IsGoingUp = true;
         isLeftWall = playerT.Position.X < 0f;
         if (isLeftWall)
             CharAnimManager.WallJumpLeft();
@@ -161,12 +158,9 @@ public sealed class ActRunWallPlatformJump : IAction
 
     public override void GetIn(object?[]? list)
     {
-        sm.MoveDirection = Vector3.Zero;
-        accumTime = 0f;
-        accumTimeJump = 0f;
+        BeginJump();
         SoundManager.PlaySound((int)SndId.SND_JUMP);
         state = State.NOT_CTRL;
-        sm.IsGoingUp = true;
         isLeftWall = playerT.Position.X < 0f;
         if (isLeftWall)
             CharAnimManager.WallBounceLeft();
@@ -223,11 +217,8 @@ public sealed class ActSurfSideJump : IAction
 
     public override void GetIn(object?[]? list)
     {
-        sm.MoveDirection = Vector3.Zero;
-        accumTime = 0f;
-        accumTimeJump = 0f;
+        BeginJump();
         SoundManager.PlaySound((int)SndId.SND_JUMP);
-        sm.IsGoingUp = true;
         state = State.WALL_RUN;
         sm.ConsecutiveJumpCounter++;
         isLeftWall = sm.FloorZAngle > 0f;

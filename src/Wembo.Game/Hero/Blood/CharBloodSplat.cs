@@ -74,28 +74,22 @@ public sealed class CharBloodSplat : Component
         switch (bp)
         {
             case BodyDamage.HEAD:
-                headDamageLevel = Math.Clamp(headDamageLevel + damageLevel, 0, HeadMax);
-                Record(HeadRegions, headDamageLevel);
+                Raise(ref headDamageLevel, damageLevel, HeadMax, HeadRegions);
                 break;
             case BodyDamage.TORSO:
-                torsoDamageLevel = Math.Clamp(torsoDamageLevel + damageLevel, 0, PartMax);
-                Record(TorsoRegions, torsoDamageLevel);
+                Raise(ref torsoDamageLevel, damageLevel, PartMax, TorsoRegions);
                 break;
             case BodyDamage.LEFT_ARM:
-                leftArmDamageLevel = Math.Clamp(leftArmDamageLevel + damageLevel, 0, PartMax);
-                Record(LeftArmRegions, leftArmDamageLevel);
+                Raise(ref leftArmDamageLevel, damageLevel, PartMax, LeftArmRegions);
                 break;
             case BodyDamage.RIGHT_ARM:
-                rightArmDamageLevel = Math.Clamp(rightArmDamageLevel + damageLevel, 0, PartMax);
-                Record(RightArmRegions, rightArmDamageLevel);
+                Raise(ref rightArmDamageLevel, damageLevel, PartMax, RightArmRegions);
                 break;
             case BodyDamage.LEFT_LEG:
-                leftLegDamageLevel = Math.Clamp(leftLegDamageLevel + damageLevel, 0, PartMax);
-                Record(LeftLegRegions, leftLegDamageLevel);
+                Raise(ref leftLegDamageLevel, damageLevel, PartMax, LeftLegRegions);
                 break;
             case BodyDamage.RIGHT_LEG:
-                rightLegDamageLevel = Math.Clamp(rightLegDamageLevel + damageLevel, 0, PartMax);
-                Record(RightLegRegions, rightLegDamageLevel);
+                Raise(ref rightLegDamageLevel, damageLevel, PartMax, RightLegRegions);
                 break;
             case BodyDamage.LEFT_ARM_OFF: Record("larmoff", "side2"); break;
             case BodyDamage.RIGHT_ARM_OFF: Record("rarmoff", "side1"); break;
@@ -108,11 +102,13 @@ public sealed class CharBloodSplat : Component
         }
     }
 
-    private void Record((string Region, int Level)[] regions, int level)
+    // One part takes more damage, no worse than its last stage, and shows each region it has now reached.
+    private void Raise(ref int partLevel, int damageLevel, int max, (string Region, int Level)[] regions)
     {
+        partLevel = Math.Clamp(partLevel + damageLevel, 0, max);
         foreach (var (region, least) in regions)
         {
-            if (level >= least)
+            if (partLevel >= least)
                 damageApplied.TryAdd(region, true);
         }
     }

@@ -1,7 +1,7 @@
 namespace Wembo.Game.PlayerData;
 
 /// <summary>A hero the player can run as.</summary>
-public class AvatarItemInfo : ItemInfo
+public class AvatarItemInfo : ItemInfo, IMarketProduct
 {
     /// <summary>The hero template under <see cref="Hero.CharCreator.CompletePrefabs"/>.</summary>
     public string? AvatarPrefab { get; set; }
@@ -17,17 +17,9 @@ public class AvatarItemInfo : ItemInfo
             case "avatar_prefab":
                 AvatarPrefab = value;
                 break;
-            case "market_id":
-                MarketId = value;
-                break;
-            case "android_market_id":
-                AndroidMarketId = value;
-                break;
-            case "mac_market_id":
-                MacMarketId = value;
-                break;
             default:
-                base.Read(name, value);
+                if (!IMarketProduct.ReadMarketId(this, name, value))
+                    base.Read(name, value);
                 break;
         }
     }

@@ -1,7 +1,7 @@
 namespace Wembo.Game.PlayerData;
 
 /// <summary>A chapter: its levels' scene prefix is the key of its progress, medals and chests.</summary>
-public class LocationItemInfo : ItemInfo
+public class LocationItemInfo : ItemInfo, IMarketProduct
 {
     public string ScenePrefix { get; set; } = "";
     public int UnlockNormalId { get; set; }
@@ -28,17 +28,9 @@ public class LocationItemInfo : ItemInfo
             case "unlock_nightmare_id":
                 UnlockNightmareId = ItemsLoader.Int(value);
                 break;
-            case "market_id":
-                MarketId = value;
-                break;
-            case "android_market_id":
-                AndroidMarketId = value;
-                break;
-            case "mac_market_id":
-                MacMarketId = value;
-                break;
             default:
-                base.Read(name, value);
+                if (!IMarketProduct.ReadMarketId(this, name, value))
+                    base.Read(name, value);
                 break;
         }
     }

@@ -1,7 +1,7 @@
 namespace Wembo.Game.PlayerData;
 
 /// <summary>A currency pack, or a reward for visiting a link.</summary>
-public class MarketItemInfo : ItemInfo
+public class MarketItemInfo : ItemInfo, IMarketProduct
 {
     public string? MarketId { get; set; }
     public string? AndroidMarketId { get; set; }
@@ -15,15 +15,6 @@ public class MarketItemInfo : ItemInfo
     {
         switch (name)
         {
-            case "market_id":
-                MarketId = value;
-                break;
-            case "android_market_id":
-                AndroidMarketId = value;
-                break;
-            case "mac_market_id":
-                MacMarketId = value;
-                break;
             case "onetime":
                 OneTime = ItemsLoader.Bool(value);
                 break;
@@ -34,7 +25,8 @@ public class MarketItemInfo : ItemInfo
                 Url = value;
                 break;
             default:
-                base.Read(name, value);
+                if (!IMarketProduct.ReadMarketId(this, name, value))
+                    base.Read(name, value);
                 break;
         }
     }
