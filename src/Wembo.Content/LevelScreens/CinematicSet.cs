@@ -26,7 +26,7 @@ internal static class CinematicSet
 
     public static void Build(ScreenSet ui)
     {
-        var title = ui.Screen("CinematicTitle", visible: false);
+        var title = ui.Screen(LevelScreenNames.CinematicTitle, visible: false);
         var card = title.Panel("Card", 0f, -224f, 720f, 176f, Entrance.Pop);
         var name = ScreenParts.Label(card.Panel.Object, title.Table, "Name", 0f, 32f, 656f, TextSize.Large, GUI3DTextJustify.JustifyCenter, dynamic: true);
         var line = ScreenParts.Label(card.Panel.Object, title.Table, "Line", 0f, -32f, 656f, TextSize.Medium, GUI3DTextJustify.JustifyCenter, dynamic: true);

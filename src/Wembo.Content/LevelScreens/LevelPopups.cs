@@ -39,7 +39,7 @@ public static class LevelPopups
 
         // Notices of the run.
         Notice(popups, "Checkpoint", NoticeSeconds, "icon_flag");
-        Notice(popups, "MisteryBox", NoticeSeconds, "Gift_DoubleSkully");
+        Notice(popups, LevelScreenNames.MysteryBox, NoticeSeconds, "Gift_DoubleSkully");
         Notice(popups, "AchievementUnlocked", 2.4f, "Achievement_Runner_beginner", caption: true, icon: true);
         Notice(popups, "NewRecord", NoticeSeconds, "icon_star", staticText: true);
         Notice(popups, "GrimmyIdol", 0f, "icon_reaper", entrance: Entrance.Pop).Object.Add<GrimmyIdolPopup>();
@@ -49,7 +49,7 @@ public static class LevelPopups
         Consumable(popups, EvnSuperSprint.PopupName, ShopItemId.Afterburner, "StoreItem_Consumable_AfterBurner");
 
         // The run's end.
-        Ask(popups, "ChallengePopup", "Yes", "No", icon: "StoreItem_Challenge");
+        Ask(popups, LevelScreenNames.ChallengePopup, "Yes", "No", icon: "StoreItem_Challenge");
         Ask(popups, "LevelUnlock", "Ok", null, icon: "SurvivalNormal");
         Ask(popups, "ShowRewardedVideo", "Watch", "No", icon: "icon_skull", staticTitle: true, staticText: true, priced: true);
 

@@ -56,14 +56,14 @@ public static class LevelScreens
         {
             case LevelKind.Adventure:
                 congratulations = RunEndScreens.BuildAdventure(ui);
-                ShowOn(ui, "Results", PlayerAccount.GameMode.Adventure);
+                ShowOn(ui, LevelScreenNames.Results, PlayerAccount.GameMode.Adventure);
                 if (plan.Intro)
                     CinematicSet.Build(ui);
                 break;
             case LevelKind.Survival:
                 RunEndScreens.BuildSurvival(ui);
                 Menus.OlderSelectionScreens.DifficultyScreen(ui, next: menu.Object.Name, back: menu.Object.Name);
-                ShowOn(ui, "ResultsSurival", PlayerAccount.GameMode.Survival);
+                ShowOn(ui, LevelScreenNames.SurvivalResults, PlayerAccount.GameMode.Survival);
                 // A restart in place takes the run-end screens down and brings the HUD back.
                 hud.Object.Add<ActivateOnGameEvent>(a =>
                 {
@@ -75,7 +75,7 @@ public static class LevelScreens
                 break;
             case LevelKind.Challenge:
                 RunEndScreens.BuildChallenge(ui);
-                ShowOn(ui, "ChallengeLost", PlayerAccount.GameMode.Challenge);
+                ShowOn(ui, LevelScreenNames.ChallengeLost, PlayerAccount.GameMode.Challenge);
                 break;
         }
 

@@ -14,9 +14,9 @@ internal static class PauseMenu
     {
         var name = plan.Kind switch
         {
-            LevelKind.Survival => "InGameMenuSurvival",
-            LevelKind.Tutorial => "TutorialMenu",
-            _ => "InGameMenu",
+            LevelKind.Survival => LevelScreenNames.SurvivalPauseMenu,
+            LevelKind.Tutorial => LevelScreenNames.TutorialMenu,
+            _ => LevelScreenNames.PauseMenu,
         };
         // The menu opens over the screens of the run it pauses; the tutorial's over its lesson too, which stays open
         // under it.

@@ -28,7 +28,7 @@ internal static class RunEndScreens
     public static GUI3DTransition BuildAdventure(ScreenSet ui)
     {
         NextLocation(ui);
-        var results = ui.Screen("Results", visible: false);
+        var results = ui.Screen(LevelScreenNames.Results, visible: false);
         var tally = results.Panel("Tally", 0f, 0f, Width, 512f, Entrance.Bounce).Title("Heading");
         var silver = Row(tally, results.Table, "Silver", "icon_silver", 64f);
         var skullies = Row(tally, results.Table, "Skullies", "icon_skull", -8f);
@@ -43,12 +43,12 @@ internal static class RunEndScreens
             r.TimerCount = time;
         });
 
-        var congratulations = Medal(ui, "GoldMedal", "medal_gold");
-        Medal(ui, "SilverMedal", "medal_silver");
-        Medal(ui, "BronzeMedal", "medal_bronze");
-        Medal(ui, "Congratulations", "icon_flag");
+        var congratulations = Medal(ui, LevelScreenNames.GoldMedal, "medal_gold");
+        Medal(ui, LevelScreenNames.SilverMedal, "medal_silver");
+        Medal(ui, LevelScreenNames.BronzeMedal, "medal_bronze");
+        Medal(ui, LevelScreenNames.Congratulations, "icon_flag");
 
-        var tryAgain = ui.Screen("TryAgain", visible: false);
+        var tryAgain = ui.Screen(LevelScreenNames.TryAgain, visible: false);
         // Just tall enough for the heading, the two lines and the two rows of buttons, with the margin under them.
         const float lostHeight = 416f;
         var lost = tryAgain.Panel("Lost", 0f, 0f, Width, lostHeight, Entrance.Bounce)
@@ -63,7 +63,7 @@ internal static class RunEndScreens
         ScreenParts.ButtonOf(lost, "Menu").Object.Add<BackToMenuButton>();
         lost.Panel.Object.Add<SuggestBuyLives>(s => s.Transition = lost.Panel.GetComponent<GUI3DTransition>());
 
-        var gift = ui.Screen("Gift", visible: false);
+        var gift = ui.Screen(LevelScreenNames.Gift, visible: false);
         var box = gift.Panel("Box", 0f, 0f, Width, 512f, Entrance.Bounce).Title("Heading");
         Rays(box.Panel.Object, 56f, 224f);
         var picture = ScreenParts.Picture(box.Panel.Object, "Picture", 0f, 56f, "Gift_PiggyBank", 128f, 128f);
@@ -90,7 +90,7 @@ internal static class RunEndScreens
         ScreenParts.ButtonOf(avatar, "Continue").Object.Add<ChangeGUIOnTime>(c =>
         {
             c.Timer = 4f;
-            c.ActivateGUI = "Results";
+            c.ActivateGUI = LevelScreenNames.Results;
             c.Transition = avatar.Panel.GetComponent<GUI3DTransition>();
         });
         return congratulations;
@@ -113,7 +113,7 @@ internal static class RunEndScreens
     public static void BuildSurvival(ScreenSet ui)
     {
         NextLocation(ui);
-        var results = ui.Screen("ResultsSurival", visible: false);
+        var results = ui.Screen(LevelScreenNames.SurvivalResults, visible: false);
         var tally = results.Panel("Tally", 0f, 0f, Width, 448f, Entrance.Bounce).Title("Heading");
         var distance = Row(tally, results.Table, "Distance", "icon_flag", 48f);
         var skullies = Row(tally, results.Table, "Skullies", "icon_skull", -24f);
@@ -126,7 +126,7 @@ internal static class RunEndScreens
             r.TotalCoins = total;
         });
 
-        var again = ui.Screen("TryAgainSurvival", visible: false);
+        var again = ui.Screen(LevelScreenNames.SurvivalTryAgain, visible: false);
         // Just tall enough for the heading, the difficulty's badge, the line and the two rows of buttons.
         const float againHeight = 480f;
         var lost = again.Panel("Lost", 0f, 0f, Width, againHeight, Entrance.Bounce).Title("Heading");
@@ -152,7 +152,7 @@ internal static class RunEndScreens
     /// <summary>A challenge lost: try it again or leave.</summary>
     public static void BuildChallenge(ScreenSet ui)
     {
-        var won = ui.Screen("Congratulations", visible: false);
+        var won = ui.Screen(LevelScreenNames.Congratulations, visible: false);
         // The screen's table is the adventure's plain finish's too: a challenge won says so in words of its own.
         var prize = won.Panel("Prize", 0f, 0f, Width, 464f, Entrance.Bounce).Title("Won");
         var picture = ScreenParts.Picture(prize.Panel.Object, "Picture", 0f, 48f, "StoreItem_Challenge", 112f, 112f);
@@ -174,7 +174,7 @@ internal static class RunEndScreens
             e.ChallengeUnlocked = true;
             e.OnlyChallenge = true;
         });
-        var lostScreen = ui.Screen("ChallengeLost", visible: false);
+        var lostScreen = ui.Screen(LevelScreenNames.ChallengeLost, visible: false);
         var lost = lostScreen.Panel("Lost", 0f, 0f, Width, 464f, Entrance.Bounce)
             .Title("Heading")
             .Text("Line", TextSize.Medium, lines: 2)

@@ -101,7 +101,7 @@ internal static class TutorialScreens
             t.TryAgainText = Game.Gui.Text.GUI3DLocalization.Instance.GetText(table, "TryAgain", ScreenText.Missing);
         });
 
-        var done = ui.Screen("TutorialComplete", visible: false);
+        var done = ui.Screen(LevelScreenNames.TutorialComplete, visible: false);
         var end = done.Panel("Done", 0f, 0f, 640f, 448f, Entrance.Bounce)
             .Title("Heading")
             .Text("Line", TextSize.Medium, lines: 2)

@@ -226,18 +226,18 @@ public sealed class CareerVerb : Verb
             var popups = GUI3DPopupManager.Instance;
             if (popups != null && popups.CurrentPopup.IsLive())
                 return Answer(popups.CurrentPopup!);
-            if (Shown("TutorialComplete"))
+            if (Shown(LevelScreenNames.TutorialComplete))
             {
                 TutorialDone = true;
-                return Click("TutorialComplete", "Play");
+                return Click(LevelScreenNames.TutorialComplete, "Play");
             }
 
             // A mystery box's gift, or the idols' avatar won: seen, and on.
-            if (Shown("Gift"))
-                return Click("Gift", "Continue");
+            if (Shown(LevelScreenNames.Gift))
+                return Click(LevelScreenNames.Gift, "Continue");
             if (Shown("IronWemboUnlocked"))
                 return Click("IronWemboUnlocked", "Continue");
-            if (Shown("Results"))
+            if (Shown(LevelScreenNames.Results))
             {
                 Tap(Key.Space);
                 return true;
@@ -252,8 +252,8 @@ public sealed class CareerVerb : Verb
                 }
             }
 
-            if (Shown("TryAgain"))
-                return Click("TryAgain", "Again");
+            if (Shown(LevelScreenNames.TryAgain))
+                return Click(LevelScreenNames.TryAgain, "Again");
             if (Shown("SelectNextLocation"))
                 return Click("SelectNextLocation", "Choose");
             var (prefix, number) = NextLevel();
@@ -413,7 +413,7 @@ public sealed class CareerVerb : Verb
             return why.Length == 0;
         }
 
-        private static readonly string[] MedalScreens = ["GoldMedal", "SilverMedal", "BronzeMedal", "Congratulations"];
+        private static readonly string[] MedalScreens = [LevelScreenNames.GoldMedal, LevelScreenNames.SilverMedal, LevelScreenNames.BronzeMedal, LevelScreenNames.Congratulations];
 
         private static readonly string[] DeathEvents =
         [

@@ -23,9 +23,9 @@ public sealed class ScreensVerb : Verb
     private const int BootTicks = 900;
 
     private static readonly string[] AdventureScreens =
-        ["Results", "TryAgain", "GoldMedal", "SilverMedal", "BronzeMedal", "Congratulations", "Gift", "IronWemboUnlocked", "SelectNextLocation"];
+        [LevelScreenNames.Results, LevelScreenNames.TryAgain, LevelScreenNames.GoldMedal, LevelScreenNames.SilverMedal, LevelScreenNames.BronzeMedal, LevelScreenNames.Congratulations, LevelScreenNames.Gift, "IronWemboUnlocked", "SelectNextLocation"];
 
-    private static readonly string[] SurvivalScreens = ["ResultsSurival", "TryAgainSurvival"];
+    private static readonly string[] SurvivalScreens = [LevelScreenNames.SurvivalResults, LevelScreenNames.SurvivalTryAgain];
 
     public override string Name => "screens";
 
@@ -68,13 +68,13 @@ public sealed class ScreensVerb : Verb
         // Escape pauses and resumes.
         Tap(run, Key.Escape);
         // The HUD's corners slide away first; the menu comes up once the pause panel has gone.
-        StepUntil(run, () => GUI3DManager.Instance.IsActive("InGameMenu"), SettleTicks);
+        StepUntil(run, () => GUI3DManager.Instance.IsActive(LevelScreenNames.PauseMenu), SettleTicks);
         Step(run, SettleTicks);
-        var paused = Clock.TimeScale == 0f && GUI3DManager.Instance.IsActive("InGameMenu");
+        var paused = Clock.TimeScale == 0f && GUI3DManager.Instance.IsActive(LevelScreenNames.PauseMenu);
         Shot("pause-adventure");
         Tap(run, Key.Escape);
         Step(run, 10);
-        var resumed = Clock.TimeScale == 1f && !GUI3DManager.Instance.IsActive("InGameMenu");
+        var resumed = Clock.TimeScale == 1f && !GUI3DManager.Instance.IsActive(LevelScreenNames.PauseMenu);
         report.Set("escapePauses", paused);
         report.Set("escapeResumes", resumed);
         ok &= paused && resumed;
@@ -96,17 +96,17 @@ public sealed class ScreensVerb : Verb
         ScreensLevelScene.NextMode = PlayerAccount.GameMode.Survival;
         ScreensLevelScene.NextLevel = ScreensLevelScene.Survival;
         ScreensLevelScene.BootNextLevel();
-        ok &= StepUntil(run, () => GUI3DManager.Instance.GetGUI3DByName("ResultsSurival") != null && GUI3DManager.Instance.IsActive(ScreenNames.Hud), BootTicks);
+        ok &= StepUntil(run, () => GUI3DManager.Instance.GetGUI3DByName(LevelScreenNames.SurvivalResults) != null && GUI3DManager.Instance.IsActive(ScreenNames.Hud), BootTicks);
         Step(run, SettleTicks * 2);
         Shot("hud-survival");
-        ok &= ShowScreen(run, "InGameMenuSurvival", Shot);
+        ok &= ShowScreen(run, LevelScreenNames.SurvivalPauseMenu, Shot);
         foreach (var screen in SurvivalScreens)
             ok &= ShowScreen(run, screen, Shot);
 
         ScreensLevelScene.NextMode = PlayerAccount.GameMode.Adventure;
         ScreensLevelScene.NextLevel = ScreensLevelScene.Tutorial;
         ScreensLevelScene.BootNextLevel();
-        ok &= StepUntil(run, () => GUI3DManager.Instance.GetGUI3DByName("TutorialComplete") != null && GUI3DManager.Instance.IsActive(ScreenNames.Tutorial), BootTicks);
+        ok &= StepUntil(run, () => GUI3DManager.Instance.GetGUI3DByName(LevelScreenNames.TutorialComplete) != null && GUI3DManager.Instance.IsActive(ScreenNames.Tutorial), BootTicks);
         Step(run, SettleTicks * 2);
         Shot("tutorial-hud");
         var popups = GUI3DPopupManager.Instance!;
@@ -127,8 +127,8 @@ public sealed class ScreensVerb : Verb
         Shot("popup-Title");
         popups.CloseCurrentPopup(GUI3DPopupManager.PopupResult.Yes, true);
         Step(run, 40);
-        ok &= ShowScreen(run, "TutorialMenu", Shot);
-        ok &= ShowScreen(run, "TutorialComplete", Shot);
+        ok &= ShowScreen(run, LevelScreenNames.TutorialMenu, Shot);
+        ok &= ShowScreen(run, LevelScreenNames.TutorialComplete, Shot);
 
         report.Set("shown", shown);
         report.Set("shots", shots);
@@ -149,7 +149,7 @@ public sealed class ScreensVerb : Verb
         ok &= Popup(run, shot, BuyPrompt.NotEnoughMoneyPopup, () => GUI3DPopupManager.Instance!.ShowPopup(BuyPrompt.NotEnoughMoneyPopup));
         ok &= Popup(run, shot, GameManager.ResurrectPostVideoPopup, () => GUI3DPopupManager.Instance!.ShowPopup(GameManager.ResurrectPostVideoPopup));
         ok &= Popup(run, shot, "Checkpoint", () => GUI3DPopupManager.Instance!.ShowPopup("Checkpoint", "CHECKPOINT!", false));
-        ok &= Popup(run, shot, "MisteryBox", () => GUI3DPopupManager.Instance!.ShowPopup("MisteryBox", "MYSTERY BOX!", false));
+        ok &= Popup(run, shot, LevelScreenNames.MysteryBox, () => GUI3DPopupManager.Instance!.ShowPopup(LevelScreenNames.MysteryBox, "MYSTERY BOX!", false));
         ok &= Popup(run, shot, "AchievementUnlocked", () => GUI3DPopupManager.Instance!.ShowPopup("AchievementUnlocked", "Runner beginner", "", "Achievement_Runner_beginner", false));
         ok &= Popup(run, shot, "NewRecord", () => GUI3DPopupManager.Instance!.ShowPopup("NewRecord"));
         ok &= Popup(run, shot, "GrimmyIdol", () => GUI3DPopupManager.Instance!.ShowPopup("GrimmyIdol", "Idol 3 of 20", null, null, null, false, null));
@@ -157,7 +157,7 @@ public sealed class ScreensVerb : Verb
         ok &= Popup(run, shot, ProtectiveVestHelper.PopupName, () => ConsumingItemPopup.Spend(ShopItemId.Shield, ProtectiveVestHelper.PopupName));
         ok &= Popup(run, shot, ActSafetySpring.PopupName, () => ConsumingItemPopup.Spend(ShopItemId.Safety_Spring, ActSafetySpring.PopupName));
         ok &= Popup(run, shot, EvnSuperSprint.PopupName, () => ConsumingItemPopup.Spend(ShopItemId.Afterburner, EvnSuperSprint.PopupName));
-        ok &= Popup(run, shot, "ChallengePopup", () => GUI3DPopupManager.Instance!.ShowPopup("ChallengePopup", "Will you take it?", "New Challenge Available!", (GUI3DPopupManager.OnCloseCallback?)null));
+        ok &= Popup(run, shot, LevelScreenNames.ChallengePopup, () => GUI3DPopupManager.Instance!.ShowPopup(LevelScreenNames.ChallengePopup, "Will you take it?", "New Challenge Available!", (GUI3DPopupManager.OnCloseCallback?)null));
         ok &= Popup(run, shot, "LevelUnlock", () => GUI3DPopupManager.Instance!.ShowPopup("LevelUnlock", string.Format(System.Globalization.CultureInfo.InvariantCulture, ScreenText.Get("YouUnlockedLevel"), ScreenText.Get("Normal")), ScreenText.Get("Hooray"), "SurvivalNormal"));
         ok &= Popup(run, shot, BuyPrompt.BuyPopup, () => GUI3DPopupManager.Instance!.ShowPopup(BuyPrompt.BuyPopup, jump?.MandatoryText, jump?.Name, jump?.Picture, StringUtil.FormatNumbers(store.GetItemPrice(jump)), null));
         ok &= Popup(run, shot, BuyPrompt.DescriptionPopup, () => GUI3DPopupManager.Instance!.ShowPopup(BuyPrompt.DescriptionPopup, jump?.InstructionsDesktop, jump?.Name, jump?.Picture));

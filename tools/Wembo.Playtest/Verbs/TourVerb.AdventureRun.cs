@@ -28,7 +28,7 @@ public sealed partial class TourVerb
         private const int BoxTries = 60;
 
         /// <summary>The popups that come up over a run while it goes on.</summary>
-        private static readonly string[] AdventureNotices = ["Checkpoint", "GrimmyIdol", "GrimmyIdolIronWemboUnlocked", "MisteryBox"];
+        private static readonly string[] AdventureNotices = ["Checkpoint", "GrimmyIdol", "GrimmyIdolIronWemboUnlocked", LevelScreenNames.MysteryBox];
 
         private PlayBot? routeBot;
         private CharStateMachine? hero;
@@ -69,38 +69,38 @@ public sealed partial class TourVerb
                 ui.Wait(SettleTicks);
                 ui.Click(PlayButton.TutorialPopup, "Close");
             }
-            if (!InLevel("CinematicTitle", StartupTicks * 2))
+            if (!InLevel(LevelScreenNames.CinematicTitle, StartupTicks * 2))
                 return;
             RegisterLevel();
             if (!Started(StartupTicks))
                 return;
             PauseAndResume();
-            if (!Won("IronWemboUnlocked", "GoldMedal", keep: 1f))
+            if (!Won("IronWemboUnlocked", LevelScreenNames.GoldMedal, keep: 1f))
                 return;
-            if (!Again("GoldMedal", "Retry") || !Won(null, "BronzeMedal", keep: 0.55f))
+            if (!Again(LevelScreenNames.GoldMedal, "Retry") || !Won(null, LevelScreenNames.BronzeMedal, keep: 0.55f))
                 return;
-            if (!Again("BronzeMedal", "Retry") || !Won(null, "Congratulations", keep: 0.3f))
+            if (!Again(LevelScreenNames.BronzeMedal, "Retry") || !Won(null, LevelScreenNames.Congratulations, keep: 0.3f))
                 return;
-            if (!Again("Congratulations", "Next") || !Won(null, "SilverMedal", keep: 0.8f))
+            if (!Again(LevelScreenNames.Congratulations, "Next") || !Won(null, LevelScreenNames.SilverMedal, keep: 0.8f))
                 return;
-            if (!Again("SilverMedal", "Next") || !BoxRun())
+            if (!Again(LevelScreenNames.SilverMedal, "Next") || !BoxRun())
                 return;
-            if (Again("GoldMedal", "Retry"))
+            if (Again(LevelScreenNames.GoldMedal, "Retry"))
                 Lost();
         }
 
         /// <summary>From the survival run still going, its pause menu's way back to the title.</summary>
         private bool LeaveRun()
         {
-            for (var tries = 0; tries < 3 && GUI3DManager.Instance.GetGUI3DByName("InGameMenuSurvival") is not { Visible: true }; tries++)
+            for (var tries = 0; tries < 3 && GUI3DManager.Instance.GetGUI3DByName(LevelScreenNames.SurvivalPauseMenu) is not { Visible: true }; tries++)
             {
                 ui.Key(Key.Escape);
-                ui.Until(() => GUI3DManager.Instance.GetGUI3DByName("InGameMenuSurvival") is { Visible: true }, 30);
+                ui.Until(() => GUI3DManager.Instance.GetGUI3DByName(LevelScreenNames.SurvivalPauseMenu) is { Visible: true }, 30);
             }
 
-            if (!InLevel("InGameMenuSurvival", name: "InGameMenuSurvival-leave"))
+            if (!InLevel(LevelScreenNames.SurvivalPauseMenu, name: "InGameMenuSurvival-leave"))
                 return false;
-            ui.Click("InGameMenuSurvival", "Menu");
+            ui.Click(LevelScreenNames.SurvivalPauseMenu, "Menu");
             return Screen(ScreenNames.MainMenu, StartupTicks * 2, name: "MainMenu-from-run");
         }
 
@@ -142,8 +142,8 @@ public sealed partial class TourVerb
         /// <summary>Paused at once, while the way ahead is clear, and resumed.</summary>
         private void PauseAndResume()
         {
-            if (Pause() && InLevel("InGameMenu"))
-                ui.Click("InGameMenu", "Resume");
+            if (Pause() && InLevel(LevelScreenNames.PauseMenu))
+                ui.Click(LevelScreenNames.PauseMenu, "Resume");
         }
 
         /// <summary>Escape, once the HUD's pause button has slid in and takes it, and the pause menu up. The bot
@@ -157,13 +157,13 @@ public sealed partial class TourVerb
             }
 
             routeBot!.Release();
-            for (var tries = 0; tries < 3 && GUI3DManager.Instance.GetGUI3DByName("InGameMenu") is not { Visible: true }; tries++)
+            for (var tries = 0; tries < 3 && GUI3DManager.Instance.GetGUI3DByName(LevelScreenNames.PauseMenu) is not { Visible: true }; tries++)
             {
                 ui.Key(Key.Escape);
-                ui.Until(() => GUI3DManager.Instance.GetGUI3DByName("InGameMenu") is { Visible: true }, 30);
+                ui.Until(() => GUI3DManager.Instance.GetGUI3DByName(LevelScreenNames.PauseMenu) is { Visible: true }, 30);
             }
 
-            return GUI3DManager.Instance.GetGUI3DByName("InGameMenu") is { Visible: true } || Miss("InGameMenu");
+            return GUI3DManager.Instance.GetGUI3DByName(LevelScreenNames.PauseMenu) is { Visible: true } || Miss(LevelScreenNames.PauseMenu);
         }
 
         private static bool PauseReady() =>
@@ -193,7 +193,7 @@ public sealed partial class TourVerb
         {
             var noticed = "";
             var shown = 0;
-            var end = first ?? "Results";
+            var end = first ?? LevelScreenNames.Results;
             for (var tick = 0; tick < LevelTicks; tick++)
             {
                 if (GUI3DManager.Instance.GetGUI3DByName(end) is { Visible: true })
@@ -225,7 +225,7 @@ public sealed partial class TourVerb
             }
 
             name ??= medal;
-            if (!InLevel("Results", name: "Results-" + name))
+            if (!InLevel(LevelScreenNames.Results, name: "Results-" + name))
                 return false;
             // The jump key shows the tally's last figures at once, and again leaves it.
             ui.Key(Key.Space);
@@ -285,12 +285,12 @@ public sealed partial class TourVerb
                     return false;
                 // The menu takes clicks once its panel has bounced in.
                 ui.Wait(SettleTicks);
-                ui.Click("InGameMenu", "Restart");
+                ui.Click(LevelScreenNames.PauseMenu, "Restart");
                 if (!Started())
                     return false;
             }
 
-            return Won("Gift", "GoldMedal", keep: 1f, name: "GoldMedal-gift");
+            return Won(LevelScreenNames.Gift, LevelScreenNames.GoldMedal, keep: 1f, name: "GoldMedal-gift");
         }
 
         /// <summary>The hero left to himself runs into the first hazard until no life is left; the resurrection
@@ -307,14 +307,14 @@ public sealed partial class TourVerb
 
             ui.Wait(SettleTicks);
             ui.Click(GameManager.ResurrectOfferPopup, "No");
-            if (!InLevel("Results", ArriveTicks * 2, name: "Results-lost"))
+            if (!InLevel(LevelScreenNames.Results, ArriveTicks * 2, name: "Results-lost"))
                 return;
             ui.Key(Key.Space);
             ui.Wait(SettleTicks);
             ui.Key(Key.Space);
-            if (!InLevel("TryAgain", ArriveTicks * 2))
+            if (!InLevel(LevelScreenNames.TryAgain, ArriveTicks * 2))
                 return;
-            ui.Click("TryAgain", "Chapters");
+            ui.Click(LevelScreenNames.TryAgain, "Chapters");
             if (!InLevel("SelectNextLocation"))
                 return;
             ui.Click("SelectNextLocation", "Choose");

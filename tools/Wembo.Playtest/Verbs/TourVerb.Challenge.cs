@@ -27,8 +27,8 @@ public sealed partial class TourVerb
             var bot = new PlayBot();
             try
             {
-                if (!BotUntil(bot, () => Visible("Results") || Visible("Gift"), LevelTicks))
-                    return Miss("Results");
+                if (!BotUntil(bot, () => Visible(LevelScreenNames.Results) || Visible(LevelScreenNames.Gift), LevelTicks))
+                    return Miss(LevelScreenNames.Results);
             }
             finally
             {
@@ -36,16 +36,16 @@ public sealed partial class TourVerb
             }
 
             // A mystery box on his way shows its gift before the tally, as the dice had it; its Continue goes on.
-            if (Visible("Gift"))
+            if (Visible(LevelScreenNames.Gift))
             {
-                if (!InLevel("Gift", name: "Gift-challenge-offered"))
+                if (!InLevel(LevelScreenNames.Gift, name: "Gift-challenge-offered"))
                     return false;
-                ui.Click("Gift", "Continue");
-                if (!ui.Until(() => Visible("Results"), ArriveTicks))
-                    return Miss("Results");
+                ui.Click(LevelScreenNames.Gift, "Continue");
+                if (!ui.Until(() => Visible(LevelScreenNames.Results), ArriveTicks))
+                    return Miss(LevelScreenNames.Results);
             }
 
-            if (!ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == "ChallengePopup", LevelTicks) || !Popup("ChallengePopup"))
+            if (!ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == LevelScreenNames.ChallengePopup, LevelTicks) || !Popup(LevelScreenNames.ChallengePopup))
                 return false;
             AnswerPopup(yes: true);
             if (!InLevel(ScreenNames.Hud, StartupTicks * 2, name: "Hud-challenge-offered"))
@@ -76,18 +76,18 @@ public sealed partial class TourVerb
             RegisterLevel();
 
             // Left to run on his own he meets the first pit, and each life after it.
-            if (!ui.Until(() => Visible("ChallengeLost"), LevelTicks))
+            if (!ui.Until(() => Visible(LevelScreenNames.ChallengeLost), LevelTicks))
             {
-                Miss("ChallengeLost");
+                Miss(LevelScreenNames.ChallengeLost);
                 return;
             }
 
-            if (!InLevel("ChallengeLost"))
+            if (!InLevel(LevelScreenNames.ChallengeLost))
                 return;
-            ui.Click("ChallengeLost", "Again");
+            ui.Click(LevelScreenNames.ChallengeLost, "Again");
             // The HUD stays up under the lost screen until the level starts again, so its going comes first; then the
             // bot takes the keys at once, as the hero runs from the start, and the HUD is pictured as he runs.
-            ui.Until(() => !Visible("ChallengeLost"), StartupTicks * 2);
+            ui.Until(() => !Visible(LevelScreenNames.ChallengeLost), StartupTicks * 2);
             var bot = new PlayBot();
             try
             {
@@ -101,9 +101,9 @@ public sealed partial class TourVerb
                 var ticks = 0;
                 BotUntil(bot, () => ++ticks > SettleTicks && MenuDriver.Settled(GUI3DManager.Instance.GetGUI3DByName(ScreenNames.Hud)!), ArriveTicks);
                 Shot("Hud-challenge-again");
-                if (!BotUntil(bot, () => Visible("Congratulations"), LevelTicks))
+                if (!BotUntil(bot, () => Visible(LevelScreenNames.Congratulations), LevelTicks))
                 {
-                    Miss("Congratulations");
+                    Miss(LevelScreenNames.Congratulations);
                     return;
                 }
             }
@@ -112,8 +112,8 @@ public sealed partial class TourVerb
                 bot.Release();
             }
 
-            if (InLevel("Congratulations"))
-                ui.Click("Congratulations", "Menu");
+            if (InLevel(LevelScreenNames.Congratulations))
+                ui.Click(LevelScreenNames.Congratulations, "Menu");
             Screen(ScreenNames.MainMenu, StartupTicks * 2, name: "MainMenu-after-challenge");
         }
     }

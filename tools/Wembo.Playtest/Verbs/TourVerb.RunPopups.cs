@@ -126,18 +126,18 @@ public sealed partial class TourVerb
             if (!ended || !Popup(GameManager.ResurrectOfferPopup, "ConsumingItemPopupResurrect-far-run"))
                 return;
             ui.Click(GameManager.ResurrectOfferPopup, "No");
-            if (!InLevel("ResultsSurival", ArriveTicks * 3, name: "ResultsSurival-far-run"))
+            if (!InLevel(LevelScreenNames.SurvivalResults, ArriveTicks * 3, name: "ResultsSurival-far-run"))
                 return;
             // A long run's tally counts for a while: the jump key skips to its end, as the screen says.
             ui.Key(Key.Space);
             if (ui.Until(() => GUI3DPopupManager.Instance?.CurrentPopupName() == "LevelUnlock", ArriveTicks * 4) && Popup("LevelUnlock"))
                 ui.Click("LevelUnlock", "Ok");
-            if (!InLevel("TryAgainSurvival", ArriveTicks * 4, name: "TryAgainSurvival-far-run"))
+            if (!InLevel(LevelScreenNames.SurvivalTryAgain, ArriveTicks * 4, name: "TryAgainSurvival-far-run"))
                 return;
             // The panel may still be bouncing in under the first click; a player clicks again.
             for (var tries = 0; tries < 3 && SceneManager.ActiveScene?.Name != Wembo.Game.World.Levels.MainMenu; tries++)
             {
-                ui.Click("TryAgainSurvival", "Menu");
+                ui.Click(LevelScreenNames.SurvivalTryAgain, "Menu");
                 ui.Until(() => SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu, ArriveTicks);
             }
 
@@ -150,8 +150,8 @@ public sealed partial class TourVerb
             if (SceneManager.ActiveScene?.Name == Wembo.Game.World.Levels.MainMenu)
                 return Screen(ScreenNames.MainMenu, name: "MainMenu-before-far-run");
             ui.Key(Key.Escape);
-            var paused = ui.Until(() => GUI3DManager.Instance.GetGUI3DByName("InGameMenuSurvival") is { Visible: true }, ArriveTicks);
-            if (!paused || !ui.Click("InGameMenuSurvival", "Menu"))
+            var paused = ui.Until(() => GUI3DManager.Instance.GetGUI3DByName(LevelScreenNames.SurvivalPauseMenu) is { Visible: true }, ArriveTicks);
+            if (!paused || !ui.Click(LevelScreenNames.SurvivalPauseMenu, "Menu"))
                 return Miss("pause menu of the survival run");
             return Screen(ScreenNames.MainMenu, StartupTicks, name: "MainMenu-before-far-run");
         }

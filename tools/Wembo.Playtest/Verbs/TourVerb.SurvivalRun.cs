@@ -31,15 +31,15 @@ public sealed partial class TourVerb
             var account = PlayerAccount.Instance!;
             account.SetMoney(0);
             // Paused at once, before the run reaches its first hazard: the run's start comes at its own pace.
-            for (var tries = 0; tries < 3 && GUI3DManager.Instance.GetGUI3DByName("InGameMenuSurvival") is not { Visible: true }; tries++)
+            for (var tries = 0; tries < 3 && GUI3DManager.Instance.GetGUI3DByName(LevelScreenNames.SurvivalPauseMenu) is not { Visible: true }; tries++)
             {
                 ui.Key(Key.Escape);
-                ui.Until(() => GUI3DManager.Instance.GetGUI3DByName("InGameMenuSurvival") is { Visible: true }, 30);
+                ui.Until(() => GUI3DManager.Instance.GetGUI3DByName(LevelScreenNames.SurvivalPauseMenu) is { Visible: true }, 30);
             }
 
-            if (!InLevel("InGameMenuSurvival"))
+            if (!InLevel(LevelScreenNames.SurvivalPauseMenu))
                 return;
-            ui.Click("InGameMenuSurvival", "Difficulty");
+            ui.Click(LevelScreenNames.SurvivalPauseMenu, "Difficulty");
             if (!InLevel(ScreenNames.OlderDifficulties, name: "SelectDifficulty-in-run"))
                 return;
             ui.Click(ScreenNames.OlderDifficulties, "Hard");
@@ -101,9 +101,9 @@ public sealed partial class TourVerb
                 ui.Click(BuyPrompt.NotEnoughMoneyPopup, "Ok");
             if (InLevel(StoreScreen.Name, name: "StoreGUI-resurrect"))
                 ui.Click(StoreScreen.Name, "Back");
-            if (InLevel("ResultsSurival", ArriveTicks * 3) && InLevel("TryAgainSurvival", ArriveTicks * 4))
+            if (InLevel(LevelScreenNames.SurvivalResults, ArriveTicks * 3) && InLevel(LevelScreenNames.SurvivalTryAgain, ArriveTicks * 4))
             {
-                ui.Click("TryAgainSurvival", "Again");
+                ui.Click(LevelScreenNames.SurvivalTryAgain, "Again");
                 InLevel(ScreenNames.Hud, name: "Hud-again");
             }
         }

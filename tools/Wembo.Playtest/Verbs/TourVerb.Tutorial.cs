@@ -74,36 +74,36 @@ public sealed partial class TourVerb
                 // Paused on the run between two doors.
                 bot.Release();
                 ui.Key(Key.Escape);
-                if (!ui.Until(() => Visible("TutorialMenu"), ArriveTicks))
-                    return Miss("TutorialMenu");
-                seen.Add("TutorialMenu");
+                if (!ui.Until(() => Visible(LevelScreenNames.TutorialMenu), ArriveTicks))
+                    return Miss(LevelScreenNames.TutorialMenu);
+                seen.Add(LevelScreenNames.TutorialMenu);
                 ui.Wait(SettleTicks);
                 Shot("TutorialMenu");
-                ui.Click("TutorialMenu", "Resume");
-                if (!ui.Until(() => !Visible("TutorialMenu") && Clock.TimeScale > 0f, ArriveTicks))
+                ui.Click(LevelScreenNames.TutorialMenu, "Resume");
+                if (!ui.Until(() => !Visible(LevelScreenNames.TutorialMenu) && Clock.TimeScale > 0f, ArriveTicks))
                     return Miss("tutorial resumed");
 
                 // Past the last lesson he runs the final stretch with nothing over the screen: the tutorial's own
                 // screen, with the reaper in his corner.
                 var lessons = SceneObject.FindObjectOfType<TutorialManager>();
-                if (!BotUntil(bot, () => Visible("TutorialComplete") || (lessons.IsLive() && lessons.currentDialog >= TutorialManager.DIALOGS_COUNT
+                if (!BotUntil(bot, () => Visible(LevelScreenNames.TutorialComplete) || (lessons.IsLive() && lessons.currentDialog >= TutorialManager.DIALOGS_COUNT
                         && !(GUI3DPopupManager.Instance?.IsShowingPopup ?? true)), TutorialTicks))
                     return Miss("the tutorial's last stretch");
                 var settle = 0;
                 BotUntil(bot, () => ++settle > SettleTicks, SettleTicks + 1);
                 Shot("Tutorial");
-                if (!BotUntil(bot, () => Visible("TutorialComplete"), TutorialTicks))
-                    return Miss("TutorialComplete");
+                if (!BotUntil(bot, () => Visible(LevelScreenNames.TutorialComplete), TutorialTicks))
+                    return Miss(LevelScreenNames.TutorialComplete);
             }
             finally
             {
                 bot.Release();
             }
 
-            seen.Add("TutorialComplete");
+            seen.Add(LevelScreenNames.TutorialComplete);
             ui.Wait(SettleTicks);
             Shot("TutorialComplete");
-            ui.Click("TutorialComplete", "Play");
+            ui.Click(LevelScreenNames.TutorialComplete, "Play");
             return InLevel(ScreenNames.Hud, StartupTicks * 2, name: "Hud-after-tutorial");
         }
 
@@ -146,7 +146,7 @@ public sealed partial class TourVerb
         /// <summary>The pause menu or run-end screen up in a level, whose Menu button leads to the title.</summary>
         private static string? LeaveByMenu()
         {
-            foreach (var screen in (string[])["InGameMenu", "InGameMenuSurvival", "TryAgain", "TryAgainSurvival", "ChallengeLost"])
+            foreach (var screen in (string[])[LevelScreenNames.PauseMenu, LevelScreenNames.SurvivalPauseMenu, LevelScreenNames.TryAgain, LevelScreenNames.SurvivalTryAgain, LevelScreenNames.ChallengeLost])
             {
                 if (Visible(screen) && MenuDriver.Find(screen, "Menu") is { } button && button.Object.ActiveInHierarchy)
                     return screen;

@@ -5,7 +5,7 @@ namespace Wembo.Game.Play;
 
 /// <summary>
 /// The mystery box: at the level start it may appear at one of the level's gift spots; when the hero takes it a
-/// gift is drawn by weight, and when the level is won the gift takes effect and the "Gift" screen shows it before
+/// gift is drawn by weight, and when the level is won the gift takes effect and the <see cref="LevelScreenNames.Gift"/> screen shows it before
 /// the results. A gift won in the last level and still pending is this level's active gift. It lives in the boot
 /// scene, so that the gift is known before the hero is made.
 /// </summary>
@@ -182,7 +182,7 @@ public sealed class GiftManager : Component
         if (CollectedGift != null)
         {
             Apply(CollectedGift.Id);
-            screens.Activate("Gift", false, false);
+            screens.Activate(LevelScreenNames.Gift, false, false);
             return;
         }
 
@@ -193,7 +193,7 @@ public sealed class GiftManager : Component
         }
         else if (Account?.currentGameMode != PlayerAccount.GameMode.Challenge)
         {
-            screens.Activate("Results", false, false);
+            screens.Activate(LevelScreenNames.Results, false, false);
         }
     }
 

@@ -3,7 +3,7 @@ using Wembo.Game.Gui.Events;
 
 namespace Wembo.Game.Play;
 
-/// <summary>The button on the "Gift" screen: on to the idol unlock when the idol goal was just reached, else to
+/// <summary>The button on the <see cref="LevelScreenNames.Gift"/> screen: on to the idol unlock when the idol goal was just reached, else to
 /// the results.</summary>
 public sealed class GiftPopupButton : Component
 {
@@ -31,7 +31,7 @@ public sealed class GiftPopupButton : Component
         }
         else
         {
-            GUI3DManager.Instance.Activate("Results", false, false);
+            GUI3DManager.Instance.Activate(LevelScreenNames.Results, false, false);
         }
     }
 }

@@ -115,7 +115,7 @@ public sealed class PickeableItem : Component
             case ItemType.GIFT:
                 SoundManager.PlaySound(position, (int)SndId.SND_MISTERY_BOX);
                 GameEventDispatcher.Dispatch(this, GiftPickup.Instance);
-                GUI3DPopupManager.Instance?.ShowPopup("MisteryBox", "MYSTERY BOX!", false);
+                GUI3DPopupManager.Instance?.ShowPopup(LevelScreenNames.MysteryBox, "MYSTERY BOX!", false);
                 break;
         }
 

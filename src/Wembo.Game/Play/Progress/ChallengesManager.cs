@@ -8,7 +8,7 @@ namespace Wembo.Game.Play;
 
 /// <summary>
 /// Challenge levels: after a won adventure level it may offer one not yet unlocked; in a challenge run it knows
-/// the challenge, cheers or groans at the end, unlocks it on a win and shows "Congratulations".
+/// the challenge, cheers or groans at the end, unlocks it on a win and shows <see cref="LevelScreenNames.Congratulations"/>.
 /// </summary>
 public sealed class ChallengesManager : Component
 {
@@ -113,7 +113,7 @@ public sealed class ChallengesManager : Component
             CongratsTransition!.TransitionEndEvent -= onCongratsEnd;
         if (Account?.ShowShopSuggestion() == true)
             return;
-        GUI3DPopupManager.Instance?.ShowPopup("ChallengePopup", "Will you take it?", "New Challenge Available!", onOfferClose);
+        GUI3DPopupManager.Instance?.ShowPopup(LevelScreenNames.ChallengePopup, "Will you take it?", "New Challenge Available!", onOfferClose);
     }
 
     private void OnOfferClose(GUI3DPopupManager.PopupResult result)
@@ -148,7 +148,7 @@ public sealed class ChallengesManager : Component
             }
         }
 
-        GUI3DManager.Instance.Activate("Congratulations", false, false);
+        GUI3DManager.Instance.Activate(LevelScreenNames.Congratulations, false, false);
     }
 
     protected override void OnDisable()

@@ -14,7 +14,7 @@ namespace Wembo.Game.Play;
 /// <summary>
 /// The adventure tally: silver, then skullies, then the silver changed into skullies tick by tick, then the run's
 /// skullies ticked into the player's total. A jump shows the final figures at once; a second leaves. Then the medal
-/// the run earned, or "TryAgain" after a death. It only shows what the run's scoring already paid.
+/// the run earned, or <see cref="LevelScreenNames.TryAgain"/> after a death. It only shows what the run's scoring already paid.
 /// </summary>
 public sealed class ResultsGUI : Component
 {
@@ -141,16 +141,16 @@ public sealed class ResultsGUI : Component
         string next;
         if (isPlayerDead)
         {
-            next = "TryAgain";
+            next = LevelScreenNames.TryAgain;
         }
         else
         {
             (next, var sound) = ScoreManager.Instance.MedalGained switch
             {
-                ScoreManager.MedalType.Gold => ("GoldMedal", SndId.SND_GOLDMEDAL),
-                ScoreManager.MedalType.Silver => ("SilverMedal", SndId.SND_SILVERMEDAL),
-                ScoreManager.MedalType.Bronze => ("BronzeMedal", SndId.SND_BRONZEMEDAL),
-                _ => ("Congratulations", SndId.SND_NONE),
+                ScoreManager.MedalType.Gold => (LevelScreenNames.GoldMedal, SndId.SND_GOLDMEDAL),
+                ScoreManager.MedalType.Silver => (LevelScreenNames.SilverMedal, SndId.SND_SILVERMEDAL),
+                ScoreManager.MedalType.Bronze => (LevelScreenNames.BronzeMedal, SndId.SND_BRONZEMEDAL),
+                _ => (LevelScreenNames.Congratulations, SndId.SND_NONE),
             };
             if (sound != SndId.SND_NONE)
                 SoundManager.PlaySound((int)sound);

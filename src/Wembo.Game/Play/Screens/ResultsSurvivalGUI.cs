@@ -11,7 +11,7 @@ namespace Wembo.Game.Play;
 
 /// <summary>
 /// The survival tally: the metres run, the skullies picked up, the metres changed into skullies, then the skullies
-/// into the total; then "TryAgainSurvival", after word of a newly unlocked difficulty. Reused by every run of the
+/// into the total; then <see cref="LevelScreenNames.SurvivalTryAgain"/>, after word of a newly unlocked difficulty. Reused by every run of the
 /// track, as a restart happens in place.
 /// </summary>
 public sealed class ResultsSurvivalGUI : Component
@@ -74,7 +74,7 @@ public sealed class ResultsSurvivalGUI : Component
     private void OnLevelCompleted(object? sender, GameEvent e)
     {
         if (GiftManager.Instance?.CollectedGift == null)
-            GUI3DManager.Instance.Activate("ResultsSurival", false, false);
+            GUI3DManager.Instance.Activate(LevelScreenNames.SurvivalResults, false, false);
     }
 
     protected override void OnEnable()
@@ -139,17 +139,17 @@ public sealed class ResultsSurvivalGUI : Component
         {
             GUI3DManager.Instance.Activate(ScoreManager.Instance.MedalGained switch
             {
-                ScoreManager.MedalType.Gold => "GoldMedal",
-                ScoreManager.MedalType.Silver => "SilverMedal",
-                ScoreManager.MedalType.Bronze => "BronzeMedal",
-                _ => "Congratulations",
+                ScoreManager.MedalType.Gold => LevelScreenNames.GoldMedal,
+                ScoreManager.MedalType.Silver => LevelScreenNames.SilverMedal,
+                ScoreManager.MedalType.Bronze => LevelScreenNames.BronzeMedal,
+                _ => LevelScreenNames.Congratulations,
             }, true, true);
             return;
         }
 
         if (account?.currentGameMode != PlayerAccount.GameMode.Survival)
         {
-            GUI3DManager.Instance.Activate("TryAgain", true, true);
+            GUI3DManager.Instance.Activate(LevelScreenNames.TryAgain, true, true);
             return;
         }
 
@@ -161,8 +161,8 @@ public sealed class ResultsSurvivalGUI : Component
             return;
         }
 
-        GUI3DManager.Instance.Activate("TryAgainSurvival", true, true);
+        GUI3DManager.Instance.Activate(LevelScreenNames.SurvivalTryAgain, true, true);
     }
 
-    private static void OnUnlockRead(GUI3DPopupManager.PopupResult _) => GUI3DManager.Instance.Activate("TryAgainSurvival", true, true);
+    private static void OnUnlockRead(GUI3DPopupManager.PopupResult _) => GUI3DManager.Instance.Activate(LevelScreenNames.SurvivalTryAgain, true, true);
 }

@@ -255,7 +255,7 @@ public sealed class TutorialManager : Component
     private void OnLevelCompleted(object? sender, GameEvent e)
     {
         StatsManager.Log(StatVar.TUTORIAL_COMPLETE);
-        GUI3DManager.Instance.Activate("TutorialComplete", true, true);
+        GUI3DManager.Instance.Activate(LevelScreenNames.TutorialComplete, true, true);
     }
 
     private GUI3DTransition? Hint => OnPhone ? TapScreenTransition : PressSpaceTransition;

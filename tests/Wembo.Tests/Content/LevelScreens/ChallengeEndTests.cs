@@ -40,8 +40,8 @@ public sealed class ChallengeEndTests
         run.Ticks(90);
 
         Assert.Equal(1, run.Heard(OnPlayerDead.NAME));
-        Assert.True(GUI3DManager.Instance.IsActive("ChallengeLost"));
-        var offer = GUI3DManager.Instance.GetGUI3DByName("ChallengeLost")!.Transform.Find("Lost")!.Find("Offer text")!;
+        Assert.True(GUI3DManager.Instance.IsActive(LevelScreenNames.ChallengeLost));
+        var offer = GUI3DManager.Instance.GetGUI3DByName(LevelScreenNames.ChallengeLost)!.Transform.Find("Lost")!.Find("Offer text")!;
         Assert.Equal(says, offer.Object.ActiveSelf);
     }
 
@@ -54,8 +54,8 @@ public sealed class ChallengeEndTests
         run.Until(OnLevelComplete.NAME);
         run.Ticks(90);
 
-        Assert.True(GUI3DManager.Instance.IsActive("Congratulations"));
-        var line = GUI3DManager.Instance.GetGUI3DByName("Congratulations")!.Transform.Find("Prize")!.Find("Collectable text")!
+        Assert.True(GUI3DManager.Instance.IsActive(LevelScreenNames.Congratulations));
+        var line = GUI3DManager.Instance.GetGUI3DByName(LevelScreenNames.Congratulations)!.Transform.Find("Prize")!.Find("Collectable text")!
             .Object.GetComponent<GUI3DText>()!;
         Assert.Equal(announces, line.GetVisibleText().Length > 0);
     }

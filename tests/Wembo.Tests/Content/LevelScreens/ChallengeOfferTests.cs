@@ -40,8 +40,8 @@ public sealed class ChallengeOfferTests : LevelScreensField
         Ticks(Settle);
         Assert.Equal("", PopupName);
 
-        GUI3DManager.Instance.Activate("GoldMedal", true, true);
-        Assert.True(Until(() => PopupName == "ChallengePopup", Settle));
+        GUI3DManager.Instance.Activate(LevelScreenNames.GoldMedal, true, true);
+        Assert.True(Until(() => PopupName == LevelScreenNames.ChallengePopup, Settle));
         Assert.Equal("New Challenge Available!", Popups.CurrentPopup!.Title!.Text);
         var offered = Manager.SelectedChallenge!;
         Ticks(Settle);
@@ -58,7 +58,7 @@ public sealed class ChallengeOfferTests : LevelScreensField
     public void A_later_draw_that_makes_no_offer_withdraws_the_earlier_one()
     {
         Manager.DrawOffer(99);
-        GUI3DManager.Instance.Activate("GoldMedal", true, true);
+        GUI3DManager.Instance.Activate(LevelScreenNames.GoldMedal, true, true);
         Ticks(Settle * 2);
 
         Assert.False(Manager.OfferChallenge);
@@ -72,7 +72,7 @@ public sealed class ChallengeOfferTests : LevelScreensField
         Account.SuggestShopRange = [Account.RetrieveMoney() + 10];
         Account.AddMoney(20, EarnSkulliesSource.AdventureMode);
 
-        GUI3DManager.Instance.Activate("GoldMedal", true, true);
+        GUI3DManager.Instance.Activate(LevelScreenNames.GoldMedal, true, true);
         Assert.True(Until(() => PopupName == BuyPrompt.DescriptionPopup, Settle));
         Ticks(Settle);
         Press("Popup", "Close");

@@ -55,13 +55,13 @@ public sealed class CinematicTests : LevelScreensField
         Assert.Equal(played.doorY1 + CinematicManager.GateRise, played.door!.Transform.Position.Y, 2);
         Assert.True(Until(() => played.state == CinematicManager.State.SHOW_WEMBO_TITLE, 300));
         Assert.Equal(0f, Clock.TimeScale);
-        Assert.True(Shown("CinematicTitle"));
+        Assert.True(Shown(LevelScreenNames.CinematicTitle));
 
         Keyboard.Feed(Key.Space, true);
         Assert.True(Until(() => played.state == CinematicManager.State.GRIMMY_GO_AWAY, 30));
         Keyboard.Feed(Key.Space, false);
         Assert.Equal(1f, Clock.TimeScale);
-        Assert.False(Shown("CinematicTitle"));
+        Assert.False(Shown(LevelScreenNames.CinematicTitle));
         Assert.True(Until(() => Heard(OnEndCinematic.NAME) == 1, 120));
         Assert.False(played.Object.ActiveSelf);
     }

@@ -2,6 +2,7 @@ using Wembo.Content.Levels;
 using Wembo.Engine.Animation;
 using Wembo.Game.Gui;
 using Wembo.Game.Hero;
+using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
 
 namespace Wembo.Tests.Content.LevelScreens;
@@ -43,7 +44,7 @@ public sealed class LevelDressingTests : LevelScreensField
     [Fact]
     public void The_lost_run_screen_loops_a_dying_face_and_the_start_marker_is_off()
     {
-        GUI3DManager.Instance.Activate("TryAgain", true, true);
+        GUI3DManager.Instance.Activate(LevelScreenNames.TryAgain, true, true);
         Ticks(30);
         var dying = SceneObject.FindObjectOfType<CharHeadNew>();
         Assert.NotNull(dying);

@@ -24,9 +24,9 @@ public sealed class NextLevelOfferTests : LevelScreensField
 
     private void PressNext()
     {
-        GUI3DManager.Instance.Activate("GoldMedal", true, true);
+        GUI3DManager.Instance.Activate(LevelScreenNames.GoldMedal, true, true);
         Ticks(Settle);
-        Press("GoldMedal", "Next");
+        Press(LevelScreenNames.GoldMedal, "Next");
         Assert.True(Until(() => PopupName == BuyPrompt.BuyPopup, 60));
         Ticks(Settle);
     }

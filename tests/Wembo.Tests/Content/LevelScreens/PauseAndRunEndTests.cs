@@ -29,13 +29,13 @@ public sealed class PauseAndRunEndTests : LevelScreensField
         Assert.Equal(0f, Clock.TimeScale);
         Assert.Equal([true], told);
         // The HUD's corners slide away at a standstill, then the menu takes their place.
-        Assert.True(Until(() => Shown("InGameMenu"), 60));
+        Assert.True(Until(() => Shown(LevelScreenNames.PauseMenu), 60));
         Assert.False(Shown(ScreenNames.Hud));
         Ticks(Settle);
 
         Tap(Key.Escape);
         Assert.Equal(1f, Clock.TimeScale);
-        Assert.False(Shown("InGameMenu"));
+        Assert.False(Shown(LevelScreenNames.PauseMenu));
         Assert.True(Shown(ScreenNames.Hud));
         Assert.Equal([true, false], told);
         Ticks(Settle);
@@ -44,7 +44,7 @@ public sealed class PauseAndRunEndTests : LevelScreensField
         Tap(Key.Escape);
         Ticks(Settle);
         Assert.Equal(0f, Clock.TimeScale);
-        Press("InGameMenu", "Restart");
+        Press(LevelScreenNames.PauseMenu, "Restart");
         Assert.True(Until(() => VantorelLoadLevel.Instance?.GetLevel() == VantorelLoadLevel.CharCreatorScene, 150));
         Assert.Equal(1f, Clock.TimeScale);
     }
@@ -113,23 +113,23 @@ public sealed class PauseAndRunEndTests : LevelScreensField
         Ticks(3600);
         Assert.True(Answer(GameManager.ResurrectOfferPopup, "No"));
         Assert.True(Until(() => Heard(OnPlayerDead.NAME) == 1, 200));
-        Assert.True(Until(() => Shown("Results"), 120));
+        Assert.True(Until(() => Shown(LevelScreenNames.Results), 120));
         Assert.InRange(TimerManager.Instance!.Timer, ran, ran + (1.5f / 60f));
         Assert.Equal(0, Heard(OnPlayerRespawningNow.NAME));
-        Assert.True(Until(() => Shown("TryAgain"), 900));
-        Assert.False(Shown("Results"));
+        Assert.True(Until(() => Shown(LevelScreenNames.TryAgain), 900));
+        Assert.False(Shown(LevelScreenNames.Results));
     }
 
     [Fact]
     public void The_chapter_button_of_a_lost_run_leads_once_its_panel_has_left_to_the_choice_of_where_to_run_next()
     {
-        Wembo.Game.Gui.GUI3DManager.Instance.Activate("TryAgain", true, true);
+        Wembo.Game.Gui.GUI3DManager.Instance.Activate(LevelScreenNames.TryAgain, true, true);
         Ticks(Settle);
-        Press("TryAgain", "Chapters");
+        Press(LevelScreenNames.TryAgain, "Chapters");
         // The panel leaves first; the choice comes up at its end, and leads on to the menu's chapters.
         Assert.False(Shown("SelectNextLocation"));
         Assert.True(Until(() => Shown("SelectNextLocation"), 120));
-        Assert.False(Shown("TryAgain"));
+        Assert.False(Shown(LevelScreenNames.TryAgain));
         Assert.NotNull(Screen("SelectNextLocation").Transform.FindDeep("Choose")!.Object.GetComponent<SelectLocationButton>());
     }
 
@@ -143,8 +143,8 @@ public sealed class PauseAndRunEndTests : LevelScreensField
         score.goldCoins = 3;
         score.treasureGoldCoins = 0;
         score.previousTotal = 100;
-        Wembo.Game.Gui.GUI3DManager.Instance.Activate("Results", true, true);
-        var tally = Screen("Results").GetComponent<ResultsGUI>()!;
+        Wembo.Game.Gui.GUI3DManager.Instance.Activate(LevelScreenNames.Results, true, true);
+        var tally = Screen(LevelScreenNames.Results).GetComponent<ResultsGUI>()!;
         Ticks(2);
         // A jump shows the final figures at once; otherwise the 25 silver tick down a skully's worth at a time,
         // what is left short of a skully staying on its row, and the gold and the silver's skullies tick onto the
@@ -159,6 +159,6 @@ public sealed class PauseAndRunEndTests : LevelScreensField
         if (skip)
             Tap(Key.Space);
         // A level without coins gives no medal: plain congratulations.
-        Assert.True(Until(() => Shown("Congratulations"), 300));
+        Assert.True(Until(() => Shown(LevelScreenNames.Congratulations), 300));
     }
 }

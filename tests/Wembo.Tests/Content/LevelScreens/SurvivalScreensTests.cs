@@ -2,6 +2,7 @@ using Wembo.Content.Levels;
 using Wembo.Game.Framework;
 using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
+using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
 
 namespace Wembo.Tests.Content.LevelScreens;
@@ -21,20 +22,20 @@ public sealed class SurvivalScreensTests : LevelScreensField
     {
         Tap(Key.Escape);
         Assert.Equal(0f, Clock.TimeScale);
-        Assert.True(Until(() => Shown("InGameMenuSurvival"), 60));
+        Assert.True(Until(() => Shown(LevelScreenNames.SurvivalPauseMenu), 60));
         Assert.False(Shown(ScreenNames.Hud));
     }
 
     [Fact]
     public void Trying_again_puts_the_run_end_away_and_brings_the_hud_back()
     {
-        GUI3DManager.Instance.Activate("TryAgainSurvival", true, true);
+        GUI3DManager.Instance.Activate(LevelScreenNames.SurvivalTryAgain, true, true);
         Ticks(Settle);
-        Press("TryAgainSurvival", "Again");
+        Press(LevelScreenNames.SurvivalTryAgain, "Again");
         Ticks(Settle);
 
-        Assert.False(Shown("TryAgainSurvival"));
-        Assert.False(Shown("ResultsSurival"));
+        Assert.False(Shown(LevelScreenNames.SurvivalTryAgain));
+        Assert.False(Shown(LevelScreenNames.SurvivalResults));
         Assert.True(Shown(ScreenNames.Hud));
         Assert.Equal(1f, Clock.TimeScale);
     }

@@ -140,7 +140,7 @@ public sealed class TutorialFlowTests : LevelScreensField
         Frame(shown: false);
 
         GameEventDispatcher.Dispatch(null, new OnLevelComplete());
-        Assert.True(Until(() => Shown("TutorialComplete"), 60));
+        Assert.True(Until(() => Shown(LevelScreenNames.TutorialComplete), 60));
     }
 
     [Fact]
@@ -185,17 +185,17 @@ public sealed class TutorialFlowTests : LevelScreensField
         Assert.Equal(2, seen.Count);
 
         Tap(Key.Escape);
-        Assert.True(Until(() => Shown("TutorialMenu"), 60), "the tutorial's menu never showed");
+        Assert.True(Until(() => Shown(LevelScreenNames.TutorialMenu), 60), "the tutorial's menu never showed");
         Assert.True(Until(() => hint.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Hide, 60), $"the go-on line stayed beside the menu: {hint.CurrentState}");
         Ticks(60);
         // The lesson is the one it was, still up, and drawn under the menu.
         Assert.Same(lesson, Popups.CurrentPopup);
         Assert.Equal(Dialog(1), Showing);
-        var menuDepth = Screen("TutorialMenu").Object.GetComponentInChildren<Camera>()!.Depth;
+        var menuDepth = Screen(LevelScreenNames.TutorialMenu).Object.GetComponentInChildren<Camera>()!.Depth;
         Assert.True(Popups.Object.GetComponentInChildren<Camera>()!.Depth < menuDepth, "the lesson draws over the menu");
 
         Tap(Key.Escape);
-        Assert.True(Until(() => Clock.TimeScale == 1f && !Shown("TutorialMenu"), 60), "the game never ran on");
+        Assert.True(Until(() => Clock.TimeScale == 1f && !Shown(LevelScreenNames.TutorialMenu), 60), "the game never ran on");
         Assert.Same(lesson, Popups.CurrentPopup);
         Assert.Equal(Dialog(1), Showing);
         Assert.True(Until(() => hint.CurrentState == Wembo.Game.Gui.Transitions.GUI3DTransition.States.Show, 400), "the go-on line never came back");
@@ -215,7 +215,7 @@ public sealed class TutorialFlowTests : LevelScreensField
             Pads.Feed(0, PadButton.Start, true);
             Ticks(1);
             Pads.Feed(0, PadButton.Start, false);
-            Assert.True(Until(() => Shown("TutorialMenu"), 120), "Start never opened the menu");
+            Assert.True(Until(() => Shown(LevelScreenNames.TutorialMenu), 120), "Start never opened the menu");
             Assert.Equal(0f, Clock.TimeScale);
             Assert.Equal(Dialog(1), Showing);
         }
@@ -234,21 +234,21 @@ public sealed class TutorialFlowTests : LevelScreensField
         Expect("Title", Title(0));
 
         Tap(Key.Escape);
-        Assert.True(Until(() => Shown("TutorialMenu"), 60), "the tutorial's menu never showed");
+        Assert.True(Until(() => Shown(LevelScreenNames.TutorialMenu), 60), "the tutorial's menu never showed");
         Assert.Equal(0f, Clock.TimeScale);
         Assert.Equal("Title", PopupName);
         // The lesson it opened over stays behind it: the menu's camera draws after every other shown screen's.
-        var menuDepth = Screen("TutorialMenu").Object.GetComponentInChildren<Camera>()!.Depth;
+        var menuDepth = Screen(LevelScreenNames.TutorialMenu).Object.GetComponentInChildren<Camera>()!.Depth;
         foreach (var eye in Camera.AllEnabled)
         {
-            if (eye.Object.GetComponentInParent<GUI3D>() is { } screen && screen.Name != "TutorialMenu")
+            if (eye.Object.GetComponentInParent<GUI3D>() is { } screen && screen.Name != LevelScreenNames.TutorialMenu)
                 Assert.True(eye.Depth < menuDepth, $"{screen.Name} draws over the menu");
         }
 
         // Once the menu has come in, Escape again resumes, and the lesson's title is back.
         Ticks(60);
         Tap(Key.Escape);
-        Assert.True(Until(() => Clock.TimeScale == 1f && !Shown("TutorialMenu"), 60), $"time {Clock.TimeScale}, menu {Shown("TutorialMenu")}, tutorial {Shown("Tutorial")}, popup {PopupName}");
+        Assert.True(Until(() => Clock.TimeScale == 1f && !Shown(LevelScreenNames.TutorialMenu), 60), $"time {Clock.TimeScale}, menu {Shown(LevelScreenNames.TutorialMenu)}, tutorial {Shown("Tutorial")}, popup {PopupName}");
         Expect("Title", Title(0));
         Door();
         Lesson(3, 5);

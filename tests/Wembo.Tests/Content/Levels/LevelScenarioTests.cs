@@ -37,15 +37,15 @@ public sealed class LevelScenarioTests
         Assert.True(PrefsWrapper.IsGrimmyIdolTaken(0));
         Assert.False(PrefsWrapper.IsTreasureActive(0, "Castle", 1), "the chest is kept as taken for level 1");
         Assert.True(PrefsWrapper.GetTotalMeters() > 100);
-        Assert.True(GUI3DManager.Instance.IsActive("Gift"), "the gift is announced before the results");
+        Assert.True(GUI3DManager.Instance.IsActive(LevelScreenNames.Gift), "the gift is announced before the results");
         Assert.Empty(run.LoggedErrors);
 
         // Its button brings the results up and sends the gift away, rather than leaving it on top of them.
-        var box = GUI3DManager.Instance.GetGUI3DByName("Gift")!.Object.GetComponentInChildren<GiftPopup>()!;
+        var box = GUI3DManager.Instance.GetGUI3DByName(LevelScreenNames.Gift)!.Object.GetComponentInChildren<GiftPopup>()!;
         var onward = box.Object.Transform.Find("Continue")!.Object.GetComponent<Wembo.Game.Gui.Controls.GUI3DButton>()!;
         onward.OnRelease();
         run.Ticks(2);
-        Assert.True(GUI3DManager.Instance.IsActive("Results"));
+        Assert.True(GUI3DManager.Instance.IsActive(LevelScreenNames.Results));
         Assert.True(box.Object.GetComponent<Wembo.Game.Gui.Transitions.GUI3DTransition>()!.CurrentState
             is Wembo.Game.Gui.Transitions.GUI3DTransition.States.Outro or Wembo.Game.Gui.Transitions.GUI3DTransition.States.Hide);
 
@@ -285,7 +285,7 @@ public sealed class LevelScenarioTests
         Assert.Equal(1, run.Account.CurrentLevelNum);
         Assert.False(run.Account.IsLevelUnlocked(2));
         Assert.Equal(0, run.Heard(OnPlayerRespawningNow.NAME));
-        Assert.True(GUI3DManager.Instance.IsActive("Results"));
+        Assert.True(GUI3DManager.Instance.IsActive(LevelScreenNames.Results));
         Assert.Empty(run.LoggedErrors);
     }
 
@@ -422,7 +422,7 @@ public sealed class LevelScenarioTests
         GameManager.onResurrectPopupClose(GUI3DPopupManager.PopupResult.No);
         run.Until(OnPlayerDead.NAME, 2f);
         Assert.Equal(paid + ScoreManager.Current.RunMoney(), PrefsWrapper.GetMoney());
-        Assert.True(GUI3DManager.Instance.IsActive("ResultsSurival"));
+        Assert.True(GUI3DManager.Instance.IsActive(LevelScreenNames.SurvivalResults));
         Assert.Empty(run.LoggedErrors);
     }
 }

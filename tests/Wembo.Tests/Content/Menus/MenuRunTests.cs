@@ -7,6 +7,7 @@ using Wembo.Game.FrontEnd;
 using Wembo.Game.Gui;
 using Wembo.Game.Gui.Controls;
 using Wembo.Game.Gui.Text;
+using Wembo.Game.Play;
 using Wembo.Game.PlayerData;
 
 namespace Wembo.Tests.Content.Menus;
@@ -305,7 +306,7 @@ public sealed class MenuRunTests : FreshRun
         Assert.Equal(intro, cinematic != null);
         if (intro)
         {
-            Assert.True(Until(() => GUI3DManager.Instance.GetGUI3DByName("CinematicTitle") is { Visible: true }, 900));
+            Assert.True(Until(() => GUI3DManager.Instance.GetGUI3DByName(LevelScreenNames.CinematicTitle) is { Visible: true }, 900));
             return;
         }
 
