@@ -350,23 +350,30 @@ public class GUI3DPanel : Component, IGUI3DPanel
             switch (component)
             {
                 case GUI3DObject picture:
-                    picture.AutoAdjustPosition = AutoAdjustPosition;
-                    picture.AutoAdjustScale = AutoAdjustScale;
-                    picture.ReferenceScreenWidth = ReferenceScreenWidth;
-                    picture.ReferenceScreenHeight = ReferenceScreenHeight;
+                    Adapt(ref picture.AutoAdjustPosition, ref picture.AutoAdjustScale);
+                    Adapt(ref picture.ReferenceScreenWidth, ref picture.ReferenceScreenHeight);
                     break;
                 case GUI3DProgressBar bar:
-                    bar.AutoAdjustPosition = AutoAdjustPosition;
-                    bar.AutoAdjustScale = AutoAdjustScale;
-                    bar.ReferenceScreenWidth = ReferenceScreenWidth;
-                    bar.ReferenceScreenHeight = ReferenceScreenHeight;
+                    Adapt(ref bar.AutoAdjustPosition, ref bar.AutoAdjustScale);
+                    Adapt(ref bar.ReferenceScreenWidth, ref bar.ReferenceScreenHeight);
                     break;
                 case GUI3DText text:
-                    text.AutoAdjustPosition = AutoAdjustPosition;
-                    text.AutoAdjustScale = AutoAdjustScale;
+                    Adapt(ref text.AutoAdjustPosition, ref text.AutoAdjustScale);
                     break;
             }
         }
+    }
+
+    private void Adapt(ref bool position, ref GUI3DAdjustScale scale)
+    {
+        position = AutoAdjustPosition;
+        scale = AutoAdjustScale;
+    }
+
+    private void Adapt(ref int width, ref int height)
+    {
+        width = ReferenceScreenWidth;
+        height = ReferenceScreenHeight;
     }
 
     /// <summary>An authoring aid: fits the panel's pick box around the toolkit objects it holds, each its local
